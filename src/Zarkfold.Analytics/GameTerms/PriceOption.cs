@@ -1,0 +1,17 @@
+using System.Text.Json.Serialization;
+
+namespace Zarkfold.Game;
+
+/// <summary>How an item is obtained.</summary>
+[JsonConverter(typeof(JsonStringEnumConverter<PriceOption>))]
+public enum PriceOption
+{
+    [JsonStringEnumMemberName("f")]
+    Free = 0,
+
+    [JsonStringEnumMemberName("c")]
+    Coin = 1,
+
+    [JsonStringEnumMemberName("rv")]
+    RewardedVideo = 2,
+}

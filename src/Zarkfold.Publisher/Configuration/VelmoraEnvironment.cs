@@ -1,0 +1,7 @@
+namespace VelmoraSDK;
+
+public enum VelmoraEnvironment
+{
+    Development = 0,
+    Production = 1,
+}
