@@ -1,0 +1,62 @@
+namespace Zarkfold.Engine;
+
+public abstract class MemoryPool
+{
+    public Template Template { get; internal init; } = null!;
+
+    /// <summary>The parent of the items; without one they are roots of the active scene.</summary>
+    public Transform? Group { get; internal init; }
+
+    /// <summary>The context that injects the items.</summary>
+    public Container Container { get; internal init; } = null!;
+}
+
+/// <summary>Reuses copies of a template. A subclass adds a <c>Spawn</c> with its own arguments on top of <see cref="Take"/>.</summary>
+public abstract class MemoryPool<TItem> : MemoryPool where TItem : Component
+{
+    private readonly Stack<TItem> _resting = new();
+    private readonly HashSet<TItem> _isResting = [];
+
+    public int RestingCount => _resting.Count;
+
+    /// <summary>Returning an item twice, or a destroyed one, does nothing.</summary>
+    public void Despawn(TItem item)
+    {
+        if (item.IsDestroyed || !_isResting.Add(item))
+            return;
+        OnDespawned(item);
+        _resting.Push(item);
+    }
+
+    /// <summary>Destroys the resting items.</summary>
+    public void Clear()
+    {
+        while (_resting.TryPop(out var item))
+            item.Object.Destroy();
+        _isResting.Clear();
+    }
+
+    protected TItem Take()
+    {
+        TItem? item;
+        while (_resting.TryPop(out item) && _isResting.Remove(item) && item.IsDestroyed)
+            continue;
+        if (item == null)
+        {
+            item = Template.Instantiate(Group, Container).Require<TItem>();
+            OnCreated(item);
+        }
+        OnSpawned(item);
+        return item;
+    }
+
+    protected virtual void OnCreated(TItem item) => item.SetActive(false);
+
+    protected virtual void OnSpawned(TItem item) => item.SetActive(true);
+
+    protected virtual void OnDespawned(TItem item)
+    {
+        item.SetActive(false);
+        item.Transform.SetParent(Group, keepWorldPose: false);
+    }
+}

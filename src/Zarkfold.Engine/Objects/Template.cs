@@ -1,0 +1,51 @@
+namespace Zarkfold.Engine;
+
+/// <summary>A recipe for an object tree. Each copy is made by running the builder on a new, still dormant root.</summary>
+public sealed class Template(string name, Action<SceneObject> build)
+{
+    private bool _isRect;
+
+    public string Name { get; } = name;
+
+    public int InstanceId { get; } = SceneObject.NextInstanceId();
+
+    public static Template ForUi(string name, Action<RectTransform> build) => new(name, root => build(root.Rect)) { _isRect = true };
+
+    /// <summary>
+    /// Makes a copy that keeps the builder's local pose. Injection, by default from the context of the scene that the copy
+    /// lands in, and then the creation hooks run inside this call.
+    /// </summary>
+    public SceneObject Instantiate(Transform? parent = null, Container? container = null)
+    {
+        var root = Place(parent);
+        root.Release(container);
+        return root;
+    }
+
+    /// <summary>Makes a copy at a world position and rotation, which its creation hooks already see.</summary>
+    public SceneObject Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null, Container? container = null)
+    {
+        var root = Place(parent);
+        (root.Transform.Position, root.Transform.Rotation) = (position, rotation);
+        root.Release(container);
+        return root;
+    }
+
+    /// <summary>Builds the tree outside every scene, for measuring or picturing it. No hook ever runs in it.</summary>
+    public SceneObject BuildDormant()
+    {
+        var root = SceneObject.CreateHeld(Name, _isRect);
+        build(root);
+        return root;
+    }
+
+    private SceneObject Place(Transform? parent)
+    {
+        var root = BuildDormant();
+        if (parent == null)
+            root.MoveToRootOf(Scenes.Active);
+        else
+            root.Transform.SetParent(parent, keepWorldPose: false);
+        return root;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Zarkfold.Engine;
+
+/// <summary>The tweens that are playing. They are updated in the order in which they were made.</summary>
+public static class Tweens
+{
+    internal static readonly SlotList<Tween> Playing = new();
+
+    public static bool Any(object idOrTarget) => Matching(idOrTarget).Count > 0;
+
+    public static void Kill(object idOrTarget, bool complete = false) => Matching(idOrTarget).ForEach(tween => tween.Kill(complete));
+
+    /// <summary>Tweens that the callbacks of completed ones start are killed too, without completing.</summary>
+    public static void KillAll(bool complete = false)
+    {
+        Where(_ => true).ForEach(tween => tween.Kill(complete));
+        if (complete)
+            KillAll();
+    }
+
+    /// <summary>A snapshot of the playing tweens that pass a test.</summary>
+    public static List<Tween> Where(Func<Tween, bool> test)
+    {
+        var found = new List<Tween>();
+        for (var i = 0; i < Playing.Capacity; i++)
+        {
+            if (Playing[i] is { } tween && test(tween))
+                found.Add(tween);
+        }
+        return found;
+    }
+
+    internal static void Update() => Playing.Run(static tween => tween.Update());
+
+    private static List<Tween> Matching(object key) => Where(tween => key.Equals(tween.Id) || key.Equals(tween.Target));
+}

@@ -1,0 +1,33 @@
+namespace Zarkfold.Engine;
+
+/// <summary>The game's HTTP client. Its requests count as <see cref="PendingWork"/> and have no time limit of their own.</summary>
+public static class Network
+{
+    private const int MaxResponseBytes = 16 << 20;
+
+    private static HttpClient? _client;
+
+    static Network() => ProcessState.OnReset(() => Interlocked.Exchange(ref _client, null)?.Dispose());
+
+    public static HttpClient Client => _client ??= Wrap(new SocketsHttpHandler());
+
+    /// <summary>Sends through another transport, such as one that trusts a test's certificate.</summary>
+    public static void Use(HttpMessageHandler transport) => _client = Wrap(transport);
+
+    private static HttpClient Wrap(HttpMessageHandler transport) => new(new Counted(transport)) { Timeout = Timeout.InfiniteTimeSpan };
+
+    private sealed class Counted(HttpMessageHandler transport) : DelegatingHandler(transport)
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            using var work = PendingWork.Begin();
+
+            // Connecting starts with work that blocks, which must stay off the frame.
+            await Task.CompletedTask.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+            var response = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
+            var limit = request.Options.TryGetValue(WebRequest.MaxBytesOption, out var bytes) ? bytes : MaxResponseBytes;
+            await response.Content.LoadIntoBufferAsync(limit, cancellationToken).ConfigureAwait(false);
+            return response;
+        }
+    }
+}
