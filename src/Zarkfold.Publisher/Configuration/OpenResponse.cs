@@ -3,26 +3,11 @@ namespace VelmoraSDK;
 /// <summary>What the core is told when it opens a session, beside the remote configuration.</summary>
 public sealed class OpenResponse
 {
-    private AdConfig? _adConfig;
-    private InternalConfig? _internalConfig;
-
+    public AdConfig ad_config = new();
+    public InternalConfig internal_config = new();
     public SegmentConfig? segment_config;
     public List<DynamicEvent>? dynamic_events;
     public string? user_tag;
-
-    /// <summary>Never null, even when the JSON says so.</summary>
-    public AdConfig ad_config
-    {
-        get => _adConfig ??= new AdConfig();
-        set => _adConfig = value;
-    }
-
-    /// <summary>Never null, even when the JSON says so.</summary>
-    public InternalConfig internal_config
-    {
-        get => _internalConfig ??= new InternalConfig();
-        set => _internalConfig = value;
-    }
 }
 
 public sealed class InternalConfig
