@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace VelmoraSDK.Tests;
+
+/// <summary>A server on loopback that records what it gets and answers as told.</summary>
+internal sealed class Peer : IDisposable
+{
+    private readonly WebApplication _app;
+
+    public Peer()
+    {
+        var builder = WebApplication.CreateSlimBuilder();
+        builder.Logging.ClearProviders();
+        builder.WebHost.UseUrls("http://127.0.0.1:0");
+        _app = builder.Build();
+        _app.Run(Serve);
+        _app.Start();
+    }
+
+    public string Address => _app.Urls.Single();
+
+    public ConcurrentQueue<Received> Requests { get; } = new();
+
+    /// <summary>Status 0 drops the connection.</summary>
+    public Func<Received, (int Status, string Body)> Answer { get; set; } = _ => (200, "");
+
+    public void Dispose() => _app.DisposeAsync().AsTask().Wait();
+
+    private async Task Serve(HttpContext context)
+    {
+        var request = context.Request;
+        var received = new Received(request.Method, request.Path, await new StreamReader(request.Body).ReadToEndAsync(),
+            request.Headers.ToDictionary(header => header.Key, header => header.Value.ToString()));
+        var (status, body) = Answer(received);
+        Requests.Enqueue(received);
+        if (status == 0)
+        {
+            context.Abort();
+            return;
+        }
+
+        context.Response.StatusCode = status;
+        await context.Response.WriteAsync(body);
+    }
+
+    public sealed record Received(string Method, string Path, string Body, Dictionary<string, string> Headers);
+}

@@ -1,0 +1,73 @@
+namespace VelmoraSDK.Tests;
+
+public sealed class RequestTests : IDisposable
+{
+    private readonly TestEngine _engine = new();
+    private readonly Peer _peer = new();
+    private readonly VelmoraCore _core = VelmoraCore.Create(new PublisherSetup
+    {
+        Settings = new PublisherSettings { GameId = "game-1", GameSecret = "Jefe", Logging = true },
+    });
+
+    public void Dispose()
+    {
+        _peer.Dispose();
+        _engine.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false, "POST")]
+    [InlineData(true, "PUT")]
+    public void A_request_is_signed_with_the_secret_which_reaches_no_log(bool isPut, string method)
+    {
+        // The second HMAC-SHA-256 test case of RFC 4231.
+        Send("what do ya want for nothing?", isPut);
+
+        var request = Assert.Single(_peer.Requests);
+        Assert.Equal((method, "what do ya want for nothing?"), (request.Method, request.Body));
+        Assert.Equal("5BDCC146BF60754E6A042426089575C75A003F089D2739839DEC58B964EC3843", request.Headers["Authorization"]);
+        Assert.Equal("game-1", request.Headers["GameID"]);
+        Assert.Equal(("application/json", "gzip"), (request.Headers["Content-Type"], request.Headers["Content-Encoding"]));
+        Assert.Contains(_engine.Log, entry => entry.Message == "<WEB_REQUEST> RES CODE:200");
+        Assert.DoesNotContain(_engine.Log, entry => entry.Message.Contains("Jefe"));
+    }
+
+    [Theory]
+    [InlineData(200, """{"score":7}""", "response 200 7")]
+    [InlineData(201, "", "response 201 ")]
+    [InlineData(200, "<html>", "error")]
+    [InlineData(409, "taken", "failed 409 taken")]
+    [InlineData(0, "", "error")]
+    public void Each_outcome_reaches_exactly_one_callback(int status, string body, string expected)
+    {
+        _peer.Answer = _ => (status, body);
+
+        Assert.Equal([expected], Send("{}"));
+    }
+
+    [Fact]
+    public void A_callback_that_throws_is_logged_and_not_taken_for_a_transport_error()
+    {
+        var results = Send("{}", afterResponse: () => throw new InvalidOperationException("boom"));
+
+        Assert.Equal(["response 200 "], results);
+        Assert.Contains("boom", Assert.Single(_engine.TakeErrors()));
+    }
+
+    private List<string> Send(string body, bool isPut = false, Action? afterResponse = null)
+    {
+        List<string> results = [];
+        _core.StartRoutine(new GenericNetworkManager<Answer>().PostWithResponseSocial(_peer.Address, body,
+            response =>
+            {
+                results.Add($"response {response.responseCode} {response.data?.score}");
+                afterResponse?.Invoke();
+            },
+            _ => results.Add("error"), 0, isPut, failed => results.Add($"failed {failed.ResponseCode} {failed.ResponseText}")));
+        _engine.Until(() => results.Count > 0, paced: true);
+        _engine.Frames(5);
+        return results;
+    }
+
+    private sealed record Answer(int score);
+}
