@@ -1,0 +1,8 @@
+using VelmoraSocial.Model;
+
+namespace VelmoraSocial.HonorWall;
+
+public sealed class HonorWallGrantRequest : SocialBaseData
+{
+    public int id;
+}

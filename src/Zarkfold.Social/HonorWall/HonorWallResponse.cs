@@ -1,0 +1,3 @@
+namespace VelmoraSocial.HonorWall;
+
+public sealed class HonorWallResponse : List<Honor>;

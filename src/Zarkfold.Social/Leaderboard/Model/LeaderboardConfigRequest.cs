@@ -1,0 +1,5 @@
+using VelmoraSocial.Model;
+
+namespace VelmoraSocial.Leaderboard;
+
+public sealed class LeaderboardConfigRequest : SocialBaseData;

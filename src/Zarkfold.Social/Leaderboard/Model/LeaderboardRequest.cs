@@ -1,0 +1,3 @@
+namespace VelmoraSocial.Leaderboard;
+
+public sealed class LeaderboardRequest(int leaderboardId) : BaseLeaderboardRequest(leaderboardId);

@@ -1,0 +1,3 @@
+namespace VelmoraSocial.Model;
+
+public sealed class PlayerRequest : SocialBaseData;

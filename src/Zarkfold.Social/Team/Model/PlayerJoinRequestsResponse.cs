@@ -1,0 +1,3 @@
+namespace VelmoraSocial.Team.Model;
+
+public sealed class PlayerJoinRequestsResponse : List<TeamMemberResponse>;

@@ -1,0 +1,5 @@
+using VelmoraSocial.Model;
+
+namespace VelmoraSocial.Team.Model.Request;
+
+public sealed class LeaveTeamRequest : SocialBaseData;

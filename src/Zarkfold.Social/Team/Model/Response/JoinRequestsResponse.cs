@@ -1,0 +1,3 @@
+namespace VelmoraSocial.Team.Model.Response;
+
+public sealed class JoinRequestsResponse : List<TeamMemberResponse>;

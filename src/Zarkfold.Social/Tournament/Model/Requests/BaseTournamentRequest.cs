@@ -1,0 +1,10 @@
+using System.Text.Json.Serialization;
+using VelmoraSocial.Model;
+
+namespace VelmoraSocial.Tournament.Model;
+
+public class BaseTournamentRequest(int tournamentId, int scheduleId) : SocialBaseData
+{
+    [JsonPropertyName("tournament_id")] public int tournamentId = tournamentId;
+    [JsonPropertyName("schedule_id")] public int scheduleID = scheduleId;
+}

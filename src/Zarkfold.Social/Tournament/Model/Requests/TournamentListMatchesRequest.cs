@@ -1,0 +1,4 @@
+namespace VelmoraSocial.Tournament.Model;
+
+public sealed class TournamentListMatchesRequest(int tournamentId, int scheduleId)
+    : BaseTournamentRequest(tournamentId, scheduleId);

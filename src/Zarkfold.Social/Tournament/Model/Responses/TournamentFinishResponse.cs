@@ -1,0 +1,3 @@
+namespace VelmoraSocial.Tournament.Model;
+
+public sealed class TournamentFinishResponse;

@@ -1,0 +1,9 @@
+using System.Text.Json.Serialization;
+using VelmoraSocial.Model;
+
+namespace VelmoraSocial.Tournament.Model;
+
+public sealed class TournamentJoinResponse
+{
+    [JsonPropertyName("board_players")] public List<BoardPlayer>? boardPlayers;
+}

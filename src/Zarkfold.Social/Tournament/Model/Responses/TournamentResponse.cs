@@ -1,0 +1,14 @@
+using System.Text.Json.Serialization;
+
+namespace VelmoraSocial.Tournament.Model;
+
+public sealed class TournamentResponse
+{
+    public int score;
+    public int status;
+    [JsonPropertyName("social_id")] public string? socialId;
+    [JsonPropertyName("player_name")] public string? playerName;
+    [JsonPropertyName("profile_picture")] public string? profilePicture;
+    [JsonPropertyName("team_id")] public string? teamId;
+    [JsonPropertyName("team_name")] public string? teamName;
+}

@@ -1,0 +1,13 @@
+using System.Text.Json.Serialization;
+
+namespace VelmoraSocial.Tournament.Model;
+
+public sealed class TournamentPlayerInfo
+{
+    [JsonPropertyName("player_name")] public string? PlayerName;
+    [JsonPropertyName("profile_picture")] public string? ProfilePicture;
+    [JsonPropertyName("status")] public int Status;
+    [JsonPropertyName("badge")] public int Badge;
+    [JsonPropertyName("country")] public string? Country;
+    [JsonPropertyName("level")] public int Level;
+}

@@ -1,0 +1,8 @@
+namespace VelmoraSocial.Tournament.Model;
+
+public enum TournamentState
+{
+    Pending = 0,
+    Running = 1,
+    Completed = 2,
+}
