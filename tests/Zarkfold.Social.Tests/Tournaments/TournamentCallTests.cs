@@ -1,0 +1,104 @@
+using VelmoraSDK;
+using VelmoraSocial.Model;
+using VelmoraSocial.Tournament;
+using VelmoraSocial.Tournament.Model;
+using VelmoraSocial.Tournament.Network;
+
+namespace SocialLibrary.Tests;
+
+public sealed class TournamentCallTests : TournamentTest
+{
+    [Fact]
+    public void ARunIsJoinedScoredAndPlayed()
+    {
+        Peer.Answer(Mine, "{}");
+        var run = Start();
+        Assert.Equal("error: Cannot add score to this tournament.", AddScore(run, 1));
+        Assert.Equal("error: Cannot add match to this tournament.", Outcome(() => run.AddMatch(null, Done, Error)));
+        Peer.Refuse("/tournament/join");
+        Assert.Equal("error: Error 7: gone", Outcome(() => run.Join(null, Error, 2)));
+        Assert.False(run.HasJoined);
+
+        Peer.Answer("/tournament/join", """{"board_players":[{"social_id":"me"}]}""", 201);
+        Peer.Answer("/tournament/score", """{"added_score":8}""");
+        Peer.Answer("/tournament/list_matches", """[{"score_updates":[{"score":4,"player_info":{"level":6}}]}]""");
+        Assert.Single(Value<List<BoardPlayer>>(got => run.Join(got, Error, 2)));
+        Assert.Equal("done", AddScore(run, 5));
+        Assert.Equal("done", Outcome(() => run.AddMatch([new ScoreUpdate("bob", 4)], Done, Error)));
+        var match = Assert.Single(Value<List<TournamentMatchItem>>(got => run.ListMatches(got, Error)));
+        Assert.Equal(6, match.ScoreUpdates?[0].PlayerInfo?.Level);
+        Peer.IsDown = true;
+        Assert.Equal(108, OwnScore(run));
+
+        AssertSent(All, "{}");
+        AssertSent(Mine, "{}");
+        AssertSent("/tournament/result", "{}");
+        AssertSent(BoardPath, AboutTheRun);
+        AssertSent("/tournament/list_matches", AboutTheRun);
+        AssertSent("/tournament/join", """{"request_id":1,"tournament_id":12,"schedule_id":3,"segment_id":2}""");
+        AssertSent("/tournament/score", """{"request_id":1,"tournament_id":12,"schedule_id":3,"score":5,"online":true}""");
+        AssertSent("/tournament/add_match",
+            """{"request_id":1,"tournament_id":12,"schedule_id":3,"score_updates":[{"social_id":"bob","score":4}]}""");
+        Assert.Contains($"\"velmora_id\":\"{VelmoraCore.Instance!.userId}\"", Peer.To(All)[0].Body);
+    }
+
+    [Fact]
+    public void TheLatestResultIsClaimedAndTheListRebuilt()
+    {
+        var older = Run(schedule: 1, state: 2);
+        Peer.Answer("/tournament/result", $$"""{"tournaments":[{{older}},{{Run(state: 2)}}]}""");
+        Start();
+        TournamentManager.OnTournamentsUpdated += () => Record("updated");
+        Peer.Answer("/tournament/result", $$"""{"tournaments":[{{older}}]}""");
+
+        Assert.Equal("done, updated", Outcome(() => TournamentManager.GetTournamentResultById(12)!.Claim(Done, Error)));
+        AssertSent("/tournament/result/claim", AboutTheRun);
+        Assert.Equal(1, TournamentManager.GetTournamentResultById(12)?.TournamentData.scheduleID);
+    }
+
+    [Fact]
+    public void RefreshesKeepTheObjectsAndFetchMoreOnlyAfterAChange()
+    {
+        Assert.Null(TournamentManager.GetTournaments());
+        TournamentManager.OnTournamentsUpdated += () => Record("updated");
+        var run = Start();
+        Assert.Equal("", Outcome(Refresh));
+        Assert.Equal((3, 1, true), (Peer.To(All).Count, Peer.To(Mine).Count, run.HasJoined));
+
+        List(Run(schedule: 4, state: 0));
+        Assert.Equal("updated", Outcome(Refresh));
+        Assert.Same(run, TournamentManager.GetTournamentById(12));
+        Assert.Equal("error: Tournament is not in a running state.", Outcome(() => run.Join(null, Error)));
+        Pass(12.7f);
+        Assert.Equal((false, 1012, 488), (run.HasJoined, TournamentManager.GetServerTime(), run.GetRemainingSeconds()));
+
+        List();
+        Refresh();
+        Assert.Empty(TournamentManager.GetTournaments()!);
+        Assert.Equal(TournamentState.Completed, run.TournamentData.tournamentState);
+    }
+
+    [Theory]
+    [InlineData(1030, 3)]
+    [InlineData(1031, 2)]
+    [InlineData(1000, 2)]
+    public void ARunThatEndsSoonShortensTheInterval(int end, int expectedFetches)
+    {
+        List(Run(end: end));
+        Start();
+        Pass(6);
+        Settle();
+        Assert.Equal(expectedFetches, Peer.To(All).Count);
+    }
+
+    [Fact]
+    public void TheInitialConfigurationIsHandedOverAsItCame()
+    {
+        Peer.Answer("/tournament/init", $$"""{"player_tournaments":[{"TournamentData":{{Run()}},"HasJoined":true}]}""");
+        var reply = Value<GenericResponse<TournamentInitResponse>>(
+            got => VelmoraCore.Instance!.StartRoutine(new TournamentManagerOps().GetTournamentInitialConfig(got, Error)));
+
+        Assert.Equal(12, reply.data?.playerTournaments?[0].TournamentId);
+        AssertSent("/tournament/init", "{}");
+    }
+}
