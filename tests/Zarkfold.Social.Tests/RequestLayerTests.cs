@@ -44,22 +44,22 @@ public sealed class RequestLayerTests : SocialTest
     public void TasksFailWithTheErrorBody(string body, string expected)
     {
         Peer.Answer("/inbox/mark_as_read", body, 410);
-        var failure = Assert.Throws<InboxOperationException>(() => Await(InboxService.MarkAsReadAsync(5)));
+        var failure = Assert.Throws<InboxOperationException>(() => Await(() => InboxService.MarkAsReadAsync(5)));
 
         Assert.Equal("Failed to mark inbox item as read", failure.Message);
         Assert.StartsWith(expected, failure.InnerException!.Message);
-        Assert.False(Await(InboxManager.MarkAsRead(5)));
+        Assert.False(Await(() => InboxManager.MarkAsRead(5)));
     }
 
     [Fact]
     public void TheInboxIsReadAndMarked()
     {
-        Assert.Empty(Await(InboxService.GetInboxAsync()));
+        Assert.Empty(Await(InboxService.GetInboxAsync));
         Peer.Answer("/inbox/get", """{"items":[{"id":5,"sender_player_info":{"player_name":"Bob","level":"3"}}]}""", 201);
 
-        var item = Assert.Single(Await(InboxManager.GetInbox()));
+        var item = Assert.Single(Await(InboxManager.GetInbox));
         Assert.Equal("Bob", item.SenderPlayerInfo?.PlayerName);
-        Assert.True(Await(InboxManager.MarkAsRead(item.Id)));
+        Assert.True(Await(() => InboxManager.MarkAsRead(item.Id)));
         AssertSent("/inbox/get", """{"request_id":1}""");
         AssertSent("/inbox/mark_as_read", """{"request_id":1,"id":5}""");
     }
@@ -69,11 +69,8 @@ public sealed class RequestLayerTests : SocialTest
     {
         RemoteConfig.GetInstance().variables["inbox_base_timeout"] = "1";
         Peer.Stall("/inbox/get");
-        var inbox = InboxManager.GetInbox();
-        Until(() => !Peer.Requests.IsEmpty);
-        Pass(1.5f);
 
-        Assert.Empty(Await(inbox));
+        Assert.Empty(Await(InboxManager.GetInbox));
         AssertLogged("<InboxManager> Error getting inbox: Failed to retrieve inbox");
     }
 
@@ -83,7 +80,7 @@ public sealed class RequestLayerTests : SocialTest
     public void HealthChecksAskTheRootOfTheHost(int status, bool expected, string line)
     {
         Peer.Answer("/", "fine", status);
-        Assert.Equal(expected, Await(TeamManager.IsUserOnline()));
+        Assert.Equal(expected, Await(TeamManager.IsUserOnline));
         Assert.Equal(expected, Value<bool>(TournamentManager.IsOnline));
         AssertLogged("<TEAM> " + line);
         AssertLogged("<TOURNAMENT> " + line);
@@ -92,7 +89,7 @@ public sealed class RequestLayerTests : SocialTest
     [Fact]
     public void AClientThatDoesNotTrustThePeerSendsItNothing()
     {
-        UseHandler(new SocketsHttpHandler { UseProxy = false });
+        Network.Use(new SocketsHttpHandler { UseProxy = false });
         Assert.StartsWith("error: ", Outcome(() => HonorWall.Instance.GrantHonor(4, Done, Error)));
         Assert.Empty(Peer.Requests);
     }

@@ -57,11 +57,11 @@ public sealed class TeamTests : SocialTest
     {
         var team = new Team { id = "t" };
         Peer.Refuse("/team/" + name);
-        Assert.False(Await(_operations[name](team)));
+        Assert.False(Await(() => _operations[name](team)));
         AssertLogged(log);
 
         Peer.Answer("/team/" + name, Reds);
-        Assert.True(Await(_operations[name](team)));
+        Assert.True(Await(() => _operations[name](team)));
         AssertSent("/team/" + name, body);
         Assert.Equal(raised, string.Join(' ', Calls));
         Assert.Equal(("t", null, refreshes ? 3 : 0), (team.id, team.country, team.members.Count));
@@ -72,7 +72,7 @@ public sealed class TeamTests : SocialTest
     {
         SignIn();
         Peer.Answer("/team/detail", Reds);
-        var team = Await(TeamManager.GetTeam("red"));
+        var team = Await(() => TeamManager.GetTeam("red"));
 
         AssertSent("/team/detail", """{"request_id":1,"team_id":"red"}""");
         Assert.Equal(("red", "Reds", 4, 20, 2, "We run", 6, 8, TeamType.CLOSED, 3, 1, "NL"),
@@ -91,11 +91,11 @@ public sealed class TeamTests : SocialTest
         static Task<Team> Create() => TeamManager.CreateTeam("N", 2, "D", TeamType.CLOSED, 4);
 
         Peer.Refuse("/team/create", 4002, "taken");
-        var failure = Assert.Throws<TeamOperationException>(() => Await(Create()));
+        var failure = Assert.Throws<TeamOperationException>(() => Await(Create));
         Assert.Equal(("Failed to create team", "Error 4002: taken"), (failure.Message, failure.InnerException?.Message));
 
         Peer.Answer("/team/create", Reds, 201);
-        Assert.Equal("red", Await(Create()).id);
+        Assert.Equal("red", Await(Create).id);
         Assert.Equal(["created", "joined"], Calls);
         AssertSent("/team/create",
             """{"request_id":1,"badge":2,"capacity":50,"name":"N","required_level":4,"team_type":1,"description":"D"}""");
@@ -111,11 +111,11 @@ public sealed class TeamTests : SocialTest
         Peer.Answer("/team/player_join_requests", applicant);
         Peer.Answer("/player", """{"team":{"team_id":"red"}}""");
 
-        Assert.Empty(Await(TeamManager.SuggestedTeams()));
-        var team = Assert.Single(Await(TeamManager.Search("re")));
-        Assert.Equal("Cy", Assert.Single(Await(team.GetJoinRequestsAsync())).GetProfile().playerName);
-        Assert.Equal(["red"], Await(TeamManager.GetMyJoinRequests()));
-        Assert.Equal("red", Await(TeamManager.GetMyTeamId()));
+        Assert.Empty(Await(TeamManager.SuggestedTeams));
+        var team = Assert.Single(Await(() => TeamManager.Search("re")));
+        Assert.Equal("Cy", Assert.Single(Await(team.GetJoinRequestsAsync)).GetProfile().playerName);
+        Assert.Equal(["red"], Await(TeamManager.GetMyJoinRequests));
+        Assert.Equal("red", Await(TeamManager.GetMyTeamId));
 
         AssertSent("/team/suggest", """{"request_id":1,"level":12}""");
         AssertSent("/team/search", """{"request_id":1,"search":"re"}""");
@@ -127,13 +127,13 @@ public sealed class TeamTests : SocialTest
     public void WithoutTheServerEveryLookupAnswersBlank()
     {
         Peer.IsDown = true;
-        var blank = Await(TeamManager.GetTeam("red"));
+        var blank = Await(() => TeamManager.GetTeam("red"));
 
         Assert.Equal((null, 50, false), (blank.id, blank.capacity, blank.IsMember()));
-        Assert.Empty(Await(blank.GetJoinRequestsAsync()));
-        Assert.Empty(Await(TeamManager.Search("re")));
-        Assert.Empty(Await(TeamManager.GetMyJoinRequests()));
-        Assert.Equal("", Await(TeamManager.GetMyTeamId()));
-        Assert.False(Await(TeamManager.IsUserOnline()));
+        Assert.Empty(Await(blank.GetJoinRequestsAsync));
+        Assert.Empty(Await(() => TeamManager.Search("re")));
+        Assert.Empty(Await(TeamManager.GetMyJoinRequests));
+        Assert.Equal("", Await(TeamManager.GetMyTeamId));
+        Assert.False(Await(TeamManager.IsUserOnline));
     }
 }

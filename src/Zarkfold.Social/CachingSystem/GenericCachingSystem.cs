@@ -53,17 +53,9 @@ public class GenericCachingSystem<T>(Action<Action<T>, Action<string>> dataReque
         var waiting = waitingResponses.ToArray();
         waitingResponses.Clear();
         requestInProgress = false;
-        foreach (var response in waiting)
-        {
-            // One caller's fault must not keep the value from the others.
-            try
-            {
-                response?.Invoke(data);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+
+        // One caller's fault must not keep the value from the others.
+        foreach (var response in waiting.OfType<Action<T>>())
+            Log.Guard(data, response);
     }
 }

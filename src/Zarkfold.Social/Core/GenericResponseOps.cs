@@ -69,10 +69,10 @@ public abstract class GenericResponseOps
     /// <summary>An unsigned GET on the root of the REST host; reports whether it succeeded, and the line to log.</summary>
     protected static IEnumerator CheckHealth(int timeout, Action<bool, string> onDone)
     {
-        using var request = WebRequest.Get(Endpoint(SocialConst.HealthCheckEp, SocialConstDev.HealthCheckEp));
-        request.Timeout = timeout;
+        var url = Endpoint(SocialConst.HealthCheckEp, SocialConstDev.HealthCheckEp);
+        var request = new WebRequest(HttpMethod.Get, url) { TimeoutSeconds = timeout };
         yield return request.Send();
-        var healthy = request.Result == WebRequestResult.Success;
-        onDone(healthy, healthy ? "Server is healthy: " + request.Text : "Server health check failed: " + request.Error);
+        var healthy = request.Result == WebResult.Success;
+        onDone(healthy, healthy ? "Server is healthy: " + request.ResponseText : "Server health check failed: " + request.Error);
     }
 }

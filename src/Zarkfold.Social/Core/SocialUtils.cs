@@ -6,15 +6,17 @@ namespace VelmoraSocial.Core;
 
 public static class SocialUtils
 {
+    internal static long SessionId => Core.GetCurrentSession().start_time;
+
+    private static VelmoraCore Core =>
+        VelmoraCore.Instance ?? throw new InvalidOperationException("The social library needs a running Velmora SDK core.");
+
     /// <summary>The error body of a failed request: code 0 when there is none, -1 when it cannot be read.</summary>
     public static TournamentErrorResponse GetTournamentErrorResponse(WebRequest request)
     {
         try
         {
-            var body = string.IsNullOrWhiteSpace(request.Text)
-                ? null
-                : WireJson.Deserialize<TournamentErrorResponse>(request.Text);
-            return body ?? new TournamentErrorResponse(0, "Error code is null");
+            return WireJson.Deserialize<TournamentErrorResponse>(request.ResponseText) ?? new(0, "Error code is null");
         }
         catch (Exception exception)
         {
@@ -23,7 +25,7 @@ public static class SocialUtils
     }
 
     /// <summary>All social routines run on the publisher core's object, so they outlive scenes and stop with it.</summary>
-    internal static void Start(IEnumerator routine) => VelmoraCore.Instance.StartRoutine(routine);
+    internal static void Start(IEnumerator routine) => Core.StartRoutine(routine);
 
     internal static int RemoteInt(string key, int fallback) => RemoteConfig.GetInstance().GetInt(key, fallback);
 

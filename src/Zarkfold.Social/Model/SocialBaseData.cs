@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using VelmoraSDK;
+using VelmoraSocial.Core;
 
 namespace VelmoraSocial.Model;
 
@@ -10,7 +11,7 @@ public class SocialBaseData : BaseData
 
     public SocialBaseData()
     {
-        FillBaseData(VelmoraCore.Instance.GetCurrentSession().start_time);
+        FillBaseData(SocialUtils.SessionId);
         requestId = Utils.Timestamp();
     }
 }

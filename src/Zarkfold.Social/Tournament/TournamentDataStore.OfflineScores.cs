@@ -47,7 +47,7 @@ public sealed partial class TournamentDataStore
     public void DeleteOfflineScores(int tournamentId, int scheduleId)
     {
         Forget(GetOfflineScoresKey(tournamentId, scheduleId));
-        KeyValueStore.Save();
+        KeyValueStore.Flush();
     }
 
     /// <summary>The runs in the index. A key that names no run is dropped together with its entry.</summary>
@@ -68,7 +68,7 @@ public sealed partial class TournamentDataStore
     {
         foreach (var key in GetAllKeysFromIndex().Where(key => key.StartsWith(OfflineScoresKeyPrefix, StringComparison.Ordinal)))
             Forget(key);
-        KeyValueStore.Save();
+        KeyValueStore.Flush();
         VelmoraLog.Log(TournamentOps.Tag, "Cleaned up all offline tournament scores");
     }
 
@@ -92,7 +92,7 @@ public sealed partial class TournamentDataStore
 
     private void Forget(string key)
     {
-        KeyValueStore.DeleteKey(key);
+        KeyValueStore.Delete(key);
         RemoveKeyFromIndex(key);
     }
 
@@ -126,7 +126,7 @@ public sealed partial class TournamentDataStore
     private void SaveKeyIndex(List<string> keys)
     {
         Save(OfflineScoresKeyIndex, keys);
-        KeyValueStore.Save();
+        KeyValueStore.Flush();
     }
 
     /// <summary>A score that could not be delivered, and when it was made, in Unix seconds.</summary>

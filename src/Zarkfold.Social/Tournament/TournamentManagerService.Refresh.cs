@@ -67,7 +67,7 @@ internal sealed partial class TournamentManagerService
     private void StoreServerTime(long serverTime)
     {
         _tournamentManagerState.ServerTime = serverTime;
-        _lastServerTimeUpdateTime = Time.Realtime;
+        _lastServerTimeUpdateTime = Time.RealElapsed;
     }
 
     private void ProcessJoinedTournaments(List<TournamentAndScheduleId> ids)

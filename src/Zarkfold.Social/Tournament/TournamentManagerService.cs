@@ -12,7 +12,7 @@ internal sealed partial class TournamentManagerService
     private readonly TournamentOps _tournamentOps = new();
     private readonly TournamentManagerState _tournamentManagerState = new();
     private readonly UpdateConfig _config = new();
-    private float _lastServerTimeUpdateTime;
+    private double _lastServerTimeUpdateTime;
 
     public TournamentManagerService()
     {
@@ -47,7 +47,7 @@ internal sealed partial class TournamentManagerService
             .MaxBy(result => result.ScheduleId)
         : null;
 
-    public long GetServerTime() => _tournamentManagerState.ServerTime + (long)(Time.Realtime - _lastServerTimeUpdateTime);
+    public long GetServerTime() => _tournamentManagerState.ServerTime + (long)(Time.RealElapsed - _lastServerTimeUpdateTime);
 
     public void IsOnline(Action<bool>? onResult) =>
         _tournamentOps.TournamentHealthCheck(() => onResult?.Invoke(true), () => onResult?.Invoke(false));

@@ -20,14 +20,16 @@ public sealed class OfflineScoreTests : TournamentTest
     {
         var run = Start();
         Peer.IsDown = true;
-        var date = Time.Provider.GetUtcNow().ToUnixTimeSeconds();
         Assert.Equal(("done", "done"), (AddScore(run, 5), AddScore(run, 7)));
+        var (first, second) = (Store.GetOfflineScores(12, 3)[0].Timestamp, Store.GetOfflineScores(12, 3)[1].Timestamp);
+        var now = Time.Provider.GetUtcNow().ToUnixTimeSeconds();
+        Assert.InRange(first, now - 5, now);
 
         Restart();
         run = Start();
         Assert.Equal((true, 112), (run.HasJoined, OwnScore(run)));
         AssertLogged("<TOURNAMENT> Failed to sync scores for Tournament 12: ");
-        Assert.Equal($$"""[{"Score":5,"Timestamp":{{date}}},{"Score":7,"Timestamp":{{date}}}]""",
+        Assert.Equal($$"""[{"Score":5,"Timestamp":{{first}}},{"Score":7,"Timestamp":{{second}}}]""",
             KeyValueStore.GetString(ListKey, ""));
 
         // The upload hangs across two more refreshes, and a third score goes offline meanwhile.
@@ -35,15 +37,16 @@ public sealed class OfflineScoreTests : TournamentTest
         Peer.IsDown = false;
         Peer.Refuse(Score);
         var release = Peer.Stall(Scores);
+        Engine.Host.Patience = TimeSpan.Zero;
         Pass(30.5f);
         Until(() => Peer.To(Scores).Count == 1);
         run.AddScore(9, Done, Error);
         Until(() => Waiting.Count() == 3);
         for (var refresh = 1; refresh <= 2; refresh++)
         {
-            KeyValueStore.DeleteKey("TournamentResponseStoreKey");
+            List(Run(end: 9000 + refresh));
             Pass(30.5f);
-            Until(() => Store.GetTournaments() is not null);
+            Until(() => run.EndTime == 9000 + refresh);
         }
         release();
         Settle();
@@ -56,7 +59,7 @@ public sealed class OfflineScoreTests : TournamentTest
             .Select(score => (int)score!["score"]!));
         Assert.Equal(
             """{"request_id":1,"tournament_id":12,"schedule_id":3,"player_scores":["""
-            + $$"""{"score":5,"date":{{date}},"online":false},{"score":7,"date":{{date}},"online":false}]}""",
+            + $$"""{"score":5,"date":{{first}},"online":false},{"score":7,"date":{{second}},"online":false}]}""",
             Peer.To(Scores)[0].OwnMembers);
         Assert.Equal(("", "[]"), (KeyValueStore.GetString(ListKey, ""), KeyValueStore.GetString(IndexKey, "")));
     }

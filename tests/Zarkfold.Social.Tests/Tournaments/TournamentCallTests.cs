@@ -69,13 +69,26 @@ public sealed class TournamentCallTests : TournamentTest
         Assert.Equal("updated", Outcome(Refresh));
         Assert.Same(run, TournamentManager.GetTournamentById(12));
         Assert.Equal("error: Tournament is not in a running state.", Outcome(() => run.Join(null, Error)));
-        Pass(12.7f);
-        Assert.Equal((false, 1012, 488), (run.HasJoined, TournamentManager.GetServerTime(), run.GetRemainingSeconds()));
+        Assert.False(run.HasJoined);
 
         List();
         Refresh();
         Assert.Empty(TournamentManager.GetTournaments()!);
         Assert.Equal(TournamentState.Completed, run.TournamentData.tournamentState);
+    }
+
+    [Theory]
+    [InlineData(0, 9000, 488)]
+    [InlineData(1, 9000, 7988)]
+    [InlineData(1, 900, 0)]
+    [InlineData(2, 9000, 0)]
+    public void RemainingTimeFollowsTheServersClockAlsoWhileTheGameIsPaused(int state, int end, long expected)
+    {
+        List(Run(state: state, end: end));
+        var run = Start();
+        Time.Scale = 0;
+        Pass(12.3f);
+        Assert.Equal((1012, expected), (TournamentManager.GetServerTime(), run.GetRemainingSeconds()));
     }
 
     [Theory]

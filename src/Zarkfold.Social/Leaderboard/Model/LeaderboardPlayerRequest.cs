@@ -1,3 +1,5 @@
+using VelmoraSocial.Model;
+
 namespace VelmoraSocial.Leaderboard;
 
 public sealed class LeaderboardPlayerRequest(int leaderboardId, BoardPlayer player, string operation)

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using VelmoraSDK;
+using VelmoraSocial.Core;
 
 namespace VelmoraSocial.Tournament.Model;
 
@@ -8,7 +9,7 @@ public sealed class GeneralTournamentRequest : BaseData
 {
     public GeneralTournamentRequest()
     {
-        FillBaseData(VelmoraCore.Instance.GetCurrentSession().start_time);
+        FillBaseData(SocialUtils.SessionId);
         velmoraId = user_id;
     }
 
