@@ -3,9 +3,13 @@ namespace Zarkfold.Engine;
 /// <summary>Where the key-value store's JSON text lives between runs.</summary>
 public interface IStoreBackend
 {
+    /// <summary>The text of the save before the last, as <see cref="Read"/> found it; null when there is none.</summary>
+    string? Previous => null;
+
     /// <summary>Null when nothing has been stored yet.</summary>
     string? Read();
 
+    /// <summary>Throws the system's exception when the disk refuses; what was stored before is then still readable.</summary>
     void Write(string text);
 }
 

@@ -10,12 +10,13 @@ public static class KeyValueStore
     private static IStoreBackend _backend = new MemoryStoreBackend();
     private static JsonObject _entries = [];
     private static double? _changedAt;
+    private static bool _isFailing;
 
     static KeyValueStore() => ProcessState.OnReset(() => Open(new MemoryStoreBackend()));
 
     public static void Open(IStoreBackend backend)
     {
-        (_backend, _changedAt) = (backend, null);
+        (_backend, _changedAt, _isFailing) = (backend, null, false);
         _entries = backend.Read() is { } text ? JsonNode.Parse(text)!.AsObject() : [];
     }
 
@@ -40,12 +41,37 @@ public static class KeyValueStore
             _changedAt ??= Time.RealElapsed;
     }
 
+    /// <summary>The entry's text in the copy before the last save of the run before, for when the present one is damaged.</summary>
+    public static string? GetPreviousString(string key) =>
+        _backend.Previous is { } text && JsonNode.Parse(text)![key] is JsonValue value && value.TryGetValue<string>(out var stored)
+            ? stored
+            : null;
+
+    /// <summary>Copies an entry that cannot be understood to an unused key, which it returns.</summary>
+    public static string SetAside(string key)
+    {
+        var asideKey = Enumerable.InfiniteSequence(1, 1).Select(number => $"{key}.damaged-{number}").First(name => !HasKey(name));
+        _entries[asideKey] = _entries[key]?.DeepClone();
+        _changedAt ??= Time.RealElapsed;
+        return asideKey;
+    }
+
+    /// <summary>A disk that refuses is reported once, and tried again every little while until it gives way.</summary>
     public static void Flush()
     {
         if (_changedAt == null)
             return;
-        _changedAt = null;
-        _backend.Write(_entries.ToJsonString());
+        try
+        {
+            _backend.Write(_entries.ToJsonString());
+            (_changedAt, _isFailing) = (null, false);
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            if (!_isFailing)
+                Log.Error($"Progress cannot be saved: {exception.Message}");
+            (_changedAt, _isFailing) = (Time.RealElapsed, true);
+        }
     }
 
     internal static void FlushIfDue()
