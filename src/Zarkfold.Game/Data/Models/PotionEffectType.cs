@@ -1,0 +1,7 @@
+namespace Zarkfold.Game;
+
+public enum PotionEffectType
+{
+    FirePower,
+    FireRate,
+}

@@ -1,0 +1,8 @@
+namespace Zarkfold.Game;
+
+public enum WeaponType
+{
+    Default,
+    Bundle,
+    Seasonal,
+}

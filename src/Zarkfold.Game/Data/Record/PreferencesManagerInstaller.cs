@@ -1,0 +1,5 @@
+using Holbrine.Framework;
+
+namespace Zarkfold.Game;
+
+public sealed class PreferencesManagerInstaller : BasePreferencesManagerInstaller<PreferencesManager>;
