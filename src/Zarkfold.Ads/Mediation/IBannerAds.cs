@@ -10,7 +10,7 @@ public interface IBannerAds : IAdFormat
     void Create(string adUnitId, BannerPosition position);
 
     void SetPlacement(string adUnitId, string placement);
-    void SetBackgroundColor(string adUnitId, float red, float green, float blue, float alpha);
+    void SetBackgroundColor(string adUnitId, Color color);
     void Show(string adUnitId);
     void Hide(string adUnitId);
     void Destroy(string adUnitId);

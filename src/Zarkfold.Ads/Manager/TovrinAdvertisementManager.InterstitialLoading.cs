@@ -1,0 +1,168 @@
+using System.Collections;
+using TovrinGames.Model;
+using TovrinGames.Utils;
+using VelmoraSDK;
+
+namespace TovrinGames.Advertisements;
+
+public sealed partial class TovrinAdvertisementManager
+{
+    private readonly Dictionary<string, bool> _interstitialAdUnitIdStatus = [];
+
+    private TovrinInterstitialAd _tovrinInterstitialAd = new();
+    private bool _isInterstitialReady;
+    private bool isFirstVideoInterstitialRequest = true;
+    private int interstitialCycleId;
+    private int interstitialRequestTimerIndex;
+
+    private void RequestInterstitial(string adUnitId)
+    {
+        LogHandler(adUnitId);
+        var chain = InterstitialChain;
+        if (chain is not null && chain.GetUnit(adUnitId) is null)
+        {
+            if (chain.GetFirstUnit() is not { } cycleStart)
+                return;
+            adUnitId = cycleStart.Id;
+        }
+        else if (chain?.IsFirstUnit(adUnitId) ?? adUnitId == _interstitialHighAdUnit)
+        {
+            interstitialCycleId++;
+        }
+
+        ReportRequest("OnInterstitialRequested", adUnitId, TovrinAdFormat.Interstitial, interstitialCycleId);
+        _tovrinInterstitialAd = TovrinInterstitialAd.RefreshAd();
+
+        if (isFirstVideoInterstitialRequest && _bidderInterstitialSlot != "")
+        {
+            isFirstVideoInterstitialRequest = false;
+            BidThenLoad(BidRequest.Video(_bidderInterstitialSlot), Sdk.Interstitial, adUnitId, "Inter", LoadUnit);
+        }
+        else
+        {
+            LoadUnit();
+        }
+
+        void LoadUnit() => Load(Sdk.Interstitial, chain, adUnitId);
+    }
+
+    private void OnInterstitialLoadedEvent(string adUnitId, AdInfo info)
+    {
+        LogHandler(info);
+        if (InterstitialChain is { } chain)
+        {
+            ContinueInterstitialChain(chain, adUnitId, info);
+        }
+        else if (adUnitId == _interstitialAdUnit)
+        {
+            _isInterstitialReady = true;
+        }
+        else
+        {
+            MarkUnit(_interstitialAdUnitIdStatus, adUnitId, loaded: true);
+            ContinueBidFloorFlow(nameof(OnInterstitialLoadedEvent), InterstitialFloors, adUnitId, RequestInterstitial);
+        }
+
+        interstitialRequestTimerIndex = 0;
+        var record = InterstitialEcpmRecord(adUnitId, info);
+        SendAdEvent(record);
+        ReportLoaded(adUnitId, _tovrinInterstitialAd.adUuid, info, TelemetryAdFormat.Interstitial);
+        _tovrinInterstitialAd = _tovrinInterstitialAd.VideoAdReady(record);
+        OnTovrinAdsInterstitialLoadedEvent?.Invoke(info.NetworkName);
+        ResetSoundLater();
+    }
+
+    private void ContinueInterstitialChain(PostBidAdUnitManager chain, string adUnitId, AdInfo info)
+    {
+        _interstitialAdUnitIdStatus[adUnitId] = true;
+        var wasAwaited = _pendingInterstitialShowAfterFail && _pendingShowInterstitialAdUnitId == adUnitId;
+        if (wasAwaited)
+        {
+            LogChain($"Interstitial pending show: unit {adUnitId} loaded. Showing now");
+            ShowPendingInterstitial(adUnitId);
+        }
+
+        if (chain.GetUnit(adUnitId) is not { } unit)
+            return;
+
+        StoreEcpm(chain, unit, info, logPrefix: "");
+        if (!wasAwaited)
+        {
+            if (chain.GetNextUnit(unit) is { } next)
+            {
+                if (!chain.IsUnitDisabledDueToConsecutiveFails(next))
+                {
+                    LogChain($"Loaded unit[{unit.Index}] {unit.Id}. Requesting next unit[{next.Index}] {next.Id}");
+                    RequestInterstitial(next.Id);
+                    return;
+                }
+
+                LogChain($"Loaded unit[{unit.Index}] {unit.Id}. {SkippedUnitText(next)}");
+            }
+
+            chain.ResetCycle();
+        }
+
+        _isInterstitialReady = true;
+    }
+
+    private void OnInterstitialFailedEvent(string adUnitId, AdErrorInfo error)
+    {
+        LogHandler(error);
+        var isSingleUnit = adUnitId == _interstitialAdUnit;
+        if (isSingleUnit)
+            _isInterstitialReady = false;
+        else
+            MarkUnit(_interstitialAdUnitIdStatus, adUnitId, loaded: false);
+        StartRoutine(RequestInterstitialAgain(isSingleUnit ? null : adUnitId));
+
+        _tovrinInterstitialAd.VideoFailedToLoad();
+        SendAdEvent(ApplyPostbidIlrdLoadFailed(InterstitialError(adUnitId, error), _interstitialPostBidManager, adUnitId));
+        ReportLoadFailed(_tovrinInterstitialAd.adUuid, error);
+        OnTovrinAdsInterstitialFailedEvent?.Invoke(new MediationError(error.MediatedNetworkErrorCode, error.Message));
+    }
+
+    /// <param name="adUnitId">The unit that failed; null for the single unit.</param>
+    private IEnumerator RequestInterstitialAgain(string? adUnitId)
+    {
+        yield return RetryDelay(interstitialRequestTimerIndex);
+        interstitialRequestTimerIndex = NextRetryIndex(interstitialRequestTimerIndex);
+
+        if (InterstitialChain is not { } chain)
+            RequestInterstitial(adUnitId is null ? _interstitialAdUnit : InterstitialFloors.After(adUnitId));
+        else if (chain.GetUnit(adUnitId) is { } unit)
+            RetryInterstitialUnit(chain, unit);
+        else if (chain.GetFirstUnit() is { } cycleStart)
+            RequestInterstitial(cycleStart.Id);
+    }
+
+    private void RetryInterstitialUnit(PostBidAdUnitManager chain, PostBidAdUnitState unit)
+    {
+        if (chain.HasRetryAttemptsLeft(unit))
+        {
+            LogChain($"Retrying unit [{unit.Index}] {unit.Id} (retry={unit.RetryAttempts})");
+            RequestInterstitial(unit.Id);
+            return;
+        }
+
+        if (GiveUp(chain, unit, _interstitialAdUnitIdStatus) is not { } previous)
+            return;
+
+        if (!Sdk.Interstitial.IsReady(previous.Id))
+        {
+            LogChain($"Retry failed for unit[{unit.Index}]. Requesting previous unit[{previous.Index}] (not ready)");
+            if (_pendingInterstitialShowAfterFail)
+                _pendingShowInterstitialAdUnitId = previous.Id;
+            RequestInterstitial(previous.Id);
+        }
+        else if (_pendingInterstitialShowAfterFail)
+        {
+            LogChain($"Retry failed for unit[{unit.Index}]. Previous unit[{previous.Index}] ready. Showing now.");
+            ShowPendingInterstitial(previous.Id);
+        }
+        else
+        {
+            LogChain($"Retry failed for unit[{unit.Index}]. Previous unit already ready; no request");
+        }
+    }
+}
