@@ -23,7 +23,7 @@ public sealed partial class TovrinAdvertisementManager
     public static event Action? OnTovrinAdsInterstitialAdShowFailedEvent;
 
     /// <summary>For hosts that expect it; never raised.</summary>
-    public static event Action<string>? OnTovrinAdsInterstitialExpiredEvent;
+    public static event Action<string>? OnTovrinAdsInterstitialExpiredEvent { add { } remove { } }
 
     public static event Action<string>? OnTovrinAdsRewardedVideoLoadedEvent;
     public static event Action<string>? OnTovrinAdsRewardedVideoReceivedRewardEvent;
@@ -36,7 +36,7 @@ public sealed partial class TovrinAdvertisementManager
     public static event Action<string, string>? OnTovrinAdsRewardedVideoFailedEvent;
 
     /// <summary>For hosts that expect it; never raised.</summary>
-    public static event Action<string>? OnTovrinAdsRewardedVideoLeavingApplicationEvent;
+    public static event Action<string>? OnTovrinAdsRewardedVideoLeavingApplicationEvent { add { } remove { } }
 
     private static void ClearEvents()
     {
@@ -53,7 +53,6 @@ public sealed partial class TovrinAdvertisementManager
         OnTovrinAdsInterstitialDismissedEvent = null;
         OnTovrinAdsInterstitialClickedEvent = null;
         OnTovrinAdsInterstitialAdShowFailedEvent = null;
-        OnTovrinAdsInterstitialExpiredEvent = null;
         OnTovrinAdsRewardedVideoLoadedEvent = null;
         OnTovrinAdsRewardedVideoReceivedRewardEvent = null;
         OnTovrinAdsRewardedVideoShownEvent = null;
@@ -61,7 +60,6 @@ public sealed partial class TovrinAdvertisementManager
         OnTovrinAdsRewardedVideoFailedToPlayEvent = null;
         OnTovrinAdsRewardedVideoClosedEvent = null;
         OnTovrinAdsRewardedVideoFailedEvent = null;
-        OnTovrinAdsRewardedVideoLeavingApplicationEvent = null;
     }
 }
 
