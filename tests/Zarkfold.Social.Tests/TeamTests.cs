@@ -79,7 +79,8 @@ public sealed class TeamTests : SocialTest
             (team.id, team.name, team.stars, team.capacity, team.size, team.description, team.requiredLevel,
                 team.weeklyHelps, team.type, team.badgeId, team.count, team.country));
         Assert.Equal(9_000_000_000, team.TeamStat?.CurrentObjectives?[0].Goal);
-        Assert.Equal([("Bob", 70, 2, 9), ("Cy", 0, 0, 0)], team.GetTeamMembers().Select(m => (m.name!, m.score, m.helps, m.badge)));
+        Assert.Equal([("Bob", 70, 2, 9), ("Cy", 0, 0, 0)],
+            team.GetTeamMembers().Select(m => (m.name!, m.score, m.helps, m.badge)));
         Assert.False(team.IsMember());
         team.members[1].role = TeamMemberRole.COLEADER;
         Assert.True(team.IsMember());

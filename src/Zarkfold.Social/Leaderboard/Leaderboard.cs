@@ -74,7 +74,8 @@ public sealed partial class Leaderboard(int leaderboardId) : GenericResponseOps
         }, onError);
     }
 
-    private void SendScore(BoardPlayer entry, string operation, int score, Action<BoardPlayer?> onSent, Action<string>? onError) =>
+    private void SendScore(
+        BoardPlayer entry, string operation, int score, Action<BoardPlayer?> onSent, Action<string>? onError) =>
         SocialUtils.Start(_leaderboardOps.UpdateScore(
             entry, leaderboardId, operation, score, response => HandleResponse(response, onSent, onError), onError));
 

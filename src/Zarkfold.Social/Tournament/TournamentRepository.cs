@@ -26,7 +26,7 @@ public sealed partial class TournamentRepository
             () => new MyTournamentsResponse { myTournamentIds = Store.GetMyTournamentsResponse()?.myTournamentIds ?? [] });
 
     public void GetMyTournamentResults(Action<MyTournamentResultsResponse>? onResponse) =>
-        Read(_tournamentOps.GetMyTournamentResults, Store.SetMyTournamentResults, onResponse, () => new MyTournamentResultsResponse
+        Read(_tournamentOps.GetMyTournamentResults, Store.SetMyTournamentResults, onResponse, () => new()
         {
             myTournamentResults = Store.GetMyTournamentResults()?.myTournamentResults ?? [],
         });
@@ -47,7 +47,8 @@ public sealed partial class TournamentRepository
     public void ClaimTournament(int tournamentId, int scheduleId, Action? onResponse, Action<string>? onError) =>
         SocialUtils.Start(_tournamentOps.ClaimTournament(tournamentId, scheduleId, _ => onResponse?.Invoke(), onError));
 
-    public void AddMatch(int tournamentId, int scheduleId, List<ScoreUpdate>? updates, Action? onSuccess, Action<string>? onError) =>
+    public void AddMatch(
+        int tournamentId, int scheduleId, List<ScoreUpdate>? updates, Action? onSuccess, Action<string>? onError) =>
         SocialUtils.Start(_tournamentOps.AddMatch(tournamentId, scheduleId, updates, _ => onSuccess?.Invoke(), onError));
 
     public void ListMatches(

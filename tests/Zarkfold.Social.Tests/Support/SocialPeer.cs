@@ -24,7 +24,8 @@ internal sealed class SocialPeer : IDisposable
     public SocialPeer()
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrel(server => server.Listen(IPAddress.Loopback, 0, port => port.UseHttps(LoopbackTls.Certificate)));
+        builder.WebHost.UseKestrel(
+            server => server.Listen(IPAddress.Loopback, 0, port => port.UseHttps(LoopbackTls.Certificate)));
         _app = builder.Build();
         _app.Run(ServeAsync);
         Task.Run(() => _app.StartAsync()).Wait();

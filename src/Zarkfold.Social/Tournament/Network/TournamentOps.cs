@@ -10,7 +10,8 @@ public sealed class TournamentOps : GenericResponseOps
 {
     internal const string Tag = "TOURNAMENT";
 
-    public IEnumerator MakeRequest<T>(string url, BaseData data, Action<GenericResponse<T>>? onResponse, Action<string>? onError) =>
+    public IEnumerator MakeRequest<T>(
+        string url, BaseData data, Action<GenericResponse<T>>? onResponse, Action<string>? onError) =>
         PostChecked(url, data, SocialUtils.RemoteInt("tournament_base_timeout", 30), onResponse, onError);
 
     public IEnumerator GetTournaments(Action<GenericResponse<TournamentsResponse>>? onResponse, Action<string>? onError) =>
@@ -55,7 +56,8 @@ public sealed class TournamentOps : GenericResponseOps
         Action<GenericResponse<TournamentAddScoreResponse>>? onResponse, Action<string>? onError,
         Action<WebRequest>? onFailedResponse) =>
         Post(Endpoint(SocialConst.TournamentAddScoreEp, SocialConstDev.TournamentAddScoreEp),
-            new TournamentAddScoreRequest(tournamentId, scheduleId, score), timeoutSeconds, onResponse, onError, onFailedResponse);
+            new TournamentAddScoreRequest(tournamentId, scheduleId, score), timeoutSeconds,
+            onResponse, onError, onFailedResponse);
 
     public IEnumerator AddScores(int tournamentId, int scheduleId, List<PlayerScore> scores, int timeoutSeconds,
         Action<GenericResponse<TournamentBulkAddScoresResponse>>? onResponse, Action<string>? onError,
