@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Zarkfold.Game;
 
 /// <summary>How an item is obtained.</summary>
-[JsonConverter(typeof(JsonStringEnumConverter<PriceOption>))]
+[JsonConverter(typeof(PriceOptionConverter))]
 public enum PriceOption
 {
     [JsonStringEnumMemberName("f")]
@@ -15,3 +15,5 @@ public enum PriceOption
     [JsonStringEnumMemberName("rv")]
     RewardedVideo = 2,
 }
+
+internal sealed class PriceOptionConverter() : JsonStringEnumConverter<PriceOption>(allowIntegerValues: false);

@@ -41,10 +41,10 @@ public static class KeyValueStore
             _changedAt ??= Time.RealElapsed;
     }
 
-    /// <summary>The entry's text in the copy before the last save of the run before, for when the present one is damaged.</summary>
+    /// <summary>The entry's text in the backend's previous copy, for when the present one is damaged.</summary>
     public static string? GetPreviousString(string key) =>
-        _backend.Previous is { } text && JsonNode.Parse(text)![key] is JsonValue value && value.TryGetValue<string>(out var stored)
-            ? stored
+        JsonNode.Parse(_backend.Previous ?? "{}")![key] is JsonValue value && value.TryGetValue<string>(out var text)
+            ? text
             : null;
 
     /// <summary>Copies an entry that cannot be understood to an unused key, which it returns.</summary>

@@ -62,7 +62,8 @@ public sealed class PlayerFolder : IDisposable
     }
 
     /// <summary>A sharing violation on Windows, EWOULDBLOCK elsewhere.</summary>
-    private static int LockedCode => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11;
+    private static int LockedCode =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11;
 }
 
 public sealed class PlayerFolderInUseException(string path, Exception cause)

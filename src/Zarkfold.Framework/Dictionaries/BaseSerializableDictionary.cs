@@ -31,7 +31,8 @@ public abstract class BaseSerializableDictionary<TPair, TKey, TValue> : IReadOnl
 
     public bool ContainsKey(TKey key) => PositionOf(key) >= 0;
 
-    public bool ContainsValue(TValue value) => _elements.Exists(pair => EqualityComparer<TValue>.Default.Equals(pair.Value, value));
+    public bool ContainsValue(TValue value) =>
+        _elements.Exists(pair => EqualityComparer<TValue>.Default.Equals(pair.Value, value));
 
     public TValue GetValueRandomly() => Count > 0
         ? _elements[Rng.Game.Range(0, Count)].Value

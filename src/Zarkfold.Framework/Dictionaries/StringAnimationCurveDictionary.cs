@@ -2,7 +2,8 @@ using Holbrine.Utils;
 
 namespace Holbrine.Framework;
 
-public sealed class StringAnimationCurveDictionary : BaseSerializableDictionary<StringAnimationCurveDictionary.Pair, string, Curve>
+public sealed class StringAnimationCurveDictionary
+    : BaseSerializableDictionary<StringAnimationCurveDictionary.Pair, string, Curve>
 {
     public override int CompareKeys(string x, string y) => string.CompareOrdinal(x, y);
 

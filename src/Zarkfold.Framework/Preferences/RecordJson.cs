@@ -8,7 +8,8 @@ namespace Holbrine.Framework;
 internal static class RecordJson
 {
     // Pairs are value tuples, whose Item1 and Item2 are fields.
-    private static readonly JsonSerializerOptions _options = new() { IncludeFields = true, Converters = { new FloatConverter() } };
+    private static readonly JsonSerializerOptions _options =
+        new() { IncludeFields = true, Converters = { new FloatConverter() } };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, _options);
 

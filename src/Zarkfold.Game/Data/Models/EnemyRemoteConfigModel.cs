@@ -20,5 +20,7 @@ public sealed class EnemyRemoteConfigModel
     }
 
     private static float? Factor(string text) =>
-        float.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
+        float.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : null;
 }

@@ -82,8 +82,8 @@ public sealed class WeaponModel : IComparable<WeaponModel>
     public float MinDPS => GetWeaponDPSAtLevel(1);
     public float MaxDPS => GetWeaponDPSAtLevel(LastDpsLevel);
 
-    public string DPSForEachLevel => string.Join(
-        ", ", Enumerable.Range(1, LastDpsLevel).Select(level => GetWeaponDPSAtLevel(level).ToString(CultureInfo.InvariantCulture)));
+    public string DPSForEachLevel => string.Join(", ", Enumerable.Range(1, LastDpsLevel)
+        .Select(level => GetWeaponDPSAtLevel(level).ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>The figures always span at least one level-up.</summary>
     private int LastDpsLevel => Math.Max(MaxLevel, 2);

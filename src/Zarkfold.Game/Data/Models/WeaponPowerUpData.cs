@@ -8,7 +8,7 @@ public class WeaponPowerUpData
     public string Name { get; init; } = "";
 
     public PowerUpType PowerUpType { get; init; }
-    public string DescriptionKey { get; init; } = "";
+    public string Description { get; init; } = "";
 
     /// <summary>Whether the power-up raises fire power and fire rate.</summary>
     public bool HasStat { get; init; }

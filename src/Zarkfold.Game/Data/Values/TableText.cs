@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zarkfold.Game;
 
-/// <summary>Tables written as "key:value|key:value". A bad or repeated key, or a missing colon, empties the whole table.</summary>
+/// <summary>Tables written as "key:value|key:value". A bad or repeated key, or a missing colon, empties the table.</summary>
 internal static class TableText
 {
     public delegate bool Parser<T>(string text, out T value);

@@ -1,0 +1,55 @@
+namespace Zarkfold.Engine.Tests;
+
+public sealed class PlayerFolderTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+
+    public void Dispose() => _temp.Dispose();
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_ends()
+    {
+        using (new PlayerFolder(_temp["player"]))
+            Assert.Throws<PlayerFolderInUseException>(() => new PlayerFolder(_temp["player"]));
+        new PlayerFolder(_temp["player"]).Dispose();
+    }
+
+    [Fact]
+    public void The_save_and_the_log_are_complete_at_quit()
+    {
+        using (var folder = new PlayerFolder(_temp.Path))
+        using (new TestEngine())
+        {
+            folder.Attach();
+            KeyValueStore.SetInt("runs", 1);
+            Log.Warning("Careful");
+        }
+        Assert.Equal("""{"runs":1}""", File.ReadAllText(_temp["preferences.json"]));
+        Assert.Equal(["2026-01-01 12:00:00.000 Warning Careful"], File.ReadAllLines(_temp["logs/game.log"]));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_reported_and_the_game_goes_on()
+    {
+        File.WriteAllText(_temp["file"], "");
+        using var folder = new PlayerFolder(_temp["file/player"]);
+        using var engine = new TestEngine();
+        folder.Attach();
+        KeyValueStore.SetInt("runs", 1);
+        KeyValueStore.Flush();
+        Assert.StartsWith("Progress cannot be saved", Assert.Single(engine.TakeErrors()));
+        Assert.Equal(1, KeyValueStore.GetInt("runs"));
+    }
+
+    [Fact]
+    public void A_line_file_keeps_its_newest_lines_whole_and_in_order()
+    {
+        using (var file = new BoundedLineFile(_temp["lines"], maxBytes: 12))
+        {
+            for (var line = 100; line < 200; line++)
+                file.Append($"{line}");
+        }
+        Assert.Equal("196\n197\n198\n", File.ReadAllText(_temp["lines.old"]));
+        Assert.Equal("199\n", File.ReadAllText(_temp["lines"]));
+    }
+}

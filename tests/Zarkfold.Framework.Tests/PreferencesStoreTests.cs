@@ -1,0 +1,47 @@
+using Holbrine.Framework;
+using Store = Holbrine.Framework.BasePreferencesManager<Holbrine.Framework.BasePreferencesData>;
+
+namespace Zarkfold.Framework.Tests;
+
+public sealed class PreferencesStoreTests
+{
+    [Fact]
+    public void Every_change_is_stored_at_once_and_the_level_index_stays_at_least_1()
+    {
+        using var engine = new TestEngine();
+        IPreferencesManager store = new Store();
+        store.ChangeLevelIndex(-5);
+        store.DecreaseLevelIndex();
+        store.IncreaseLevelIndex();
+        store.SetSoundState(false);
+
+        KeyValueStore.Open(engine.Store);
+        Assert.Equal(
+            """{"isMusicEnabled":true,"isSoundEnabled":false,"isVibrationEnabled":true,"levelIndex":2}""",
+            KeyValueStore.GetString("PreferencesData"));
+    }
+
+    [Theory]
+    [InlineData("{\"levelIndex\":", true, 7)]
+    [InlineData("null", true, 7)]
+    [InlineData("{\"levelIndex\":\"far\"}", true, 7)]
+    [InlineData("", false, 1)]
+    public void A_damaged_record_is_kept_and_the_previous_one_or_a_new_one_is_used(string damaged, bool playedBefore, int level)
+    {
+        using var folder = new TempFolder();
+        using (new TestEngine(new FileStoreBackend(folder["save"])))
+        {
+            if (playedBefore)
+                new Store().ChangeLevelIndex(7);
+            KeyValueStore.SetString("PreferencesData", damaged);
+        }
+
+        using var engine = new TestEngine(new FileStoreBackend(folder["save"]));
+        KeyValueStore.SetInt("saved before the record is read", 1);
+        KeyValueStore.Flush();
+        Assert.Equal(level, new Store().LevelIndex);
+
+        KeyValueStore.Open(new FileStoreBackend(folder["save"]));
+        Assert.Equal(damaged, KeyValueStore.GetString("PreferencesData.damaged-1", "absent"));
+    }
+}

@@ -1,0 +1,177 @@
+namespace Zarkfold.Game.Tests;
+
+public sealed class PlayerRecordTests : IDisposable
+{
+    private const string FirstRecord = """
+        {"Coins":250,"Gems":5,"FirePower":1,"FireRate":1,"RatePopupTime":0,"RatePopupRepeat":0,"GiftProgressionRatio":0.0,
+        "ChestKeyCollectedLevels":[],"ChestKeys":0,"UnlockedCharacterIndices":[0],"SelectedCharacterIndex":0,
+        "LastShownGiftCharacterIndex":0,"FirePowerTutorial":false,"FireRateTutorial":false,"BossHealths":{},
+        "BossEventPlayedBefore":false,"NextLockedWeaponIndex":1,"SelectedWeaponIndex":0,"SelectedWeaponId":0,
+        "UnlockedWeaponIds":[],"WeaponDataChangedToIds":false,"LevelPlayCounts":{},"NextLockedVehicleIndex":1,
+        "SelectedVehicleIndex":0,"WeaponsUnlockProgresses":[],"FirstPotionsPresented":false,"ActivePotions":[],
+        "AvailablePotions":[],"WheelGameLastUsedTime":"2000-01-01T00:00:00","WeaponXPs":[],"LevelSuccessStreak":0,
+        "LastFriendInvitationShowedLevelIndex":-1,"WeaponPowerUps":[],"OfferedPowerUps":[],
+        "WeaponsPowerUpsActivationProgresses":[],"WeaponPairs":{},"ChristmasDecorationEnabled":true,
+        "CharacterRewardedProgress":{},"OfferedCharacters":[],"CharacterOfferEnabled":false,"EnemyRushLevelProgresses":{},
+        "EnemyRushLevelProgressData":{},"LastBossEventStartDate":0,
+        "isMusicEnabled":true,"isSoundEnabled":true,"isVibrationEnabled":true,"levelIndex":1}
+        """;
+
+    private readonly TestEngine _engine = new();
+
+    /// <summary>The record as the next start would find it.</summary>
+    private string Stored
+    {
+        get
+        {
+            KeyValueStore.Open(_engine.Store);
+            return KeyValueStore.GetString("PreferencesData");
+        }
+    }
+
+    public void Dispose() => _engine.Dispose();
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{"RemovedFeature":[1],"coins":9,"InterstitialTime":3.0}""")]
+    [InlineData("""{"UnlockedCharacterIndices":null,"BossHealths":null,"WeaponPowerUps":null,"ActivePotions":[null]}""")]
+    [InlineData("""{"Coins":"many"}""")]
+    public void A_first_start_and_a_record_with_nothing_of_use_store_the_defaults(string? text)
+    {
+        (text is null ? new PreferencesManager() : Load(text)).UpdateInterstitialTime();
+        Assert.Equal(FirstRecord.ReplaceLineEndings(""), Stored);
+    }
+
+    [Theory]
+    [InlineData("""  "BossHealths":{"0":1.0,"3":0.2,"4":1.0E-07}  """)]
+    [InlineData("""  "WeaponPowerUps":[{"Item1":3,"Item2":[5,7]}]  """)]
+    [InlineData("""  "WeaponsPowerUpsActivationProgresses":[{"Item1":3,"Item2":[{"Item1":5,"Item2":1}]}]  """)]
+    [InlineData("""  "AvailablePotions":[{"EffectType":1,"Amount":5}]  """)]
+    [InlineData("""  "WheelGameLastUsedTime":"2026-03-04T05:06:07.25Z"  """)]
+    [InlineData("""
+        "EnemyRushLevelProgressData":{"2":{"Bosses":[{"BossMaxHealth":9,"BossCurrentHealth":4,"BossPositionX":-1.5,
+        "BossPositionY":0.0,"BossPositionZ":80.0,"BossSize":2.0,"RunTime":30.0,"HasWeakSpot":true,"WeakSpotDamage":3,
+        "IsDivisible":false,"DivideCount":1,"DivideHealth":2,"BossPrefabPath":"Ogre"}],"EnemyCount":12}}
+        """)]
+    public void Nested_members_are_written_back_as_they_were_read(string member)
+    {
+        member = member.Trim().ReplaceLineEndings("");
+        Load("{" + member + "}");
+        Assert.Contains(member, Stored);
+    }
+
+    [Fact]
+    public void Keys_count_once_and_ratios_stay_in_range()
+    {
+        var player = new PreferencesManager();
+        player.AddChestKey(5);
+        player.AddChestKey(5);
+        player.IncreaseGiftProgressionRatio(1.1f);
+        player.SetBossHealthPercentage(2, 0.5f);
+        player.UnlockBoss(1);
+        player.SetBossHealthPercentage(1, -3);
+        player.UnlockBoss(1);
+        player.UnlockEnemyRushLevel(0);
+        player.SetEnemyRushLevelPercentage(0, 150);
+        player.SetEnemyRushLevelPercentage(1, 50);
+
+        player = Load(Stored);
+        Assert.Equal((1, 1f), (player.ChestKeys, player.GiftProgressionRatio));
+        Assert.Equal((-1f, 1), (player.GetBossHealthPercentage(2), player.GetDefeatedBossCount()));
+        Assert.Equal((100, -1), (player.GetEnemyRushLevelPercentage(0), player.GetEnemyRushLevelPercentage(1)));
+    }
+
+    [Fact]
+    public void One_boost_of_a_type_lasts_until_the_level_ends_even_across_a_restart()
+    {
+        var player = new PreferencesManager();
+        player.GiveFirstPotions();
+        player.GiveFirstPotions();
+        player.AddPotion(new Potion(PotionEffectType.FirePower, 9));
+        player.ConsumePotionWithType(PotionEffectType.FirePower);
+        player.ConsumePotionWithType(PotionEffectType.FirePower);
+
+        player = Load(Stored);
+        Assert.Equal((6, 1, 1), (player.FirePower, player.FireRate, player.GetPotionCount(PotionEffectType.FirePower)));
+        player.RemovePotionEffects();
+        player.RemovePotionEffects();
+        Assert.Equal(1, Load(Stored).FirePower);
+    }
+
+    [Fact]
+    public void Dates_are_stored_by_the_local_clock_or_in_binary_form()
+    {
+        var player = new PreferencesManager();
+        Assert.Equal(TestEngine.DefaultNow, player.GetFirstDay());
+        player.SetFirstDay(new DateTime(1, 1, 1, 0, 0, 1, DateTimeKind.Utc));
+        player.UpdateRatePopupDataAsCompleted();
+        Assert.Contains("\"RatePopupTime\":1767268800,\"RatePopupRepeat\":3", Stored);
+        Assert.Equal("4611686018437387904", KeyValueStore.GetString("first_push_date"));
+    }
+
+    [Fact]
+    public void Weapons_unlock_by_position_until_the_move_to_ids()
+    {
+        var player = Load("""{"NextLockedWeaponIndex":3}""");
+        var weapon = new WeaponModel { Id = 8, Index = 2 };
+        Assert.True(player.IsWeaponUnlocked(weapon));
+        player.ChangeWeaponUnlockedDataToIdBase([2]);
+        Assert.False(player.IsWeaponUnlocked(weapon));
+
+        player.SetWeaponUnlockProgressWithId(8, 1);
+        Assert.Equal((0, 100), (player.GetWeaponUnlockProgressWithId(8), player.GetWeaponUnlockProgressWithId(2)));
+        player.SetWeaponUnlockProgressWithId(8, 1);
+        Assert.Equal([(8, 1)], Load(Stored).GetWeaponUnlockProgresses());
+    }
+
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(2, 4, 1.2)]
+    [InlineData(4, 0, 1.875)]
+    [InlineData(2, 5, 0.833)]
+    [InlineData(0, 8, 0.5)]
+    public void Streaks_harden_a_level_and_many_tries_ease_it(int streak, int plays, double factor)
+    {
+        var player = Load($$"""{"LevelSuccessStreak":{{streak}},"LevelPlayCounts":{"3":{{plays}}},"levelIndex":3}""");
+        Assert.Equal(factor, player.GetLevelMultiplierAccordingToHistory(), 3);
+    }
+
+    [Theory]
+    [InlineData(249, 1, 249)]
+    [InlineData(250, 2, 250)]
+    [InlineData(750, 3, 750)]
+    [InlineData(2000, 4, 1500)]
+    public void Experience_gives_levels_up_to_the_maximum(int xp, int level, int keptXp)
+    {
+        var player = Load($$"""{"WeaponXPs":[{"Item1":5,"Item2":{{xp}}},{"Item1":9,"Item2":0}]}""");
+        var weapon = new WeaponModel { Id = 5, LevelUpXps = [250, 500, 750] };
+        Assert.Equal(level, player.GetWeaponLevelWithId(weapon));
+        player.GainXpToWeapon(new WeaponModel { Id = 7, LevelUpXps = [10] }, 99);
+        Assert.Equal([(5, keptXp), (7, 10), (9, 0)], Load(Stored).GetWeaponXps());
+    }
+
+    [Fact]
+    public void Power_up_lists_stay_live_and_hold_one_sorted_entry_for_a_weapon()
+    {
+        var player = Load("""{"WeaponPowerUps":[{"Item1":9,"Item2":null}]}""");
+        var live = player.GetWeaponPowerUpsByWeaponId(4);
+        foreach (var id in new[] { 2, 2, 6 })
+            player.ActivatePowerUpWithIDToWeapon(4, id);
+        player.DeactivateWeaponPowerUp(4, 6);
+        Assert.Equal([2], live);
+        Assert.False(player.IsPowerUpActiveForWeapon(9, 2) || player.IsPowerUpOfferedForWeapon(4, 2));
+
+        Assert.Equal(100, player.GetWeaponPowerUpsActivationProgressWithId(4, 2));
+        player.SetWeaponPowerUpsActivationProgressWithId(3, 9, 2);
+        Assert.Equal(3, player.IncrementWeaponPowerUpActivationProgress(3, 9));
+        Assert.Equal(1, player.IncrementWeaponPowerUpActivationProgress(3, 1));
+        Assert.Contains("""[{"Item1":4,"Item2":[2]},{"Item1":9,"Item2":[]}]""", Stored);
+        Assert.Contains("""[{"Item1":3,"Item2":[{"Item1":9,"Item2":3},{"Item1":1,"Item2":1}]}]""", Stored);
+    }
+
+    private static PreferencesManager Load(string text)
+    {
+        KeyValueStore.SetString("PreferencesData", text);
+        return new PreferencesManager();
+    }
+}
