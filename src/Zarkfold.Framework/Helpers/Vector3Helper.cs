@@ -1,0 +1,15 @@
+namespace Holbrine.Utils;
+
+/// <summary>Masks that clear one component of a vector.</summary>
+public static class Vector3Helper
+{
+    public static Vector3 zero_one_one => new(0, 1, 1);
+    public static Vector3 one_zero_one => new(1, 0, 1);
+    public static Vector3 one_one_zero => new(1, 1, 0);
+
+    public static Vector3 ScaleWithZeroOneOne(Vector3 v) => v * zero_one_one;
+
+    public static Vector3 ScaleWithOneZeroOne(Vector3 v) => v * one_zero_one;
+
+    public static Vector3 ScaleWithOneOneZero(Vector3 v) => v * one_one_zero;
+}
