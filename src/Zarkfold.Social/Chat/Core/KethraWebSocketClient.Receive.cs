@@ -1,0 +1,121 @@
+using System.Net.WebSockets;
+using PlatformState = System.Net.WebSockets.WebSocketState;
+using WebSocketState = VelmoraSocial.Chat.Interface.WebSocketState;
+
+namespace VelmoraSocial.Chat.Core;
+
+public sealed partial class KethraWebSocketClient
+{
+    private const int ReceiveBufferSize = 8192;
+    private const byte PingFrameHeader = 0x89;
+
+    private readonly List<byte> _messageBuffer = [];
+    private bool _isDroppingMessage;
+
+    private async Task ReceiveLoopAsync(ClientWebSocket socket, CancellationToken token)
+    {
+        var buffer = new byte[ReceiveBufferSize];
+        _messageBuffer.Clear();
+        _isDroppingMessage = false;
+        try
+        {
+            while (!token.IsCancellationRequested && socket.State == PlatformState.Open)
+            {
+                if (await ReadAsync(socket, buffer, token) is not { } result || socket != _webSocket)
+                    break;
+
+                if (result.MessageType == WebSocketMessageType.Close)
+                {
+                    // "Empty" never travels: it is the platform's word for a close frame without a code.
+                    var code = result.CloseStatus is WebSocketCloseStatus.Empty ? null : result.CloseStatus?.ToString();
+                    _log.Info($"Received close frame: {code}");
+                    await HandleCloseAsync(socket, code ?? "Connection closed by server");
+                    break;
+                }
+
+                Collect(buffer.AsSpan(0, result.Count), result);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            _log.Info("Receive operation cancelled");
+        }
+        catch (Exception error)
+        {
+            _log.Error("Error in receive loop: " + error.Message);
+            RaiseError("Receive Error: " + error.Message);
+        }
+
+        await HandleCloseAsync(socket, "Receive loop ended");
+    }
+
+    /// <summary>One read, or null when it failed and the connection is over.</summary>
+    private async Task<WebSocketReceiveResult?> ReadAsync(ClientWebSocket socket, byte[] buffer, CancellationToken token)
+    {
+        try
+        {
+            return await socket.ReceiveAsync(new ArraySegment<byte>(buffer), token);
+        }
+        catch (Exception) when (token.IsCancellationRequested || State == WebSocketState.Closing)
+        {
+            return null;
+        }
+        catch (WebSocketException error)
+        {
+            _log.Info("WebSocket error: " + error.Message);
+            await HandleCloseAsync(socket, "WebSocket error: " + error.Message);
+            return null;
+        }
+        catch (Exception error)
+        {
+            _log.Error("Error during receive: " + error.Message);
+            await HandleCloseAsync(socket, "Error: " + error.Message);
+            return null;
+        }
+    }
+
+    private void Collect(ReadOnlySpan<byte> bytes, WebSocketReceiveResult result)
+    {
+        var beginsMessage = _messageBuffer.Count == 0 && !_isDroppingMessage;
+        if (beginsMessage && result.MessageType == WebSocketMessageType.Binary && bytes is [PingFrameHeader, ..])
+        {
+            _log.Info("Received ping frame (unexpected)");
+            _isDroppingMessage = true;
+        }
+
+        if (_isDroppingMessage)
+        {
+            _isDroppingMessage = !result.EndOfMessage;
+            return;
+        }
+
+        _messageBuffer.AddRange(bytes);
+        if (!result.EndOfMessage)
+            return;
+
+        var message = _messageBuffer.ToArray();
+        _messageBuffer.Clear();
+        _log.Guard("Error in OnMessage handler: ", () => OnMessage?.Invoke(message));
+    }
+
+    /// <summary>Ends a connection that the client is not closing itself.</summary>
+    private async Task HandleCloseAsync(ClientWebSocket socket, string reason)
+    {
+        if (socket != _webSocket || !TryEnter(WebSocketState.Closed, unless: WebSocketState.Closing))
+            return;
+
+        _log.Info("Handling connection close: " + reason);
+        _log.Guard("Error in OnClose handler: ", () => OnClose?.Invoke(reason));
+        if (socket.State == PlatformState.Closed)
+            return;
+
+        try
+        {
+            await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, CloseDescription, CancellationToken.None);
+        }
+        catch (Exception error)
+        {
+            _log.Info("Non-critical error closing WebSocket: " + error.Message);
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace VelmoraSocial.Chat.Interface;
+
+/// <summary>One websocket connection at a time: text out, whole messages in. Events arrive on the main loop.</summary>
+public interface IWebSocketClient
+{
+    event Action? OnOpen;
+
+    /// <summary>An open connection ended other than by <see cref="CloseAsync"/>. Raised once, with the reason.</summary>
+    event Action<string>? OnClose;
+
+    event Action<string>? OnError;
+    event Action<byte[]>? OnMessage;
+
+    WebSocketState State { get; }
+
+    /// <summary>Never fails: a failed attempt shows as <see cref="OnError"/> and the closed state.</summary>
+    Task ConnectAsync(string url, IReadOnlyDictionary<string, string>? headers);
+
+    Task CloseAsync();
+
+    Task SendTextAsync(string data);
+}

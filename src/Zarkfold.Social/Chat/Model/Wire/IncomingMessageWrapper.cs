@@ -1,0 +1,13 @@
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace VelmoraSocial.Chat.Model;
+
+/// <summary>The envelope of everything the server sends; its type says how the payload is read.</summary>
+public sealed class IncomingMessageWrapper
+{
+    [JsonPropertyName("id")] public string? Id { get; set; }
+    [JsonPropertyName("type")] public string? Type { get; set; }
+    [JsonPropertyName("channel")] public string? Channel { get; set; }
+    [JsonPropertyName("payload")] public JsonObject? Payload { get; set; }
+}

@@ -1,0 +1,82 @@
+using VelmoraSocial.Chat.Model;
+using VelmoraSocial.Team;
+
+namespace VelmoraSocial.Chat.TeamChat;
+
+public sealed partial class TeamChatManager
+{
+    private static string? TypeOf(MessageContentPayload? payload) => payload?.PayloadType?.ToLowerInvariant();
+
+    private static string SenderNameOf(MessageContentPayload payload) => payload switch
+    {
+        { SenderId: "dashboard-admin" or "system-admin" } => payload.SenderId,
+        { SenderName: null or "" } => "Unknown",
+        _ => payload.SenderName,
+    };
+
+    private static T ToMemberAction<T>(MemberActionData data) where T : MemberActionMessage, new() => new()
+    {
+        SocialId = data.SocialId,
+        PlayerName = data.PlayerName,
+        ProfilePicture = data.ProfilePicture,
+        TargetSocialId = data.TargetSocialId,
+        TargetPlayerName = data.TargetPlayerName,
+        TargetProfilePicture = data.TargetProfilePicture,
+    };
+
+    /// <summary>Null for a type that this client does not know, and for a known one that lacks its data.</summary>
+    private ChatMessage? ConvertPayloadToChatMessage(MessageContentPayload? payload)
+    {
+        try
+        {
+            if (payload is null || ConvertContent(payload) is not { } message)
+                return null;
+
+            message.ID = payload.Id;
+            message.Sender = new TeamMember
+            {
+                id = payload.SenderId,
+                name = SenderNameOf(payload),
+                profilePicture = payload.SenderProfilePicture,
+            };
+            message.CreatedAt = payload.CreatedAt;
+            message.UpdatedAt = payload.UpdatedAt;
+            return message;
+        }
+        catch (Exception error)
+        {
+            _channelLog.Error("Error converting payload to chat message: " + error.Message);
+            return null;
+        }
+    }
+
+    private ChatMessage? ConvertContent(MessageContentPayload payload) => (TypeOf(payload), payload.SpecificPayload) switch
+    {
+        ("text", { TextMessage: { } text }) => new TextMessage { Text = text },
+        ("help_request", { HelpRequest: { } help }) => ToHelpMessage(payload.Id, help),
+        ("reward", { Reward: { } reward }) => new RewardMessage
+        {
+            RewardId = reward.RewardId,
+            MaxReceiver = reward.MaxReceiver,
+            Receivers = reward.Receivers ?? [],
+        },
+        ("join_request", { JoinRequest: { } request }) => new JoinRequestMessage
+        {
+            RequestingSocialId = request.SocialId,
+            RequestingPlayerName = request.PlayerName,
+            RequestingProfilePicture = request.ProfilePicture,
+        },
+        ("join_accept", { JoinAccept: { } accept }) => ToMemberAction<JoinAcceptMessage>(accept),
+        ("join_reject", { JoinReject: { } reject }) => ToMemberAction<JoinRejectMessage>(reject),
+        ("kick", { Kick: { } kick }) => ToMemberAction<KickMessage>(kick),
+        _ => null,
+    };
+
+    private HelpMessage ToHelpMessage(string? id, HelpRequestData data)
+    {
+        var message = new HelpMessage(data.Requested) { Received = data.Received, Senders = data.Senders ?? [] };
+        if (_helpedMessageIds.Contains(id))
+            message.Help();
+        return message;
+    }
+}
