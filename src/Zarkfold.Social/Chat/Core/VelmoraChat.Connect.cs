@@ -1,3 +1,4 @@
+using VelmoraSDK;
 using VelmoraSocial.Chat.Model;
 using VelmoraSocial.Chat.Util;
 using VelmoraSocial.Core;

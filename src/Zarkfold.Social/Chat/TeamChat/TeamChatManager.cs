@@ -61,6 +61,8 @@ public sealed partial class TeamChatManager
     /// <summary>Raised for the kick of any member, not only the player's own.</summary>
     public event Action? OnPlayerKicked;
 
+    internal IReadOnlyList<ChatMessage> Messages => _messages;
+
     private static string CurrentChannelId => "team_" + _teamId;
 
     /// <summary>Connects on first use. Null when the player is in no team or the chat could not be started.</summary>

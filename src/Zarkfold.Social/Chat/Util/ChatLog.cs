@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using VelmoraSDK;
 
 namespace VelmoraSocial.Chat.Util;
 
@@ -7,7 +8,7 @@ internal sealed partial class ChatLog(string tag)
 {
     public void Info(string message) => VelmoraLog.Log(tag, message);
 
-    public void Error(string message) => VelmoraLog.LogError(tag, message, isCritical: false);
+    public void Error(string message) => VelmoraLog.LogError(tag, message);
 
     /// <summary>Runs foreign code, such as event handlers, and logs its failure after the given text.</summary>
     public void Guard(string failureText, Action action)

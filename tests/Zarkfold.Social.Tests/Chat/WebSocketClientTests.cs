@@ -1,0 +1,113 @@
+using System.Net.WebSockets;
+using System.Text;
+using VelmoraSocial.Chat.Core;
+using WebSocketState = VelmoraSocial.Chat.Interface.WebSocketState;
+
+namespace Zarkfold.Social.Tests.Chat;
+
+public sealed class WebSocketClientTests : ChatTest
+{
+    private readonly KethraWebSocketClient _socket;
+    private readonly List<string> _events = [];
+    private readonly List<byte[]> _messages = [];
+
+    public WebSocketClientTests()
+    {
+        _socket = Own(new KethraWebSocketClient());
+        _socket.OnOpen += () => _events.Add("open");
+        _socket.OnClose += reason => _events.Add("close " + reason);
+        _socket.OnError += text => _events.Add("error " + text);
+        _socket.OnMessage += _messages.Add;
+    }
+
+    [Fact]
+    public void LongMessagesArriveOnceAndWholeAndOnlyALeadingPingByteDropsOne()
+    {
+        var server = Open();
+        var text = Encoding.UTF8.GetBytes(new string('é', 10_000));
+        byte[] binary = [1, .. Enumerable.Repeat<byte>(0x89, 19_999)];
+
+        server.SendFragments(text, 2_999, WebSocketMessageType.Text);
+        server.SendFragments([0x89, .. new byte[19_999]], 5_000);
+        server.SendFragments(binary, 12_000);
+        server.SendFragments([], 1);
+        Until(() => _messages.Count >= 3);
+
+        Assert.Equal([text, binary, []], _messages);
+    }
+
+    [Theory]
+    [InlineData("880203E8", "close NormalClosure")]
+    [InlineData("88020FA1", "close 4001")]
+    [InlineData("8800", "close Connection closed by server")]
+    [InlineData("8F00", "close WebSocket error: ")] // no such opcode
+    [InlineData("8102C328", "close WebSocket error: ")] // text that is not UTF-8
+    public void TheServerEndsAConnectionWithOneEventAndTheClientCanConnectAgain(string frame, string expected)
+    {
+        Open().SendRaw(Convert.FromHexString(frame));
+        Until(() => _socket.State == WebSocketState.Closed);
+        Open().SendText("again");
+        Until(() => _messages.Count == 1);
+
+        Assert.Collection(_events, Is("open"), close => Assert.StartsWith(expected, close), Is("open"));
+    }
+
+    [Fact]
+    public void AFrameCutShortIsNeitherDeliveredNorJoinedToTheNextConnection()
+    {
+        var server = Open();
+        server.SendRaw([0x01, 2, .. "ab"u8, 0x89, 0, 0x80, 100, .. "cd"u8]);
+        Settle();
+        server.Drop();
+        Until(() => _socket.State == WebSocketState.Closed);
+        Open().SendText("whole");
+        Until(() => _messages.Count > 0);
+
+        Assert.Equal("whole"u8, Assert.Single(_messages));
+    }
+
+    [Fact]
+    public void ACloseSendsItsFrameRaisesNothingAndIsAwaitedByAConnect()
+    {
+        var first = Open();
+        var closing = _socket.CloseAsync();
+        Open();
+
+        Assert.True(closing.IsCompletedSuccessfully);
+        Assert.Equal("1000 Client closed connection", first.CloseFrame);
+        Finish(_socket.CloseAsync());
+        Assert.Equal(["open", "open"], _events);
+        Assert.Equal("WebSocket is not open. State: null", Fails<InvalidOperationException>(_socket.SendTextAsync("x")));
+    }
+
+    [Fact]
+    public void ACloseThatIsNeverAnsweredStillEnds()
+    {
+        ExpectErrors("Close error: ");
+        Open().AnswersClose = false;
+        var closing = _socket.CloseAsync();
+        Pass(5.1f);
+        Finish(closing);
+
+        Assert.Equal(WebSocketState.Closed, _socket.State);
+        Assert.Collection(_events, Is("open"), error => Assert.StartsWith("error Close Error: ", error));
+    }
+
+    [Fact]
+    public void AFailedConnectIsAnErrorAndNeverAClose()
+    {
+        ExpectErrors("Connection failed: ");
+        Finish(_socket.ConnectAsync("not a url", null));
+        Finish(_socket.ConnectAsync(UrlFor("bob", secret: "forged"), BobsHeaders));
+
+        Assert.Equal(WebSocketState.Closed, _socket.State);
+        Assert.Equal(2, _events.Count);
+        Assert.All(_events, error => Assert.StartsWith("error Connection Failed: ", error));
+    }
+
+    private static Dictionary<string, string> BobsHeaders => new() { ["Authorization"] = "Bearer bob" };
+
+    private static Action<string> Is(string expected) => actual => Assert.Equal(expected, actual);
+
+    private PeerConnection Open() => Connection(() => _socket.ConnectAsync(UrlFor("bob"), BobsHeaders));
+}
