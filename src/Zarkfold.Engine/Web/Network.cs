@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Zarkfold.Engine;
 
 /// <summary>The game's HTTP client. Its requests count as <see cref="PendingWork"/> and have no time limit of their own.</summary>
@@ -25,6 +27,10 @@ public static class Network
             // Connecting starts with work that blocks, which must stay off the frame.
             await Task.CompletedTask.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
             var response = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
+
+            // An upgraded connection has no end to read to: its stream belongs to the caller.
+            if (response.StatusCode == HttpStatusCode.SwitchingProtocols)
+                return response;
             var limit = request.Options.TryGetValue(WebRequest.MaxBytesOption, out var bytes) ? bytes : MaxResponseBytes;
             await response.Content.LoadIntoBufferAsync(limit, cancellationToken).ConfigureAwait(false);
             return response;

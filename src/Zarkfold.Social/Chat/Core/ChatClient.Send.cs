@@ -131,7 +131,7 @@ public sealed partial class ChatClient
             while (ConnectionState == WebSocketState.Open && _pendingMessages.TryDequeue(out var message))
             {
                 await ResendAsync(message);
-                await MainLoop.Delay(ResendSpacingSeconds);
+                await FrameTimeout.Delay(ResendSpacingSeconds);
             }
         }
         catch (Exception error)

@@ -57,7 +57,7 @@ public sealed partial class KethraWebSocketClient : IWebSocketClient, IDisposabl
         {
             foreach (var (name, value) in headers ?? new Dictionary<string, string>())
                 socket.Options.SetRequestHeader(name, value);
-            await socket.ConnectAsync(new Uri(url), CancellationToken.None);
+            await socket.ConnectAsync(new Uri(url), Network.Client, CancellationToken.None);
         }
         catch (Exception error)
         {

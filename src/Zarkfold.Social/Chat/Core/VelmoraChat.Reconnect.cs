@@ -63,7 +63,7 @@ public static partial class VelmoraChat
             var attempt = ++_reconnectionAttempts;
             var delayMs = Math.Min(ReconnectionBaseDelayMs << (attempt - 1), ReconnectionMaxDelayMs);
             _log.Info($"Reconnection attempt {attempt}/{MaxReconnectionAttempts}. Waiting {delayMs}ms.");
-            await MainLoop.Delay(delayMs / 1000f, token);
+            await FrameTimeout.Delay(delayMs / 1000f, token);
             if (token.IsCancellationRequested || IsReconnectionNeedless)
             {
                 _log.Info($"Reconnection loop stopping after delay: Cancelled={token.IsCancellationRequested}, "

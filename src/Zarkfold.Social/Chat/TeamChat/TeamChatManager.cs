@@ -69,7 +69,7 @@ public sealed partial class TeamChatManager
     public static async Task<TeamChatManager?> GetCurrentTeamChatAsync()
     {
         while (_isInitializing)
-            await MainLoop.NextFrame();
+            await FrameTimeout.Delay(0);
 
         _isInitializing = true;
         try
