@@ -1,3 +1,5 @@
+using VelmoraSDK;
+using VelmoraSocial.Chat.TeamChat;
 using VelmoraSocial.Model;
 
 namespace VelmoraSocial;
@@ -36,6 +38,8 @@ public sealed class Social
 
     private void HandleInitialized()
     {
+        if (RemoteConfig.GetInstance().GetBool("velmora_chat_enabled", false))
+            _ = TeamChatManager.GetCurrentTeamChatAsync();
         OnInitializeCallback?.Invoke();
     }
 }

@@ -2,7 +2,7 @@ using System.Text;
 using VelmoraSocial.Chat.Core;
 using VelmoraSocial.Chat.Interface;
 
-namespace Zarkfold.Social.Tests.Chat;
+namespace SocialLibrary.Tests.Chat;
 
 public sealed class ChatClientTests : ChatTest
 {
@@ -111,7 +111,7 @@ public sealed class ChatClientTests : ChatTest
 
     private PeerConnection Open() => Connection(() => _client.ConnectAsync(UrlFor("bob"), "bob"));
 
-    /// <summary>Looks open but fails every write until it is connected again, a moment too brief to catch on a real one.</summary>
+    /// <summary>Looks open but fails to write until it connects again: a moment too brief to catch on a real one.</summary>
     private sealed class FlakySocket : IWebSocketClient
     {
         public event Action? OnOpen;

@@ -5,7 +5,7 @@ using VelmoraSocial.Chat.Core;
 using VelmoraSocial.Chat.Interface;
 using VelmoraSocial.Chat.Util;
 
-namespace Zarkfold.Social.Tests.Chat;
+namespace SocialLibrary.Tests.Chat;
 
 public sealed class ConnectionTests : ChatTest
 {
@@ -17,8 +17,8 @@ public sealed class ConnectionTests : ChatTest
     [InlineData("x\",\"sub\":\"admin\\", """x\",\"sub\":\"admin\\""")]
     public void TheTokenVerifiesAndKeepsItsClaimsIntactBeyond2038(string userId, string written)
     {
-        SetClock(new DateTimeOffset(2040, 1, 1, 0, 0, 0, TimeSpan.Zero));
-        var token = JwtHelper.GenerateJwtToken(userId, "game", ChatPeer.Secret);
+        Time.Provider = new FrameTimeProvider(new DateTime(2040, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToLocalTime());
+        var token = JwtHelper.GenerateJwtToken(userId, "game", SocialPeer.Secret);
         var parts = token.Split('.')[..2].Select(part => Encoding.UTF8.GetString(Base64Url.DecodeFromChars(part)));
 
         Assert.Equal(userId, (string?)ChatPeer.Verify(token)["sub"]);
@@ -87,7 +87,7 @@ public sealed class ConnectionTests : ChatTest
         Assert.False(VelmoraChat.IsAttemptingReconnection);
         Assert.Equal(6, Peer.Tokens.Count);
         Assert.Contains(LogLines, line => line.EndsWith("/ws/qo?social_id=ann%26co%3D1&token="));
-        foreach (var secret in Peer.Tokens.SelectMany(token => token.Split('.')).Append(ChatPeer.Secret))
+        foreach (var secret in Peer.Tokens.SelectMany(token => token.Split('.')).Append(SocialPeer.Secret))
             Assert.DoesNotContain(LogLines, line => line.Contains(secret));
     }
 
@@ -95,7 +95,6 @@ public sealed class ConnectionTests : ChatTest
     public void AFailedFirstConnectIsNotRetriedButALaterOneBringsTheChannelUp()
     {
         ExpectErrors([.. _refusalErrors, "Player social ID is empty"]);
-        StartCore();
         Assert.False(Finish(VelmoraChat.ConnectAsync()));
 
         SignIn();

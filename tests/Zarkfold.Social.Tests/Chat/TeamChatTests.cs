@@ -5,7 +5,7 @@ using VelmoraSocial.Chat.TeamChat;
 using VelmoraSocial.Team;
 using VelmoraSocial.Team.Model.Enum;
 
-namespace Zarkfold.Social.Tests.Chat;
+namespace SocialLibrary.Tests.Chat;
 
 public sealed class TeamChatTests : ChatTest
 {
@@ -53,7 +53,7 @@ public sealed class TeamChatTests : ChatTest
         BobSends("send_help", new { target_message_id = "m004" });
         Expect("new ANN&CO=1: 0/2 []", "help", "update ANN&CO=1: 1/2 [bob]", "help");
 
-        Peer.Applicants = ["cy"];
+        SetApplicants("cy");
         Peer.Publish("cy", "join_request", new { join_request = new { social_id = "cy" } });
         Expect("new CY: cy asks", "request");
         Assert.Equal(
@@ -101,7 +101,7 @@ public sealed class TeamChatTests : ChatTest
             Peer.Broadcast("message_deleted", new { id });
         Expect("delete Unknown: gems 1/3", "delete Unknown: KICK a A > b B");
 
-        Peer.Applicants = ["eve"];
+        SetApplicants("eve");
         Push("created", "8", "join_reject", $$"""{"join_reject":{{Action}}}""");
         Expect("new Unknown: JOIN_REJECT a A > b B", "reject", "new EVE: eve asks", "request");
     }
@@ -109,16 +109,16 @@ public sealed class TeamChatTests : ChatTest
     [Fact]
     public void AJoinRequestIsKeptOnceThroughOverlappingRefreshesAndHistory()
     {
-        Peer.Applicants = ["eve"];
+        SetApplicants("eve");
         Peer.Publish("eve", "join_request", new { });
         Expect("new EVE: eve asks", "request");
 
-        var gate = new TaskCompletionSource();
-        (Peer.Applicants, Peer.ApplicantsReady) = (["eve", "cy"], gate.Task);
+        SetApplicants("eve", "cy");
+        var release = TeamServer.Stall("/team/join_requests");
         Peer.Publish("cy", "join_request", new { });
         Peer.Publish("cy", "join_request", new { });
-        Until(() => Peer.JoinRequestReads == 3);
-        gate.SetResult();
+        Until(() => TeamServer.To("/team/join_requests").Count == 3);
+        release();
         Expect("new CY: cy asks", "request");
 
         Pass(1);
@@ -132,7 +132,9 @@ public sealed class TeamChatTests : ChatTest
     [Fact]
     public void HistoryTimesOutThenWorksAgainAndShowsAPlainMemberNoJoinRequests()
     {
-        (Peer.Role, Peer.Applicants, Peer.Answer) = (TeamMemberRole.MEMBER, ["cy"], (_, _) => { });
+        SetTeam("red", TeamMemberRole.MEMBER);
+        SetApplicants("cy");
+        Peer.Answer = (_, _) => { };
         var unanswered = _chat.GetHistoryAsync(20, "m7");
         Assert.Empty(Finish(_chat.GetHistoryAsync()));
         Until(() => Peer.Received.Count == 2);
@@ -145,7 +147,7 @@ public sealed class TeamChatTests : ChatTest
 
         Peer.Answer = null;
         Assert.Empty(Finish(_chat.GetHistoryAsync()));
-        Assert.Equal(0, Peer.JoinRequestReads);
+        Assert.Empty(TeamServer.To("/team/join_requests"));
         Expect();
     }
 
@@ -175,10 +177,10 @@ public sealed class TeamChatTests : ChatTest
     public void TheManagerIsSharedUntilTheTeamChangesAndThenFallsSilent()
     {
         Assert.Same(_chat, CurrentChat());
-        Peer.TeamId = null;
+        SetTeam(null);
         Assert.Null(CurrentChat());
 
-        Peer.TeamId = "blue";
+        SetTeam("blue");
         var both = Finish(Task.WhenAll(TeamChatManager.GetCurrentTeamChatAsync(), TeamChatManager.GetCurrentTeamChatAsync()));
         Peer.Publish("bob", "kick", new { });
         Expect();
@@ -190,7 +192,8 @@ public sealed class TeamChatTests : ChatTest
     private static string Describe(ChatMessage message) => message.Sender!.name + ": " + message switch
     {
         TextMessage text => text.Text,
-        HelpMessage help => $"{help.Received}/{help.Max} [{string.Join(',', help.Senders)}]{(help.IsHelpedByMe ? " helped" : "")}",
+        HelpMessage help =>
+            $"{help.Received}/{help.Max} [{string.Join(',', help.Senders)}]{(help.IsHelpedByMe ? " helped" : "")}",
         RewardMessage reward => $"{reward.RewardId} {reward.Receivers.Count}/{reward.MaxReceiver}",
         JoinRequestMessage request => $"{request.RequestingSocialId} asks",
         MemberActionMessage act => $"{act.Type} {act.SocialId} {act.PlayerName} > {act.TargetSocialId} {act.TargetPlayerName}",

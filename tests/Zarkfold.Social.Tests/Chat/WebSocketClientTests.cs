@@ -3,7 +3,7 @@ using System.Text;
 using VelmoraSocial.Chat.Core;
 using WebSocketState = VelmoraSocial.Chat.Interface.WebSocketState;
 
-namespace Zarkfold.Social.Tests.Chat;
+namespace SocialLibrary.Tests.Chat;
 
 public sealed class WebSocketClientTests : ChatTest
 {
@@ -39,7 +39,7 @@ public sealed class WebSocketClientTests : ChatTest
     [Theory]
     [InlineData("880203E8", "close NormalClosure")]
     [InlineData("88020FA1", "close 4001")]
-    [InlineData("8800", "close Connection closed by server")]
+    [InlineData("8800", "close NormalClosure")] // no code, which .NET reports as 1000
     [InlineData("8F00", "close WebSocket error: ")] // no such opcode
     [InlineData("8102C328", "close WebSocket error: ")] // text that is not UTF-8
     public void TheServerEndsAConnectionWithOneEventAndTheClientCanConnectAgain(string frame, string expected)

@@ -26,8 +26,7 @@ public sealed partial class KethraWebSocketClient
 
                 if (result.MessageType == WebSocketMessageType.Close)
                 {
-                    // "Empty" never travels: it is the platform's word for a close frame without a code.
-                    var code = result.CloseStatus is WebSocketCloseStatus.Empty ? null : result.CloseStatus?.ToString();
+                    var code = result.CloseStatus?.ToString();
                     _log.Info($"Received close frame: {code}");
                     await HandleCloseAsync(socket, code ?? "Connection closed by server");
                     break;

@@ -132,6 +132,7 @@ public sealed partial class KethraWebSocketClient : IWebSocketClient, IDisposabl
     private async Task CloseSocketAsync(ClientWebSocket socket)
     {
         _log.Info("Closing WebSocket...");
+        string? failure = null;
         try
         {
             // Cancelling a pending receive aborts the socket, so the handshake comes first. Its wait is bounded because
@@ -144,17 +145,19 @@ public sealed partial class KethraWebSocketClient : IWebSocketClient, IDisposabl
         }
         catch (Exception error)
         {
-            if (socket == _webSocket)
-            {
-                _log.Error("Close error: " + error.Message);
-                RaiseError("Close Error: " + error.Message);
-            }
+            failure = socket == _webSocket ? error.Message : null;
         }
 
         _webSocket = null;
         _receiveCts?.Cancel();
         socket.Dispose();
         State = WebSocketState.Closed;
+        if (failure is not null)
+        {
+            _log.Error("Close error: " + failure);
+            RaiseError("Close Error: " + failure);
+        }
+
         _log.Info("CloseAsync finished");
     }
 

@@ -94,7 +94,7 @@ public static partial class VelmoraChat
         return $"{ChatEndpoint}/ws/qo?social_id={Uri.EscapeDataString(socialId)}&token={token}";
     }
 
-    /// <summary>The time limit ends the wait, not the socket's attempt: a connection that opens later is still reported.</summary>
+    /// <summary>The time limit ends the wait, not the socket's attempt: one that succeeds later is still reported.</summary>
     private static async Task<bool> AttemptAsync(string url, string socialId, CancellationToken superseded)
     {
         using var timeout = new FrameTimeout(ConnectTimeoutSeconds, superseded);

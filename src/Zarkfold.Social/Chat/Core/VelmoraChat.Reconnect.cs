@@ -1,3 +1,5 @@
+using VelmoraSocial.Chat.Util;
+
 namespace VelmoraSocial.Chat.Core;
 
 public static partial class VelmoraChat

@@ -1,20 +1,18 @@
 using System.Collections.Concurrent;
+using System.Net;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.DependencyInjection;
 
-namespace Zarkfold.Social.Tests.Chat;
+namespace SocialLibrary.Tests.Chat;
 
-/// <summary>A chat server on loopback that admits signed tokens only, with the few team requests that the chat depends on.</summary>
-internal sealed partial class ChatPeer : IDisposable
+/// <summary>A chat server on loopback that admits signed tokens only.</summary>
+internal sealed class ChatPeer : IDisposable
 {
-    public const string GameId = "zarkfold";
-    public const string Secret = "00112233445566778899aabbccddeeff00112233445566778899aabbccddeeff";
-    public const string Channel = "team_red";
+    private const string Channel = "team_red";
 
     private readonly WebApplication _app;
     private readonly List<JsonObject> _history = [];
@@ -22,16 +20,15 @@ internal sealed partial class ChatPeer : IDisposable
     public ChatPeer()
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
-        builder.Services.AddRoutingCore();
+        builder.WebHost.UseKestrel(server =>
+            server.Listen(IPAddress.Loopback, 0, port => port.UseHttps(LoopbackTls.Certificate)));
         _app = builder.Build();
-        _app.Map("/chat_server/api/v1/ws/qo", ServeAsync);
-        MapTeamRequests();
+        _app.Map("/chat_server/api/v1/ws/qo", chat => chat.Run(ServeAsync));
         Task.Run(() => _app.StartAsync()).Wait();
-        Address = new Uri(_app.Urls.Single());
+        Host = new Uri(_app.Urls.Single()).Authority;
     }
 
-    public Uri Address { get; }
+    public string Host { get; }
 
     /// <summary>The token of every connection attempt, admitted or not.</summary>
     public ConcurrentQueue<string> Tokens { get; } = [];
@@ -46,7 +43,7 @@ internal sealed partial class ChatPeer : IDisposable
     public Action<PeerConnection, JsonNode>? Answer { get; set; }
 
     public static JsonNode Verify(string token) =>
-        JsonNode.Parse(Jose.JWT.Decode(token, Encoding.ASCII.GetBytes(Secret), Jose.JwsAlgorithm.HS256))!;
+        JsonNode.Parse(Jose.JWT.Decode(token, Encoding.ASCII.GetBytes(SocialPeer.Secret), Jose.JwsAlgorithm.HS256))!;
 
     /// <summary>Stores a message, under an id that sorts in the order of time, and tells the channel.</summary>
     public string Publish(string sender, string type, object payload)
@@ -77,7 +74,7 @@ internal sealed partial class ChatPeer : IDisposable
     {
         try
         {
-            return (string?)Verify(token)["iss"] == GameId;
+            return (string?)Verify(token)["iss"] == SocialPeer.GameId;
         }
         catch (Jose.JoseException)
         {

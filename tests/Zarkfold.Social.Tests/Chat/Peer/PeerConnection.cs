@@ -7,9 +7,9 @@ using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 
-namespace Zarkfold.Social.Tests.Chat;
+namespace SocialLibrary.Tests.Chat;
 
-/// <summary>The server's end of one websocket. It upgrades by hand to keep the stream, for frames that no library would send.</summary>
+/// <summary>The server's end of a websocket, upgraded by hand so that it can send frames that no library would.</summary>
 internal sealed class PeerConnection(HttpContext context, Stream stream, string socialId)
 {
     private readonly WebSocket _socket = WebSocket.CreateFromStream(stream, new() { IsServer = true });
