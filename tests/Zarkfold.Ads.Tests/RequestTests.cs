@@ -13,7 +13,8 @@ public class RequestTests
     [InlineData("OnInterstitialRequested", "", new[] { 2, 4, 8, 16, 2 })]
     [InlineData("OnRewardedRequested", "", new[] { 2, 4, 8, 16, 2 })]
     [InlineData("OnBannerRequested", "", new[] { 2, 4, 8, 16, 2 })]
-    [InlineData("OnRewardedRequested", """ "parameters": [{ "key": "retry_periods", "value": "5,x,20" }] """, new[] { 5, 0, 20, 5 })]
+    [InlineData("OnRewardedRequested", """ "parameters": [{ "key": "retry_periods", "value": "5,x,20" }] """,
+        new[] { 5, 0, 20, 5 })]
     public void FailedLoadsAreRetriedAfterTheConfiguredDelays(string request, string adConfig, int[] delays)
     {
         using var world = new AdWorld(adConfig, AdNetworkMode.None).Settled();
@@ -85,7 +86,8 @@ public class RequestTests
         world.Engine.Seconds(40);
 
         Assert.Equal([A, B, B], world.Units("OnInterstitialRequested"));
-        Assert.Equal([1, 1], world.Reports.Records("OnInterstitialFailedEvent").Select(load => (int)load["consecutiveFailCycles"]!));
+        Assert.Equal(
+            [1, 1], world.Reports.Records("OnInterstitialFailedEvent").Select(load => (int)load["consecutiveFailCycles"]!));
         Assert.True(world.Ads.isInterstitialReady());
     }
 

@@ -1,11 +1,35 @@
+using System.Text.Json.Nodes;
 using TovrinGames.Advertisements;
 using TovrinGames.Utils;
 using VelmoraSDK;
+using Zarkfold.StandIns;
 
 namespace Zarkfold.Ads.Tests;
 
 public class RevenueTests
 {
+    [Fact]
+    public void APaidImpressionReachesEveryLocalBackendAfterACleanStart()
+    {
+        using var folder = new TempFolder();
+        using (var backends = new AnalyticsStandIns(folder.Path))
+        using (var engine = new TestEngine())
+        {
+            LocalAdNetwork.Install(new AdSettings());
+            VelmoraCore.Create(new PublisherSetup { Settings = new() { Logging = true }, Adapters = backends.Adapters });
+            TovrinAdvertisementManager.Instance.init(false);
+            engine.Seconds(3);
+            TovrinAdvertisementManager.Instance.loadBanner(true);
+            engine.Seconds(1);
+            Assert.True(LtvManager.GetInstance().LifeTimeRevenue > 0);
+        }
+
+        var events = File.ReadLines(Path.Combine(folder.Path, "logs", "events.jsonl")).Select(line => JsonNode.Parse(line)!);
+        Assert.Equal(
+            ["ad_revenue", "ad_impression", "custom_ad_impression", "AdImpression", "ad_impression"],
+            events.Select(logged => (string)logged["name"]!).TakeLast(5));
+    }
+
     [Fact]
     public void RevenueIsForwardedAtTheThresholdThenAtEachStepButOnlyOnTheFirstDay()
     {

@@ -25,9 +25,11 @@ public class RuleTests
     [InlineData("", false)]
     public void ExpressionsMeanTheSameInEveryCulture(string expression, bool expected)
     {
-        var context = new Dictionary<string, object> { ["level"] = 12, ["ltv"] = 0.4f, ["buyer"] = false, ["land"] = "New (Town)" };
+        var context =
+            new Dictionary<string, object> { ["level"] = 12, ["ltv"] = 0.4f, ["buyer"] = false, ["land"] = "New (Town)" };
         var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "" } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "" } };
         try
         {
             Assert.Equal(expected, ExpressionParser.EvaluateExpression(context, expression));

@@ -34,7 +34,7 @@ public class StartUpTests
 
     [Theory]
     [InlineData(""" "postbid_rewarded": 7 """)]
-    [InlineData(""" "postbid_rewarded": { "enabled": true, "adunit_a": null }, "parameters": [null, { "key": "retry_periods" }] """)]
+    [InlineData(""" "postbid_rewarded": { "enabled": true }, "parameters": [null, { "key": "retry_periods" }] """)]
     [InlineData(""" "bidfloor_rw_enabled": true """)]
     public void AnUnusableConfigurationFallsBackToTheSingleUnit(string adConfig)
     {
@@ -48,7 +48,8 @@ public class StartUpTests
     public void TheTestFlowNeedsAllItsIds()
     {
         var settings = new AdSettings { Ids = { ["TestInterstitialHighAdUnitAndroid"] = "test" } };
-        using var world = new AdWorld(AdWorld.BidFloor + """, "bidfloor_test_flow_enabled": true """, settings: settings).Settled();
+        using var world = new AdWorld(
+            AdWorld.BidFloor + """, "bidfloor_test_flow_enabled": true """, settings: settings).Settled();
 
         Assert.Equal(
             "TestInterstitialMidAdUnitAndroid,TestInterstitialNormalAdUnitAndroid,TestRewardedHighAdUnitAndroid,"

@@ -35,7 +35,8 @@ public sealed partial class TovrinAdvertisementManager
     public void SetAdaptiveBannerEnabled(bool enabled) => _isAdaptiveBannerEnabled = enabled;
 
     /// <summary>In pixels; -1 before mediation is ready.</summary>
-    public float GetBannerHeight() => IsMediationReady() ? TovrinAdsAndroid.ConvertDpToPixel(Sdk.Banner.GetAdaptiveHeight(-1)) : -1;
+    public float GetBannerHeight() =>
+        IsMediationReady() ? TovrinAdsAndroid.ConvertDpToPixel(Sdk.Banner.GetAdaptiveHeight(-1)) : -1;
 
     private IEnumerator loadBannerAsync()
     {

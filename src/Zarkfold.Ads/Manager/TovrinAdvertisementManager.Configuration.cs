@@ -40,8 +40,8 @@ public sealed partial class TovrinAdvertisementManager
         InitInternal();
     }
 
-    private static string RemoteUnit(string format, string builtIn) =>
-        Remote.Get($"tovrin_custom_{format}_ad_unit_id_android", builtIn) is { Length: > 0 } id ? id : builtIn;
+    private static string RemoteUnit(string key, string builtIn) =>
+        Remote.Get(key, builtIn) is { Length: > 0 } id ? id : builtIn;
 
     private void InitInternal()
     {
@@ -64,9 +64,9 @@ public sealed partial class TovrinAdvertisementManager
 
     private void ReadAdUnits()
     {
-        _bannerAdUnit = RemoteUnit("banner", BannerAdUnitAndroid);
-        _interstitialAdUnit = RemoteUnit("interstitial", InterstitialAdUnitAndroid);
-        _rewardedVideoAdUnit = RemoteUnit("rewarded", RewardedAdUnitAndroid);
+        _bannerAdUnit = RemoteUnit("tovrin_custom_banner_ad_unit_id_android", BannerAdUnitAndroid);
+        _interstitialAdUnit = RemoteUnit("tovrin_custom_interstitial_ad_unit_id_android", InterstitialAdUnitAndroid);
+        _rewardedVideoAdUnit = RemoteUnit("tovrin_custom_rewarded_ad_unit_id_android", RewardedAdUnitAndroid);
 
         (_interstitialHighAdUnit, _interstitialMidAdUnit, _interstitialNormalAdUnit) = _isBidFloorTestFlowEnabled
             ? (TestInterstitialHighAdUnitAndroid, TestInterstitialMidAdUnitAndroid, TestInterstitialNormalAdUnitAndroid)

@@ -31,7 +31,8 @@ public sealed partial class TovrinAdvertisementManager
 
     private void OnIntTimedEvent() => TickLock(_intTimer, ref _intRemainingTime, out _isIntLocked);
 
-    private void OnBannerDelayTimedEvent() => TickLock(_bannerDelayTimer, ref _bannerDelayRemainingTime, out _isBannerDelayLocked);
+    private void OnBannerDelayTimedEvent() =>
+        TickLock(_bannerDelayTimer, ref _bannerDelayRemainingTime, out _isBannerDelayLocked);
 
     private void OnRateUsTimedEvent() => TickLock(_rateUsTimer, ref _rateUsRemainingTime, out _isRateUsLocked);
 }

@@ -12,7 +12,8 @@ public sealed partial class TovrinAdvertisementManager
     public bool IsInterstitialPostBidActive =>
         _interstitialPostBidConfig is { PostBidEnabled: true } && _interstitialPostBidManager is not null;
 
-    public bool IsRewardedPostBidActive => _rewardedPostBidConfig is { PostBidEnabled: true } && _rewardedPostBidManager is not null;
+    public bool IsRewardedPostBidActive =>
+        _rewardedPostBidConfig is { PostBidEnabled: true } && _rewardedPostBidManager is not null;
 
     // Null outside the post-bid mode.
     private PostBidAdUnitManager? InterstitialChain => IsInterstitialPostBidActive ? _interstitialPostBidManager : null;
@@ -27,12 +28,14 @@ public sealed partial class TovrinAdvertisementManager
     public static (PostBidConfig Config, PostBidAdUnitManager? Manager) CreatePostBidManager(
         PostbidResolvedChain? chain, bool isRewarded)
     {
-        var usable = chain is { Enabled: true } ? chain.Units.FindAll(unit => unit.Enabled && GetPostBidAdUnitId(unit) != "") : [];
+        var usable =
+            chain is { Enabled: true } ? chain.Units.FindAll(unit => unit.Enabled && GetPostBidAdUnitId(unit) != "") : [];
         if (chain is null || usable.Count == 0)
             return (new PostBidConfig(false, [], false), null);
 
         var disablesUnits = chain.DisableUnitAfterConsecutiveFailCycles;
-        var units = usable.OrderBy(unit => unit.Order).Select((unit, index) => new PostBidAdUnitState(index, unit, disablesUnits));
+        var units =
+            usable.OrderBy(unit => unit.Order).Select((unit, index) => new PostBidAdUnitState(index, unit, disablesUnits));
         var config = new PostBidConfig(true, [.. units], disablesUnits);
         LogChain($"Floor units: {string.Join(", ", config.Units)}");
 
@@ -78,7 +81,8 @@ public sealed partial class TovrinAdvertisementManager
     }
 
     /// <summary>Ends the cycle of a unit that has used up its retries, and gives the unit to step back to.</summary>
-    private static PostBidAdUnitState? GiveUp(PostBidAdUnitManager chain, PostBidAdUnitState unit, Dictionary<string, bool> status)
+    private static PostBidAdUnitState? GiveUp(
+        PostBidAdUnitManager chain, PostBidAdUnitState unit, Dictionary<string, bool> status)
     {
         chain.ResetEcpm(unit);
         status[unit.Id] = false;

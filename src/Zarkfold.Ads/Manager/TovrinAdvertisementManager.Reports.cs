@@ -19,7 +19,8 @@ public sealed partial class TovrinAdvertisementManager
     private static void SendQuotedAdEvent(Ilrd record, [CallerMemberName] string name = "") =>
         Velmora.AdEventV2(name, WireJson.Serialize(record.ConvertToJson()));
 
-    private static void MarkUnit(Dictionary<string, bool> status, string adUnitId, bool loaded, [CallerMemberName] string handler = "")
+    private static void MarkUnit(
+        Dictionary<string, bool> status, string adUnitId, bool loaded, [CallerMemberName] string handler = "")
     {
         VelmoraLog.Log(BidFloorTag, $"{handler} ad unit id : {adUnitId}");
         status[adUnitId] = loaded;

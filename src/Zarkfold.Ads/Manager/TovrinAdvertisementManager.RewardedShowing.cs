@@ -29,8 +29,11 @@ public sealed partial class TovrinAdvertisementManager
             IsRewardedBidFloorActive ? RewardedFloors.Best(_rewardedAdUnitIdStatus.GetValueOrDefault) : _rewardedVideoAdUnit);
     }
 
-    /// <summary>With no video ready, nothing is shown and no result follows, except in the bid-floor flow, where it fails.</summary>
-    public void showRewardedVideo(TovrinRewardedAd.RewardedAdCategory category, TovrinRewardedAd.RewardedAdSource source, string item)
+    /// <summary>
+    /// With no video ready, nothing is shown and no result follows, except in the bid-floor flow, where it fails.
+    /// </summary>
+    public void showRewardedVideo(
+        TovrinRewardedAd.RewardedAdCategory category, TovrinRewardedAd.RewardedAdSource source, string item)
     {
         if (!IsMediationReady())
             return;

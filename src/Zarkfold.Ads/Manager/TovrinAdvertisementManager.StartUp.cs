@@ -116,7 +116,8 @@ public sealed partial class TovrinAdvertisementManager
 
     private void OnSdkInitializedEvent()
     {
-        RegisterUnits(Sdk.Interstitial, "interstitial", _interstitialPostBidManager, InterstitialFloors, _interstitialAdUnitIdStatus);
+        RegisterUnits(
+            Sdk.Interstitial, "interstitial", _interstitialPostBidManager, InterstitialFloors, _interstitialAdUnitIdStatus);
         RegisterUnits(Sdk.Rewarded, "rewarded", _rewardedPostBidManager, RewardedFloors, _rewardedAdUnitIdStatus);
 
         StartRoutine(LoadFirstAds());

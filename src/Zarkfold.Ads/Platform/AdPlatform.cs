@@ -1,6 +1,8 @@
 namespace TovrinGames.Advertisements;
 
-/// <summary>The outside SDKs and the settings that the ads layer works with. The host installs them before the first scene.</summary>
+/// <summary>
+/// The outside SDKs and the settings that the ads layer works with. The host installs them before the first scene.
+/// </summary>
 public static class AdPlatform
 {
     private static IMediationSdk? _mediation;

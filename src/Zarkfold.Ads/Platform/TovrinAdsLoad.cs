@@ -5,7 +5,9 @@ namespace TovrinGames.Advertisements;
 
 public static class TovrinAdsLoad
 {
-    /// <summary>Registers the ads layer with the publisher's core. The host calls it once, after the first scene has loaded.</summary>
+    /// <summary>
+    /// Registers the ads layer with the publisher's core. The host calls it once, after the first scene has loaded.
+    /// </summary>
     public static void FirstSceneLoading()
     {
         if (VelmoraCore.Instance is { } core)

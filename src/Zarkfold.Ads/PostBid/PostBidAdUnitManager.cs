@@ -53,7 +53,9 @@ public sealed partial class PostBidAdUnitManager(PostBidConfig config, Dictionar
         return unit;
     }
 
-    /// <summary>Counts the retry that it grants. Unit 0 never runs out; another unit starts again after being refused once.</summary>
+    /// <summary>
+    /// Counts the retry that it grants. Unit 0 never runs out; another unit starts again after being refused once.
+    /// </summary>
     public bool HasRetryAttemptsLeft(PostBidAdUnitState? unit)
     {
         if (unit is null)
@@ -70,7 +72,8 @@ public sealed partial class PostBidAdUnitManager(PostBidConfig config, Dictionar
             return;
 
         unit.ConsecutiveFailCycles++;
-        Note($"Unit[{unit.Index}] {unit.Id} consecutive fail cycles: {unit.ConsecutiveFailCycles}/{unit.MaxConsecutiveFailCycles}");
+        var (cycles, limit) = (unit.ConsecutiveFailCycles, unit.MaxConsecutiveFailCycles);
+        Note($"Unit[{unit.Index}] {unit.Id} consecutive fail cycles: {cycles}/{limit}");
     }
 
     public bool IsUnitDisabledDueToConsecutiveFails(PostBidAdUnitState? unit) =>

@@ -1,6 +1,7 @@
 namespace TovrinGames.Utils;
 
-public sealed class PostBidConfig(bool postBidEnabled, List<PostBidAdUnitState>? units, bool disableUnitAfterConsecutiveFailCycles)
+public sealed class PostBidConfig(
+    bool postBidEnabled, List<PostBidAdUnitState>? units, bool disableUnitAfterConsecutiveFailCycles)
 {
     public bool PostBidEnabled { get; } = postBidEnabled;
     public List<PostBidAdUnitState> Units { get; } = units ?? [];

@@ -26,7 +26,8 @@ public sealed record PostbidResolvedChain(
         return true;
     }
 
-    public static void TryAddResolvedUnit(List<PostbidResolvedUnit> list, PostbidAdunitConfig? slot, string? adUnitId, string name)
+    public static void TryAddResolvedUnit(
+        List<PostbidResolvedUnit> list, PostbidAdunitConfig? slot, string? adUnitId, string name)
     {
         if (slot is not { enabled: true } || string.IsNullOrEmpty(adUnitId))
             return;

@@ -3,7 +3,9 @@ using TovrinGames.Advertisements;
 
 namespace VelmoraSDK;
 
-/// <summary>The attribution tracker's milestone tokens; each is "" unless <see cref="AdSettings.AttributionTokens"/> fills it.</summary>
+/// <summary>
+/// The attribution tracker's milestone tokens; each is "" unless <see cref="AdSettings.AttributionTokens"/> fills it.
+/// </summary>
 public static class AttributionTokens
 {
     public static string FullScreenWatched_10 => Token();

@@ -12,7 +12,8 @@ namespace Zarkfold.Game;
 public partial class TovrinManager : BaseManager
 {
     [Inject] private readonly SignalBus _signalBus = null!;
-    [Inject(TovrinManagerInstaller.AttributionLevelEventsId)] private readonly IntStringDictionary _attributionLevelEvents = null!;
+    [Inject(TovrinManagerInstaller.AttributionLevelEventsId)]
+    private readonly IntStringDictionary _attributionLevelEvents = null!;
 
     private bool _isStarted;
 

@@ -4,4 +4,5 @@ namespace Zarkfold.StandIns;
 /// <param name="Icon">The product's picture, by its name under content/icons.</param>
 /// <param name="Sprinkles">Smaller pictures that float around it.</param>
 public sealed record HouseAd(
-    string Id, string Name, string Tagline, string Action, string Icon, string[] Sprinkles, Color Top, Color Bottom, Color Accent);
+    string Id, string Name, string Tagline, string Action, string Icon, string[] Sprinkles,
+    Color Top, Color Bottom, Color Accent);

@@ -3,7 +3,9 @@ using TovrinGames.Advertisements;
 
 namespace Zarkfold.StandIns;
 
-/// <summary>Stands in for the mediation SDK and its networks, and serves house ads. It never retries or refreshes by itself.</summary>
+/// <summary>
+/// Stands in for the mediation SDK and its networks, and serves house ads. It never retries or refreshes by itself.
+/// </summary>
 public sealed class LocalAdNetwork : IMediationSdk
 {
     private const float StartUpSeconds = 0.2f;

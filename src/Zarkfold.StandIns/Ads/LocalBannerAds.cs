@@ -60,7 +60,8 @@ internal sealed class LocalBannerAds(LocalAdNetwork network) : LocalAdFormat(net
         Forget(adUnitId);
     }
 
-    public float GetAdaptiveHeight(float width) => HouseBanner.Height / Device.Facts.UnitsPerPixel / LocalNativePlugins.PixelsPerDp;
+    public float GetAdaptiveHeight(float width) =>
+        HouseBanner.Height / Device.Facts.UnitsPerPixel / LocalNativePlugins.PixelsPerDp;
 
     private void Expand(AdInfo info)
     {

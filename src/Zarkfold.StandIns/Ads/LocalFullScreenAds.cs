@@ -2,7 +2,9 @@ using TovrinGames.Advertisements;
 
 namespace Zarkfold.StandIns;
 
-/// <summary>Interstitials or rewarded videos. A show reports displayed, revenue paid, any reward, and hidden, in that order.</summary>
+/// <summary>
+/// Interstitials or rewarded videos. A show reports displayed, revenue paid, any reward, and hidden, in that order.
+/// </summary>
 internal sealed class LocalFullScreenAds(LocalAdNetwork network, bool isRewarded)
     : LocalAdFormat(network, isRewarded ? "rewarded" : "interstitial", ecpm: isRewarded ? 14 : 8), IRewardedAds
 {

@@ -16,7 +16,8 @@ public sealed class TovrinManagerTests : IDisposable
         VelmoraCore.Create(new PublisherSetup());
         var project = Scenes.StartProject(root => root.Add<TovrinManagerInstaller>());
         _manager = project.Resolve<TovrinManager>();
-        project.Signals.Subscribe<RewardedVideoAvailabilityChangedSignal>(signal => _signals.Add(signal.IsAvailable ? "on" : "off"));
+        project.Signals.Subscribe<RewardedVideoAvailabilityChangedSignal>(
+            signal => _signals.Add(signal.IsAvailable ? "on" : "off"));
         project.Signals.Subscribe<RewardedVideoFinishedSignal>(signal => _signals.Add("finished " + signal.From));
         project.Signals.Subscribe<RewardedVideoSkippedSignal>(_ => _signals.Add("skipped"));
         project.Signals.Subscribe<RewardedVideoFailedSignal>(_ => _signals.Add("failed"));
@@ -65,7 +66,8 @@ public sealed class TovrinManagerTests : IDisposable
     [InlineData(null, InterstitialOption.ShowAfterContinueButtonWithCheckingInterval, BossEventFirstJoinOption.Free)]
     [InlineData("1", InterstitialOption.ShowAfterContinueButton, BossEventFirstJoinOption.Coin)]
     [InlineData("7", InterstitialOption.ShowAfterContinueButtonWithCheckingInterval, BossEventFirstJoinOption.Rewarded)]
-    public void RemoteOptionsFallBackEachInItsOwnWay(string? value, InterstitialOption interstitial, BossEventFirstJoinOption join)
+    public void RemoteOptionsFallBackEachInItsOwnWay(
+        string? value, InterstitialOption interstitial, BossEventFirstJoinOption join)
     {
         RemoteConfig.GetInstance().variables = new() { ["InterstitialOption"] = value, ["BossEventFirstJoinOption"] = value };
 
