@@ -52,10 +52,13 @@ public sealed class Runtime : IDisposable
 
         while (Time.NextFixedStep())
         {
+            Physics.ShowTruePoses();
             Lifecycle.RunStarts();
             Component.RunFixedUpdates();
+            Physics.Step();
             Routine.ResumeAt(Wait.FixedStep);
         }
+        Physics.ShowSmoothedPoses();
 
         Lifecycle.RunStarts();
         Scenes.Tick();

@@ -23,7 +23,7 @@ public sealed partial class SceneObject
 
     public string Name { get; set; }
     public string Tag { get; set; } = "";
-    public int Layer { get; set; }
+    public int Layer { get; set { field = value; Rearrange(withDescendants: false); } }
     public int InstanceId { get; } = NextInstanceId();
     public Transform Transform { get; }
 
@@ -125,6 +125,14 @@ public sealed partial class SceneObject
     {
         component.Destroy();
         _components.Remove(component);
+    }
+
+    internal void Rearrange(bool withDescendants)
+    {
+        foreach (var component in _components)
+            component.OnRearranged();
+        for (var i = 0; withDescendants && i < Transform.ChildCount; i++)
+            Transform.GetChild(i).Object.Rearrange(withDescendants);
     }
 
     internal void MoveToRootOf(Scene? scene)

@@ -134,6 +134,7 @@ public class Transform
             if (inherited.X * inherited.Y * inherited.Z != 0)
                 LocalScale = scale / inherited;
         }
+        Object.Rearrange(withDescendants: true);
         Object.RefreshActive();
     }
 
