@@ -17,6 +17,9 @@ internal struct Contact
     /// <summary>How far a swept A had come in this step when it touched.</summary>
     public float Way;
 
+    /// <summary>Its place in the order of finding.</summary>
+    public int Order;
+
     /// <summary>The same in every step for as long as both colliders stay enabled.</summary>
     public readonly (int, int, bool) Key => (Math.Min(LifeA, LifeB), Math.Max(LifeA, LifeB), IsTrigger);
 }

@@ -11,8 +11,8 @@ internal static partial class Contacts
     private static readonly HashSet<(int, int, bool)> _foundKeys = [];
 
     /// <summary>
-    /// Tells the ends first, then the rest in the order found. A contact is dropped when an earlier handler has switched one
-    /// of its colliders off; once its first side has been told, the second is told too.
+    /// Tells the ends first, then the rest in the order in which they were met. A contact is dropped when an earlier handler
+    /// has switched one of its colliders off; once its first side has been told, the second is told too.
     /// </summary>
     public static void Tell()
     {

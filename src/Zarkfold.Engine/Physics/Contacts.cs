@@ -51,6 +51,7 @@ internal static partial class Contacts
             Point = isTrigger ? default : NarrowPhase.TouchPoint(shape, b.Shape, normal),
             Gap = gap,
             Way = way,
+            Order = _found.Count,
         });
     }
 
@@ -58,6 +59,7 @@ internal static partial class Contacts
     {
         _found.RemoveAll(static contact => contact.Way > contact.A.Body!.FreeWay + Margin);
         var contacts = CollectionsMarshal.AsSpan(_found);
+        contacts.Sort(static (a, b) => a.Way != b.Way ? a.Way.CompareTo(b.Way) : a.Order - b.Order);
         foreach (ref var contact in contacts)
         {
             if (contact is { IsTrigger: false, A.Body: { IsSweeping: true, FreeWay: < float.MaxValue } swept })

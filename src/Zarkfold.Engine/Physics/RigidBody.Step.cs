@@ -62,7 +62,10 @@ public sealed partial class RigidBody
             _velocity = _velocity.WithY(0).MovedTowards(Vector3.Zero, GroundFriction * Time.FixedDelta);
     }
 
-    /// <summary>Takes back the way beyond the first solid collider, and the speed towards a surface that the body touches there.</summary>
+    /// <summary>
+    /// Takes back the way beyond the first solid collider. A weightless body keeps its velocity, so that a bullet whose target
+    /// has just fallen to another one flies on.
+    /// </summary>
     internal void StopAtSurface(Vector3 normal, float depth)
     {
         var way = Sweep.Normalized * FreeWay;
@@ -71,7 +74,8 @@ public sealed partial class RigidBody
             lift = default;
         Move(way - Sweep + lift);
         (Sweep, Pushed) = (way, Pushed + lift);
-        _velocity -= normal * MathF.Min(0f, Vector3.Dot(_velocity, normal));
+        if (UseGravity)
+            _velocity -= normal * MathF.Min(0f, Vector3.Dot(_velocity, normal));
     }
 
     /// <summary>The body's weight in sharing out a push: the lighter and the freer along the normal, the greater.</summary>
