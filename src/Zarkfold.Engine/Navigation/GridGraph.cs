@@ -81,7 +81,8 @@ public sealed partial class GridGraph
         {
             for (var x = first.X; x <= last.X; x++)
             {
-                var walker = Shape.Capsule(PointOf(x, z) + Vector3.Up * (WalkerHeight * 0.5f), Vector3.Up, WalkerHeight, WalkerRadius);
+                var walker =
+                    Shape.Capsule(PointOf(x, z) + Vector3.Up * (WalkerHeight * 0.5f), Vector3.Up, WalkerHeight, WalkerRadius);
                 if (NarrowPhase.Gap(walker, obstacle.Shape, out _) < -Contacts.Margin)
                     _blockers[z * Width + x] = obstacle;
             }

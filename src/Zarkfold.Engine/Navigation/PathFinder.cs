@@ -37,7 +37,9 @@ public sealed class PathFinder : Component
         }
     }
 
-    /// <summary>Leaves no corners when the straight line is free. False, with nothing changed, when this frame has no search left.</summary>
+    /// <summary>
+    /// Leaves no corners when the straight line is free. False, with nothing changed, when this frame has no search left.
+    /// </summary>
     internal bool TryPlan(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         for (var i = 0; i < Graphs.Count; i++)

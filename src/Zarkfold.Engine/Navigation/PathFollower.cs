@@ -43,7 +43,9 @@ public sealed class PathFollower : Component
 
     public Vector3 Velocity { get; private set; }
 
-    /// <summary>From a new destination until the way there has been planned; meanwhile the follower heads straight for it.</summary>
+    /// <summary>
+    /// From a new destination until the way there has been planned; meanwhile the follower heads straight for it.
+    /// </summary>
     public bool IsPathPending { get; private set; }
 
     public bool HasReachedEnd => _destination is { } goal && (goal - Transform.Position).WithY(0).Length() <= ArrivalDistance;

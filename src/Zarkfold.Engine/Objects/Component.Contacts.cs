@@ -1,6 +1,8 @@
 namespace Zarkfold.Engine;
 
-/// <summary>Contacts are told after the physics step, to the live components of a collider's object and of its body's object.</summary>
+/// <summary>
+/// Contacts are told after the physics step, to the live components of a collider's object and of its body's object.
+/// </summary>
 public abstract partial class Component
 {
     internal void Tell(ContactEvent what, in Collision collision)

@@ -1,6 +1,9 @@
 namespace Zarkfold.Engine;
 
-/// <summary>Finds the colliders that may touch. Layers that do not meet, and colliders without a body among themselves, cost nothing.</summary>
+/// <summary>
+/// Finds the colliders that may touch. Layers that do not meet, and colliders without a body among themselves, cost
+/// nothing.
+/// </summary>
 internal static class BroadPhase
 {
     private static readonly ColliderGroup?[] _groups = new ColliderGroup?[Layers.Count * 2];

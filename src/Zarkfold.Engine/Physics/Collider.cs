@@ -2,7 +2,8 @@ namespace Zarkfold.Engine;
 
 /// <summary>
 /// A shape on its object's layer that follows the transform, scale included. Two colliders meet when their layers do and at
-/// least one has a body, kinematic or not. Colliders that ride on the same body, directly or through bodies of their own, never meet.
+/// least one has a body, kinematic or not. Colliders that ride on the same body, directly or through bodies of their own,
+/// never meet.
 /// </summary>
 public abstract class Collider : Component
 {
@@ -26,7 +27,9 @@ public abstract class Collider : Component
     /// <summary>The outermost body on this object or its parents.</summary>
     internal RigidBody? Carrier { get; private set; }
 
-    /// <summary>New each time the collider is enabled and 0 while it is not, so that a pooled object's contacts start afresh.</summary>
+    /// <summary>
+    /// New each time the collider is enabled and 0 while it is not, so that a pooled object's contacts start afresh.
+    /// </summary>
     internal int Life { get; private set; }
 
     internal int IndexInGroup { get; set; }

@@ -31,7 +31,8 @@ internal static partial class Contacts
         if (gap > (isTrigger ? 0f : Margin))
         {
             var skin = isTrigger ? 0f : Skin;
-            if (sweep == Vector3.Zero || !NarrowPhase.Cast(shape, sweep.Normalized, sweep.Length(), b.Shape, skin, out way, out normal))
+            if (sweep == Vector3.Zero ||
+                !NarrowPhase.Cast(shape, sweep.Normalized, sweep.Length(), b.Shape, skin, out way, out normal))
                 return;
             shape.Center += sweep.Normalized * way;
             gap = skin;

@@ -29,7 +29,8 @@ internal static class NarrowPhase
     /// How far a shape can travel along a unit direction until only <paramref name="skin"/> is left between it and the target.
     /// The gap is a convex function of the way, so stepping to where its tangent reaches the skin never overshoots.
     /// </summary>
-    public static bool Cast(Shape mover, Vector3 direction, float reach, in Shape target, float skin, out float way, out Vector3 normal)
+    public static bool Cast(Shape mover, Vector3 direction, float reach, in Shape target, float skin, out float way,
+        out Vector3 normal)
     {
         var start = mover.Center;
         way = 0f;

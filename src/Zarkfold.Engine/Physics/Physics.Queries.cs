@@ -18,7 +18,8 @@ public static partial class Physics
     /// <summary>Sweeps an unrotated box. A collider that it overlaps at the start is not hit.</summary>
     public static bool BoxCast(Vector3 center, Vector3 halfSize, Vector3 direction, out RaycastHit hit,
         float maxDistance = float.PositiveInfinity, int mask = Layers.Everything, bool hitTriggers = true) =>
-        Cast(Shape.Box(center, halfSize, Vector3.Right, Vector3.Up, Vector3.Forward), direction, out hit, maxDistance, mask, hitTriggers);
+        Cast(Shape.Box(center, halfSize, Vector3.Right, Vector3.Up, Vector3.Forward), direction, out hit, maxDistance, mask,
+            hitTriggers);
 
     /// <summary>Replaces the content of <paramref name="results"/>, and returns its count.</summary>
     public static int OverlapSphere(Vector3 center, float radius, List<Collider> results, int mask = Layers.Everything,

@@ -20,7 +20,9 @@ public static partial class Physics
 
     public static Vector3 Gravity { get; set; } = _earthGravity;
 
-    /// <summary>An endless floor that makes no contacts. Neither the origin nor a solid collider of a falling body sinks below it.</summary>
+    /// <summary>
+    /// An endless floor that makes no contacts. Neither the origin nor a solid collider of a falling body sinks below it.
+    /// </summary>
     public static float? GroundHeight { get; set; }
 
     public static void IgnoreLayers(int a, int b, bool ignore = true) => SetPair(_ignored, a, b, ignore);
@@ -30,7 +32,9 @@ public static partial class Physics
 
     public static bool LayersMeet(int a, int b) => (_ignored[a] >> b & 1) == 0;
 
-    /// <summary>Solid colliders of layers that meet but do not push report their collisions and pass through each other.</summary>
+    /// <summary>
+    /// Solid colliders of layers that meet but do not push report their collisions and pass through each other.
+    /// </summary>
     public static void PushLayers(int a, int b, bool push = true) => SetPair(_unpushed, a, b, !push);
 
     /// <summary>The start for a game that lists the pairs that do push.</summary>

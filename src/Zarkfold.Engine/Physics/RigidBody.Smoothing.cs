@@ -64,7 +64,8 @@ public sealed partial class RigidBody
         if (_parent != null)
         {
             if (_lastParent.Parent != _parent || _lastParent.Version != _parent.Version)
-                _lastParent = (_parent, _parent.Version, Matrix4x4.Invert(_parent.LocalToWorld, out var inverse) ? inverse : default);
+                _lastParent =
+                    (_parent, _parent.Version, Matrix4x4.Invert(_parent.LocalToWorld, out var inverse) ? inverse : default);
             way = Vector3.TransformNormal(way, _lastParent.Inverse);
         }
         _lastMove += way;

@@ -1,6 +1,8 @@
 namespace Zarkfold.Engine;
 
-/// <summary>An oriented box in the world, or a round shape: all points within a radius of a segment along <see cref="Y"/>.</summary>
+/// <summary>
+/// An oriented box in the world, or a round shape: all points within a radius of a segment along <see cref="Y"/>.
+/// </summary>
 internal struct Shape
 {
     public Vector3 Center;
@@ -16,7 +18,8 @@ internal struct Shape
     {
         get
         {
-            var extents = Vector3.Abs(Y) * Half.Y + (IsBox ? Vector3.Abs(X) * Half.X + Vector3.Abs(Z) * Half.Z : new Vector3(Radius));
+            var extents =
+                Vector3.Abs(Y) * Half.Y + (IsBox ? Vector3.Abs(X) * Half.X + Vector3.Abs(Z) * Half.Z : new Vector3(Radius));
             return new Bounds(Center - extents, Center + extents);
         }
     }
@@ -39,5 +42,6 @@ internal struct Shape
         return Center + X * local.X + Y * local.Y + Z * local.Z;
     }
 
-    private readonly Vector3 ToLocal(Vector3 vector) => new(Vector3.Dot(vector, X), Vector3.Dot(vector, Y), Vector3.Dot(vector, Z));
+    private readonly Vector3 ToLocal(Vector3 vector) =>
+        new(Vector3.Dot(vector, X), Vector3.Dot(vector, Y), Vector3.Dot(vector, Z));
 }

@@ -7,7 +7,8 @@ public sealed class SphereCollider : Collider
 
     private protected override Shape MakeShape(in Matrix4x4 world)
     {
-        var squaredScale = float.MaxNative(world.X.LengthSquared(), float.MaxNative(world.Y.LengthSquared(), world.Z.LengthSquared()));
+        var squaredScale =
+            float.MaxNative(world.X.LengthSquared(), float.MaxNative(world.Y.LengthSquared(), world.Z.LengthSquared()));
         return Shape.Sphere(Vector3.Transform(Center, world), Radius * MathF.Sqrt(squaredScale));
     }
 }

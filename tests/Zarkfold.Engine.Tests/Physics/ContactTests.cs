@@ -13,7 +13,8 @@ public sealed class ContactTests : PhysicsTest
 
         Steps(5);
 
-        AssertJournal("rider hits post", "post hits rider", "rider touches post", "post touches rider", "rider quits post", "post quits rider");
+        AssertJournal("rider hits post", "post hits rider", "rider touches post", "post touches rider", "rider quits post",
+            "post quits rider");
         AssertNear(new Vector3(0, 0, 5), leader.Body!.Position);
     }
 
@@ -71,7 +72,8 @@ public sealed class ContactTests : PhysicsTest
         Listen(target);
         foreach (var x in new[] { -0.3f, 0.3f })
         {
-            var bullet = Place("bullet", new Vector3(x, 0, 0), new SphereCollider { Radius = 0.1f }, Flying(new Vector3(0, 0, 100), swept: true));
+            var bullet = Place("bullet", new Vector3(x, 0, 0), new SphereCollider { Radius = 0.1f }, Flying(new Vector3(0, 0,
+                100), swept: true));
             Listen(bullet, other =>
             {
                 other.Enabled = false;
@@ -108,8 +110,10 @@ public sealed class ContactTests : PhysicsTest
     public void EveryOverlapInAJumbleIsFoundOnce()
     {
         var random = new Random(7);
-        var balls = Enumerable.Range(0, 120).Select(i => Place($"{i}", new Vector3(random.NextSingle() * 4, 0, random.NextSingle() * 40),
-            new SphereCollider { Radius = i % 20 == 0 ? 6f : 0.4f, IsTrigger = true }, i % 3 == 0 ? null : Kinematic(), i % 2)).ToList();
+        var balls =
+            Enumerable.Range(0, 120).Select(i => Place($"{i}", new Vector3(random.NextSingle() * 4, 0, random.NextSingle() * 40),
+            new SphereCollider { Radius = i % 20 == 0 ? 6f : 0.4f, IsTrigger = true }, i % 3 == 0 ? null : Kinematic(),
+            i % 2)).ToList();
         balls.ForEach(ball => Listen(ball));
 
         Steps();
@@ -117,7 +121,8 @@ public sealed class ContactTests : PhysicsTest
         var expected =
             from a in balls
             from b in balls
-            where a != b && (a.Body ?? b.Body) != null && Vector3.Distance(a.Transform.Position, b.Transform.Position) <= a.Radius + b.Radius
+            where a != b && (a.Body ?? b.Body) != null &&
+                Vector3.Distance(a.Transform.Position, b.Transform.Position) <= a.Radius + b.Radius
             select $"{a.Object.Name} enters {b.Object.Name}";
         Assert.Equal(expected.Order(), Journal.Order());
     }

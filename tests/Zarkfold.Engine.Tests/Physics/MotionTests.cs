@@ -23,7 +23,8 @@ public sealed class MotionTests : PhysicsTest
     public void ABodySlidesAlongAWallOnlyWhenTheirLayersPush(bool push, float x, float z)
     {
         Physics.PushLayers(0, 1, push);
-        Place("wall", new Vector3(0, 0, 2), new BoxCollider { Size = new Vector3(1, 4, 20) }, layer: 1).Transform.EulerAngles = new Vector3(0, 90, 0);
+        Place("wall", new Vector3(0, 0, 2), new BoxCollider { Size = new Vector3(1, 4, 20) }, layer: 1)
+            .Transform.EulerAngles = new Vector3(0, 90, 0);
         var body = Flying(new Vector3(2, 0, 3));
         Place("figure", Vector3.Zero, new CapsuleCollider(), body);
 
@@ -36,7 +37,8 @@ public sealed class MotionTests : PhysicsTest
     public void OverlappingBodiesPartByTheirMasses()
     {
         var light = Place("light", Vector3.Zero, new CapsuleCollider(), new RigidBody { UseGravity = false });
-        var heavy = Place("heavy", new Vector3(0.6f, 0, 0), new CapsuleCollider(), new RigidBody { UseGravity = false, Mass = 3f });
+        var heavy =
+            Place("heavy", new Vector3(0.6f, 0, 0), new CapsuleCollider(), new RigidBody { UseGravity = false, Mass = 3f });
 
         Steps(3);
 
@@ -70,7 +72,8 @@ public sealed class MotionTests : PhysicsTest
         Physics.GroundHeight = 0f;
         Place("wall", new Vector3(0, 0, 2), new BoxCollider { Size = new Vector3(40, 4, 1) });
         for (var i = 0; i < 20; i++)
-            Place("figure", new Vector3(i - 10, 1, 1), new CapsuleCollider(), new RigidBody()).Object.Add(new PathFollower { Destination = new(0, 0, 9) });
+            Place("figure", new Vector3(i - 10, 1, 1), new CapsuleCollider(), new RigidBody())
+                .Object.Add(new PathFollower { Destination = new(0, 0, 9) });
         Steps(200);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

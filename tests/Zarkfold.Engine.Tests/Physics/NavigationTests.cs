@@ -27,11 +27,13 @@ public sealed class NavigationTests : PhysicsTest
     {
         MakeFinder().Scan();
         var walkers = Enumerable.Range(0, 80)
-            .Select(i => Walker(new Vector3(i % 8 * 0.5f - 2, 0, i / 8 * 0.5f - 4), new Vector3(i * 37 % 80 * 0.1f - 4, 0, 8))).ToList();
+            .Select(i => Walker(new Vector3(i % 8 * 0.5f - 2, 0, i / 8 * 0.5f - 4), new Vector3(i * 37 % 80 * 0.1f - 4, 0,
+                8))).ToList();
 
         Engine.Until(() =>
         {
-            foreach (var walker in walkers.Where(walker => Vector3.Distance(walker.Transform.Position, walker.Destination) < 0.2f))
+            foreach (var walker in walkers.Where(walker => Vector3.Distance(walker.Transform.Position,
+                walker.Destination) < 0.2f))
                 (walker.Enabled, walker.Get<RigidBody>()!.IsKinematic) = (false, true);
             return walkers.TrueForAll(walker => !walker.Enabled);
         }, maxFrames: 420);
@@ -56,7 +58,8 @@ public sealed class NavigationTests : PhysicsTest
     [InlineData(0.5f, 5f)]
     [InlineData(1.5f, 10f)]
     public void ASplineIsEvaluatedByLength(float fraction, float x) =>
-        AssertNear(new Vector3(x, 0, 0), new Spline(Vector3.Zero, new Vector3(3, 0, 0), new Vector3(10, 0, 0)).Evaluate(fraction), 0.01f);
+        AssertNear(new Vector3(x, 0, 0), new Spline(Vector3.Zero, new Vector3(3, 0, 0), new Vector3(10, 0,
+            0)).Evaluate(fraction), 0.01f);
 
     private static PathFinder MakeFinder()
     {

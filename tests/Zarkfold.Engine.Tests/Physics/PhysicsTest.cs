@@ -2,7 +2,8 @@ namespace Zarkfold.Engine.Tests;
 
 public abstract class PhysicsTest : EngineTest
 {
-    protected static T Place<T>(string name, Vector3 position, T collider, RigidBody? body = null, int layer = 0) where T : Collider
+    protected static T Place<T>(string name, Vector3 position, T collider, RigidBody? body = null, int layer = 0)
+        where T : Collider
     {
         var placed = SceneObject.Create(name);
         (placed.Transform.Position, placed.Layer) = (position, layer);
@@ -12,7 +13,8 @@ public abstract class PhysicsTest : EngineTest
         return collider;
     }
 
-    protected static RigidBody Flying(Vector3 velocity, bool swept = false) => new() { UseGravity = false, Velocity = velocity, IsSwept = swept };
+    protected static RigidBody Flying(Vector3 velocity, bool swept = false) =>
+        new() { UseGravity = false, Velocity = velocity, IsSwept = swept };
 
     protected static RigidBody Kinematic() => new() { IsKinematic = true };
 

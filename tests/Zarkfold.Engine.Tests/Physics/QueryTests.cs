@@ -8,8 +8,10 @@ public sealed class QueryTests : PhysicsTest
     [InlineData("capsule", 1.6f, 9.2f)]
     public void ARayMeetsTheScaledAndTurnedSurface(string shape, float height, float distance)
     {
-        Collider collider = shape switch { "box" => new BoxCollider(), "sphere" => new SphereCollider(), _ => new CapsuleCollider() };
-        Place(shape, Vector3.Zero, collider).Transform.SetLocalPose(new Vector3(0, 0, 10), Quaternion.Euler(0, 45, 0), new Vector3(2));
+        Collider collider =
+            shape switch { "box" => new BoxCollider(), "sphere" => new SphereCollider(), _ => new CapsuleCollider() };
+        Place(shape, Vector3.Zero, collider).Transform.SetLocalPose(new Vector3(0, 0, 10), Quaternion.Euler(0, 45, 0),
+            new Vector3(2));
 
         Assert.True(Physics.Raycast(new Vector3(0, height, 0), new Vector3(0, 0, 20), out var hit));
         Assert.Equal(distance, hit.Distance, 0.003f);
