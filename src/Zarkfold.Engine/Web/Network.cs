@@ -16,7 +16,9 @@ public static class Network
     /// <summary>Sends through another transport, such as one that trusts a test's certificate.</summary>
     public static void Use(HttpMessageHandler transport) => _client = Wrap(transport);
 
-    private static HttpClient Wrap(HttpMessageHandler transport) => new(new Counted(transport)) { Timeout = Timeout.InfiniteTimeSpan };
+    /// <summary>A client of the caller's own, whose requests are counted like the shared one's.</summary>
+    public static HttpClient Wrap(HttpMessageHandler transport) =>
+        new(new Counted(transport)) { Timeout = Timeout.InfiniteTimeSpan };
 
     private sealed class Counted(HttpMessageHandler transport) : DelegatingHandler(transport)
     {

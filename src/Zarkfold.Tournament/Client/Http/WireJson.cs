@@ -1,0 +1,17 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Lumora.Server;
+
+/// <summary>JSON as the tournament service speaks it: exact names, strict value kinds, nulls written out.</summary>
+public static class WireJson
+{
+    private static readonly JsonSerializerOptions _options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, _options) ?? throw new JsonException($"Expected {typeof(T).Name}, found null.");
+
+    public static string Write(object? value) => JsonSerializer.Serialize(value, _options);
+
+    public static byte[] ToBytes(object value) => JsonSerializer.SerializeToUtf8Bytes(value, _options);
+}

@@ -1,0 +1,18 @@
+using System.Text.Json.Serialization;
+
+namespace Lumora.Tourney.Data;
+
+/// <summary>The column titles of a leaderboard.</summary>
+public interface IAPILeaderBoardheaders
+{
+    string? ScoreText { get; }
+    string? RankText { get; }
+    string? NameText { get; }
+}
+
+public sealed class APILeaderBoardheaders : IAPILeaderBoardheaders
+{
+    [JsonPropertyName("score")] public string? ScoreText { get; set; }
+    [JsonPropertyName("rank")] public string? RankText { get; set; }
+    [JsonPropertyName("name")] public string? NameText { get; set; }
+}

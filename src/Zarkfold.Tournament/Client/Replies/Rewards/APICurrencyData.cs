@@ -1,0 +1,15 @@
+using System.Text.Json.Serialization;
+
+namespace Lumora.Tourney.Data;
+
+public interface IAPICurrencyData
+{
+    string? CurrentName { get; }
+    string? CurrentKey { get; }
+}
+
+public sealed class APICurrencyData : IAPICurrencyData
+{
+    [JsonPropertyName("name")] public string? CurrentName { get; set; }
+    [JsonPropertyName("key")] public string? CurrentKey { get; set; }
+}

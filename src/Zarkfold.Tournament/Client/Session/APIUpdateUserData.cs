@@ -1,0 +1,15 @@
+using System.Text.Json.Serialization;
+
+namespace Lumora.Common;
+
+public interface IAPIUpdateUserData
+{
+    string? Name { get; }
+    string? Status { get; }
+}
+
+public sealed class APIUpdateUserData : IAPIUpdateUserData
+{
+    [JsonPropertyName("name")] public string? Name { get; set; }
+    [JsonPropertyName("status")] public string? Status { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Lumora.Common.Utility;
+
+public enum ThemeType
+{
+    VantorTheme,
+    CustomTheme,
+}
