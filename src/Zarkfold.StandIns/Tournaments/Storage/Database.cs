@@ -1,0 +1,82 @@
+using Microsoft.Data.Sqlite;
+
+namespace Zarkfold.StandIns.Tournaments;
+
+/// <summary>The service's SQLite file. Statements take their arguments as <c>$1</c>, <c>$2</c> and so on.</summary>
+internal sealed class Database : IDisposable
+{
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        CREATE TABLE IF NOT EXISTS players (
+            id TEXT PRIMARY KEY, login_hash TEXT UNIQUE,
+            name TEXT NOT NULL, avatar_group TEXT NOT NULL, avatar_index INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, player TEXT NOT NULL REFERENCES players);
+        CREATE TABLE IF NOT EXISTS contests (
+            id TEXT PRIMARY KEY, category INTEGER NOT NULL, starts INTEGER NOT NULL, ends INTEGER NOT NULL,
+            plan TEXT NOT NULL, join_code TEXT UNIQUE);
+        CREATE TABLE IF NOT EXISTS entries (
+            contest TEXT NOT NULL REFERENCES contests ON DELETE CASCADE, player TEXT NOT NULL REFERENCES players,
+            joined INTEGER NOT NULL, attempts INTEGER NOT NULL, playing INTEGER NOT NULL,
+            score INTEGER NOT NULL, display_score TEXT NOT NULL, scored INTEGER, claimed INTEGER NOT NULL,
+            PRIMARY KEY (contest, player));
+        CREATE INDEX IF NOT EXISTS entries_by_player ON entries (player);
+        """;
+
+    private readonly Lock _gate = new();
+    private readonly SqliteConnection _connection;
+
+    public Database(string path)
+    {
+        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
+        _connection = new SqliteConnection(options.ConnectionString);
+        _connection.Open();
+        Execute(Schema);
+    }
+
+    /// <summary>Runs one request's work alone. Work that throws leaves nothing behind.</summary>
+    public T Transact<T>(Func<T> work)
+    {
+        lock (_gate)
+        {
+            using var transaction = _connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    public void Execute(string sql, params object?[] arguments)
+    {
+        using var command = Command(sql, arguments);
+        command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(Func<SqliteDataReader, T> read, string sql, params object?[] arguments)
+    {
+        using var command = Command(sql, arguments);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+            _connection.Dispose();
+    }
+
+    private SqliteCommand Command(string sql, object?[] arguments)
+    {
+        var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < arguments.Length; i++)
+        {
+            var value = arguments[i] is DateTimeOffset time ? time.ToUnixTimeMilliseconds() : arguments[i];
+            command.Parameters.AddWithValue($"${i + 1}", value ?? DBNull.Value);
+        }
+        return command;
+    }
+}
