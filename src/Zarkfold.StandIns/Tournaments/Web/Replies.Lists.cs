@@ -4,11 +4,11 @@ internal sealed partial class Replies
 {
     public static object Lobby(
         IEnumerable<Board> tournaments, IEnumerable<Contest> duels, IEnumerable<Board> friendlies, Player player) => new
-    {
-        tourneylist = tournaments.Select(board => Listed(board, player)),
-        duellist = duels.Select(duel => Description(duel, 0, Bands(duel))),
-        privatelist = friendlies.Select(board => Listed(board, player)),
-    };
+        {
+            tourneylist = tournaments.Select(board => Listed(board, player)),
+            duellist = duels.Select(duel => Description(duel, 0, Bands(duel))),
+            privatelist = friendlies.Select(board => Listed(board, player)),
+        };
 
     /// <summary>Here alone the rewards are a flat list, and a friendly has none.</summary>
     public static object FriendlyCreated(Board board) => Description(board.Contest, board.Standings.Count, Array.Empty<object>());

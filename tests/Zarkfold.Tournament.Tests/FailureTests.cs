@@ -1,0 +1,155 @@
+using System.Diagnostics;
+using Lumora.Common;
+using Lumora.Server;
+using Lumora.Tourney.UI;
+
+namespace Zarkfold.Tournament.Tests;
+
+public sealed class FailureTests : IDisposable
+{
+    private const string NotResponding = "Our servers are not responding. Please try after sometime.";
+
+    private readonly RawPeer _peer = new();
+    private readonly TestGame _game;
+
+    public FailureTests() => _game = new TestGame(_peer.Address).Started();
+
+    public void Dispose()
+    {
+        _peer.Dispose();
+        _game.Dispose();
+    }
+
+    [Theory]
+    [InlineData("""200 {"error":"Full","errorcode":7}""", 7, "Full")]
+    [InlineData("""200 {"error":""}""", -1, "")]
+    [InlineData("""500 {"error":"Full","errorcode":7}""", 7, "Full")]
+    [InlineData("""500 {"errorcode":7}""", 7, NotResponding)]
+    [InlineData("""400 {"error":"Full","errorcode":"x"}""", -1, "Full")]
+    [InlineData("404 ", -1, NotResponding)]
+    [InlineData("500 <html>", -1, NotResponding)]
+    public void AnErrorReplyReachesTheErrorCallback(string reply, int code, string text)
+    {
+        _peer.Reply = reply;
+        var error = Assert.Throws<LumoraException>(_game.List);
+        Assert.Equal((code, text), (error.ErrorCode, error.ErrorMsg));
+        Assert.Empty(_game.Opened);
+    }
+
+    [Theory]
+    [InlineData(RawPeer.Close, true)]
+    [InlineData("200 ", true)]
+    [InlineData("200 []", true)]
+    [InlineData("""200 {"tourneylist":[""", true)]
+    [InlineData("""200 {"tourneylist":[{"detail":{"entry_fee":"5"}}]}""", true)]
+    [InlineData("""401 {"error":"Who?"}""", false)]
+    [InlineData("""200 {"player_id":"no token"}""", false)]
+    public void AnyOtherFailureShowsTheDialogAndCallsNeitherCallback(string reply, bool loggedIn)
+    {
+        _peer.Reply = reply;
+        if (!loggedIn)
+            _game.Session.setAuthToken("");
+
+        var request = StartRequest();
+        _game.Engine.Until(() => request.IsCompleted);
+        Assert.False(request.IsCompletedSuccessfully);
+        AssertDialog(NotResponding);
+    }
+
+    [Fact]
+    public void ARefusedConnectionShowsTheDialog()
+    {
+        _peer.Dispose();
+        Assert.Throws<HttpRequestException>(_game.List);
+        AssertDialog(NotResponding);
+    }
+
+    [Fact]
+    public void AStalledPeerIsGivenUpAfterFifteenSecondsOfUnblockedFrames()
+    {
+        _peer.Reply = RawPeer.Stall;
+        _game.Engine.Host.Patience = TimeSpan.Zero;
+        var watch = Stopwatch.StartNew();
+        var request = StartRequest();
+        Assert.True(SpinWait.SpinUntil(() => _peer.Requests.Count == 2, 5000));
+
+        _game.Engine.Seconds(14.9f);
+        Assert.False(request.IsCompleted);
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 5);
+
+        _game.Engine.Host.Patience = TimeSpan.FromMilliseconds(100);
+        _game.Engine.Until(() => request.IsCompleted, maxFrames: 30);
+        Assert.True(request.IsCanceled);
+        AssertDialog(NotResponding);
+    }
+
+    [Fact]
+    public void ALateFailureLeavesAPlayerWhoHasGoneBackToTheGameAlone()
+    {
+        _peer.Reply = RawPeer.Close;
+        UIPanelController.Instance.ShowPanel(Panels.TourneyPanel);
+        var request = StartRequest();
+        UIPanelController.Instance.ShowPanel(Panels.None);
+
+        _game.Engine.Until(() => request.IsCompleted);
+        Assert.False(UIPanelController.Instance.IsOpen);
+    }
+
+    [Fact]
+    public void WithoutANetworkTheDialogOpensAtOnce()
+    {
+        Device.Facts = Device.Facts with { Reachability = Reachability.NotReachable };
+        Assert.True(StartRequest().IsCompletedSuccessfully);
+        AssertDialog("You don't have active internet connection. Please check your internet connection and try again.");
+    }
+
+    [Fact]
+    public void AMissingTokenIsRenewedBeforeTheRequest()
+    {
+        _game.Session.setAuthToken("");
+        _peer.Reply = """200 {"token":"fresh"}""";
+        _game.List();
+        Assert.Contains("userid: fresh", _peer.Requests.Last().Headers);
+    }
+
+    [Fact]
+    public void AnUnreadablePastListOrDuelResultArrivesAsNothing()
+    {
+        _peer.Reply = """200 {"tourneylist":7,"delay":"x"}""";
+        Assert.Null(_game.Completed("1"));
+        Assert.Null(_game.SubmitDuel("m", 1));
+    }
+
+    [Fact]
+    public void AFailedProfileUpdateIsReportedThroughTheEventAlone()
+    {
+        var errors = new List<(string, int)>();
+        _game.Session.ErrorFromServer += (message, code) => errors.Add((message, code));
+        _peer.Reply = """400 {"error":"Rude","errorcode":3}""";
+        _game.Engine.Await(() => _game.Session.UpdateUserDetails("x", 1, "robot", _ => Assert.Fail(), (_, _) => Assert.Fail()));
+        Assert.Equal([(NotResponding, -1)], errors);
+    }
+
+    [Theory]
+    [InlineData("https", "example.test", true)]
+    [InlineData("http", "localhost", true)]
+    [InlineData("http", "example.test", false)]
+    [InlineData("ftp", "127.0.0.1", false)]
+    public void PlainHttpIsForLoopbackOnly(string scheme, string host, bool allowed) =>
+        Assert.Equal(allowed, Record.Exception(() => new CommonClient(scheme, host, 0, "key", true)) == null);
+
+    private Task StartRequest()
+    {
+        // A callback that ran would log its exception, and so fail the test.
+        Task request = null!;
+        _game.Engine.Run(() => request = _game.Service.GetTourneydetail(_ => Assert.Fail(), (_, _) => Assert.Fail()));
+        return request;
+    }
+
+    private void AssertDialog(string body)
+    {
+        var dialog = Assert.Single(_game.Opened);
+        Assert.Equal(Panels.DialoguePanel, dialog.Panel);
+        Assert.Equal(new() { ["Header"] = "Server Error", ["DialogBody"] = body, ["Btn1Name"] = "Home" }, dialog.MetaData);
+    }
+}
