@@ -20,11 +20,14 @@ public sealed class Runtime : IDisposable
         (Time.Provider as FrameTimeProvider)?.Advance(TimeSpan.FromSeconds(seconds));
         if (Takeover.Current is { } takeover)
         {
-            takeover.Tick(seconds);
+            Input.Deliver();
+            if (Takeover.Current == takeover)
+                takeover.Tick(seconds);
         }
         else
         {
             Time.BeginFrame(seconds);
+            Input.Deliver();
             Simulate();
         }
         Lifecycle.RunDestructions();
@@ -64,7 +67,10 @@ public sealed class Runtime : IDisposable
         Scenes.Tick();
         Component.RunUpdates();
         Tweens.Update();
+        ParticleSystem.StopFinished();
         Component.RunLateUpdates();
+        CameraRig.UpdateAll();
+        Renderer.All.CloseHoles();
         Routine.ResumeAt(Wait.EndOfFrame);
     }
 }

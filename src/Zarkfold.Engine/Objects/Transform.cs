@@ -11,12 +11,15 @@ public class Transform
     private bool _isStale = true;
     private int _version;
 
-    internal Transform(SceneObject owner) => Object = owner;
+    internal Transform(SceneObject owner) => (Object, IsOnCanvas) = (owner, this is RectTransform);
 
     public SceneObject Object { get; }
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => _children;
     public int ChildCount => _children.Count;
+
+    /// <summary>Whether this is an interface object or lies under one.</summary>
+    public bool IsOnCanvas { get; private set; }
 
     public virtual Vector3 LocalPosition
     {
@@ -127,6 +130,7 @@ public class Transform
         parent?._children.Add(this);
         Object.MoveToRootOf(parent == null ? Scenes.Active : null);
         Invalidate();
+        InheritCanvas();
         if (keepWorldPose)
         {
             var inherited = parent?.WorldScale ?? Vector3.One;
@@ -172,6 +176,15 @@ public class Transform
         _isStale = true;
         foreach (var child in _children)
             child.Invalidate();
+    }
+
+    private void InheritCanvas()
+    {
+        var onCanvas = this is RectTransform || Parent?.IsOnCanvas == true;
+        if (onCanvas == IsOnCanvas)
+            return;
+        IsOnCanvas = onCanvas;
+        _children.ForEach(static child => child.InheritCanvas());
     }
 
     private void Refresh()

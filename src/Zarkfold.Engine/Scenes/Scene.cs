@@ -9,6 +9,8 @@ public sealed class Scene(string name)
 
     public Container? Container { get; internal set; }
 
+    public RenderSettings RenderSettings { get; } = new();
+
     public IReadOnlyList<SceneObject> Roots => _roots;
 
     internal void AddRoot(SceneObject root) => _roots.Add(root);

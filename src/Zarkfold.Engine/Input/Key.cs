@@ -1,0 +1,13 @@
+namespace Zarkfold.Engine;
+
+public enum Key
+{
+    Space,
+    Enter,
+    Escape,
+    Backspace,
+    F1,
+
+    /// <summary>The platform's paste shortcut.</summary>
+    Paste,
+}

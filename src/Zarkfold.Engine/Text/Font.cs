@@ -1,0 +1,75 @@
+namespace Zarkfold.Engine;
+
+/// <summary>A letter's box around its origin, in font sizes, and its place in the atlas.</summary>
+public readonly record struct Glyph(Rect Box, Rect Uv);
+
+/// <summary>The game's typeface. Letters are drawn into an atlas of distance fields when first shown, so they stay sharp at any size.</summary>
+public sealed class Font
+{
+    public const float CapHeight = 0.705f;
+    public const float LineHeight = 1.2f;
+
+    /// <summary>How far from a letter's edge, in font sizes, its distance field reaches.</summary>
+    public const float Spread = 0.2f;
+
+    public const float MaxOutline = 0.15f;
+
+    private const float PixelsPerSize = 50f;
+
+    private static readonly Lazy<Font> _default = new(() => new Font(new TrueTypeFile(Content.ReadBytes("fonts/Nunito-Black.ttf"))));
+
+    private readonly TrueTypeFile _file;
+    private readonly Dictionary<char, float> _advances = [];
+    private readonly Dictionary<char, Glyph> _glyphs = [];
+    private (int X, int Y, int RowHeight) _free = (1, 1, 0);
+
+    private Font(TrueTypeFile file) => _file = file;
+
+    public static Font Default => _default.Value;
+
+    /// <summary>Alpha is 0.5 on a letter's edge and grows inwards.</summary>
+    public Texture Atlas => field ??= new Texture(1024, 1024);
+
+    public float Advance(char character)
+    {
+        if (!_advances.TryGetValue(character, out var advance))
+            _advances[character] = advance = char.IsControl(character) ? 0f : _file.Advance(IndexOf(character));
+        return advance;
+    }
+
+    public Glyph GetGlyph(char character)
+    {
+        if (!_glyphs.TryGetValue(character, out var glyph))
+            _glyphs[character] = glyph = character != '?' && _file.GlyphIndex(character) == 0 ? GetGlyph('?') : Bake(character);
+        return glyph;
+    }
+
+    private int IndexOf(char character) => _file.GlyphIndex(character) is > 0 and var index ? index : _file.GlyphIndex('?');
+
+    private Glyph Bake(char character)
+    {
+        var outline = new GlyphOutline(_file.Contours(IndexOf(character)));
+        if (outline.Box.IsEmpty)
+            return default;
+        var min = outline.Box.Min - new Vector2(Spread);
+        var size = outline.Box.Grown(Spread).Size * PixelsPerSize;
+        var (width, height) = (Maths.CeilToInt(size.X), Maths.CeilToInt(size.Y));
+        if (_free.X + width >= Atlas.Width)
+            _free = (1, _free.Y + _free.RowHeight + 1, 0);
+        if (_free.Y + height >= Atlas.Height)
+            return _glyphs.GetValueOrDefault('?');
+
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var distance = outline.SignedDistance(min + new Vector2(x + 0.5f, height - y - 0.5f) / PixelsPerSize);
+                Atlas.Pixels[(_free.Y + y) * Atlas.Width + _free.X + x] = Color.White.WithAlpha(0.5f + distance / (2 * Spread)).Packed;
+            }
+        }
+        Atlas.MarkChanged();
+        var (corner, extent) = (new Vector2(_free.X, _free.Y), new Vector2(width, height));
+        _free = (_free.X + width + 1, _free.Y, Math.Max(_free.RowHeight, height));
+        return new Glyph(new Rect(min, min + extent / PixelsPerSize), new Rect(corner / Atlas.Width, (corner + extent) / Atlas.Width));
+    }
+}

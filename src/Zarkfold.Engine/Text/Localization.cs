@@ -1,0 +1,65 @@
+namespace Zarkfold.Engine;
+
+/// <summary>
+/// The table of texts. <c>content/languages.json</c> maps each language's English name to its code, and every file in
+/// <c>content/texts</c> maps keys to their texts by language code.
+/// </summary>
+public static class Localization
+{
+    public const string English = "English";
+
+    private static readonly Lazy<Dictionary<string, string>> _codes = new(() => Content.Load<Dictionary<string, string>>("languages.json"));
+
+    private static readonly Lazy<Dictionary<string, Dictionary<string, string>>> _texts = new(() =>
+        Content.List("texts").SelectMany(Content.Load<Dictionary<string, Dictionary<string, string>>>).ToDictionary());
+
+    private static string? _language;
+
+    static Localization() => ProcessState.OnReset(() => (_language, LanguageChanged) = (null, null));
+
+    public static event Action? LanguageChanged;
+
+    /// <summary>The English name of the device's language; its code when the table does not know it.</summary>
+    public static string SystemLanguage =>
+        _codes.Value.FirstOrDefault(language => language.Value == Device.Facts.LanguageCode).Key ?? Device.Facts.LanguageCode;
+
+    /// <summary>It starts as the system's language, if the table has that.</summary>
+    public static string CurrentLanguage
+    {
+        get => _language ??= HasLanguage(SystemLanguage) ? SystemLanguage : English;
+        set
+        {
+            _language = HasLanguage(value) ? value : English;
+            LanguageChanged?.Invoke();
+        }
+    }
+
+    public static string CurrentLanguageCode => _codes.Value[CurrentLanguage];
+
+    public static IReadOnlyDictionary<string, Dictionary<string, string>> Table => _texts.Value;
+
+    public static bool HasLanguage(string name) => _codes.Value.ContainsKey(name);
+
+    /// <summary>An unknown key is logged as an error and shown as it is.</summary>
+    public static string Get(string key)
+    {
+        if (Table.TryGetValue(key, out var texts))
+            return texts.GetValueOrDefault(CurrentLanguageCode) ?? texts[_codes.Value[English]];
+        Log.Error($"The localisation table has no key \"{key}\".");
+        return key;
+    }
+}
+
+/// <summary>Keeps its object's label on a text of the table.</summary>
+public sealed class LocalizedText(string key) : Component
+{
+    protected override void OnEnabled()
+    {
+        Localization.LanguageChanged += Show;
+        Show();
+    }
+
+    protected override void OnDisabled() => Localization.LanguageChanged -= Show;
+
+    private void Show() => Object.Require<Label>().Text = Localization.Get(key);
+}

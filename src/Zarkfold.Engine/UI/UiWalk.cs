@@ -1,0 +1,57 @@
+namespace Zarkfold.Engine;
+
+/// <summary>What an interface object inherits from the objects above it.</summary>
+public readonly record struct UiState(Rect Clip, float Alpha, float Grayness, bool BlocksPointer)
+{
+    public static readonly UiState Root = new(Screen.Area, 1f, 0f, true);
+}
+
+internal interface IUiVisitor
+{
+    void Visit(SceneObject item, in UiState state);
+}
+
+/// <summary>Visits the visible interface objects from the bottom to the top, laying them out on the way.</summary>
+internal static class UiWalk
+{
+    public static void Screen<T>(ref T visitor) where T : IUiVisitor
+    {
+        foreach (var canvas in Canvas.Layers)
+        {
+            if (canvas.IsShown)
+                Tree(canvas.Object, UiState.Root, ref visitor, isStart: true);
+        }
+    }
+
+    public static void Tree<T>(SceneObject item, UiState state, ref T visitor, bool isStart = false) where T : IUiVisitor
+    {
+        if (!item.IsActive)
+            return;
+        var clips = false;
+        for (var i = 0; i < item.Components.Count; i++)
+        {
+            switch (item.Components[i])
+            {
+                case Canvas canvas when !canvas.Enabled || (canvas.IsLayer && !isStart):
+                    return;
+                case CanvasGroup { Enabled: true } group:
+                    state = new UiState(state.Clip, state.Alpha * group.Alpha, MathF.Max(state.Grayness, group.Grayness),
+                        state.BlocksPointer && group.BlocksPointer);
+                    break;
+                case Layout { Enabled: true } layout:
+                    layout.Arrange();
+                    break;
+                case Clip { Enabled: true }:
+                    clips = true;
+                    break;
+            }
+        }
+        if (state.Alpha <= 0f)
+            return;
+        visitor.Visit(item, state);
+        if (clips)
+            state = state with { Clip = state.Clip.Intersect(item.Rect.ScreenRect) };
+        for (var i = 0; i < item.Transform.ChildCount && !state.Clip.IsEmpty; i++)
+            Tree(item.Transform.GetChild(i).Object, state, ref visitor);
+    }
+}
