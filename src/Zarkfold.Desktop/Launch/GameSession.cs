@@ -1,0 +1,99 @@
+using Holbrine.Framework;
+using TovrinGames.Advertisements;
+using VelmoraSDK;
+using Zarkfold.Game;
+using Zarkfold.StandIns;
+
+namespace Zarkfold.Desktop;
+
+/// <summary>
+/// One run of the whole game, for any host. Making it reads the options' files, takes the player's folder and resets the
+/// engine; the host then plugs in its devices, calls <see cref="Start"/> and drives the runtime's frames.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    private readonly LaunchOptions _options;
+    private readonly GameSettings _settings;
+    private readonly Dictionary<string, string> _remoteConfiguration;
+    private readonly Stack<IDisposable> _standIns = new();
+
+    /// <exception cref="LaunchException">A file cannot be used, or another copy of the game holds the folder.</exception>
+    public GameSession(LaunchOptions options)
+    {
+        _options = options;
+        _settings = LaunchFiles.ReadSettings(options);
+        _remoteConfiguration = LaunchFiles.ReadRemoteConfiguration(options);
+        Folder = TakeFolder(options.DataFolder ?? PlayerFolder.DefaultPath("Zarkfold"));
+
+        Runtime = new Runtime();
+        if (options.Now is { } now)
+            Time.Provider = new FrameTimeProvider(now);
+        Device.Facts = new DeviceFacts { Locale = SystemLocale.Detect(), DataFolder = Folder.Path };
+        Device.ShareSheet = new ShareDialog();
+    }
+
+    public PlayerFolder Folder { get; }
+    public Runtime Runtime { get; }
+
+    /// <summary>Set by <see cref="Start"/>.</summary>
+    public Container Project { get; private set; } = null!;
+
+    /// <summary>Set by <see cref="Start"/>.</summary>
+    public LocalAdNetwork AdNetwork { get; private set; } = null!;
+
+    /// <summary>Builds the project context and opens the first scene.</summary>
+    public void Start()
+    {
+        using var scope = MainLoop.Enter();
+        Folder.Attach();
+        GameAssets.Register();
+        ConnectTimeServer();
+        AdNetwork = LocalAdNetwork.Install(_settings.Ads, _options.Ads);
+        CreatePublisher();
+        Project = ProjectContext.Start(_settings.Invitation.Link);
+        Scenes.LoadNow(IntroScene.SceneName);
+        TovrinAdsLoad.FirstSceneLoading();
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        while (_standIns.TryPop(out var standIn))
+            Log.Guard(standIn.Dispose);
+        Folder.Dispose();
+    }
+
+    private static PlayerFolder TakeFolder(string path)
+    {
+        try
+        {
+            return new PlayerFolder(path);
+        }
+        catch (Exception exception) when (exception is PlayerFolderInUseException or ArgumentException)
+        {
+            throw new LaunchException(exception.Message, exception);
+        }
+    }
+
+    private void ConnectTimeServer()
+    {
+        var time = _settings.Time;
+        TimeManager.Servers.AddRange(time.Servers.Count > 0 ? time.Servers : [Own(new LocalTimeServer(Time.Provider)).Address]);
+        Helper.ProbeAddress = time.ProbeAddress ?? TimeManager.Servers[0];
+    }
+
+    private void CreatePublisher() => VelmoraCore.Create(new PublisherSetup
+    {
+        Settings = _settings.Publisher,
+        RemoteConfiguration = _remoteConfiguration,
+        Adapters = Own(new AnalyticsStandIns(Folder.Path)).Adapters,
+        CurrentLevel = () => Project.Resolve<IPreferencesManager>().LevelIndex,
+        OnLoadingFinished = () => Scenes.Active.Container!.Signals.Fire<VelmoraLoadingFinishedSignal>(),
+    });
+
+    private T Own<T>(T standIn) where T : IDisposable
+    {
+        _standIns.Push(standIn);
+        return standIn;
+    }
+}

@@ -1,0 +1,113 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Zarkfold.Desktop;
+
+/// <summary>The options and the way of failing that the game and the playtest driver share.</summary>
+public sealed class LaunchCommand : RootCommand
+{
+    private const int SmallestSide = 90;
+    private const int LargestSide = 8192;
+
+    private readonly Option<string> _dataFolder = new("--data-dir") { Description = "The player's folder.", HelpName = "DIR" };
+
+    private readonly Option<string> _config = new("--config")
+    {
+        Description = "The remote configuration, a JSON object of key to text.",
+        HelpName = "FILE",
+    };
+
+    private readonly Option<Dictionary<string, string>> _set = new("--set")
+    {
+        Description = "One remote key on top of the configuration; repeatable.",
+        HelpName = "KEY=VALUE",
+        Arity = ArgumentArity.OneOrMore,
+        CustomParser = ParseKeys,
+    };
+
+    private readonly Option<string> _settings = new("--settings")
+    {
+        Description = "Service addresses, ids and secrets, and the ad configuration.",
+        HelpName = "FILE",
+    };
+
+    private readonly Option<(int, int)?> _size = new("--size")
+    {
+        Description = "The window's size.",
+        HelpName = "WxH",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseSize,
+    };
+
+    private readonly Option<QualityChoice> _quality = new("--quality")
+    {
+        Description = "Smooth edges and real shadows; auto has them on a graphics card.",
+        HelpName = "auto|low|high",
+    };
+
+    public LaunchCommand(string description) : base(description)
+    {
+        foreach (var option in (Option[])[_dataFolder, _config, _set, _settings, _size, _quality])
+            Options.Add(option);
+    }
+
+    /// <summary>Returns the exit status. A bad option or a failed launch prints one line on standard error.</summary>
+    public int Run(string[] args, Func<LaunchOptions, ParseResult, int> run)
+    {
+        SetAction(result => run(ReadOptions(result), result));
+        var parsed = Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        try
+        {
+            return parsed.Action is ParseErrorAction
+                ? Fail($"{parsed.Errors[0].Message} See --help.", status: 2)
+                : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (LaunchException exception)
+        {
+            return Fail(exception.Message);
+        }
+    }
+
+    /// <summary>Prints the message as one line and returns the status.</summary>
+    public static int Fail(string message, int status = 1)
+    {
+        Console.Error.WriteLine(string.Join(' ', message.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)));
+        return status;
+    }
+
+    private static Dictionary<string, string> ParseKeys(ArgumentResult result)
+    {
+        var keys = new Dictionary<string, string>();
+        foreach (var token in result.Tokens)
+        {
+            if (token.Value.Split('=', 2) is [{ Length: > 0 } key, var value])
+                keys[key] = value;
+            else
+                result.AddError($"--set takes KEY=VALUE, not \"{token.Value}\".");
+        }
+        return keys;
+    }
+
+    private static (int, int)? ParseSize(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (text.Split('x', 'X').Select(ParseSide).ToArray() is [{ } width, { } height])
+            return (width, height);
+        result.AddError($"--size takes WxH, each from {SmallestSide} to {LargestSide}, not \"{text}\".");
+        return null;
+    }
+
+    private static int? ParseSide(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+
+    private LaunchOptions ReadOptions(ParseResult result) => new()
+    {
+        DataFolder = result.GetValue(_dataFolder),
+        ConfigFile = result.GetValue(_config),
+        RemoteKeys = result.GetValue(_set) ?? [],
+        SettingsFile = result.GetValue(_settings),
+        Size = result.GetValue(_size),
+        Quality = result.GetValue(_quality),
+    };
+}

@@ -1,0 +1,12 @@
+namespace Holbrine.Framework;
+
+public interface IView
+{
+    void OnShow();
+
+    void OnHide();
+
+    void Show();
+
+    void Hide();
+}

@@ -1,0 +1,7 @@
+namespace Holbrine.Framework;
+
+/// <summary>The panel that lists the debug options.</summary>
+public interface IDebugPanel
+{
+    event Action<bool>? VisibilityChanged;
+}

@@ -1,0 +1,28 @@
+using Holbrine.Framework;
+using Zarkfold.Analytics;
+
+namespace Zarkfold.Game;
+
+/// <summary>Everything that lives for the whole run. Services are initialised in the order of their installers.</summary>
+public static class ProjectContext
+{
+    public static Container Start(string invitationLink) => Scenes.StartProject(root =>
+    {
+        root.Add<ConfigManagerInstaller>();
+        root.Add<PreferencesManagerInstaller>();
+        root.Add<ProjectInstaller>();
+        root.Add(new SceneManagerInstaller { LoadingCanvasPrefab = Resources.Require<Template>(LoadingCanvas.Path) });
+        root.Add<SoundManagerInstaller>();
+        root.Add<VibrationManagerInstaller>();
+        root.Add<TimeManagerInstaller>();
+        root.Add<RateManagerInstaller>();
+        root.Add<DebugManagerInstaller>();
+        root.Add(new NativeManagerInstaller { InvitationLink = invitationLink });
+        root.Add(new AnalyticsManagerInstaller
+        {
+            CoinRates = () => new(GameValues.CoinsPerTower, GameValues.CoinsPerEnemy, GameValues.CoinsPerObstacle),
+        });
+        root.Add<CrashAnalyticsManagerInstaller>();
+        root.Add<TovrinManagerInstaller>();
+    });
+}

@@ -1,0 +1,93 @@
+using System.Globalization;
+using Holbrine.Framework;
+
+namespace Zarkfold.Game;
+
+/// <summary>The heads-up display: coins, gems, chest keys and the potion boosts in effect.</summary>
+public class GameView : BaseView
+{
+    public const string CoinUpdateAnimation = "CoinUpdateAnimation";
+    public const string GemUpdateAnimation = "GemUpdateAnimation";
+    public const string CoinFormat = "{0:d} <sprite name=\"Coin\">";
+    public const string GemFormat = "{0:d} <sprite name=\"Gem\">";
+
+    private const string HeldKey = "<sprite name=\"Key\">";
+    private const string MissingKey = "<sprite name=\"Key\" color=\"#555555\">";
+
+    /// <summary>The time that a potion's icon needs to fly to its badge.</summary>
+    private const float PotionFlightSeconds = 0.7f;
+
+    [Inject] private readonly PreferencesManager _preferencesManager = null!;
+
+    public required Label CoinsLabel { get; init; }
+    public required Label GemLabel { get; init; }
+    public required Label KeysLabel { get; init; }
+
+    /// <summary>The gem counter's container.</summary>
+    public required SceneObject GemGo { get; init; }
+
+    public required SceneObject FirePowerPotionEffect { get; init; }
+    public required SceneObject FireRatePotionEffect { get; init; }
+
+    /// <summary>The badge of the fire-power boost.</summary>
+    public required RectTransform FirePowerContent { get; init; }
+
+    /// <summary>The badge of the fire-rate boost.</summary>
+    public required RectTransform FireRateContent { get; init; }
+
+    public void Init()
+    {
+        UpdateCoins(0);
+        UpdateGem(0);
+        UpdateKeys();
+        UpdatePotions();
+        GemGo.SetActive(GameValues.IsOnlyInAppFeatureActive);
+        ShowBadges(false, false);
+    }
+
+    /// <summary>A delay, in real seconds, lets flying coins arrive first; it replaces a delayed refresh that is pending.</summary>
+    public void UpdateCoins(float delay) =>
+        Refresh(delay, CoinUpdateAnimation, () => CoinsLabel.Text = Format(CoinFormat, _preferencesManager.Coins));
+
+    /// <inheritdoc cref="UpdateCoins"/>
+    public void UpdateGem(float delay) =>
+        Refresh(delay, GemUpdateAnimation, () => GemLabel.Text = Format(GemFormat, _preferencesManager.Gems));
+
+    public void UpdateKeys()
+    {
+        var held = _preferencesManager.ChestKeys;
+        KeysLabel.Text = Repeat(HeldKey, held) + Repeat(MissingKey, GameValues.NeededKeysToShowChest - held);
+    }
+
+    public void UpdatePotions()
+    {
+        var (firePower, fireRate) = (IsShown(PotionEffectType.FirePower), IsShown(PotionEffectType.FireRate));
+        FirePowerPotionEffect.SetActive(firePower);
+        FireRatePotionEffect.SetActive(fireRate);
+        Tween.Delay(GameValues.IsPotionAnimationActive ? PotionFlightSeconds : 0, () => ShowBadges(firePower, fireRate)).For(this);
+    }
+
+    private static string Format(string format, int amount) => string.Format(CultureInfo.InvariantCulture, format, amount);
+
+    private static string Repeat(string text, int count) => string.Concat(Enumerable.Repeat(text, Math.Max(0, count)));
+
+    private void Refresh(float delay, string timerId, Action refresh)
+    {
+        if (delay <= 0)
+        {
+            refresh();
+            return;
+        }
+        Tweens.Kill(timerId);
+        Tween.Delay(delay, refresh).WithId(timerId).For(this);
+    }
+
+    private bool IsShown(PotionEffectType boost) =>
+        GameValues.IsPotionFeatureActive && _preferencesManager.IsBoostWithTypeActive(boost);
+
+    private void ShowBadges(bool firePower, bool fireRate)
+    {
+        FirePowerContent.Object.SetActive(firePower);
+        FireRateContent.Object.SetActive(fireRate);
+    }
+}
