@@ -107,4 +107,15 @@ public sealed partial class PreferencesManager
         _data.SelectedVehicleIndex = index;
         Save();
     }
+
+    /// <summary>Brings back into range what an edited record, or one made with other catalogues, has outside them.</summary>
+    public void RepairSelections(int weaponCount, int vehicleCount)
+    {
+        if (SelectedWeaponIndex < 0 || SelectedWeaponIndex >= weaponCount)
+            _data.SelectedWeaponIndex = 0;
+        if (SelectedVehicleIndex < 0 || SelectedVehicleIndex >= vehicleCount)
+            _data.SelectedVehicleIndex = 0;
+        _data.NextLockedVehicleIndex = Math.Max(1, NextLockedVehicleIndex);
+        Save();
+    }
 }
