@@ -1,1 +1,6 @@
-return 0;
+namespace Zarkfold.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] args) => new PlaytestCommand().Run(args);
+}

@@ -7,5 +7,5 @@ public sealed class MaterialColorfulEntity : BaseColorfulEntity
     public string ColorName { get; init; } = "_BaseColor";
 
     public override void ChangeColors(ColorPalette colorPalette) =>
-        Object.Require<MeshRenderer>().Material.SetColor(ColorName, colorPalette.FindColor(Color));
+        Object.Require<MeshRenderer>().SharedMaterial.SetColor(ColorName, colorPalette.FindColor(Color));
 }

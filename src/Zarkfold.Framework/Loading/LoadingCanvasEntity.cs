@@ -65,9 +65,7 @@ public sealed class LoadingCanvasEntity : Component
         Animate(TitleImage.Transform.TweenScale(HiddenTitleScale, HideSeconds), Ease.InBack);
     }
 
-    private Tween FadeBackground(float seconds) => Tween
-        .To(() => BackgroundImage.Color.A, alpha => BackgroundImage.Color = BackgroundImage.Color.WithAlpha(alpha), 0f, seconds)
-        .WithId(BackgroundImage);
+    private Tween FadeBackground(float seconds) => BackgroundImage.TweenAlpha(0f, seconds).WithId(BackgroundImage);
 
     private Tween Animate(Tween tween, Ease ease = Ease.InExpo) => tween.WithEase(ease).InRealTime().For(this);
 }

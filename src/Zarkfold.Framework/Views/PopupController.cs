@@ -90,7 +90,7 @@ public sealed class PopupController(BaseScene scene, StringStringDictionary popu
     private void FadeInPopupCanvasBackground()
     {
         Fade(0f, BackdropAlpha);
-        _backgroundImage.Enabled = true;
+        _backgroundImage.Enabled = _backgroundImage.BlocksPointer = true;
     }
 
     // However the fade ends, a backdrop left on with no popup would swallow every click.

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zarkfold.Playtest;
 
 /// <summary>Plays a script's steps on a game, and prints what they report to the output, a line of JSON each.</summary>
@@ -35,5 +37,5 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
         }
     }
 
-    public void Print(object report) => output.WriteLine(System.Text.Json.JsonSerializer.Serialize(report, GameState.JsonOptions));
+    public void Print(object report) => output.WriteLine(JsonSerializer.Serialize(report, GameState.JsonOptions));
 }
