@@ -1,8 +1,11 @@
+using System.Net.Sockets;
 using Holbrine.Framework;
+using Lumora.Common;
 using TovrinGames.Advertisements;
 using VelmoraSDK;
 using Zarkfold.Game;
 using Zarkfold.StandIns;
+using Zarkfold.StandIns.Tournaments;
 
 namespace Zarkfold.Desktop;
 
@@ -29,7 +32,6 @@ public sealed class GameSession : IDisposable
         if (options.Now is { } now)
             Time.Provider = new FrameTimeProvider(now);
         Device.Facts = new DeviceFacts { Locale = SystemLocale.Detect(), DataFolder = Folder.Path };
-        Device.ShareSheet = new ShareDialog();
     }
 
     public PlayerFolder Folder { get; }
@@ -50,7 +52,7 @@ public sealed class GameSession : IDisposable
         ConnectTimeServer();
         AdNetwork = LocalAdNetwork.Install(_settings.Ads, _options.Ads);
         CreatePublisher();
-        Project = ProjectContext.Start(_settings.Invitation.Link);
+        Project = ProjectContext.Start(_settings.Invitation.Link, ConnectTournaments());
         Scenes.LoadNow(IntroScene.SceneName);
         TovrinAdsLoad.FirstSceneLoading();
     }
@@ -80,6 +82,25 @@ public sealed class GameSession : IDisposable
         var time = _settings.Time;
         TimeManager.Servers.AddRange(time.Servers.Count > 0 ? time.Servers : [Own(new LocalTimeServer(Time.Provider)).Address]);
         Helper.ProbeAddress = time.ProbeAddress ?? TimeManager.Servers[0];
+    }
+
+    private TournamentSettings ConnectTournaments()
+    {
+        var settings = _settings.Tournament;
+        var isWanted = bool.TryParse(_remoteConfiguration.GetValueOrDefault(nameof(GameValues.IsVantorSdkEnabled)), out var on) && on;
+        if (!isWanted || settings.Address != null)
+            return settings;
+        try
+        {
+            var options = new TournamentServiceOptions(Folder["tournaments"], TournamentCatalog.Load(), Time.Provider, Log.Exception);
+            var service = Own(new TournamentService(options with { GameId = settings.GameId, AppSecret = settings.AppSecret }));
+            return settings with { Address = service.Address, AppSecret = service.AppSecret };
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SocketException)
+        {
+            Log.Error($"The local tournament service cannot start: {exception.Message}");
+            return settings;
+        }
     }
 
     private void CreatePublisher() => VelmoraCore.Create(new PublisherSetup

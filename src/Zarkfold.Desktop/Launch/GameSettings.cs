@@ -1,3 +1,4 @@
+using Lumora.Common;
 using TovrinGames.Advertisements;
 using VelmoraSDK;
 
@@ -8,6 +9,7 @@ public sealed record GameSettings
 {
     public PublisherSettings Publisher { get; init; } = new();
     public AdSettings Ads { get; init; } = new();
+    public TournamentSettings Tournament { get; init; } = new();
     public TimeSettings Time { get; init; } = new();
     public InvitationSettings Invitation { get; init; } = new();
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Holbrine.Framework;
+using Lumora.Tourney.Connector;
 using Vosk.Coroutines;
 using Zarkfold.Analytics;
 
@@ -16,7 +17,7 @@ public sealed partial class IntroSceneMediator : BaseSceneMediator
     [Inject] private readonly List<WeaponPowerUpData> _weaponPowerUpData = null!;
     [Inject] private readonly List<CharacterDataModel> _characterDataModels = null!;
     [Inject("CurrentLevelIndex")] private readonly int _currentLevelIndex = 0;
-    [Inject("LumoraCanvasPrefab")] private readonly Template? _lumoraCanvasPrefab = null;
+    [Inject("LumoraCanvasPrefab")] private readonly Template _lumoraCanvasPrefab = null!;
 
     /// <summary>The whole catalogue at first, then the weapons in play.</summary>
     [Inject] private List<WeaponModel> _weaponModels = null!;
@@ -51,8 +52,8 @@ public sealed partial class IntroSceneMediator : BaseSceneMediator
     {
         if (!GameValues.IsVantorSdkEnabled)
             return;
-        _lumoraCanvasPrefab?.Instantiate(container: Scenes.Persistent.Container).KeepAcrossScenes();
-        CoroutineController.DoAfterGivenTime(2 * Time.FixedDelta, () => VantorSDKEvent.Instance?.InitializeVantorSdk(null, null, false));
+        _lumoraCanvasPrefab.Instantiate(container: Scenes.Persistent.Container).KeepAcrossScenes();
+        CoroutineController.DoAfterGivenTime(2 * Time.FixedDelta, () => VantorSDKEvent.Instance.InitializeVantorSdk(null, null, false));
     }
 
     private void ApplyVehicleFeatureRules()

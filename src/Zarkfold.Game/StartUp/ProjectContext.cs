@@ -1,4 +1,5 @@
 using Holbrine.Framework;
+using Lumora.Common;
 using Zarkfold.Analytics;
 
 namespace Zarkfold.Game;
@@ -6,11 +7,11 @@ namespace Zarkfold.Game;
 /// <summary>Everything that lives for the whole run. Services are initialised in the order of their installers.</summary>
 public static class ProjectContext
 {
-    public static Container Start(string invitationLink) => Scenes.StartProject(root =>
+    public static Container Start(string invitationLink, TournamentSettings tournament) => Scenes.StartProject(root =>
     {
         root.Add<ConfigManagerInstaller>();
         root.Add<PreferencesManagerInstaller>();
-        root.Add<ProjectInstaller>();
+        root.Add(new ProjectInstaller { LumoraCanvasPrefab = TournamentCanvas.TemplateFor(tournament) });
         root.Add(new SceneManagerInstaller { LoadingCanvasPrefab = Resources.Require<Template>(LoadingCanvas.Path) });
         root.Add<SoundManagerInstaller>();
         root.Add<VibrationManagerInstaller>();

@@ -3,14 +3,13 @@ namespace Zarkfold.Game;
 /// <summary>Binds the game's catalogues, levels and shared templates. Every consumer gets the same objects.</summary>
 public sealed class ProjectInstaller : Installer
 {
-    public const string LumoraCanvasPath = "Tournament/LumoraCanvas";
-
     private readonly LevelDictionary _levelDictionary = [];
     private readonly List<CharacterDataModel> _characterDataModels = Catalogues.LoadCharacters();
     private readonly List<WeaponModel> _weaponModels = Catalogues.LoadWeapons();
     private readonly List<WeaponPowerUpData> _weaponPowerUps = Catalogues.LoadPowerUps();
     private readonly List<VehicleModel> _vehicleModels = Catalogues.LoadVehicles();
-    private readonly Template? _lumoraCanvasPrefab = Resources.Load<Template>(LumoraCanvasPath);
+
+    public required Template LumoraCanvasPrefab { get; init; }
 
     public override void InstallBindings()
     {
@@ -20,6 +19,6 @@ public sealed class ProjectInstaller : Installer
         Container.Bind(_weaponPowerUps);
         Container.Bind(_vehicleModels);
         Container.Bind(_levelDictionary);
-        Container.Bind(_lumoraCanvasPrefab, "LumoraCanvasPrefab");
+        Container.Bind(LumoraCanvasPrefab, "LumoraCanvasPrefab");
     }
 }

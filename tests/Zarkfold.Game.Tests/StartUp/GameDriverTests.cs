@@ -1,0 +1,47 @@
+using Zarkfold.Playtest;
+
+namespace Zarkfold.Game.Tests;
+
+public sealed class GameDriverTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    public GameDriverTests()
+    {
+        Scenes.Register("Empty", _ => { });
+        Scenes.LoadNow("Empty");
+    }
+
+    private GameDriver Driver => _game.Driver;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_click_goes_through_hit_testing()
+    {
+        var canvas = Canvas.Create("Canvas", null, 0);
+        var button = SceneObject.CreateRect("Buy", canvas.Transform).Object.Add<Button>();
+        SceneObject.CreateRect("Caption", button.Transform).Object.Add(new Label { Text = "<color=#FF0000>Buy</color> now" });
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+
+        Driver.Click("Buy");
+        Driver.Click("Buy now");
+        Assert.Equal(2, clicks);
+        Assert.Contains(new ButtonState("Buy", "Buy now", true), Driver.State().Buttons);
+
+        button.Interactable = false;
+        AssertRefused("is disabled");
+        button.Interactable = true;
+        SceneObject.CreateRect("Lid", canvas.Transform).Object.Add(new Image { BlocksPointer = true });
+        AssertRefused("is covered by Canvas/Lid");
+        canvas.Enabled = false;
+        AssertRefused("is not on screen");
+
+        void AssertRefused(string reason) => Assert.Contains(reason, Assert.Throws<PlaytestException>(() => Driver.Click("Buy now")).Message);
+    }
+
+    [Fact]
+    public void The_monkey_reports_a_dead_end() =>
+        Assert.Contains("nothing could be used", Assert.Throws<PlaytestException>(() => Driver.Monkey(130)).Message);
+}

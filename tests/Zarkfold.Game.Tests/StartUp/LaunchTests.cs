@@ -1,0 +1,87 @@
+using Zarkfold.Desktop;
+using Zarkfold.Playtest;
+
+namespace Zarkfold.Game.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("state", "--colour", "--colour")]
+    [InlineData("state", "--size 5", "--size takes WxH")]
+    [InlineData("state", "--set IsDebug", "--set takes KEY=VALUE")]
+    [InlineData("state", "--ads some", "some")]
+    [InlineData("state", "--config missing.json", "missing.json cannot be read")]
+    [InlineData("state\njump", "", "line 2 (jump): there is no such step")]
+    [InlineData("press 0.5", "", "the form is press X Y")]
+    [InlineData("click \"Never", "", "a quote is not closed")]
+    [InlineData("wait soon", "", "\"soon\" is no number")]
+    [InlineData("# first\nuntil \"No such # text\" 1 # second", "", "waiting for \"No such # text\"")]
+    [InlineData("shot a.png", "", "needs --window")]
+    [InlineData("wait 1", "--set IsWeaponFeatureActive=true --set ExtendedWeaponDataDrd=[{}]", "line 1 (wait 1): the game logged an error")]
+    public void A_failure_is_one_line_and_a_status(string script, string options, string reason)
+    {
+        var (status, output, error) = Playtest(script, options);
+
+        Assert.NotEqual(0, status);
+        Assert.Empty(output);
+        Assert.Contains(reason, Assert.Single(error));
+    }
+
+    [Fact]
+    public void Standard_output_holds_only_what_the_steps_report()
+    {
+        var (status, output, error) = Playtest("until Game\nstate", "--now 2026-01-01T12:00:00 --set IsVantorSdkEnabled=false");
+
+        Assert.Empty(error);
+        Assert.Equal(0, status);
+        Assert.Matches("""^\{"scene":"Game","popup":.*,"texts":\[.*\],"buttons":\[.*\],"record":\{.*"levelIndex":1""", Assert.Single(output));
+    }
+
+    [Fact]
+    public void A_second_game_on_the_same_folder_is_refused()
+    {
+        using var first = new PlayerFolder(_folder.Path);
+        Assert.Contains("already running", Assert.Throws<LaunchException>(() => new GameSession(new() { DataFolder = _folder.Path })).Message);
+    }
+
+    [Fact]
+    public void A_malformed_settings_file_is_refused_without_quoting_it()
+    {
+        File.WriteAllText(_folder["settings.json"], """{ "publisher": { "gameSecret": topsecret } }""");
+        var line = Assert.Single(Playtest("state", $"--settings {_folder["settings.json"]}").Error);
+
+        Assert.Contains("gameSecret", line);
+        Assert.DoesNotContain("topsecret", line);
+    }
+
+    [Theory]
+    [InlineData("de_DE.UTF-8@euro", "de-DE")]
+    [InlineData("fr", "fr")]
+    [InlineData("C.UTF-8", "en-US")]
+    [InlineData("posix", "en-US")]
+    public void The_locale_comes_from_the_name_in_the_environment(string name, string locale) => Assert.Equal(locale, SystemLocale.Parse(name));
+
+    private (int Status, string[] Output, string[] Error) Playtest(string script, string options)
+    {
+        File.WriteAllText(_folder["script"], script);
+        var (console, output, error) = ((Console.Out, Console.Error), new StringWriter(), new StringWriter());
+        Console.SetOut(output);
+        Console.SetError(error);
+        try
+        {
+            var status = new PlaytestCommand().Run([_folder["script"], .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+            return (status, Lines(output), Lines(error));
+        }
+        finally
+        {
+            Console.SetOut(console.Out);
+            Console.SetError(console.Error);
+        }
+
+        static string[] Lines(StringWriter text) => text.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+    }
+}
