@@ -1,0 +1,11 @@
+namespace Zarkfold.Game;
+
+/// <summary>Makes every area's resources and scenes known. Nothing is built until it is first loaded.</summary>
+public static class GameAssets
+{
+    public static void Register()
+    {
+        StartUpAssets.Register();
+        WelcomeScene.Register();
+    }
+}
