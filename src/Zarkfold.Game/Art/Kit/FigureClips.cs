@@ -1,0 +1,104 @@
+namespace Zarkfold.Game.Art;
+
+/// <summary>The states of a <see cref="Figure"/>. A negative x angle swings a limb forward; a positive one leans the body forward.</summary>
+public static class FigureClips
+{
+    public const int Hips = 0, Body = 1, Head = 2, RightArm = 3, LeftArm = 4, RightLeg = 5, LeftLeg = 6;
+
+    private const float Stride = 0.5f;
+
+    public static readonly Vector3 AimingArm = new(-96, -10, 0);
+
+    /// <summary>"Idle" turns into a run as the parameter "Velocity" grows; "IdleAnimationOffset" keeps a crowd out of step.</summary>
+    public static readonly AnimationClip[] GunMan =
+    [
+        new("Idle", 4 * Stride, true, (bones, time, animator) =>
+        {
+            time += 4 * Stride * animator.GetFloat("IdleAnimationOffset");
+            var pace = Maths.Clamp01(animator.GetFloat("Velocity") / 2f);
+            Run(bones, time, pace);
+            Aim(bones);
+            bones[Body].Growth.Y = 0.025f * Wave(time, 4 * Stride) * (1 - pace);
+        }),
+        new("Run", Stride, true, (bones, time, _) => Run(bones, time, 1f)),
+        new("CrouchFiring", 0.6f, true, (bones, time, _) => Crouch(bones, time)),
+        new("Vehicle", 1.2f, true, (bones, time, _) => Ride(bones, time)),
+        new("Dance", 1.6f, true, (bones, time, _) => Dance(bones, time)),
+    ];
+
+    /// <summary>For those who come at the gang with bare hands; they run from the start.</summary>
+    public static readonly AnimationClip[] Brute =
+    [
+        new("Run", Stride, true, (bones, time, _) => Run(bones, time, 1f)),
+        new("Idle", 2f, true, (bones, time, _) => Loom(bones, time)),
+        new("Stomp", 1.1f, false, (bones, time, _) => Stomp(bones, time)),
+        new("FallBackDeath", 1f, false, (bones, time, _) => FallBack(bones, time)),
+    ];
+
+    private static float Wave(float time, float period) => MathF.Sin(time * MathF.Tau / period);
+
+    private static void Run(Span<BonePose> bones, float time, float pace)
+    {
+        var swing = Wave(time, Stride) * pace;
+        bones[Hips].Offset.Y = 0.11f * MathF.Abs(swing);
+        bones[Body].Angles = new Vector3(6 * pace, 3 * swing, 3 * swing);
+        (bones[RightLeg].Angles.X, bones[LeftLeg].Angles.X) = (52 * swing, -52 * swing);
+        (bones[RightArm].Angles, bones[LeftArm].Angles) = (new Vector3(-20 - 55 * swing, 0, 12), new Vector3(-20 + 55 * swing, 0, -12));
+    }
+
+    private static void Aim(Span<BonePose> bones)
+    {
+        bones[RightArm].Angles = AimingArm - bones[Body].Angles.WithZ(0);
+        bones[LeftArm].Angles = new Vector3(-88 - bones[Body].Angles.X, 52, 0);
+        bones[LeftArm].Growth.Y = 0.25f;
+    }
+
+    private static void Crouch(Span<BonePose> bones, float time)
+    {
+        bones[Hips].Offset.Y = -0.26f;
+        bones[Body].Angles.X = 10 + 2 * Wave(time, 0.6f);
+        (bones[RightLeg].Angles, bones[LeftLeg].Angles) = (new Vector3(58, 0, 8), new Vector3(-56, 0, -8));
+        Aim(bones);
+    }
+
+    private static void Ride(Span<BonePose> bones, float time)
+    {
+        bones[Hips].Offset.Y = 0.3f + 0.025f * Wave(time, 0.6f);
+        bones[Body].Angles = new Vector3(7, 0, 4 * Wave(time, 1.2f));
+        (bones[RightLeg].Angles, bones[LeftLeg].Angles) = (new Vector3(18, 0, 9), new Vector3(-20, 0, -9));
+        Aim(bones);
+    }
+
+    private static void Dance(Span<BonePose> bones, float time)
+    {
+        var (sway, beat) = (Wave(time, 0.8f), MathF.Abs(Wave(time, 0.8f)));
+        bones[Hips] = new BonePose(new Vector3(0.1f * sway, 0.32f * beat, 0), new Vector3(0, 28 * Wave(time, 1.6f), 0), default);
+        (bones[Body].Angles.Z, bones[Head].Angles.Z) = (-11 * sway, -12 * sway);
+        (bones[RightArm].Angles.Z, bones[LeftArm].Angles.Z) = (125 + 28 * sway, -125 + 28 * sway);
+        (bones[RightLeg].Angles.Z, bones[LeftLeg].Angles.Z) = (34 * MathF.Max(0, sway), 34 * MathF.Min(0, sway));
+    }
+
+    private static void Loom(Span<BonePose> bones, float time)
+    {
+        bones[Body].Growth.Y = 0.03f * Wave(time, 2f);
+        (bones[RightArm].Angles.Z, bones[LeftArm].Angles.Z) = (20 + 4 * Wave(time, 2f), -20 - 4 * Wave(time, 2f));
+    }
+
+    private static void Stomp(Span<BonePose> bones, float time)
+    {
+        var raised = Maths.SmoothStep(0f, 0.55f, time) * Maths.SmoothStep(0.75f, 0.62f, time);
+        var landed = Maths.SmoothStep(0.62f, 0.75f, time);
+        bones[Hips].Offset.Y = 0.1f * raised - 0.1f * landed;
+        bones[Body].Angles.X = 22 * landed - 16 * raised;
+        (bones[RightLeg].Angles.X, bones[LeftLeg].Angles.X) = (-95 * raised - 30 * landed, 26 * landed);
+        (bones[RightArm].Angles.Z, bones[LeftArm].Angles.Z) = (20 + 110 * raised, -20 - 110 * raised);
+    }
+
+    private static void FallBack(Span<BonePose> bones, float time)
+    {
+        var down = Ease.OutBounce.Evaluate(time);
+        bones[Hips] = new BonePose(new Vector3(0, -0.36f, -0.5f) * down, new Vector3(-88 * down, 0, 0), default);
+        (bones[RightArm].Angles.Z, bones[LeftArm].Angles.Z) = (95 * down, -80 * down);
+        (bones[RightLeg].Angles, bones[LeftLeg].Angles) = (new Vector3(-25, 0, 20) * down, new Vector3(-8, 0, -16) * down);
+    }
+}
