@@ -104,6 +104,7 @@ public sealed class StartUpTests
 
         Assert.Equal(TimeManager.TimeRequestResult.NotHacked, verdict);
         Assert.True(LumoraController.Instance.ServiceAddress!.IsLoopback);
+        Assert.True(LumoraController.Instance.ChechkForSession());
         Assert.False(game.Resolve<RateManager>().IsReady);
     }
 
