@@ -11,7 +11,7 @@ public static class Network
 
     static Network() => ProcessState.OnReset(() => Interlocked.Exchange(ref _client, null)?.Dispose());
 
-    public static HttpClient Client => _client ??= Wrap(new SocketsHttpHandler());
+    public static HttpClient Client => _client ??= Wrap(new SocketsHttpHandler { Proxy = new ProxyBeyondLoopback(HttpClient.DefaultProxy) });
 
     /// <summary>Sends through another transport, such as one that trusts a test's certificate.</summary>
     public static void Use(HttpMessageHandler transport) => _client = Wrap(transport);
@@ -19,6 +19,20 @@ public static class Network
     /// <summary>A client of the caller's own, whose requests are counted like the shared one's.</summary>
     public static HttpClient Wrap(HttpMessageHandler transport) =>
         new(new Counted(transport)) { Timeout = Timeout.InfiniteTimeSpan };
+
+    /// <summary>A proxy that the environment names cannot reach this machine's stand-ins.</summary>
+    private sealed class ProxyBeyondLoopback(IWebProxy system) : IWebProxy
+    {
+        public ICredentials? Credentials
+        {
+            get => system.Credentials;
+            set => system.Credentials = value;
+        }
+
+        public Uri? GetProxy(Uri destination) => system.GetProxy(destination);
+
+        public bool IsBypassed(Uri host) => host.IsLoopback || system.IsBypassed(host);
+    }
 
     private sealed class Counted(HttpMessageHandler transport) : DelegatingHandler(transport)
     {

@@ -28,7 +28,8 @@ public sealed class StartUpTests
     public void The_opening_balances_are_reported()
     {
         using var game = new TestGame();
-        var reports = game.QuitAndReadEvents().Select(line => line.ToJsonString()).Where(line => line.Contains("\"initial\"")).ToList();
+        var reports = game.QuitAndReadEvents().Where(line => (string?)line["backend"] == "publisher")
+            .Select(line => line.ToJsonString()).Where(line => line.Contains("\"initial\"")).ToList();
 
         Assert.Collection(reports, [.. ((string[])["coin", "weapon", "character", "fire_rate", "fire_power"])
             .Select(type => (Action<string>)(report => Assert.Contains($"\"{type}\"", report)))]);
