@@ -69,7 +69,46 @@ public sealed class LocalNetworkTests : IDisposable
         Assert.False(_network.IsBannerVisible);
     }
 
+    [Fact]
+    public void AnInterstitialCanBeClickedAwayAfterAMomentAndTheGameNeverFeelsTheFinger()
+    {
+        Input.FingerDown += _ => _heard.Add("finger down");
+        Input.FingerUp += _ => _heard.Add("finger up");
+        _network.Interstitial.Clicked += (_, _) => _heard.Add("clicked");
+        _network.Interstitial.Hidden += (_, _) => _heard.Add("closed");
+        _network.Interstitial.Load("break");
+        _engine.Seconds(1);
+        _network.Interstitial.Show("break");
+        _engine.Seconds(1);
+
+        Assert.DoesNotContain(UiProbe.VisibleObjects(), visible => visible.Object.Name == "CloseAd");
+        Assert.True(Audio.IsMuted);
+        Click("AdAction");
+        _engine.Seconds(1.2f);
+        Click("CloseAd");
+
+        Assert.Equal(["clicked", "closed"], _heard);
+        Assert.Empty(UiProbe.VisibleObjects());
+    }
+
+    [Fact]
+    public void EveryHouseAdHasItsPictures()
+    {
+        var icons = Content.Load<List<HouseAd>>("ads/house-ads.json").SelectMany(ad => ad.Sprinkles.Append(ad.Icon));
+
+        Assert.All(icons, icon => Assert.True(Sprite.FromContent($"icons/ads/{icon}.png").Texture.Width > 0));
+    }
+
     public void Dispose() => _engine.Dispose();
+
+    private void Click(string name)
+    {
+        Input.FeedMove(UiProbe.VisibleObjects().Single(visible => visible.Object.Name == name).Area.Center);
+        Input.FeedPress();
+        _engine.Frames();
+        Input.FeedRelease();
+        _engine.Frames(2);
+    }
 
     private void LoadVideo()
     {

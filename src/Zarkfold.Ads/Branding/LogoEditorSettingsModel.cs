@@ -14,4 +14,7 @@ public static class VelmoraBrandingDefaults
 }
 
 /// <summary>A colour as the publisher's JSON holds it, each channel from 0 to 1.</summary>
-public readonly record struct ColorData(float r, float g, float b, float a);
+public readonly record struct ColorData(float r, float g, float b, float a)
+{
+    public Color ToColor() => new(r, g, b, a);
+}

@@ -26,7 +26,7 @@ public static class Audio
     static Audio() => ProcessState.OnReset(() =>
     {
         _lastPlayed.Clear();
-        (Output, Music, IsSoundOn, IsMusicOn) = (null, null, true, true);
+        (Output, Music, IsSoundOn, IsMusicOn, IsPaused) = (null, null, true, true, false);
     });
 
     public static IAudioDevice? Output { get; set; }
@@ -36,7 +36,9 @@ public static class Audio
     /// <summary>The loop to play.</summary>
     public static SoundClip? Music { get; set; }
 
-    public static bool IsMuted => Takeover.Current != null;
+    public static bool IsPaused { get; set; }
+
+    public static bool IsMuted => IsPaused || Takeover.Current != null;
 
     public static void Play(SoundClip clip, float volume = 1f, float pitchVariation = 0f)
     {

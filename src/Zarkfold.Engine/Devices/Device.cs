@@ -7,7 +7,6 @@ public static class Device
     {
         (Facts, Haptics, Clipboard, Review) = (new DeviceFacts(), new SilentHaptics(), new MemoryClipboard(), new NoReviewService());
         (ShareSheet, TargetFrameRate, IsMultiTouchEnabled) = (new NoShareSheet(), 60, false);
-        IsAudioPaused = false;
     });
 
     public static DeviceFacts Facts { get; set; } = new();
@@ -16,9 +15,6 @@ public static class Device
     public static IShareSheet ShareSheet { get; set; } = new NoShareSheet();
     public static IReviewService Review { get; set; } = new NoReviewService();
     public static int TargetFrameRate { get; set; } = 60;
-
-    /// <summary>While it is set, the host plays no sound.</summary>
-    public static bool IsAudioPaused { get; set; }
 
     /// <summary>Whether a host that has several pointers may report more than the first. A mouse is one finger either way.</summary>
     public static bool IsMultiTouchEnabled { get; set; }

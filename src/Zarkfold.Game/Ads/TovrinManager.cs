@@ -99,10 +99,10 @@ public partial class TovrinManager : BaseManager
     public void OnImpressionTrackedEvent(MediationImpressionData record) => _signalBus.Fire(new ImpressionTrackedSignal(record));
 
     /// <summary>For an ad network that leaves the game running beneath its ads; the local one stops it itself.</summary>
-    public void OnAdOpened() => (Time.Scale, Device.IsAudioPaused) = (0, true);
+    public void OnAdOpened() => (Time.Scale, Audio.IsPaused) = (0, true);
 
     /// <inheritdoc cref="OnAdOpened"/>
-    public void OnAdClosed() => (Time.Scale, Device.IsAudioPaused) = (1, false);
+    public void OnAdClosed() => (Time.Scale, Audio.IsPaused) = (1, false);
 
     private void OnTovrinAdsSdkInitialized()
     {

@@ -10,16 +10,15 @@ public sealed class FullScreenShow
     private const float InterstitialSeconds = 2;
     private const float ThanksSeconds = 0.7f;
 
-    private readonly SceneObject _root;
+    private readonly HouseAdScreen _screen;
     private readonly Takeover _takeover;
     private bool _wantsClick, _wantsClose;
 
     internal FullScreenShow(HouseAd ad, bool isRewarded)
     {
         (Ad, IsRewarded) = (ad, isRewarded);
-        _root = SceneObject.CreateRect("HouseAd").Object;
-        _root.KeepAcrossScenes();
-        _takeover = Takeover.Begin(_root, Tick);
+        _screen = new HouseAdScreen(this);
+        _takeover = Takeover.Begin(_screen.Root, Tick);
     }
 
     public HouseAd Ad { get; }
@@ -36,7 +35,7 @@ public sealed class FullScreenShow
     internal Action? OnRewarded { get; init; }
     internal Action? OnClosed { get; init; }
 
-    public void Click() => _wantsClick = true;
+    internal void Click() => _wantsClick = true;
 
     /// <summary>Takes effect in the ad's next tick, so the click that asked for it never reaches the game.</summary>
     public void Close() => _wantsClose = CanClose;
@@ -45,6 +44,7 @@ public sealed class FullScreenShow
     {
         var hadRunOut = HasRunOut;
         Elapsed += seconds;
+        _screen.Refresh();
         if (_wantsClick)
         {
             _wantsClick = false;
@@ -57,7 +57,7 @@ public sealed class FullScreenShow
         if (_wantsClose || (IsRewarded && Elapsed >= Duration + ThanksSeconds))
         {
             _takeover.Dispose();
-            _root.DestroyNow();
+            _screen.Root.DestroyNow();
             OnClosed?.Invoke();
         }
     }
