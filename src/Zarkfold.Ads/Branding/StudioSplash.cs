@@ -9,7 +9,8 @@ public static class StudioSplash
     {
         Resources.Register(VelmoraStudioLogoHelper.LogoPath, () => Sprite.FromContent("branding/studio-logo.png"));
         Resources.Register(
-            VelmoraStudioLogoHelper.SettingsPath, () => Encoding.UTF8.GetString(Content.ReadBytes("branding/logo-settings.json")));
+            VelmoraStudioLogoHelper.SettingsPath,
+            () => Encoding.UTF8.GetString(Content.ReadBytes("branding/logo-settings.json")));
     }
 
     /// <summary>Adds the splash to a scene, with a camera that sees one screen of it.</summary>

@@ -1,4 +1,5 @@
 using Holbrine.Framework;
+using VelmoraSDK;
 
 namespace Zarkfold.Game;
 
@@ -7,9 +8,10 @@ internal static class StartUpAssets
     public static void Register()
     {
         Resources.RegisterUiTemplate(LoadingCanvas.Path, LoadingCanvas.Build);
+        StudioSplash.RegisterResources();
         Scenes.Register(IntroScene.SceneName, root =>
         {
-            root.CreateChild("Camera").Add(new Camera { ClearMode = ClearMode.SolidColor, BackgroundColor = LoadingCanvas.Backdrop });
+            StudioSplash.Build(root);
             root.Add<IntroScene>();
             root.Add(new IntroSceneInstaller { SceneCanvas = SceneCanvases.ForViews(root), PopupCanvas = SceneCanvases.ForPopups(root) });
         });

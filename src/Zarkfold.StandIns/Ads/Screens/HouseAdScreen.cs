@@ -1,6 +1,6 @@
 namespace Zarkfold.StandIns;
 
-/// <summary>What a <see cref="FullScreenShow"/> looks like. No tween runs during a takeover, so it poses itself each frame.</summary>
+/// <summary>What a <see cref="FullScreenShow"/> looks like. No tween runs in a takeover, so it poses itself.</summary>
 internal sealed class HouseAdScreen
 {
     private const int SortingOrder = 10_000;
