@@ -32,6 +32,7 @@ public sealed class GameSession : IDisposable
         if (options.Now is { } now)
             Time.Provider = new FrameTimeProvider(now);
         Device.Facts = new DeviceFacts { Locale = SystemLocale.Detect(), DataFolder = Folder.Path };
+        Device.ShareSheet = new ShareDialog();
     }
 
     public PlayerFolder Folder { get; }

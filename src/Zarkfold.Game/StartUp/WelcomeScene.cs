@@ -17,7 +17,7 @@ internal sealed class WelcomeScene : BaseScene
             root.Object.Add<Button>().Clicked += popup.Hide;
             var text = SceneObject.CreateRect("Text", root);
             text.SizeDelta = root.SizeDelta;
-            text.Object.Add(new Label { Text = "Welcome", FontSize = 80, Outline = 6 });
+            text.Object.Add(new Label { Text = "Welcome", FontSize = 80, Outline = 0.1f });
         });
         Scenes.Register("Game", root =>
         {
