@@ -12,7 +12,8 @@ public sealed class PlaytestCommand
     private readonly Argument<string> _script = new("SCRIPT") { Description = "A file of steps; - is standard input." };
     private readonly Option<bool> _window = new("--window") { Description = "Draw in a real window; needed for shot." };
     private readonly Option<bool> _allowErrors = new("--allow-errors") { Description = "Let logged errors pass." };
-    private readonly Option<int> _seed = new("--seed") { Description = "Of the bot and the monkey.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _seed =
+        new("--seed") { Description = "Of the bot and the monkey.", DefaultValueFactory = _ => 1 };
 
     private readonly Option<AdNetworkMode> _ads = new("--ads")
     {
@@ -35,7 +36,8 @@ public sealed class PlaytestCommand
     private static DateTime? ParseNow(ArgumentResult result)
     {
         var text = result.Tokens[0].Value;
-        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var now) && now.Year is > 1 and < 9999)
+        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var now) &&
+            now.Year is > 1 and < 9999)
             return now;
         result.AddError($"--now takes a time such as 2026-01-01T12:00:00, not \"{text}\".");
         return null;

@@ -88,12 +88,14 @@ public sealed class GameSession : IDisposable
     private TournamentSettings ConnectTournaments()
     {
         var settings = _settings.Tournament;
-        var isWanted = bool.TryParse(_remoteConfiguration.GetValueOrDefault(nameof(GameValues.IsVantorSdkEnabled)), out var on) && on;
+        var isWanted = bool.TryParse(_remoteConfiguration.GetValueOrDefault(nameof(GameValues.IsVantorSdkEnabled)), out var on) &&
+            on;
         if (!isWanted || settings.Address != null)
             return settings;
         try
         {
-            var options = new TournamentServiceOptions(Folder["tournaments"], TournamentCatalog.Load(), Time.Provider, Log.Exception);
+            var options =
+                new TournamentServiceOptions(Folder["tournaments"], TournamentCatalog.Load(), Time.Provider, Log.Exception);
             var service = Own(new TournamentService(options with { GameId = settings.GameId, AppSecret = settings.AppSecret }));
             return settings with { Address = service.Address, AppSecret = service.AppSecret };
         }

@@ -4,7 +4,9 @@ using VelmoraSDK;
 
 namespace Zarkfold.Desktop;
 
-/// <summary>The file given with <c>--settings</c>: a section for each outside service. With no address, a stand-in serves.</summary>
+/// <summary>
+/// The file given with <c>--settings</c>: a section for each outside service. With no address, a stand-in serves.
+/// </summary>
 public sealed record GameSettings
 {
     public PublisherSettings Publisher { get; init; } = new();

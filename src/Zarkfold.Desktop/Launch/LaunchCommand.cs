@@ -73,7 +73,7 @@ public sealed class LaunchCommand : RootCommand
     /// <summary>Prints the message as one line and returns the status.</summary>
     public static int Fail(string message, int status = 1)
     {
-        Console.Error.WriteLine(string.Join(' ', message.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)));
+        Console.Error.WriteLine(string.Join(' ', message.Split('\n', StringSplitOptions.TrimEntries)));
         return status;
     }
 
@@ -100,7 +100,9 @@ public sealed class LaunchCommand : RootCommand
     }
 
     private static int? ParseSide(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide
+            ? side
+            : null;
 
     private LaunchOptions ReadOptions(ParseResult result) => new()
     {

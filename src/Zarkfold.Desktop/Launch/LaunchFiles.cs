@@ -8,7 +8,9 @@ internal static class LaunchFiles
     public static GameSettings ReadSettings(LaunchOptions options) =>
         options.SettingsFile is { } file ? Read<GameSettings>(file, "settings file") : new GameSettings();
 
-    /// <summary>A value that is no text counts as its JSON, so that <c>true</c> and <c>3</c> need no quotes; null is no value.</summary>
+    /// <summary>
+    /// A value that is no text counts as its JSON, so that <c>true</c> and <c>3</c> need no quotes; null is no value.
+    /// </summary>
     public static Dictionary<string, string> ReadRemoteConfiguration(LaunchOptions options)
     {
         var file = options.ConfigFile ?? Content.PathOf("remote-config.json");
@@ -20,7 +22,8 @@ internal static class LaunchFiles
         return keys;
     }
 
-    private static string TextOf(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
+    private static string TextOf(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
 
     private static T Read<T>(string file, string role)
     {

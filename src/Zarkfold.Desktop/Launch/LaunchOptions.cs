@@ -21,7 +21,9 @@ public sealed record LaunchOptions
 
     public QualityChoice Quality { get; init; }
 
-    /// <summary>The local time at start, from which the calendar then runs with the frames. By default the real clock counts.</summary>
+    /// <summary>
+    /// The local time at start, from which the calendar then runs with the frames. By default the real clock counts.
+    /// </summary>
     public DateTime? Now { get; init; }
 
     public AdNetworkMode Ads { get; init; }

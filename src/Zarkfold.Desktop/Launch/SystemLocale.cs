@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Zarkfold.Desktop;
 
-/// <summary>The player's locale. The programs run with invariant globalization, so the current culture does not tell it.</summary>
+/// <summary>
+/// The player's locale. The programs run with invariant globalization, so the current culture does not tell it.
+/// </summary>
 public static partial class SystemLocale
 {
     private const string Fallback = "en-US";
@@ -14,7 +16,8 @@ public static partial class SystemLocale
         .FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? AskWindows());
 
     /// <summary>Reads names such as "de_DE.UTF-8@euro".</summary>
-    public static string Parse(string name) => LocaleName().Match(name) is { Success: true } match ? match.Value.Replace('_', '-') : Fallback;
+    public static string Parse(string name) =>
+        LocaleName().Match(name) is { Success: true } match ? match.Value.Replace('_', '-') : Fallback;
 
     private static unsafe string AskWindows()
     {

@@ -18,6 +18,8 @@ public sealed class Collider2D : Component
         var origin = Transform.InverseTransformPoint(ray.Origin);
         var step = Transform.InverseTransformPoint(ray.At(1)) - origin;
         var distance = -origin.Z / step.Z;
-        return distance >= 0 && Area.Contains((origin + step * distance).XY) ? new RaycastHit2D(this, ray.At(distance), distance) : null;
+        return distance >= 0 && Area.Contains((origin + step * distance).XY)
+            ? new RaycastHit2D(this, ray.At(distance), distance)
+            : null;
     }
 }

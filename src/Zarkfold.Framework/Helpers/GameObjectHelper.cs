@@ -8,5 +8,6 @@ public static class GameObjectHelper
     public static SceneObject GetOrCreateChildrenGameObject(SceneObject target, string name) =>
         TransformHelper.GetOrCreateChildrenTransform(target.Transform, name).Object;
 
-    public static T AddComponentIfNotExist<T>(SceneObject target) where T : Component, new() => target.Get<T>() ?? target.Add<T>();
+    public static T AddComponentIfNotExist<T>(SceneObject target) where T : Component, new() =>
+        target.Get<T>() ?? target.Add<T>();
 }

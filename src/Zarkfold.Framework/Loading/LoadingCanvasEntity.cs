@@ -61,7 +61,8 @@ public sealed class LoadingCanvasEntity : Component
         Animate(LeftRectTransform.TweenAnchoredPosition(Vector2.Zero, HideSeconds));
 
         // A scene that kills every tween must not leave the curtain hanging over the game.
-        Animate(RightRectTransform.TweenAnchoredPosition(Vector2.Zero, HideSeconds)).OnKill(() => _canvas.Enabled = Scenes.IsLoading);
+        Animate(RightRectTransform.TweenAnchoredPosition(Vector2.Zero, HideSeconds))
+            .OnKill(() => _canvas.Enabled = Scenes.IsLoading);
         Animate(TitleImage.Transform.TweenScale(HiddenTitleScale, HideSeconds), Ease.InBack);
     }
 

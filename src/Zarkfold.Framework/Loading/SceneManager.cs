@@ -19,7 +19,9 @@ public sealed class SceneManager : IInitializable, IDisposable
         Scenes.Unloaded -= OnSceneUnloaded;
     }
 
-    /// <summary>Returns at once. <paramref name="extraBindings"/> hands data to the new scene, before its installers run.</summary>
+    /// <summary>
+    /// Returns at once. <paramref name="extraBindings"/> hands data to the new scene, before its installers run.
+    /// </summary>
     public void LoadScene(string name, LoadMode mode = LoadMode.Single, Action<Container>? extraBindings = null,
         ContainerRelationship containerMode = ContainerRelationship.None) =>
         LoadingCanvasEntity.Show(Scenes.LoadAsync(name, mode, extraBindings, containerMode));

@@ -50,7 +50,8 @@ public sealed class TimeManager : BaseManager
             if (request.Result == WebResult.Success && TryReadDate(request, out var utc))
             {
                 var agrees = Math.Abs((utc - Time.UtcNow).TotalSeconds) < ThresholdInSeconds;
-                var local = DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, Time.Provider.LocalTimeZone), DateTimeKind.Local);
+                var local =
+                    DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, Time.Provider.LocalTimeZone), DateTimeKind.Local);
                 callback(agrees ? TimeRequestResult.NotHacked : TimeRequestResult.Hacked, local);
                 yield break;
             }
@@ -59,7 +60,8 @@ public sealed class TimeManager : BaseManager
     }
 
     private static bool TryReadDate(WebRequest request, out DateTime utc) => DateTime.TryParseExact(
-        request.GetResponseHeader(DateHeaderKey), DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out utc);
+        request.GetResponseHeader(DateHeaderKey), DateFormat, CultureInfo.InvariantCulture,
+            DateTimeStyles.AdjustToUniversal, out utc);
 }
 
 public sealed class TimeManagerInstaller : BaseManagerInstaller<TimeManager>

@@ -26,7 +26,8 @@ public sealed class DebugManager : BaseManager
     {
         var holder = SceneObject.Create(nameof(DebugManager));
         holder.KeepAcrossScenes();
-        Resources.Require<Template>(PanelPath).Instantiate(holder.Transform).Require<IDebugPanel>().VisibilityChanged += isVisible =>
+        var panel = Resources.Require<Template>(PanelPath).Instantiate(holder.Transform).Require<IDebugPanel>();
+        panel.VisibilityChanged += isVisible =>
         {
             if (isVisible)
                 DebugOptions.Current.CurrentLevelIndex = _preferencesManager.LevelIndex;

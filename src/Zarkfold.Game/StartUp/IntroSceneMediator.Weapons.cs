@@ -29,7 +29,9 @@ public sealed partial class IntroSceneMediator
             UpdatePowerUpModels();
     }
 
-    /// <summary>Remote records match the weapons in play by position. A weapon's index stays its place in the catalogue.</summary>
+    /// <summary>
+    /// Remote records match the weapons in play by position. A weapon's index stays its place in the catalogue.
+    /// </summary>
     private void UpdateWeaponModels()
     {
         foreach (var (position, weapon) in _weaponModels.Index())
@@ -61,7 +63,9 @@ public sealed partial class IntroSceneMediator
         weapon.FireRateContribution = OrDefault(record.FireRateContribution);
     }
 
-    /// <summary>A seasonal weapon is as strong as the one it was paired with, or else as the next that the player would unlock.</summary>
+    /// <summary>
+    /// A seasonal weapon is as strong as the one it was paired with, or else as the next that the player would unlock.
+    /// </summary>
     private WeaponModel? FindSourceOf(WeaponModel seasonal)
     {
         if (_preferencesManager.TryGetPairOfWeapon(seasonal.Id, out var pairedId))
@@ -77,7 +81,8 @@ public sealed partial class IntroSceneMediator
         foreach (var record in GameValues.WeaponPowerUpsDataModels)
         {
             if (_weaponPowerUpData.Find(powerUp => powerUp.Id == record.Id) is { } tuned)
-                (tuned.Damage, tuned.Timer, tuned.LifeTime, tuned.Speed) = (record.Damage, record.Timer, record.LifeTime, record.Speed);
+                (tuned.Damage, tuned.Timer, tuned.LifeTime, tuned.Speed) =
+                    (record.Damage, record.Timer, record.LifeTime, record.Speed);
         }
     }
 }

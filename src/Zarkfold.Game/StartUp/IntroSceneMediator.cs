@@ -53,7 +53,8 @@ public sealed partial class IntroSceneMediator : BaseSceneMediator
         if (!GameValues.IsVantorSdkEnabled)
             return;
         _lumoraCanvasPrefab.Instantiate(container: Scenes.Persistent.Container).KeepAcrossScenes();
-        CoroutineController.DoAfterGivenTime(2 * Time.FixedDelta, () => VantorSDKEvent.Instance.InitializeVantorSdk(null, null, false));
+        CoroutineController.DoAfterGivenTime(2 * Time.FixedDelta, () =>
+            VantorSDKEvent.Instance.InitializeVantorSdk(null, null, false));
     }
 
     private void ApplyVehicleFeatureRules()
@@ -93,7 +94,8 @@ public sealed partial class IntroSceneMediator : BaseSceneMediator
         Send("fire_power", _preferencesManager.FirePower);
 
         void Send(string type, int balance) =>
-            _analyticsManager.SendTransactionEvent(_currentLevelIndex.ToString(CultureInfo.InvariantCulture), type, 0, balance, "initial");
+            _analyticsManager.SendTransactionEvent(_currentLevelIndex.ToString(CultureInfo.InvariantCulture),
+                type, 0, balance, "initial");
     }
 
     private void ApplyPotionRules()

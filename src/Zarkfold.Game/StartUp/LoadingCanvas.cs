@@ -28,7 +28,8 @@ internal static class LoadingCanvas
     private static RectTransform Panel(RectTransform root, string name, int side)
     {
         var panel = root.Group(name);
-        var cloth = panel.Group("Cloth").Sized(Screen.Width / 2 + 4, Screen.Height).At(Anchor.Center, side * Screen.Width * 2.25f);
+        var cloth = panel.Group("Cloth").Sized(Screen.Width / 2 + 4, Screen.Height)
+            .At(Anchor.Center, side * Screen.Width * 2.25f);
         cloth.Add(new Image { Gradient = new Gradient(0x49B4FF, Backdrop, 0x5236C9) });
         for (var row = -4; row <= 4; row++)
         {

@@ -13,7 +13,11 @@ internal static class StartUpAssets
         {
             StudioSplash.Build(root);
             root.Add<IntroScene>();
-            root.Add(new IntroSceneInstaller { SceneCanvas = SceneCanvases.ForViews(root), PopupCanvas = SceneCanvases.ForPopups(root) });
+            root.Add(new IntroSceneInstaller
+            {
+                SceneCanvas = SceneCanvases.ForViews(root),
+                PopupCanvas = SceneCanvases.ForPopups(root),
+            });
         });
     }
 }

@@ -11,7 +11,8 @@ public sealed class ColorSystemTests
         var label = new Label();
         var project = Scenes.StartProject(root =>
         {
-            root.Add(new ColorManagerInstaller { ColorPalettes = new() { { "red", Of(Color.Red) }, { "green", Of(Color.Green) } } });
+            root.Add(
+                new ColorManagerInstaller { ColorPalettes = new() { { "red", Of(Color.Red) }, { "green", Of(Color.Green) } } });
             root.Add(new ColorSystemInstaller { MainColorPaletteName = "green" });
             var text = SceneObject.CreateRect("Text", root.Transform).Object;
             text.Add(new TextColorfulEntity { Text = text.Add(label), TextColor = ColorPalette.ColorId.Color_02 });

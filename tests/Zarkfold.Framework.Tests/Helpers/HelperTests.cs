@@ -31,7 +31,8 @@ public sealed class HelperTests : IDisposable
     [InlineData(4)]
     [InlineData(10)]
     public void Weeks_run_from_Monday_to_Sunday(int day) =>
-        Assert.Equal(new DateTime(2024, 3, 4, 10, 15, 0), DateHelper.FirstDateTimeOfCurrentWeek(new DateTime(2024, 3, day, 10, 15, 0)));
+        Assert.Equal(new DateTime(2024, 3, 4, 10, 15, 0),
+            DateHelper.FirstDateTimeOfCurrentWeek(new DateTime(2024, 3, day, 10, 15, 0)));
 
     [Fact]
     public void Tiles_are_found_row_by_row()
@@ -39,7 +40,8 @@ public sealed class HelperTests : IDisposable
         var (grass, map) = (new Tile("Grass"), new Tilemap());
         (map[new(0, 1, 0)], map[new(5, 0, 0)], map[new(1, 0, 0)]) = (grass, grass, new Tile("Sand"));
 
-        Assert.Equal([new Cell(5, 0, 0), new Cell(0, 1, 0)], TilemapHelper.FindTilesByName(map, "Grass").Select(found => found.Cell));
+        Assert.Equal([new Cell(5, 0, 0), new Cell(0, 1, 0)], TilemapHelper.FindTilesByName(map, "Grass")
+            .Select(found => found.Cell));
         Assert.Equal((null, default), TilemapHelper.FindTileByName(map, "grass"));
     }
 

@@ -26,7 +26,8 @@ public sealed class ObjectPoolingTests : IDisposable
 
         Assert.NotSame(recycled.Object, _template.Spawn());
         Assert.Same(recycled, _template.Spawn<Grenade>(new Vector3(1, 2, 3), Quaternion.Identity));
-        Assert.Equal((true, null, new Vector3(1, 2, 3)), (recycled.IsLive, recycled.Transform.Parent, recycled.Transform.Position));
+        Assert.Equal((true, null, new Vector3(1, 2, 3)),
+            (recycled.IsLive, recycled.Transform.Parent, recycled.Transform.Position));
         Assert.DoesNotContain(_template.Spawn<Grenade>(), new[] { hidden, recycled });
     }
 

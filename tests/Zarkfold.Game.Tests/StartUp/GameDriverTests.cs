@@ -38,7 +38,8 @@ public sealed class GameDriverTests : IDisposable
         canvas.Enabled = false;
         AssertRefused("is not on screen");
 
-        void AssertRefused(string reason) => Assert.Contains(reason, Assert.Throws<PlaytestException>(() => Driver.Click("Buy now")).Message);
+        void AssertRefused(string reason) =>
+            Assert.Contains(reason, Assert.Throws<PlaytestException>(() => Driver.Click("Buy now")).Message);
     }
 
     [Fact]

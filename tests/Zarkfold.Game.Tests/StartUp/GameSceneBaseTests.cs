@@ -93,7 +93,12 @@ public sealed class GameSceneBaseTests : IDisposable
             FireRateContent = Part().Rect,
         });
         root.Add<Stage>();
-        root.Add(new StageInstaller { SceneCanvas = views, PopupCanvas = SceneCanvases.ForPopups(root), MainCamera = root.Add<Camera>() });
+        root.Add(new StageInstaller
+        {
+            SceneCanvas = views,
+            PopupCanvas = SceneCanvases.ForPopups(root),
+            MainCamera = root.Add<Camera>()
+        });
 
         SceneObject Part() => SceneObject.CreateRect("Part", views.Transform).Object;
 

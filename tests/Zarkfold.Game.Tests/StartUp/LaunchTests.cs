@@ -21,7 +21,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("wait soon", "", "\"soon\" is no number")]
     [InlineData("# first\nuntil \"No such # text\" 1 # second", "", "waiting for \"No such # text\"")]
     [InlineData("shot a.png", "", "needs --window")]
-    [InlineData("wait 1", "--set IsWeaponFeatureActive=true --set ExtendedWeaponDataDrd=[{}]", "line 1 (wait 1): the game logged an error")]
+    [InlineData("wait 1", "--set IsWeaponFeatureActive=true --set ExtendedWeaponDataDrd=[{}]",
+        "line 1 (wait 1): the game logged an error")]
     public void A_failure_is_one_line_and_a_status(string script, string options, string reason)
     {
         var (status, output, error) = Playtest(script, options);
@@ -38,14 +39,16 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Empty(error);
         Assert.Equal(0, status);
-        Assert.Matches("""^\{"scene":"Game","popup":.*,"texts":\[.*\],"buttons":\[.*\],"record":\{.*"levelIndex":1""", Assert.Single(output));
+        Assert.Matches("""^\{"scene":"Game","popup":.*,"texts":\[.*\],"buttons":\[.*\],"record":\{.*"levelIndex":1""",
+            Assert.Single(output));
     }
 
     [Fact]
     public void A_second_game_on_the_same_folder_is_refused()
     {
         using var first = new PlayerFolder(_folder.Path);
-        Assert.Contains("already running", Assert.Throws<LaunchException>(() => new GameSession(new() { DataFolder = _folder.Path })).Message);
+        Assert.Contains("already running",
+            Assert.Throws<LaunchException>(() => new GameSession(new() { DataFolder = _folder.Path })).Message);
     }
 
     [Fact]
@@ -63,7 +66,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("fr", "fr")]
     [InlineData("C.UTF-8", "en-US")]
     [InlineData("posix", "en-US")]
-    public void The_locale_comes_from_the_name_in_the_environment(string name, string locale) => Assert.Equal(locale, SystemLocale.Parse(name));
+    public void The_locale_comes_from_the_name_in_the_environment(string name, string locale) =>
+        Assert.Equal(locale, SystemLocale.Parse(name));
 
     private (int Status, string[] Output, string[] Error) Playtest(string script, string options)
     {
@@ -73,7 +77,8 @@ public sealed class LaunchTests : IDisposable
         Console.SetError(error);
         try
         {
-            var status = new PlaytestCommand().Run([_folder["script"], .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+            var status = new PlaytestCommand()
+                .Run([_folder["script"], .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
             return (status, Lines(output), Lines(error));
         }
         finally
@@ -82,6 +87,7 @@ public sealed class LaunchTests : IDisposable
             Console.SetError(console.Error);
         }
 
-        static string[] Lines(StringWriter text) => text.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        static string[] Lines(StringWriter text) =>
+            text.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
     }
 }

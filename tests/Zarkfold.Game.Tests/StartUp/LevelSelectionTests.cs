@@ -48,7 +48,8 @@ public sealed class LevelSelectionTests : IDisposable
     [InlineData(50, 0.25f)]
     [InlineData(105, 1.025f)]
     [InlineData(110, 0.005f)]
-    public void Each_pass_over_a_curve_adds_one(int counter, float value) => Assert.Equal(value, Load(counter).Resolve<float>("Slope"), 4);
+    public void Each_pass_over_a_curve_adds_one(int counter, float value) =>
+        Assert.Equal(value, Load(counter).Resolve<float>("Slope"), 4);
 
     private static BaseLevel Level(int id) => new() { Title = $"Level {id}" };
 

@@ -40,15 +40,18 @@ public sealed class ProjectManagerTests : IDisposable
     public void An_invitation_has_a_picture_when_one_is_wanted_and_there(bool isWanted, bool isThere, bool isSent)
     {
         var sheet = new Sheet();
-        (Device.Facts, Device.ShareSheet, GameValues.SendImageInInvitation) = (new() { DataFolder = _folder.Path }, sheet, isWanted);
+        (Device.Facts, Device.ShareSheet, GameValues.SendImageInInvitation) =
+            (new() { DataFolder = _folder.Path }, sheet, isWanted);
         if (isThere)
             Resources.Register(NativeManager.AppIconPath, () => new Texture(2, 2));
 
-        Scenes.StartProject(root => root.Add(new NativeManagerInstaller { InvitationLink = "link" })).Resolve<NativeManager>().ShareContent(null);
+        Scenes.StartProject(root => root.Add(new NativeManagerInstaller { InvitationLink = "link" }))
+            .Resolve<NativeManager>().ShareContent(null);
         _engine.Frames(3);
 
         var picture = Path.Combine(_folder["cache"], "sharedImage.png");
-        Assert.Equal(("link", isSent ? picture : null, isSent), (sheet.Request!.Link, sheet.Request.ImageFile, File.Exists(picture)));
+        Assert.Equal(("link", isSent ? picture : null, isSent),
+            (sheet.Request!.Link, sheet.Request.ImageFile, File.Exists(picture)));
         Assert.Contains(_engine.Log, entry => entry.Message == "Share result: Shared, selected app: mail");
     }
 

@@ -14,7 +14,8 @@ public sealed class StartUpTests
         game.Driver.Until("Game");
 
         var curtain = game.Resolve<LoadingCanvasEntity>();
-        Assert.Equal((Vector2.Zero, Vector2.Zero), (curtain.LeftRectTransform.AnchoredPosition, curtain.RightRectTransform.AnchoredPosition));
+        Assert.Equal((Vector2.Zero, Vector2.Zero),
+            (curtain.LeftRectTransform.AnchoredPosition, curtain.RightRectTransform.AnchoredPosition));
         Assert.Equal(
             ["AnnouncementDate = 04/11/2022 00:05:00", "StartDate = 04/11/2022 00:30:00", "EndDate = 04/13/2022 23:59:00"],
             game.LogLines.Where(line => line.Contains("Date = ")));
@@ -41,7 +42,13 @@ public sealed class StartUpTests
     {
         using var game = new TestGame(new()
         {
-            Record = Stored(new() { NextLockedWeaponIndex = 4, SelectedWeaponIndex = 99, SelectedVehicleIndex = -1, SelectedCharacterID = 7 }),
+            Record = Stored(new()
+            {
+                NextLockedWeaponIndex = 4,
+                SelectedWeaponIndex = 99,
+                SelectedVehicleIndex = -1,
+                SelectedCharacterID = 7
+            }),
             Remote = { ["IncludedCharacterIds"] = "0,1", ["IsPotionFeatureActive"] = "true" },
         });
         var player = game.Preferences;
@@ -69,8 +76,10 @@ public sealed class StartUpTests
         });
 
         var weapon = game.Resolve<List<WeaponModel>>()[3];
-        Assert.Equal((3, 77, 900, 10, 0.1f), (weapon.Index, weapon.FirePower, weapon.Price, weapon.MaxLevel, weapon.FirePowerContribution));
-        Assert.Equal(["It seems WeaponDataModel list could not be fetched properly! Please check out!"], game.Driver.TakeErrors());
+        Assert.Equal((3, 77, 900, 10, 0.1f),
+            (weapon.Index, weapon.FirePower, weapon.Price, weapon.MaxLevel, weapon.FirePowerContribution));
+        Assert.Equal(["It seems WeaponDataModel list could not be fetched properly! Please check out!"],
+            game.Driver.TakeErrors());
         Assert.Equal([4, 5, 1], game.Resolve<List<CharacterDataModel>>().Take(3).Select(character => character.RewardedCount));
     }
 

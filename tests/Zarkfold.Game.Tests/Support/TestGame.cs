@@ -31,7 +31,9 @@ public sealed class TestGame : IDisposable
 
     public T Resolve<T>(string? id = null) => Driver.Resolve<T>(id);
 
-    /// <summary>Quits and starts again on the same folder: by default with the same options, and the clock where it stood.</summary>
+    /// <summary>
+    /// Quits and starts again on the same folder: by default with the same options, and the clock where it stood.
+    /// </summary>
     public void Restart(TestGameOptions? options = null)
     {
         _options = options ?? _options with { Record = null, Now = Time.Now };

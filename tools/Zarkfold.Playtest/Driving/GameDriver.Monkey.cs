@@ -4,7 +4,9 @@ public sealed partial class GameDriver
 {
     private const float DeadEndSeconds = 120f;
 
-    /// <summary>Presses, drags and clicks at random. Fails when for two minutes nothing can be used and nothing changes.</summary>
+    /// <summary>
+    /// Presses, drags and clicks at random. Fails when for two minutes nothing can be used and nothing changes.
+    /// </summary>
     public void Monkey(float seconds)
     {
         var (end, lastAlive, lastSeen) = (Elapsed + seconds, Elapsed, Progress());

@@ -21,7 +21,8 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>Starts the game in its first scene; no frame has run yet.</summary>
     /// <param name="beforeStart">Runs on the fresh engine, before anything of the game exists.</param>
-    public GameDriver(LaunchOptions options, Func<GameSession, IDriverHost>? makeHost = null, Action<GameSession>? beforeStart = null)
+    public GameDriver(LaunchOptions options, Func<GameSession, IDriverHost>? makeHost = null,
+        Action<GameSession>? beforeStart = null)
     {
         Session = new GameSession(options with { Now = options.Now ?? TimeProvider.System.GetLocalNow().LocalDateTime });
         try
@@ -78,7 +79,8 @@ public sealed partial class GameDriver : IDisposable
         for (var end = Elapsed + seconds; !condition(); Frames())
         {
             if (Elapsed >= end)
-                throw new PlaytestException(FormattableString.Invariant($"after {seconds} s still waiting for {what}; {Describe()}"));
+                throw new PlaytestException(
+                    FormattableString.Invariant($"after {seconds} s still waiting for {what}; {Describe()}"));
         }
     }
 

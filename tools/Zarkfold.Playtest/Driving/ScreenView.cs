@@ -34,7 +34,8 @@ public sealed class ScreenView(Transform? curtain)
 
     /// <summary>A point on each control that would answer the finger now.</summary>
     public List<Vector2> UsablePoints() =>
-        [.. Objects.Where(item => item.Object.Get<PointerHandler>() is { IsUsable: true }).Select(item => AimAt(item).Point).OfType<Vector2>()];
+        [.. Objects.Where(item => item.Object.Get<PointerHandler>() is { IsUsable: true })
+            .Select(item => AimAt(item).Point).OfType<Vector2>()];
 
     /// <summary>The topmost first.</summary>
     public IEnumerable<VisibleObject> Find(string target) => Enumerable.Reverse(Objects).Where(item =>

@@ -32,7 +32,8 @@ public sealed partial record ScriptLine(int Number, string Text, string Name, IR
     private static partial Regex Words();
 
     private float Real(int position) =>
-        float.TryParse(Arguments[position], NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+        float.TryParse(Arguments[position], NumberStyles.Float, CultureInfo.InvariantCulture, out var value) &&
+            float.IsFinite(value)
             ? value
             : throw new PlaytestException($"\"{Arguments[position]}\" is no number");
 }

@@ -11,7 +11,8 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
     /// <exception cref="PlaytestException">A line is no step.</exception>
     public static List<ScriptLine> Parse(string script)
     {
-        var lines = script.Split('\n').Select((text, index) => ScriptLine.Parse(index + 1, text.TrimEnd())).OfType<ScriptLine>().ToList();
+        var lines = script.Split('\n').Select((text, index) => ScriptLine.Parse(index + 1, text.TrimEnd()))
+            .OfType<ScriptLine>().ToList();
         foreach (var line in lines)
         {
             var step = Steps.Find(line.Name) ?? throw new PlaytestException($"{line}: there is no such step");
@@ -32,7 +33,8 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
             }
             catch (Exception exception)
             {
-                throw new PlaytestException($"{line}: {(exception is PlaytestException ? exception.Message : exception)}", exception);
+                throw new PlaytestException($"{line}: {(exception is PlaytestException ? exception.Message : exception)}",
+                    exception);
             }
         }
     }

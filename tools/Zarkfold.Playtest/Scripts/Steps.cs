@@ -16,7 +16,8 @@ internal static class Steps
     private static readonly Step[] _all =
     [
         new("wait SECONDS", (run, line) => run.Game.Wait(line.Amount(0))),
-        new("until TARGET [SECONDS]", (run, line) => run.Game.Until(line.Arguments[0], line.Amount(1, GameDriver.DefaultPatience))),
+        new("until TARGET [SECONDS]", (run, line) =>
+            run.Game.Until(line.Arguments[0], line.Amount(1, GameDriver.DefaultPatience))),
         new("click TARGET", (run, line) => run.Game.Click(line.Arguments[0])),
         new("press X Y", (run, line) => run.Game.Press(line.Point())),
         new("move X Y", (run, line) => run.Game.Move(line.Point())),

@@ -27,8 +27,10 @@ public sealed class ShareDialog : IShareSheet
         var card = root.Card("Card", 920, 860);
         card.Ribbon(title, Theme.Blue).IsRich = false;
         card.CloseButton("CancelShareButton").OnClick(() => close(false));
-        card.Caption("Hint", Localization.Get("Share/Hint"), Theme.SmallSize, Theme.FadedInk).Sized(800, 60).At(Anchor.Top, 0, -140);
+        card.Caption("Hint", Localization.Get("Share/Hint"), Theme.SmallSize, Theme.FadedInk)
+            .Sized(800, 60).At(Anchor.Top, 0, -140);
         card.Panel("Well", Theme.Well).Fill(50, 190, 50, 270).Rect.Caption("Message", message).Fill(30).IsRich = false;
-        card.Button("CopyButton", Localization.Get("Share/Copy"), Theme.Green).At(Anchor.Bottom, 0, 145).OnClick(() => close(true));
+        card.Button("CopyButton", Localization.Get("Share/Copy"), Theme.Green)
+            .At(Anchor.Bottom, 0, 145).OnClick(() => close(true));
     }
 }
