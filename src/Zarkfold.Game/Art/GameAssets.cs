@@ -1,3 +1,5 @@
+using Zarkfold.Game.Art;
+
 namespace Zarkfold.Game;
 
 /// <summary>Makes every area's resources and scenes known. Nothing is built until it is first loaded.</summary>
@@ -6,6 +8,10 @@ public static class GameAssets
     public static void Register()
     {
         StartUpAssets.Register();
+        CharacterArt.Register();
+        EnemyArt.Register();
+        WeaponArt.Register();
+        VehicleArt.Register();
         WelcomeScene.Register();
     }
 }

@@ -18,6 +18,9 @@ public sealed record FigureLook(string Name)
     /// <summary>Widens the body and moves the limbs out with it.</summary>
     public float Girth { get; init; } = 1f;
 
+    /// <summary>How far above the middle of the head a seasonal hat sits; null when the headgear leaves no room for one.</summary>
+    public float? HatHeight { get; init; } = 0.3f;
+
     /// <summary>Around the middle of the head, a ball of <see cref="Figure.HeadRadius"/>.</summary>
     public Action<MeshBuilder>? Head { get; init; }
 
@@ -32,7 +35,7 @@ public sealed record FigureLook(string Name)
 }
 
 /// <summary>The jointed figure, about 2.2 tall, on which characters, enemies and bosses are all built.</summary>
-public sealed record Figure(Animator Animator, Transform Body, Transform Hand, Transform Hat)
+public sealed record Figure(Animator Animator, Transform Body, Transform Hand, Transform? Hat)
 {
     public const float LegLength = 0.66f;
     public const float TorsoHeight = 0.76f;
@@ -62,7 +65,7 @@ public sealed record Figure(Animator Animator, Transform Body, Transform Hand, T
         hand.LocalRotation = Quaternion.Conjugate(Quaternion.Euler(FigureClips.AimingArm));
         SceneObject[] bones = [hips, body, head, rightArm, leftArm, rightLeg, leftLeg];
         return new Figure(root.Add(new Animator(Array.ConvertAll(bones, bone => bone.Transform), clips)), body.Transform, hand,
-            head.CreateChild("Hat", new Vector3(0, HeadRadius * 0.8f, 0)).Transform);
+            look.HatHeight is { } height ? head.CreateChild("Hat", new Vector3(0, height, 0)).Transform : null);
 
         SceneObject Part(SceneObject parent, string name, Vector3 joint, Action<MeshBuilder> draw) =>
             parent.AddModel(name, Models.Mesh((look.Name, name), draw), joint).Object;
@@ -83,14 +86,14 @@ public sealed record Figure(Animator Animator, Transform Body, Transform Hand, T
         if (look.Skin is { } skin)
             m.Paint(skin.Darker(0.05f), skin).Ball(default, HeadRadius, 10);
         if (look.HasEyes)
-            m.Paint(Theme.Ink).Mirror(() => m.Ball(new Vector3(0.15f, -0.01f, 0.36f), new Vector3(0.06f, 0.095f, 0.045f), 5));
+            m.Eyes().Smile();
         look.Head?.Invoke(m);
     }
 
     private static void DrawArm(MeshBuilder m, FigureLook look)
     {
         if ((look.Sleeves ?? look.Shirt) is { } sleeve)
-            m.Paint(sleeve).Rod(new Vector3(0, 0.07f, 0), new Vector3(0, 0.08f - ArmLength, 0), 0.125f, 0.1f, 5);
+            m.Paint(sleeve).Lathe(default, 5, true, new(0.105f, 0.03f - ArmLength), new(0.145f, 0.02f), new(0, 0.13f));
         if (look.Skin is { } skin)
             m.Paint(skin).Ball(new Vector3(0, -ArmLength, 0), 0.135f, 5);
         look.Arm?.Invoke(m);
@@ -100,7 +103,7 @@ public sealed record Figure(Animator Animator, Transform Body, Transform Hand, T
     {
         if (look.Trousers is { } trousers)
         {
-            m.Paint(trousers).Rod(new Vector3(0, 0.05f, 0), new Vector3(0, 0.12f - LegLength, 0), 0.155f, 0.12f, 5);
+            m.Paint(trousers).Lathe(default, 5, true, new(0.12f, 0.12f - LegLength), new(0.175f, 0), new(0, 0.12f));
             m.Paint(look.Shoes).Taper(new Vector3(0, -LegLength, 0.06f), new Vector2(0.26f, 0.42f), new Vector2(0.22f, 0.28f), 0.17f, new Vector2(0, -0.05f));
         }
         look.Leg?.Invoke(m);

@@ -5,6 +5,9 @@ public static class FigureClips
 {
     public const int Hips = 0, Body = 1, Head = 2, RightArm = 3, LeftArm = 4, RightLeg = 5, LeftLeg = 6;
 
+    /// <summary>The parameter that a weapon sets in the hand; without one, an idle figure lets its arms hang.</summary>
+    public const string Armed = "Armed";
+
     private const float Stride = 0.5f;
 
     public static readonly Vector3 AimingArm = new(-96, -10, 0);
@@ -17,7 +20,10 @@ public static class FigureClips
             time += 4 * Stride * animator.GetFloat("IdleAnimationOffset");
             var pace = Maths.Clamp01(animator.GetFloat("Velocity") / 2f);
             Run(bones, time, pace);
-            Aim(bones);
+            if (animator.GetFloat(Armed) > 0)
+                Aim(bones);
+            else if (pace == 0)
+                Loom(bones, time);
             bones[Body].Growth.Y = 0.025f * Wave(time, 4 * Stride) * (1 - pace);
         }),
         new("Run", Stride, true, (bones, time, _) => Run(bones, time, 1f)),

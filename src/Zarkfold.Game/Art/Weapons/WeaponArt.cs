@@ -1,0 +1,27 @@
+namespace Zarkfold.Game.Art;
+
+/// <summary>The weapons, their bullets and their thumbnails.</summary>
+public static class WeaponArt
+{
+    public static void Register()
+    {
+        var looks = Armoury.All().ToDictionary(look => look.Name);
+        foreach (var weapon in Catalogues.LoadWeapons())
+        {
+            var look = looks.GetValueOrDefault(weapon.Name) ?? looks["RookiePistol"];
+            Resources.RegisterTemplate(weapon.PrefabResourcePath, root =>
+            {
+                root.Add(new WeaponEntity());
+                root.Add(new HeldWeapon());
+                root.AddModel("Model", Models.Mesh(weapon.PrefabResourcePath, look.Gun));
+            });
+            Resources.RegisterTemplate(weapon.BulletVisualResourcePath, root =>
+                root.AddModel("Model", Models.Mesh(weapon.BulletVisualResourcePath, m =>
+                {
+                    using (m.NoShadow())
+                        look.Bullet(m);
+                })));
+            Resources.Register(weapon.ThumbnailResourcePath, () => Models.Thumbnail(weapon.PrefabResourcePath, 108, -14, 24));
+        }
+    }
+}
