@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Zarkfold.Desktop.Rendering;
+
+namespace Zarkfold.Desktop.Window;
+
+/// <summary>The game's window: it feeds the engine's input, and draws and sounds what each frame leaves.</summary>
+public sealed class WindowHost : IDisposable
+{
+    private const string Title = "Zarkfold";
+    private const string IconPath = "Sprites/AppIcon";
+
+    private readonly DrawList _drawList = new();
+    private readonly FrameRenderer _renderer;
+    private readonly WindowInput _input = new();
+
+    private WindowHost(bool isHighQuality) => _renderer = new FrameRenderer(isHighQuality);
+
+    /// <summary>What the last frame cost.</summary>
+    public FrameStats Stats => _renderer.Stats;
+
+    /// <summary>Meshes and textures now held by the graphics card.</summary>
+    public int GpuResourceCount => _renderer.ResourceCount;
+
+    /// <exception cref="NoDisplayException"/>
+    public static WindowHost Open(WindowOptions options)
+    {
+        Platform.RequireDisplay();
+        Platform.KeepFreedMemory();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow |
+                              (options.Uncapped ? 0 : ConfigFlags.VSyncHint));
+
+        // Smooth edges must be asked for before the window exists, but only a window tells what draws it and how large the screen is.
+        var isHighQuality = options.Quality == Quality.High;
+        var size = options.Size ?? (540, 960);
+        Create(size, isHighQuality);
+        var fitted = options.Size ?? FitToMonitor();
+        var upgrades = options.Quality == Quality.Auto && !Platform.RendersInSoftware();
+        if (upgrades || fitted != size)
+        {
+            Raylib.CloseWindow();
+            Create(fitted, isHighQuality |= upgrades);
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(180, 320);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return new WindowHost(isHighQuality);
+    }
+
+    /// <summary>Plays until the window is closed.</summary>
+    public void Run(Runtime runtime)
+    {
+        using var audio = new WindowAudio();
+        (Audio.Output, Device.Clipboard) = (audio, new WindowClipboard());
+        ShowIcon();
+        var frameStart = Stopwatch.GetTimestamp();
+        while (!Raylib.WindowShouldClose())
+        {
+            var seconds = (float)Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+            frameStart = Stopwatch.GetTimestamp();
+            runtime.Frame(seconds);
+            audio.Update();
+            Draw();
+            _input.Read();
+
+            // A click that begins and ends between two polls would be lost, so the wait for the next frame is spent polling.
+            while (Stopwatch.GetElapsedTime(frameStart).TotalSeconds < 1.0 / Math.Max(Device.TargetFrameRate, 10) - 0.001)
+            {
+                Thread.Sleep(1);
+                Raylib.PollInputEvents();
+                _input.Read();
+            }
+        }
+        Audio.Output = null;
+    }
+
+    public void Draw()
+    {
+        Render();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the last frame's meshes again, bare: the least that drawing them can cost.</summary>
+    public void DrawFloor()
+    {
+        Raylib.BeginDrawing();
+        _renderer.DrawMeshesOnly(_drawList);
+        Raylib.EndDrawing();
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        Render();
+        var screen = ReadScreen();
+        Raylib.EndDrawing();
+        File.WriteAllBytes(path, Png.Encode(screen));
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void Create((int Width, int Height) size, bool smoothEdges)
+    {
+        if (smoothEdges)
+            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        if (!Raylib.IsWindowReady())
+            throw new NoDisplayException("The window could not be opened; OpenGL 3.3 is needed.");
+    }
+
+    private static (int, int) FitToMonitor()
+    {
+        // Elsewhere than on macOS the monitor is measured in pixels and the window in points.
+        var density = OperatingSystem.IsMacOS() ? 1f : MathF.Max(1f, Raylib.GetWindowScaleDPI().Y);
+        var steps = Math.Clamp((int)(Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()) / density * 0.89f / 16), 30, 60);
+        return (9 * steps, 16 * steps);
+    }
+
+    private static unsafe void ShowIcon()
+    {
+        if (OperatingSystem.IsMacOS() || Resources.Load<Sprite>(IconPath)?.Texture is not { } icon)
+            return;
+        fixed (uint* pixels = icon.Pixels)
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
+
+    private static unsafe Texture ReadScreen()
+    {
+        var texture = new Texture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var pixels = Rlgl.ReadScreenPixels(texture.Width, texture.Height);
+        new ReadOnlySpan<byte>(pixels, texture.Pixels.Length * 4).CopyTo(MemoryMarshal.AsBytes(texture.Pixels.AsSpan()));
+        Raylib.MemFree(pixels);
+        return texture;
+    }
+
+    private void Render()
+    {
+        _drawList.Build();
+        Raylib.BeginDrawing();
+        _renderer.Draw(_drawList);
+    }
+
+    private sealed class WindowClipboard : IClipboard
+    {
+        public string Text
+        {
+            get => Raylib.GetClipboardText_() ?? "";
+            set => Raylib.SetClipboardText(value);
+        }
+    }
+}
