@@ -15,8 +15,11 @@ internal sealed partial class FrameRenderer
 
     private readonly MeshLighting _studio = new()
     {
-        Eye = new Vector3(Screen.Size / 2, -1e5f), LightDirection = ModelPicture.LightDirection, LightColor = new Vector3(1.04f),
-        Ambient = new Vector3(1.08f), Rim = Vector3.One,
+        Eye = new Vector3(Screen.Size / 2, -1e5f),
+        LightDirection = ModelPicture.LightDirection,
+        LightColor = new Vector3(1.04f),
+        Ambient = new Vector3(1.08f),
+        Rim = Vector3.One,
     };
 
     private void DrawInterface(QuadPainter painter)
@@ -58,7 +61,8 @@ internal sealed partial class FrameRenderer
         }
         _studio.ViewProjection = _screenToClip with
         {
-            M33 = 1f / (DepthSlices * ModelDepth), M43 = 1f - (2 * (slice % DepthSlices) + 1f) / DepthSlices,
+            M33 = 1f / (DepthSlices * ModelDepth),
+            M43 = 1f - (2 * (slice % DepthSlices) + 1f) / DepthSlices,
         };
         _meshes.Begin(_studio);
     }

@@ -68,7 +68,11 @@ internal sealed unsafe class WindowAudio : IAudioDevice, IDisposable
         {
             return Raylib.LoadSoundFromWave(new Wave
             {
-                SampleCount = (uint)samples.Length, SampleRate = SoundClip.SampleRate, SampleSize = 32, Channels = 1, Data = data,
+                SampleCount = (uint)samples.Length,
+                SampleRate = SoundClip.SampleRate,
+                SampleSize = 32,
+                Channels = 1,
+                Data = data,
             });
         }
     }

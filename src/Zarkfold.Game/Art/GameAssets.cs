@@ -7,6 +7,7 @@ public static class GameAssets
 {
     public static void Register()
     {
+        Icons.Register();
         StartUpAssets.Register();
         CharacterArt.Register();
         EnemyArt.Register();
