@@ -73,6 +73,22 @@ public sealed class ConnectionTests : ChatTest
     }
 
     [Fact]
+    public void AConnectionThatTheServerClosesAtOnceIsALossLikeAnyOther()
+    {
+        StartChat();
+        Peer.FirstFrame = Convert.FromHexString("880203F3");
+        Peer.Connections.Last().Drop();
+        Until(() => VelmoraChat.IsAttemptingReconnection);
+        PassUntil(() => VelmoraChat.ConnectionState == WebSocketState.Connecting);
+
+        // No frame runs until the close frame is out, so the client finds it together with the handshake's answer.
+        Assert.True(SpinWait.SpinUntil(() => Peer.Connections.Count == 2, TimeSpan.FromSeconds(30)));
+        Until(() => VelmoraChat.ConnectionState == WebSocketState.Closed);
+
+        AttemptComesAfter(2);
+    }
+
+    [Fact]
     public void ReconnectionStopsAfterFiveFailuresAndNoSecretIsLogged()
     {
         ExpectErrors([.. _refusalErrors, "Max reconnection attempts reached. Stopping reconnection process."]);

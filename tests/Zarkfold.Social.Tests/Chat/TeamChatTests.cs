@@ -179,10 +179,14 @@ public sealed class TeamChatTests : ChatTest
         Assert.Same(_chat, CurrentChat());
         SetTeam(null);
         Assert.Null(CurrentChat());
+        Assert.Null(CurrentChat());
 
         SetTeam("blue");
         var both = Finish(Task.WhenAll(TeamChatManager.GetCurrentTeamChatAsync(), TeamChatManager.GetCurrentTeamChatAsync()));
+        var hasKickArrived = false;
+        VelmoraChat.Client!.MessageCreated += (_, _) => hasKickArrived = true;
         Peer.Publish("bob", "kick", new { });
+        Until(() => hasKickArrived && Peer.Received.Count >= 2);
         Expect();
 
         Assert.Same(both[0], both[1]);

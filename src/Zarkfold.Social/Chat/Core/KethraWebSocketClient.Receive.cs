@@ -17,6 +17,9 @@ public sealed partial class KethraWebSocketClient
         var buffer = new byte[ReceiveBufferSize];
         _messageBuffer.Clear();
         _isDroppingMessage = false;
+
+        // The connect must end first: a close that is already waiting would count as a failed attempt, not as a loss.
+        await Task.Yield();
         try
         {
             while (!token.IsCancellationRequested && socket.State == PlatformState.Open)

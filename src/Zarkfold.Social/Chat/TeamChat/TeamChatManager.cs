@@ -78,7 +78,9 @@ public sealed partial class TeamChatManager
                 await VelmoraChat.ConnectAsync();
 
             var teamId = await TeamManager.GetMyTeamId();
-            if (_instance is { _isInitialized: true } && teamId == _teamId)
+
+            // The manager of a team that the player has left stays in place, and must not pass for that of "no team".
+            if (_instance is { _isInitialized: true } && teamId == _teamId && _instance._channelId == CurrentChannelId)
                 return _instance;
 
             _teamId = teamId;

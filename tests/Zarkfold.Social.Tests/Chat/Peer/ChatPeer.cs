@@ -39,6 +39,9 @@ internal sealed class ChatPeer : IDisposable
 
     public bool RefusesConnections { get; set; }
 
+    /// <summary>Sent right after each handshake while set.</summary>
+    public byte[]? FirstFrame { get; set; }
+
     /// <summary>Takes the place of the protocol while set.</summary>
     public Action<PeerConnection, JsonNode>? Answer { get; set; }
 
@@ -94,6 +97,8 @@ internal sealed class ChatPeer : IDisposable
         }
 
         var connection = await PeerConnection.AcceptAsync(context, socialId);
+        if (FirstFrame is { } frame)
+            connection.SendRaw(frame);
         Connections.Enqueue(connection);
         await connection.RunAsync(envelope =>
         {
