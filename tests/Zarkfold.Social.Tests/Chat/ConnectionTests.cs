@@ -79,7 +79,7 @@ public sealed class ConnectionTests : ChatTest
         Peer.FirstFrame = Convert.FromHexString("880203F3");
         Peer.Connections.Last().Drop();
         Until(() => VelmoraChat.IsAttemptingReconnection);
-        PassUntil(() => VelmoraChat.ConnectionState == WebSocketState.Connecting);
+        PassUntilAttempt();
 
         // No frame runs until the close frame is out, so the client finds it together with the handshake's answer.
         Assert.True(SpinWait.SpinUntil(() => Peer.Connections.Count == 2, TimeSpan.FromSeconds(30)));
@@ -140,10 +140,18 @@ public sealed class ConnectionTests : ChatTest
         Until(() => VelmoraChat.IsAttemptingReconnection);
     }
 
+    /// <summary>Goes by the log: on a busy machine an attempt can begin and end within one frame.</summary>
+    private float PassUntilAttempt()
+    {
+        int Attempts() => LogLines.Count(line => line.Contains("Connecting to WebSocket: "));
+        var before = Attempts();
+        return PassUntil(() => Attempts() > before);
+    }
+
     private void AttemptComesAfter(int seconds)
     {
         var attempts = Peer.Tokens.Count;
-        var waited = PassUntil(() => VelmoraChat.ConnectionState == WebSocketState.Connecting);
+        var waited = PassUntilAttempt();
         Assert.InRange(waited, seconds - 0.1f, seconds + 0.2f);
         Until(() => Peer.Tokens.Count == attempts + 1 && VelmoraChat.ConnectionState != WebSocketState.Connecting);
     }
