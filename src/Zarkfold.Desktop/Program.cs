@@ -1,1 +1,46 @@
-return 0;
+using System.Runtime.InteropServices;
+
+namespace Zarkfold.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args) =>
+        new LaunchCommand("Zarkfold. Hold the left mouse button to run and shoot, and drag to steer.")
+            .Run(args, (options, _) => Play(options));
+
+    private static int Play(LaunchOptions options)
+    {
+        using var session = new GameSession(options);
+        AppDomain.CurrentDomain.UnhandledException += (_, failure) =>
+            Environment.Exit(ReportCrash(session, failure.ExceptionObject));
+
+        // Being told to stop ends the game as closing the window does, so that its last changes are written.
+        using var stop = new CancellationTokenSource();
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        try
+        {
+            using var window = options.OpenWindow();
+            session.Start();
+            window.Run(session.Runtime, stop.Token);
+            return 0;
+        }
+        catch (Exception exception) when (exception is not LaunchException)
+        {
+            return ReportCrash(session, exception);
+        }
+
+        // A second signal ends a game that hangs.
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = !stop.IsCancellationRequested;
+            stop.Cancel();
+        }
+    }
+
+    private static int ReportCrash(GameSession session, object failure)
+    {
+        Log.Error($"Unhandled: {failure}");
+        return LaunchCommand.Fail($"Zarkfold stopped because of an error. Its log is {session.Folder.LogPath}");
+    }
+}

@@ -77,7 +77,10 @@ public sealed class PlaytestCommand
     private void Play(LaunchOptions options, ParseResult arguments)
     {
         var script = ScriptRunner.Parse(ReadScript(arguments.GetRequiredValue(_script)));
-        var game = new GameDriver(options) { AllowErrors = arguments.GetValue(_allowErrors) };
+        Func<GameSession, IDriverHost>? makeHost = arguments.GetValue(_window)
+            ? session => new WindowedHost(session.Runtime, options.OpenWindow(uncapped: true))
+            : null;
+        var game = new GameDriver(options, makeHost) { AllowErrors = arguments.GetValue(_allowErrors) };
         using (game)
         {
             game.Random.Seed(arguments.GetValue(_seed));

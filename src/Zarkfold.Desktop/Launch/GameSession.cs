@@ -31,6 +31,7 @@ public sealed class GameSession : IDisposable
         Runtime = new Runtime();
         if (options.Now is { } now)
             Time.Provider = new FrameTimeProvider(now);
+        Folder.Attach();
         Device.Facts = new DeviceFacts { Locale = SystemLocale.Detect(), DataFolder = Folder.Path };
         Device.ShareSheet = new ShareDialog();
     }
@@ -48,7 +49,6 @@ public sealed class GameSession : IDisposable
     public void Start()
     {
         using var scope = MainLoop.Enter();
-        Folder.Attach();
         GameAssets.Register();
         ConnectTimeServer();
         AdNetwork = LocalAdNetwork.Install(_settings.Ads, _options.Ads);
@@ -88,9 +88,8 @@ public sealed class GameSession : IDisposable
     private TournamentSettings ConnectTournaments()
     {
         var settings = _settings.Tournament;
-        var isWanted = bool.TryParse(_remoteConfiguration.GetValueOrDefault(nameof(GameValues.IsVantorSdkEnabled)), out var on) &&
-            on;
-        if (!isWanted || settings.Address != null)
+        var isEnabled = _remoteConfiguration.GetValueOrDefault(nameof(GameValues.IsVantorSdkEnabled));
+        if (!bool.TryParse(isEnabled, out var isWanted) || !isWanted || settings.Address != null)
             return settings;
         try
         {

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Zarkfold.Desktop.Window;
 
 namespace Zarkfold.Desktop;
 
@@ -41,7 +42,7 @@ public sealed class LaunchCommand : RootCommand
         CustomParser = ParseSize,
     };
 
-    private readonly Option<QualityChoice> _quality = new("--quality")
+    private readonly Option<Quality> _quality = new("--quality")
     {
         Description = "Smooth edges and real shadows; auto has them on a graphics card.",
         HelpName = "auto|low|high",

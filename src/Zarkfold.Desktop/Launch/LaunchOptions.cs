@@ -1,3 +1,4 @@
+using Zarkfold.Desktop.Window;
 using Zarkfold.StandIns;
 
 namespace Zarkfold.Desktop;
@@ -19,7 +20,7 @@ public sealed record LaunchOptions
     /// <summary>The window's size; by default one that fits the screen.</summary>
     public (int Width, int Height)? Size { get; init; }
 
-    public QualityChoice Quality { get; init; }
+    public Quality Quality { get; init; }
 
     /// <summary>
     /// The local time at start, from which the calendar then runs with the frames. By default the real clock counts.
@@ -27,11 +28,17 @@ public sealed record LaunchOptions
     public DateTime? Now { get; init; }
 
     public AdNetworkMode Ads { get; init; }
-}
 
-public enum QualityChoice
-{
-    Auto,
-    Low,
-    High,
+    /// <exception cref="LaunchException">There is no display that could show the game.</exception>
+    public WindowHost OpenWindow(bool uncapped = false)
+    {
+        try
+        {
+            return WindowHost.Open(new WindowOptions(Size, Quality, uncapped));
+        }
+        catch (NoDisplayException exception)
+        {
+            throw new LaunchException(exception.Message, exception);
+        }
+    }
 }

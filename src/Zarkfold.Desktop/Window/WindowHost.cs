@@ -49,14 +49,14 @@ public sealed class WindowHost : IDisposable
         return new WindowHost(isHighQuality);
     }
 
-    /// <summary>Plays until the window is closed.</summary>
-    public void Run(Runtime runtime)
+    /// <summary>Plays until the window is closed or the token is cancelled.</summary>
+    public void Run(Runtime runtime, CancellationToken stop = default)
     {
         using var audio = new WindowAudio();
         (Audio.Output, Device.Clipboard) = (audio, new WindowClipboard());
         ShowIcon();
         var frameStart = Stopwatch.GetTimestamp();
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !stop.IsCancellationRequested)
         {
             var seconds = (float)Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
             frameStart = Stopwatch.GetTimestamp();

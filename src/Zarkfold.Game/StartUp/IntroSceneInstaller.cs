@@ -10,8 +10,8 @@ public sealed class IntroSceneInstaller : BaseSceneInstaller<IntroScene, IntroSc
     {
         base.InstallBindings();
         Container.Signals.Declare<VelmoraLoadingFinishedSignal>();
-        Container.Route<VelmoraLoadingFinishedSignal,
-            IntroSceneMediator>((mediator, signal) => mediator.OnVelmoraLoadingFinished(signal));
+        Container.Route<VelmoraLoadingFinishedSignal, IntroSceneMediator>(
+            (mediator, signal) => mediator.OnVelmoraLoadingFinished(signal));
         Container.Bind(_preferencesManager.LevelIndex, "CurrentLevelIndex");
     }
 }

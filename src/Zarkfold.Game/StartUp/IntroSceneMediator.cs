@@ -53,8 +53,8 @@ public sealed partial class IntroSceneMediator : BaseSceneMediator
         if (!GameValues.IsVantorSdkEnabled)
             return;
         _lumoraCanvasPrefab.Instantiate(container: Scenes.Persistent.Container).KeepAcrossScenes();
-        CoroutineController.DoAfterGivenTime(2 * Time.FixedDelta, () =>
-            VantorSDKEvent.Instance.InitializeVantorSdk(null, null, false));
+        CoroutineController.DoAfterGivenTime(2 * Time.FixedDelta,
+            () => VantorSDKEvent.Instance.InitializeVantorSdk(null, null, false));
     }
 
     private void ApplyVehicleFeatureRules()

@@ -128,7 +128,8 @@ public sealed partial class GameDriver : IDisposable
     }
 
     private string Describe() =>
-        $"the scene is {SceneName}, the popup {Popup?.GetType().Name ?? "none"}, the texts [{string.Join(" | ", Look().Texts())}]";
+        $"the scene is {SceneName}, the popup {Popup?.GetType().Name ?? "none"}, " +
+        $"the texts [{string.Join(" | ", Look().Texts())}]";
 
     private void Record(LogEntry entry)
     {
