@@ -111,6 +111,7 @@ public sealed class GameSession : IDisposable
         RemoteConfiguration = _remoteConfiguration,
         Adapters = Own(new AnalyticsStandIns(Folder.Path)).Adapters,
         CurrentLevel = () => Project.Resolve<IPreferencesManager>().LevelIndex,
+        SplashSeconds = _options.SplashSeconds,
         OnLoadingFinished = () => Scenes.Active.Container!.Signals.Fire<VelmoraLoadingFinishedSignal>(),
     });
 

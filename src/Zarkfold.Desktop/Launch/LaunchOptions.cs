@@ -29,6 +29,9 @@ public sealed record LaunchOptions
 
     public AdNetworkMode Ads { get; init; }
 
+    /// <summary>How long the studio's logo stays. Scripts and tests do not wait for it.</summary>
+    public float SplashSeconds { get; init; }
+
     /// <exception cref="LaunchException">There is no display that could show the game.</exception>
     public WindowHost OpenWindow(bool uncapped = false)
     {

@@ -15,6 +15,9 @@ public sealed record PublisherSetup
     /// <summary>Reopens the audio output; see <see cref="PublisherSettings.SoundFix"/>.</summary>
     public Action? ResetAudio { get; init; }
 
+    /// <summary>Loading does not finish before the run is this old, so that the splash can be seen.</summary>
+    public float SplashSeconds { get; init; }
+
     /// <summary>Called exactly once, in a later frame, after <see cref="VelmoraCore.onRemoteConfigLoaded"/>.</summary>
     public Action? OnLoadingFinished { get; init; }
 }

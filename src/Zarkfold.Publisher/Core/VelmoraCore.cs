@@ -91,7 +91,7 @@ public sealed partial class VelmoraCore : Component
     private IEnumerator FinishLoading()
     {
         yield return null;
-        while (Scenes.IsLoading)
+        while (Scenes.IsLoading || Time.RealElapsed < Setup.SplashSeconds)
             yield return null;
 
         _hasLoaded = true;
