@@ -75,12 +75,13 @@ public sealed class StartUpTests
             },
         });
 
-        var weapon = game.Resolve<List<WeaponModel>>()[3];
+        var weapon = game.Driver.Session.Project.Resolve<List<WeaponModel>>()[3];
         Assert.Equal((3, 77, 900, 10, 0.1f),
             (weapon.Index, weapon.FirePower, weapon.Price, weapon.MaxLevel, weapon.FirePowerContribution));
         Assert.Equal(["It seems WeaponDataModel list could not be fetched properly! Please check out!"],
             game.Driver.TakeErrors());
-        Assert.Equal([4, 5, 1], game.Resolve<List<CharacterDataModel>>().Take(3).Select(character => character.RewardedCount));
+        var characters = game.Driver.Session.Project.Resolve<List<CharacterDataModel>>();
+        Assert.Equal([4, 5, 1], characters.Take(3).Select(character => character.RewardedCount));
     }
 
     [Theory]
@@ -100,7 +101,8 @@ public sealed class StartUpTests
                 ["ExtendedWeaponDataDrd"] = """[{"fp":100,"fr":1},{"fp":101,"fr":1},{"fp":102,"fr":1}]""",
             },
         });
-        Assert.Equal(100 + sourceId ?? seasonal.FirePower, game.Resolve<List<WeaponModel>>()[seasonal.Index].FirePower);
+        var weapons = game.Driver.Session.Project.Resolve<List<WeaponModel>>();
+        Assert.Equal(100 + sourceId ?? seasonal.FirePower, weapons[seasonal.Index].FirePower);
     }
 
     [Fact]
