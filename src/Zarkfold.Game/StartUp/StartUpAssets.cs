@@ -7,6 +7,7 @@ internal static class StartUpAssets
 {
     public static void Register()
     {
+        Resources.Register(NativeManager.AppIconPath, AppIcon.Create);
         Resources.RegisterUiTemplate(LoadingCanvas.Path, LoadingCanvas.Build);
         StudioSplash.RegisterResources();
         Scenes.Register(IntroScene.SceneName, root =>
