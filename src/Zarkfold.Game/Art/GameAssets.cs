@@ -9,6 +9,7 @@ public static class GameAssets
     {
         Icons.Register();
         StartUpAssets.Register();
+        EntityAssets.Register();
         CharacterArt.Register();
         EnemyArt.Register();
         WeaponArt.Register();

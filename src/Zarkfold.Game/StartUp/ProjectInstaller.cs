@@ -1,3 +1,5 @@
+using Zarkfold.Game.Art;
+
 namespace Zarkfold.Game;
 
 /// <summary>Binds the game's catalogues, levels and shared templates. Every consumer gets the same objects.</summary>
@@ -14,6 +16,8 @@ public sealed class ProjectInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindSingle<ProjectMediator>();
+        Container.BindSingle<SoundSystem>();
+        BindPools();
         Container.Bind(_characterDataModels);
         Container.Bind(_weaponModels);
         Container.Bind(_weaponPowerUps);
@@ -21,4 +25,22 @@ public sealed class ProjectInstaller : Installer
         Container.Bind(_levelDictionary);
         Container.Bind(LumoraCanvasPrefab, "LumoraCanvasPrefab");
     }
+
+    private static Transform KeptGroup(string name)
+    {
+        var group = SceneObject.Create(name);
+        group.KeepAcrossScenes();
+        return group.Transform;
+    }
+
+    private void BindPools()
+    {
+        BindPool<BulletEntity.Pool>(BulletArt.BulletPath, KeptGroup("BulletPool"));
+        BindPool<ExplosionParticleEntity.Pool>(BlastArt.DebrisPath, KeptGroup("ExplosionParticlePool"));
+        BindPool<CoinEntity.Pool>(PickUpArt.CoinPath, KeptGroup("CoinPool"));
+        BindPool<LaserPower.Pool>(PowerUpArt.LaserPath, SceneObject.Create("LaserPowerUpPool", KeptGroup("PowerUpPool")).Transform);
+    }
+
+    private void BindPool<TPool>(string path, Transform group) where TPool : MemoryPool, new() =>
+        Container.BindPool<TPool>(Resources.Require<Template>(path), group);
 }
