@@ -1,0 +1,73 @@
+using Holbrine.Framework;
+
+namespace Zarkfold.Game;
+
+public sealed class GameSceneInstaller : BaseGameSceneInstaller<GameScene, GameSceneMediator>
+{
+    public required Light Light { get; init; }
+    public required Template EnemyPrefab { get; init; }
+    public required Material CharacterGiftSilhouetteMaterial { get; init; }
+    public required VirtualCamera DanceVirtualCamera { get; init; }
+    public required RectTransform BannerArea { get; init; }
+    public required CoinShower CoinParticles { get; init; }
+
+    public override void InstallBindings()
+    {
+        base.InstallBindings();
+        Container.Bind(Light, "MainLight");
+        Container.Bind(EnemyPrefab, "EnemyPrefab");
+        Container.Bind(CharacterGiftSilhouetteMaterial, "CharacterGiftSilhouetteMaterial");
+        Container.Bind(DanceVirtualCamera, "DanceVirtualCamera");
+        Container.Bind(BannerArea, "BannerArea");
+        Container.Bind(CoinParticles, "CoinParticles");
+        BindFromScene<GameView>();
+        BindFromScene<GameFinishView>();
+        BindFromScene<GameFailView>();
+        BindFromScene<GraphedRoadEntity>();
+        BindFromScene<CameraEntity>();
+        BindFromScene<BaseCameraEntity>();
+        RouteGameSignals();
+        RouteAdSignals();
+    }
+
+    private void RouteGameSignals()
+    {
+        Declare<TowerDestroySignal>((mediator, signal) => mediator.OnTowerDestroy(signal));
+        Declare<FriendJoinGangSignal>((mediator, signal) => mediator.OnGangJoin(signal));
+        Declare<FriendLeaveGangSignal>((mediator, signal) => mediator.OnGangLeave(signal));
+        Declare<GunManJoinFightingSignal>((mediator, signal) => mediator.OnGunManJoinFighting(signal));
+        Declare<GunManKilledSignal>((mediator, signal) => mediator.OnGunManKilled(signal));
+        Declare<EnemyKilledSignal>((mediator, signal) => mediator.OnEnemyKilled(signal));
+        Declare<PlayerDiedSignal>((mediator, _) => mediator.OnPlayerDied());
+        Declare<RoadReachedSignal>((mediator, signal) => mediator.OnRoadReached(signal));
+        Declare<ObstacleDestroySignal>((mediator, _) => mediator.OnObstacleDestroy());
+        Declare<ChestKeyCollectSignal>((mediator, signal) => mediator.OnChestKeyCollect(signal));
+        Declare<PotionUsedSignal>((mediator, signal) => mediator.OnPotionUsed(signal.PotionEffectType));
+        Declare<SpecialTowerEntitiesCreatedSignal>((mediator, signal) => mediator.OnSpecialTowerEntitiesCreated(signal));
+        Declare<GateEnteredSignal>((mediator, signal) => mediator.OnGateEntered(signal));
+        Container.Signals.Declare<EventSignal>();
+    }
+
+    private void RouteAdSignals()
+    {
+        Route<TovrinAdsSdkInitializedSignal>((mediator, _) => mediator.OnTovrinSDKInitialized());
+        Route<InterstitialOpenedSignal>((mediator, _) => mediator.OnInterstitialOpened());
+        Route<InterstitialClosedSignal>((mediator, _) => mediator.OnInterstitialClosed());
+        Route<RewardedVideoFailedSignal>((mediator, _) => mediator.OnRewardedVideoFailed());
+        Route<RewardedVideoSkippedSignal>((mediator, _) => mediator.OnRewardedVideoSkipped());
+        Route<RewardedVideoFinishedSignal>((mediator, signal) => mediator.OnRewardedVideoFinished(signal.From));
+        Route<RewardedVideoAvailabilityChangedSignal>((mediator, signal) => mediator.OnRewardedVideoAvailabilityChanged(signal.IsAvailable));
+        Route<AdLoadedSignal>((mediator, _) => mediator.OnTovrinAdsAdLoaded());
+        Route<ImpressionTrackedSignal>((mediator, signal) => mediator.OnImpressionTracked(signal.ImpressionData));
+    }
+
+    private void BindFromScene<T>() where T : class => Container.Bind(GetInChildren<T>(includeInactive: true));
+
+    private void Declare<TSignal>(Action<GameSceneMediator, TSignal> handle)
+    {
+        Container.Signals.Declare<TSignal>();
+        Route(handle);
+    }
+
+    private void Route<TSignal>(Action<GameSceneMediator, TSignal> handle) => Container.Route(handle);
+}

@@ -1,0 +1,76 @@
+using Lumora;
+
+namespace Zarkfold.Game;
+
+public sealed partial class GameSceneMediator
+{
+    private const int FirstLevelOfLateFights = 49;
+    private const int LateFightEnemyCount = 60;
+
+    [Inject("IsVantorAttempt", Optional = true)] private readonly bool _isVantorAttempt = false;
+    [Inject(Optional = true)] private readonly Match? _vantorMatch = null;
+
+    public override void OnLevelStart()
+    {
+        Log.Info($"IsVantorAttempt? : {_isVantorAttempt}");
+        if (_vantorMatch != null)
+            Log.Info($"AttemptedVantor: {_vantorMatch.tournamentID}");
+        Breadcrumb(nameof(OnLevelStart));
+
+        ScaleFinalFight();
+        _scene.EnemyFinalBlockEntity = _scene.RoadEntity.GetInChildren<EnemyFinalBlockEntity>()!;
+        UpdatePhysicsMatrix();
+        InitializeProgressBars();
+        InitializeBanner();
+        _scene.InitializeLODs();
+        _scene.DisableLODAutoSwitch();
+        if (GameValues.IsWeaponProgressActive && GameValues.IsWeaponPowerUpsActive)
+            _analyticsManager.SendActiveWeaponPowerUpNames(LevelName, _weapon.WeaponModel.Id, PowerUpNames);
+        ShowOffersAtLevelStart();
+        SetBannerAreaSize();
+    }
+
+    public void StartGameFromTutorialButton()
+    {
+        if (_stage != Stage.Waiting)
+            return;
+        Breadcrumb(nameof(StartGameFromTutorialButton));
+        _stage = Stage.Running;
+        Player.StartRunning();
+        _preferencesManager.IncreaseLevelPlayCount(_currentLevelIndex);
+        _analyticsManager.SendLevelStartEvent(
+            LevelName, GetTotalFirePower(), GetTotalFireRate(), PlayCount, PreviousLevelPlayCount, _preferencesManager.Coins);
+        _tovrinManager.ShouldSendAttributionEvent(_currentLevelIndex);
+        _analyticsManager.SendCharacterSelectedEvent(
+            LevelName, _preferencesManager.SelectedCharacterIndex, _preferencesManager.GetUnlockedCharacterCount());
+        _scene.GameView.Show();
+    }
+
+    public void OnSpecialTowerEntitiesCreated(SpecialTowerEntitiesCreatedSignal signal) =>
+        _scene.ProgressBarView.InitializeSpecialTowerLabels(
+            signal.SpecialTowerEntities, signal.LevelStartPosition, signal.LevelFinishPosition);
+
+    private void ScaleFinalFight()
+    {
+        var level = _currentLevelIndex;
+        var scale = GameValues.GetEnemyRemoteConfigModel(level);
+        (_groupEnemyCount, _groupEnemyHealth) = ((int)(scale.Count * _groupEnemyCount), (int)(scale.Health * _groupEnemyHealth));
+        if (_groupEnemyCount != 0 && level >= FirstLevelOfLateFights)
+        {
+            var fightsSoFar = level - level / 4;
+            _groupEnemyCount = (int)(LateFightEnemyCount * scale.Count);
+            _groupEnemyHealth = (int)(fightsSoFar / 6 * 5 * scale.Health);
+        }
+        if (GameValues.IsLevelDifficultyRebuilderActive)
+            _groupEnemyHealth = (int)(_preferencesManager.GetLevelMultiplierAccordingToHistory() * _groupEnemyHealth);
+    }
+
+    private void InitializeProgressBars()
+    {
+        var bar = _scene.ProgressBarView;
+        bar.InitializeProgressBar(_currentLevelIndex, 0);
+        _scene.WorldProgressBarView.InitializeProgressBar(0, GameValues.LevelsPerWorld);
+        bar.StepsTransform.Parent!.Object.SetActive(_hasGroupFight);
+        bar.Transform.Find("BonusLevelBadge")!.Object.SetActive(!_hasGroupFight);
+    }
+}
