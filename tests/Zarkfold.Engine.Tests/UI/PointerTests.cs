@@ -1,0 +1,135 @@
+namespace Zarkfold.Engine.Tests;
+
+public sealed class PointerTests : EngineTest
+{
+    private static readonly Vector2 _middle = Screen.Size / 2;
+
+    private readonly RectTransform _canvas;
+
+    public PointerTests() => _canvas = Canvas.Create("Canvas", null, 0).Rect;
+
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("decoration above", true)]
+    [InlineData("panel above", false)]
+    [InlineData("disabled", false)]
+    [InlineData("group disabled", false)]
+    [InlineData("canvas off", false)]
+    [InlineData("clipped away", false)]
+    [InlineData("takeover", false)]
+    public void AClickReachesOnlyAButtonThatIsThereToBeUsed(string obstacle, bool arrives)
+    {
+        var holder = Box(_canvas, new Vector2(obstacle == "clipped away" ? 10 : 400)).Object;
+        holder.Add<Clip>();
+        holder.Add(new CanvasGroup { Interactable = obstacle != "group disabled" });
+        holder.Add(new Canvas { Enabled = obstacle != "canvas off" });
+        AddButton(holder.Rect).Interactable = obstacle != "disabled";
+        if (obstacle.EndsWith("above"))
+            Box(Canvas.Create("Upper", null, 1).Rect, Screen.Size).Object.Add(new Image { BlocksPointer = obstacle == "panel above" });
+        using var takeover = obstacle == "takeover" ? Takeover.Begin(SceneObject.Create("Ad"), _ => { }) : null;
+
+        Drag(_middle + new Vector2(50), Vector2.Zero);
+
+        Assert.Equal(arrives ? ["click"] : [], Journal);
+    }
+
+    [Fact]
+    public void DraggingAListScrollsItInsteadOfClickingAndStaysWithinItsEnds()
+    {
+        var scroll = Box(_canvas, new Vector2(400)).Object;
+        var list = scroll.Add(new ScrollView { Content = Box(scroll.Rect, new Vector2(400, 600)) });
+        AddButton(list.Content);
+
+        Drag(_middle, new Vector2(0, 900));
+        Engine.Seconds(2);
+        Assert.Empty(Journal);
+        Assert.Equal(200f, list.Offset);
+
+        Input.FeedMove(_middle);
+        Input.FeedWheel(10);
+        Engine.Seconds(2);
+        Assert.Equal(1f, list.VerticalNormalizedPosition);
+    }
+
+    [Theory]
+    [InlineData(-40f, 0)]
+    [InlineData(-260f, 1)]
+    [InlineData(-3000f, 2)]
+    public void APagerComesToRestOnAPage(float drag, int page)
+    {
+        var window = Box(_canvas, new Vector2(400)).Object;
+        var pager = window.Add(new Pager { Axis = Axis.Horizontal, Content = Box(window.Rect, Vector2.Zero) });
+        pager.Content.Object.Add(new StackLayout { FitsContent = true });
+        for (var i = 0; i < 3; i++)
+            Box(pager.Content, new Vector2(400));
+
+        Drag(_middle, new Vector2(drag, 0));
+        Engine.Seconds(2);
+
+        Assert.Equal((page, page * 400f), (pager.CurrentPage, pager.Offset));
+    }
+
+    [Fact]
+    public void TheGameHearsAHeldFingerEveryFrameAndItsReleaseAfterATakeover()
+    {
+        Input.FingerDown += _ => Journal.Add("down");
+        Input.FingerUpdate += _ => Journal.Add("held");
+        Input.FingerUp += _ => Journal.Add("up");
+        Input.FeedPress();
+        Engine.Frames(2);
+
+        using (Takeover.Begin(SceneObject.Create("Ad"), _ => { }))
+        {
+            Input.FeedRelease();
+            Drag(_middle, Vector2.Zero);
+        }
+        Engine.Frames(3);
+
+        Assert.Equal(["down", "held", "held", "up"], Journal);
+    }
+
+    [Fact]
+    public void AnInputTakesTypingAndPastingUpToItsLengthOnlyWhileFocused()
+    {
+        var box = Box(_canvas, new Vector2(400)).Object;
+        var input = box.Add(new TextInput { Label = box.Add<Label>(), MaxLength = 6 });
+        Device.Clipboard.Text = "<br>\ncdefg";
+
+        Input.FeedCharacter('x');
+        Drag(_middle, Vector2.Zero);
+        Input.FeedCharacter('a');
+        Input.FeedCharacter('b');
+        Input.FeedKey(Key.Backspace);
+        Input.FeedKey(Key.Paste);
+        Engine.Frames();
+
+        Assert.Equal("a<br>c", input.Label.PlainText);
+    }
+
+    private static RectTransform Box(RectTransform parent, Vector2 size)
+    {
+        var rect = SceneObject.CreateRect("Box", parent);
+        rect.Size = size;
+        return rect;
+    }
+
+    private Button AddButton(RectTransform parent)
+    {
+        var button = Box(parent, new Vector2(400, 600)).Object.Add<Button>();
+        button.Clicked += () => Journal.Add("click");
+        return button;
+    }
+
+    private void Drag(Vector2 from, Vector2 by)
+    {
+        Input.FeedMove(from);
+        Input.FeedPress();
+        for (var step = 1; step <= 20; step++)
+        {
+            Input.FeedMove(from + by * step / 20);
+            Engine.Frames();
+        }
+        Input.FeedRelease();
+        Engine.Frames();
+    }
+}
