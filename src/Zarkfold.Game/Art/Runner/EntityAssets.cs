@@ -12,6 +12,7 @@ public static class EntityAssets
         ObstacleArt.Register();
         PickUpArt.Register();
         PowerUpArt.Register();
+        TestRangeArt.Register();
     }
 
     /// <summary>Adds a solid box that stands on the object's origin.</summary>

@@ -91,11 +91,11 @@ public static class HazardArt
     {
         var block = parent.CreateChild("Hammer", new Vector3(0, 0, z));
         block.Transform.LocalEulerAngles = new Vector3(0, side < 0 ? 180 : 0, 0);
+        block.Layer = LayerNames.ObstacleNoBulletCollision;
         block.AddModel("Base", HammerBase);
         var anchor = block.CreateChild("Anchor", new Vector3(PivotX, PivotHeight, 0));
         anchor.AddPart("Model", HammerArm, Theme.Red);
         var head = anchor.CreateChild("Head", Vector3.Left * ArmLength);
-        head.Layer = LayerNames.ObstacleNoBulletCollision;
         head.Add(new SphereCollider { Radius = 1.1f });
         head.Add(new RigidBody { IsKinematic = true });
 
@@ -109,6 +109,7 @@ public static class HazardArt
     public static LavaBridgeEntity Lava(SceneObject parent, float z, bool slides = false, float progress = 0.5f)
     {
         var pit = parent.CreateChild("LavaPit", new Vector3(0, 0, z));
+        pit.Layer = LayerNames.ObstacleNoBulletCollision;
         pit.AddModel("Rim", PitRim);
         pit.AddEffect("Bubbles", _bubbles, Vector3.Down * 0.12f, playOnEnable: true);
         return pit.Add(new LavaBridgeEntity
@@ -128,7 +129,6 @@ public static class HazardArt
         // Whoever has one foot on the bridge is safe.
         const float leeway = 0.35f;
         var part = pit.CreateChild(side < 0 ? "Left" : "Right", Vector3.Right * side * (LavaBridgeEntity.Travel + BridgeWidth / 2 + leeway));
-        part.Layer = LayerNames.ObstacleNoBulletCollision;
         part.Add(new BoxCollider
         {
             Center = new Vector3(-side * LavaBridgeEntity.Travel / 2, 0.4f, 0),

@@ -56,7 +56,6 @@ public abstract class BaseCharacter : Component
         copy.Transform.LocalScale = ModelScale;
         // The victory dance turns the first child towards the camera.
         copy.Transform.SiblingIndex = 0;
-        copy.SetLayer(layer, changeChildren: true);
 
         var model = copy.GetInChildren<CharacterModelEntity>()!;
         (WeaponHolderTransform, VehicleHolderTransform) = (model.WeaponHolderTransform, model.VehicleHolderTransform);
@@ -65,6 +64,7 @@ public abstract class BaseCharacter : Component
         Mount(_vehiclePrefab);
         if (GameValues.IsChristmasEventActive && _preferencesManager.ChristmasDecorationEnabled && model.HatTransform != null)
             Resources.Require<Template>(SantaHatPath).Instantiate(model.HatTransform);
+        copy.SetLayer(layer, changeChildren: true);
     }
 
     private void Mount(Template vehicle) =>

@@ -19,7 +19,13 @@ public sealed class ObstacleMeshEntity : Component, IDamageable
 
     public void OnHit(BaseBulletEntity bullet) => _baseObstacleEntity?.OnHit(bullet);
 
-    public void EnableFlashing() => _material?.SetColor(FlashedColor, FlashingColor);
+    public void EnableFlashing()
+    {
+        // Until its first hit the part keeps the shared material, so that the level's palette still reaches it.
+        if (_material == null && MeshFilter != null)
+            (_material, _originalColor) = (MeshFilter.Material, MeshFilter.Material.GetColor(FlashedColor));
+        _material?.SetColor(FlashedColor, FlashingColor);
+    }
 
     public void DisableFlashing() => _material?.SetColor(FlashedColor, _originalColor);
 
@@ -31,7 +37,5 @@ public sealed class ObstacleMeshEntity : Component, IDamageable
         _isCoinBox = _baseObstacleEntity is { IsCoinAnimationPlayable: true };
         if (_isCoinBox && GameValues.CoinBoxAlternativeColorEnabled && _alternativeMaterialForCoinBox != null)
             MeshFilter.SharedMaterial = _alternativeMaterialForCoinBox;
-        _material = MeshFilter.Material;
-        _originalColor = _material.GetColor(FlashedColor);
     }
 }
