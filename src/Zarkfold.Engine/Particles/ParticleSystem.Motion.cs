@@ -73,6 +73,22 @@ public sealed partial class ParticleSystem
         }
     }
 
+    /// <summary>The largest of a few, so that a model's broad faces colour its debris and not its fine trim.</summary>
+    private static int PickTriangle(Mesh mesh)
+    {
+        var (best, largest) = (0, -1f);
+        for (var i = 0; i < 5; i++)
+        {
+            var first = 3 * Rng.Cosmetic.Range(0, mesh.TriangleCount);
+            var size = Vector3.Cross(Corner(first + 1) - Corner(first), Corner(first + 2) - Corner(first)).LengthSquared();
+            if (size > largest)
+                (best, largest) = (first, size);
+        }
+        return best;
+
+        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+    }
+
     private Particle Emit()
     {
         var rng = Rng.Cosmetic;
@@ -80,7 +96,7 @@ public sealed partial class ParticleSystem
         var position = (new Vector3(rng.Value, rng.Value, rng.Value) - new Vector3(0.5f)) * Effect.Area;
         if (EmitFrom is { TriangleCount: > 0 } mesh)
         {
-            var first = 3 * rng.Range(0, mesh.TriangleCount);
+            var first = PickTriangle(mesh);
             var (a, b, c) = (mesh.Vertices[mesh.Indices[first]], mesh.Vertices[mesh.Indices[first + 1]], mesh.Vertices[mesh.Indices[first + 2]]);
             position = Vector3.Lerp(a.Position, Vector3.Lerp(b.Position, c.Position, rng.Value), rng.Value);
             color = (a.Finish & 255) > 0 ? color * Color.Unpack(a.Color) : Color.Unpack(a.Color);

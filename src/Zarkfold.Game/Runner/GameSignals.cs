@@ -1,26 +1,5 @@
 namespace Zarkfold.Game;
 
-public static class GameSignals
-{
-    public static void Declare(SignalBus bus)
-    {
-        bus.Declare<TowerDestroySignal>();
-        bus.Declare<FriendJoinGangSignal>();
-        bus.Declare<FriendLeaveGangSignal>();
-        bus.Declare<GunManJoinFightingSignal>();
-        bus.Declare<GunManKilledSignal>();
-        bus.Declare<EnemyKilledSignal>();
-        bus.Declare<PlayerDiedSignal>();
-        bus.Declare<RoadReachedSignal>();
-        bus.Declare<ObstacleDestroySignal>();
-        bus.Declare<ChestKeyCollectSignal>();
-        bus.Declare<PotionUsedSignal>();
-        bus.Declare<SpecialTowerEntitiesCreatedSignal>();
-        bus.Declare<GateEnteredSignal>();
-        bus.Declare<EventSignal>();
-    }
-}
-
 public sealed record TowerDestroySignal(TowerEntity TowerEntity);
 
 public sealed record FriendJoinGangSignal(FriendEntity FriendEntity);

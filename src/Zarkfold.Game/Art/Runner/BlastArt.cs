@@ -37,12 +37,12 @@ public static class BlastArt
 
     private static readonly ParticleEffect _smoke = Effects.Puff with
     {
-        Burst = 9,
+        Burst = 7,
         Speed = (2f, 5f),
-        Size = (0.9f, 1.5f),
+        Size = (0.7f, 1.2f),
         Lifetime = (0.6f, 0.95f),
         Gravity = -6,
-        Colors = [0x6B6485, 0x9892AD],
+        Colors = [0xB9B2CF, 0xEDE8F5],
         SizeOverLife = Curve.Through(0f, 0.8f, 1f, 0.6f, 0f),
     };
 

@@ -25,5 +25,12 @@ public static class EntityAssets
 
     /// <summary>Adds a mesh that flashes when its obstacle is hit and bursts when it falls.</summary>
     internal static SceneObject AddPart(this SceneObject obstacle, string name, Mesh mesh, Color tint) =>
-        obstacle.AddModel(name, mesh, tint: tint).Object.Add<ObstacleMeshEntity>().Object;
+        obstacle.AddPart(name, mesh, Glossy(tint));
+
+    /// <inheritdoc cref="AddPart(SceneObject, string, Mesh, Color)"/>
+    internal static SceneObject AddPart(this SceneObject obstacle, string name, Mesh mesh, Material material) =>
+        obstacle.CreateChild(name).Add(new MeshRenderer(mesh, material)).Object.Add<ObstacleMeshEntity>().Object;
+
+    /// <summary>Keeps the side that faces the gang, which the sun only grazes, in full colour.</summary>
+    internal static Material Glossy(Color tint) => new() { Color = tint, RampThreshold = 0.52f, RampSmoothing = 0.45f };
 }

@@ -5,7 +5,7 @@ public static class GateArt
 {
     private const float RowWidth = 11.7f;
     private const float Height = 3.9f;
-    private const float Opacity = 0.78f;
+    private const float Opacity = 0.85f;
 
     private static readonly ParticleEffect _shimmer = Effects.Twinkle with { Rate = 5, Size = (0.5f, 0.9f), Colors = [Color.White] };
 
@@ -34,8 +34,8 @@ public static class GateArt
         {
             Renderer = gate.CreateChild("Pane").Add(new MeshRenderer(Pane(width), pane) { CastsShadow = false }),
             Label = gate.AddLabel("", MathF.Min(2.3f, width * 0.45f), new Vector3(0, Height * 0.52f, -0.6f), width - 0.7f),
-            GoodColor = ((Color)0x1FB4FF).WithAlpha(Opacity),
-            BadColor = ((Color)0xFF3355).WithAlpha(Opacity),
+            GoodColor = ((Color)0x17B8FF).WithAlpha(Opacity),
+            BadColor = ((Color)0xFF2E50).WithAlpha(Opacity),
             NeutralColor = ((Color)0xE4E8FF).WithAlpha(0.25f),
         });
     }
@@ -43,7 +43,7 @@ public static class GateArt
     private static Mesh Pane(float width) => Models.Mesh(("Gate/Pane", width), m =>
     {
         var half = width / 2;
-        m.Tint(1f, 0.82f).Polygon(Vector3.Back, new(-half, 0, 0), new(half, 0, 0), new(half, Height, 0), new(-half, Height, 0));
+        m.Tint(0.9f, 1f).Polygon(Vector3.Back, new(-half, 0, 0), new(half, 0, 0), new(half, Height, 0), new(-half, Height, 0));
         m.Tint().Sheet(new(0, 0.04f, -0.5f), new(width, 1f));
     });
 

@@ -56,10 +56,19 @@ public static class HazardArt
         using var flat = m.NoShadow();
         m.Glow(0xE83000).Sheet(new(0, 0.03f, 0), new(RoadWidth, PitLength));
         var rng = new Rng(3);
-        for (var i = 0; i < 12; i++)
+        Stream(0.04f, 1f, 0xFF5E00);
+        Stream(0.05f, 0.58f, 0xFF9400);
+        Stream(0.06f, 0.2f, 0xFFD000);
+        for (var i = 0; i < 7; i++)
+            m.Paint(0x4A1F2E, 0x7A2E2E).Rock(new(i * 1.7f - 5.1f, 0, (i % 2 - 0.5f) * rng.Range(0.9f, 1.8f)), new(rng.Range(0.25f, 0.45f), 0.12f, 0.25f), i, 5);
+
+        void Stream(float height, float halfWidth, Color color)
         {
-            var (middle, radius) = (new Vector3(i - 5.5f, 0.045f, (i % 2 - 0.5f) * rng.Range(0.7f, 1.5f)), rng.Range(0.4f, 0.62f));
-            m.Glow(0xFF7A00).Disc(middle, radius, 7).Glow(0xFFC000).Disc(middle.WithY(0.06f), radius * 0.5f, 6);
+            for (var x = -RoadWidth / 2; x < RoadWidth / 2; x += 0.5f)
+                m.Glow(color).Polygon(Vector3.Up, Bank(x, -1), Bank(x, 1), Bank(x + 0.5f, 1), Bank(x + 0.5f, -1));
+
+            Vector3 Bank(float x, int side) =>
+                new(x, height, 0.32f * MathF.Sin(x * 1.5f) + side * halfWidth * (0.85f + 0.25f * MathF.Sin(x * 2.3f + side)));
         }
     });
 

@@ -15,15 +15,16 @@ public static class ObstacleArt
 
     private static Mesh CoinBoxMesh => Models.Mesh("Obstacle/CoinBox", m =>
     {
-        m.Tint(0.78f, 0.95f).Box(new(0, 0.72f, 0), new(1.3f, 1.44f, 1.3f), 0.1f);
-        m.Tint().Box(new(0, 1.5f, 0), new(1.42f, 0.26f, 1.42f));
-        using (m.At(new(0, 2.05f, 0), new(12, 0, 0), 0.82f))
+        m.Tint(0.92f, 1f).Box(new(0, 0.75f, 0), new(1.3f, 1.4f, 1.3f));
+        m.Paint(0xFFF6E6).Box(new(0, 1.5f, 0), new(1.44f, 0.22f, 1.44f)).Box(new(0, 0.09f, 0), new(1.44f, 0.18f, 1.44f));
+        m.Tint(0.75f).Sheet(new(0, 1.62f, 0), new(1.1f));
+        using (m.At(new(0, 2.1f, 0), new(18, 0, 0), 0.95f))
             PickUpArt.DrawCoin(m);
     });
 
     private static Mesh BarrelMesh => Models.Mesh("Obstacle/Barrel", m =>
     {
-        m.Tint(0.75f, 1f).Lathe(default, 8, true, new(0.62f, 0), new(0.8f, 0.6f), new(0.8f, 1.3f), new(0.62f, 1.9f), new(0, 1.9f));
+        m.Tint(0.85f, 1f).Lathe(default, 8, true, new(0.62f, 0), new(0.8f, 0.6f), new(0.8f, 1.3f), new(0.62f, 1.9f), new(0, 1.9f));
         m.Paint(_steel).Cylinder(new(0, 0.34f, 0), 0.8f, 0.15f).Cylinder(new(0, 1.41f, 0), 0.8f, 0.15f);
         m.Tint(0.6f).Disc(new(0, 1.91f, 0), 0.48f, 8);
     });
@@ -32,7 +33,7 @@ public static class ObstacleArt
     {
         m.Paint(_steelShade, _steel).Mirror(() => m.Taper(new(0.6f, 0, 0.3f), new(0.25f, 0.9f), new(0.25f, 0.15f), 1.5f, new(0, -0.1f)));
         m.Prism(new(0, 0, 0.05f), 0.24f, new(-0.75f, 0.05f), new(-1.1f, 0.6f), new(-1.1f, 1.85f), new(0, 2.2f), new(1.1f, 1.85f), new(1.1f, 0.6f), new(0.75f, 0.05f));
-        m.Tint(0.75f, 1f).Prism(new(0, 0, -0.1f), 0.16f, new(-0.65f, 0.22f), new(-0.92f, 0.66f), new(-0.92f, 1.73f), new(0, 2.02f), new(0.92f, 1.73f), new(0.92f, 0.66f), new(0.65f, 0.22f));
+        m.Tint(0.85f, 1f).Prism(new(0, 0, -0.1f), 0.16f, new(-0.65f, 0.22f), new(-0.92f, 0.66f), new(-0.92f, 1.73f), new(0, 2.02f), new(0.92f, 1.73f), new(0.92f, 0.66f), new(0.65f, 0.22f));
         m.Paint(_warning).Mirror(() => m.Ball(new(0.72f, 1.6f, -0.18f), 0.1f, 4).Ball(new(0.56f, 0.42f, -0.18f), 0.1f, 4));
     });
 
@@ -48,25 +49,25 @@ public static class ObstacleArt
 
     public static void Register()
     {
-        Resources.Register(CoinBoxMaterialPath, () => new Material { Color = 0xFFA82B });
-        Resources.Register(AlternativeCoinBoxMaterialPath, () => new Material { Color = 0xB070FF });
+        Resources.Register(CoinBoxMaterialPath, () => EntityAssets.Glossy(0xFFB92E));
+        Resources.Register(AlternativeCoinBoxMaterialPath, () => EntityAssets.Glossy(0xB070FF));
     }
 
     public static ObstacleEntity CoinBox(SceneObject parent, Vector3 at, int health = 1)
     {
         var box = parent.CreateChild("CoinBox", at).Solid(LayerNames.Obstacle, 1.4f, 2f, 1.3f);
-        box.CreateChild("Model").Add(new MeshRenderer(CoinBoxMesh, CoinBoxMaterial)).Object.Add<ObstacleMeshEntity>();
+        box.AddPart("Model", CoinBoxMesh, CoinBoxMaterial);
         return box.Add(new ObstacleEntity
         {
             Health = health,
             IsFlashable = true,
             IsCoinAnimationPlayable = true,
-            HealthText = box.AddLabel("", 0.9f, new Vector3(0, 0.75f, -0.95f), 1.4f),
+            HealthText = box.AddLabel("", 0.9f, new Vector3(0, 0.95f, -0.95f), 1.4f),
         });
     }
 
     public static ObstacleEntity Barrel(SceneObject parent, Vector3 at, int health) =>
-        Shootable(parent.CreateChild("Barrel", at), BarrelMesh, 0xD9873A, new Vector3(1.5f, 1.9f, 1.5f), health);
+        Shootable(parent.CreateChild("Barrel", at), BarrelMesh, 0xF0A04B, new Vector3(1.5f, 1.9f, 1.5f), health);
 
     /// <summary>Bricks with hit points, or without any a striped barrier that nothing breaks.</summary>
     public static ObstacleEntity Wall(SceneObject parent, Vector3 at, float width, int? health = null)

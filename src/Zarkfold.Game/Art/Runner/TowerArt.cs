@@ -39,7 +39,7 @@ public static class TowerArt
         return tower.Add(new TowerEntity
         {
             IsFlashable = true,
-            HealthText = AddHealth(tower, isCage ? 0.8f : 1.35f),
+            HealthText = AddHealth(tower, isCage ? 0.9f : 1.35f),
             OldObstacleObject = oldLook,
             NewObstacleObject = tower.AddPart("NewModel", isCage ? TowerModels.Cage : TowerModels.Blocks, tint),
             FriendSpawnPointTransform = AddTop(tower),
@@ -79,7 +79,7 @@ public static class TowerArt
         var tnt = tower.Add(new TntTowerEntity
         {
             IsFlashable = true,
-            HealthText = AddHealth(tower, 0.6f),
+            HealthText = AddHealth(tower, 0.85f),
             CanHaveSnowOnTop = false,
             BlendShapedTnt = AddDynamite(tower),
             ExplosionParticlePrefab = Resources.Require<Template>(BlastArt.TntBlastPath),
@@ -109,7 +109,7 @@ public static class TowerArt
         belt.Object.AddModel("Rails", TowerModels.BeltRails(length));
 
         var tower = Stand(parent, "MovingTower", new Vector3(fromX, 0, z));
-        tower.AddPart("Model", TowerModels.Wagon, 0x36A9FF);
+        tower.AddPart("Model", TowerModels.Wagon, 0xC85CFF);
         tower.Add(new RigidBody { IsKinematic = true });
         tower.Add(new Shuttle(toX, MathF.Abs(toX - fromX) / 2.4f));
         return tower.Add(new MovingTowerEntity

@@ -26,7 +26,10 @@ public sealed class GameplayTestInstaller : BaseSceneInstaller<GameplayTestScene
         Container.BindSingle(new Weapon())
             .Initialize(weapon, _powerUps.FindAll(powerUp => powerUp.PowerUpType > PowerUpType.ArmorPiercing), PoolFactory);
         Container.BindPool<FriendEntity.Pool>(FriendPrefab);
-        GameSignals.Declare(Container.Signals);
+        Container.Signals.Declare<TowerDestroySignal>();
+        Container.Signals.Declare<ObstacleDestroySignal>();
+        Container.Signals.Declare<FriendJoinGangSignal>();
+        Container.Signals.Declare<FriendLeaveGangSignal>();
     }
 
     private void BindTemplate(string id, string path) => Container.Bind(Resources.Require<Template>(path), id);
