@@ -12,7 +12,7 @@ public static class CharacterArt
         var looks = Outfits.All().ToDictionary(look => look.Name);
         foreach (var character in Catalogues.LoadCharacters())
         {
-            var look = looks.GetValueOrDefault(character.Name) ?? looks["Rookie"];
+            var look = looks[character.Name];
             Resources.RegisterTemplate(character.PrefabResourcePath, root => Build(root, look));
             Resources.Register(character.ThumbnailResourcePath, () => Models.Thumbnail(character.PrefabResourcePath, pitch: -6));
         }

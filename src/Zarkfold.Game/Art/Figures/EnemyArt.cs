@@ -18,7 +18,8 @@ public static class EnemyArt
         Shoes = Coal,
         Girth = 1.25f,
         HasEyes = false,
-        Head = m => Scowl(m).Paint(Bone).Mirror(() => m.Horn(V(0.24f, 0.22f, 0), V(0.48f, 0.36f, 0), V(0.46f, 0.7f, 0.06f), 0.13f)),
+        Head = m => Scowl(m).Paint(Bone)
+            .Mirror(() => m.Horn(V(0.24f, 0.22f, 0), V(0.48f, 0.36f, 0), V(0.46f, 0.7f, 0.06f), 0.13f)),
         Body = m => m.Belt(Coal, 1.25f),
         Arm = m => m.Pauldron(0x7A1230, 0.25f).Coat(_hide).Box(Up(-0.55f), new Vector3(0.3f)),
     };

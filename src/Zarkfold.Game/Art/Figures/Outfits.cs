@@ -8,15 +8,18 @@ namespace Zarkfold.Game.Art;
 /// </summary>
 internal static partial class Outfits
 {
-    private static FigureLook Rookie => new("Rookie")
+    public static IEnumerable<FigureLook> All() =>
+        [Rookie(), .. Workers(), .. Adventurers(), .. Warriors(), .. Performers(), .. Creatures()];
+
+    private static FigureLook Rookie() => new("Rookie")
     {
         Shirt = 0x1E9BFF,
         Trousers = 0x1F5FE0,
         HatHeight = 0.36f,
-        Head = m => m.Hair(0x22A7FF, 26, 0.5f).Peak(0x1668E8, 0.14f)
-            .Paint(Snow).Turned(default, V(-26, 0, 0), () => m.Turned(default, V(0, 0, 90), () => m.Band(-0.07f, 0.1f, 0.14f))),
-        Body = m => m.Belt(Navy).Scarf(Lemon),
+        Head = m => m.Hair(0x22A7FF, 36, 0.5f).Worn(() => m.Peak(0x1668E8, 0.12f), 16)
+            .Paint(Snow).Fin(default, 0.16f, new(0.38f, 0.32f), new(0.17f, 0.51f), new(-0.17f, 0.53f), new(-0.43f, 0.33f),
+                new(-0.54f, 0),
+                new(-0.42f, -0.28f)),
+        Body = m => m.Belt(Navy).Scarf(Lemon).Paint(Snow).Dot(V(0, 0.36f, Wardrobe.Chest), 0.24f, 0.24f, 4),
     };
-
-    public static IEnumerable<FigureLook> All() => [Rookie];
 }

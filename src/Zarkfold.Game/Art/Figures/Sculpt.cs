@@ -50,7 +50,9 @@ internal static class Sculpt
         public MeshBuilder Flap(params Vector3[] corners)
         {
             var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
-            return m.Polygon(normal, corners).Polygon(-normal, corners);
+            var gap = Vector3.Normalize(normal) * 0.005f;
+            return m.Turned(gap, default, () => m.Polygon(normal, corners))
+                .Turned(-gap, default, () => m.Polygon(-normal, corners));
         }
 
         /// <summary>A flat oval that faces forward, or backward if it lies behind the middle.</summary>

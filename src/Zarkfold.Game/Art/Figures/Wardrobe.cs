@@ -30,7 +30,8 @@ internal static class Wardrobe
             m.Around(count, _ => m.Spike(V(0, y, radius * 0.85f), V(0, y + height, radius * 1.15f), 0.15f, 3));
 
         /// <summary>Draws in the oval cross-section of the torso.</summary>
-        public MeshBuilder AroundTorso(Action draw, float girth = 1) => m.Scaled(default, default, V(girth, 1, 0.78f * girth), draw);
+        public MeshBuilder AroundTorso(Action draw, float girth = 1) =>
+            m.Scaled(default, default, V(girth, 1, 0.78f * girth), draw);
 
         public MeshBuilder Belt(Color color, float girth = 1) => m.AroundTorso(() => m.Paint(color).Band(0.02f, 0.345f, 0.13f, 8)
             .Paint(Brass).Patch(V(0, 0.085f, 0.325f), 0.16f, 0.15f), girth);
@@ -58,7 +59,7 @@ internal static class Wardrobe
 
         /// <summary>Straps over both shoulders.</summary>
         public MeshBuilder Braces(Color color) => m.Paint(color)
-            .Mirror(() => m.Patch(V(0.11f, 0.32f, Chest), 0.08f, 0.52f).Patch(V(0.11f, 0.32f, -Chest), 0.08f, 0.52f));
+            .Mirror(() => m.Taper(V(0.13f, 0.04f, 0), new(0.09f, 0.47f), new(0.1f, 0.55f), 0.62f, new(0.04f, 0)));
 
         public MeshBuilder Stripes(Color color) =>
             m.AroundTorso(() => m.Paint(color).Band(0.12f, 0.345f, 0.1f, 8).Band(0.36f, 0.37f, 0.1f, 8));

@@ -18,6 +18,9 @@ public sealed record FigureLook(string Name)
     /// <summary>Widens the body and moves the limbs out with it.</summary>
     public float Girth { get; init; } = 1f;
 
+    /// <summary>Scales the head with all that it wears.</summary>
+    public float HeadSize { get; init; } = 1.14f;
+
     /// <summary>How far above the middle of the head a seasonal hat sits; null when the headgear leaves no room for one.</summary>
     public float? HatHeight { get; init; } = 0.3f;
 
@@ -46,11 +49,13 @@ public sealed record Figure(Animator Animator, Transform Body, Transform Hand, T
     /// Builds the figure under an object, which gets the animator. What hangs in <see cref="Hand"/> points along +z while the
     /// figure aims; <see cref="Hat"/> is the top of the head.
     /// </summary>
-    public static Figure Build(SceneObject root, FigureLook look, IReadOnlyList<AnimationClip> clips)
+    public static Figure Build(SceneObject root, FigureLook look, IReadOnlyList<AnimationClip> clips, float scale = 1f)
     {
-        var hips = root.CreateChild("Hips", new Vector3(0, LegLength, 0));
+        var hips = root.CreateChild("Hips", new Vector3(0, LegLength * scale, 0));
+        hips.Transform.LocalScale = new Vector3(scale);
         var body = Part(hips, "Body", default, m => DrawBody(m, look));
-        var head = Part(body, "Head", new Vector3(0, TorsoHeight + HeadRadius * 0.82f, 0), m => DrawHead(m, look));
+        var head = Part(body, "Head", new Vector3(0, TorsoHeight + HeadRadius * 0.8f * look.HeadSize, 0), m => DrawHead(m, look));
+        head.Transform.LocalScale = new Vector3(look.HeadSize);
         var shoulder = new Vector3(0.37f * look.Girth, TorsoHeight - 0.12f, 0);
         var rightArm = Part(body, "RightArm", shoulder, m => DrawArm(m, look));
         var leftArm = Part(body, "LeftArm", shoulder.WithX(-shoulder.X), m =>

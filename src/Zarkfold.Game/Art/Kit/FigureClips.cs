@@ -10,7 +10,7 @@ public static class FigureClips
 
     private const float Stride = 0.5f;
 
-    public static readonly Vector3 AimingArm = new(-96, -10, 0);
+    public static readonly Vector3 AimingArm = new(-80, 10, 0);
 
     /// <summary>"Idle" turns into a run as the parameter "Velocity" grows; "IdleAnimationOffset" keeps a crowd out of step.</summary>
     public static readonly AnimationClip[] GunMan =
@@ -21,7 +21,7 @@ public static class FigureClips
             var pace = Maths.Clamp01(animator.GetFloat("Velocity") / 2f);
             Run(bones, time, pace);
             if (animator.GetFloat(Armed) > 0)
-                Aim(bones);
+                Aim(bones, 1 - pace);
             else if (pace == 0)
                 Loom(bones, time);
             bones[Body].Growth.Y = 0.025f * Wave(time, 4 * Stride) * (1 - pace);
@@ -49,14 +49,15 @@ public static class FigureClips
         bones[Hips].Offset.Y = 0.11f * MathF.Abs(swing);
         bones[Body].Angles = new Vector3(6 * pace, 3 * swing, 3 * swing);
         (bones[RightLeg].Angles.X, bones[LeftLeg].Angles.X) = (52 * swing, -52 * swing);
-        (bones[RightArm].Angles, bones[LeftArm].Angles) = (new Vector3(-20 - 55 * swing, 0, 12), new Vector3(-20 + 55 * swing, 0, -12));
+        (bones[RightArm].Angles, bones[LeftArm].Angles) = (new Vector3(-20 - 55 * swing, 0, 22), new Vector3(-20 + 55 * swing, 0, -22));
     }
 
-    private static void Aim(Span<BonePose> bones)
+    /// <summary>The left hand steadies the weapon by the share <paramref name="support"/>, and is otherwise left as it is.</summary>
+    private static void Aim(Span<BonePose> bones, float support)
     {
         bones[RightArm].Angles = AimingArm - bones[Body].Angles.WithZ(0);
-        bones[LeftArm].Angles = new Vector3(-88 - bones[Body].Angles.X, 52, 0);
-        bones[LeftArm].Growth.Y = 0.25f;
+        bones[LeftArm].Angles = Vector3.Lerp(bones[LeftArm].Angles, new Vector3(-72 - bones[Body].Angles.X, 50, 0), support);
+        bones[LeftArm].Growth.Y = 0.35f * support;
     }
 
     private static void Crouch(Span<BonePose> bones, float time)
@@ -64,15 +65,17 @@ public static class FigureClips
         bones[Hips].Offset.Y = -0.26f;
         bones[Body].Angles.X = 10 + 2 * Wave(time, 0.6f);
         (bones[RightLeg].Angles, bones[LeftLeg].Angles) = (new Vector3(58, 0, 8), new Vector3(-56, 0, -8));
-        Aim(bones);
+        Aim(bones, 1f);
     }
 
     private static void Ride(Span<BonePose> bones, float time)
     {
-        bones[Hips].Offset.Y = 0.3f + 0.025f * Wave(time, 0.6f);
+        bones[Hips].Offset.Y = 0.3f;
+        bones[Body].Offset.Y = 0.025f * Wave(time, 0.6f);
         bones[Body].Angles = new Vector3(7, 0, 4 * Wave(time, 1.2f));
-        (bones[RightLeg].Angles, bones[LeftLeg].Angles) = (new Vector3(18, 0, 9), new Vector3(-20, 0, -9));
-        Aim(bones);
+        (bones[RightLeg].Angles, bones[LeftLeg].Angles) = (new Vector3(8, 0, 3), new Vector3(-18, 0, -3));
+        bones[LeftArm].Angles = new Vector3(10, 0, -62 - 12 * Wave(time, 1.2f));
+        Aim(bones, 0f);
     }
 
     private static void Dance(Span<BonePose> bones, float time)
@@ -80,7 +83,7 @@ public static class FigureClips
         var (sway, beat) = (Wave(time, 0.8f), MathF.Abs(Wave(time, 0.8f)));
         bones[Hips] = new BonePose(new Vector3(0.1f * sway, 0.32f * beat, 0), new Vector3(0, 28 * Wave(time, 1.6f), 0), default);
         (bones[Body].Angles.Z, bones[Head].Angles.Z) = (-11 * sway, -12 * sway);
-        (bones[RightArm].Angles.Z, bones[LeftArm].Angles.Z) = (125 + 28 * sway, -125 + 28 * sway);
+        (bones[RightArm].Angles.Z, bones[LeftArm].Angles.Z) = (112 + 24 * sway, -112 + 24 * sway);
         (bones[RightLeg].Angles.Z, bones[LeftLeg].Angles.Z) = (34 * MathF.Max(0, sway), 34 * MathF.Min(0, sway));
     }
 

@@ -21,7 +21,8 @@ internal static class GunParts
         public MeshBuilder Block(Color color, float from, float to, float width, float height, float above = 0) =>
             m.Coat(color).Box(OnBore((from + to) / 2, above), V(width, height, to - from));
 
-        public MeshBuilder Pipe(Color color, float from, float to, float radius, float above = 0, float right = 0, int sides = 6) =>
+        public MeshBuilder Pipe(Color color, float from, float to, float radius, float above = 0, float right = 0,
+            int sides = 6) =>
             m.Coat(color).Rod(OnBore(from, above, right), OnBore(to, above, right), radius, null, sides);
 
         /// <summary>A barrel turned from (radius, length) pairs listed from the back to the front.</summary>

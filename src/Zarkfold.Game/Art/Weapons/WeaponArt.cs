@@ -8,7 +8,7 @@ public static class WeaponArt
         var looks = Armoury.All().ToDictionary(look => look.Name);
         foreach (var weapon in Catalogues.LoadWeapons())
         {
-            var look = looks.GetValueOrDefault(weapon.Name) ?? looks["RookiePistol"];
+            var look = looks[weapon.Name];
             Resources.RegisterTemplate(weapon.PrefabResourcePath, root =>
             {
                 root.Add(new WeaponEntity());
