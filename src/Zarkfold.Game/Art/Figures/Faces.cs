@@ -48,6 +48,9 @@ internal static class Faces
             .Scaled(default, V(-tilt, 0, 0), new Vector3(radius),
                 () => m.Spun(10, new(0.97f, -0.16f), new(0.93f, 0.42f), new(0.56f, 0.86f), new(0, 1.02f)));
 
+        /// <summary>The hair that shows under a hat, low enough not to poke through it.</summary>
+        public MeshBuilder Nape(Color color) => m.Scaled(Up(-0.04f), default, V(1, 0.72f, 1), () => m.Hair(color, 70, 0.48f));
+
         /// <summary>A hood that shows the face only.</summary>
         public MeshBuilder Hood(Color color) => m.Coat(color).Turned(default, V(-98, 0, 0), () =>
             m.Spun(10, new(0.3f, -0.28f), new(0.43f, -0.27f), new(0.5f, 0.02f), new(0.35f, 0.36f), new(0, 0.49f)));

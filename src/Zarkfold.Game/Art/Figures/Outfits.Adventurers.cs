@@ -10,7 +10,7 @@ internal static partial class Outfits
         new("Cowboy")
         {
             Skin = Tan, Shirt = Wood, Sleeves = Bone, Trousers = 0x3566C4, Shoes = Leather, HatHeight = 0.48f,
-            Head = m => m.Hair(Leather).BrimmedHat(0xB9772F, Leather, 0.58f, 0.42f, 0, 0.28f)
+            Head = m => m.Nape(Leather).BrimmedHat(0xB9772F, Leather, 0.58f, 0.42f, 0, 0.28f)
                 .Worn(() => m.Paint(0xB9772F).Mirror(() =>
                 m.Flap(V(0.42f, 0.18f, 0.36f), V(0.78f, 0.44f, 0.22f), V(0.78f, 0.44f, -0.22f), V(0.42f, 0.18f, -0.36f)))),
             Body = m => m.Belt(Coal).Scarf(Theme.Teal),
@@ -37,7 +37,7 @@ internal static partial class Outfits
         new("Wizard")
         {
             Shirt = 0x5747E0, Trousers = Navy, Shoes = Brass, HatHeight = null,
-            Head = m => m.Hair(Snow).Beard(Snow, 0.45f).BrimmedHat(0x5747E0, Brass, 0.68f, 0.52f, -0.03f, 0.18f)
+            Head = m => m.Nape(Snow).Beard(Snow, 0.45f).BrimmedHat(0x5747E0, Brass, 0.68f, 0.52f, -0.03f, 0.18f)
                 .Worn(() => m.Paint(0x5747E0).Spike(Up(0.62f), V(0.18f, 1.15f, -0.24f), 0.2f, 6)),
             Body = m => m.Skirt(0x5747E0, 0.46f).Paint(Lemon).Star(V(0, 0.32f, -Chest), 0.2f, 0.04f),
         },

@@ -45,7 +45,7 @@ internal static partial class Outfits
         {
             Skin = 0xE8C48A, Shirt = 0x6FA04A, Trousers = 0x8A6BC0, Shoes = Straw, HatHeight = null,
             Head = m => m.Worn(() => m.Coat(Leather).Brim(0.66f, -0.06f, 5)
-                .Horn(Up(0.16f), V(0, 0.5f, -0.04f), V(0.45f, 0.85f, -0.2f), 0.38f, 5), 14, -10)
+                .Horn(Up(0.16f), V(0, 0.5f, -0.04f), V(0.4f, 0.95f, -0.2f), 0.45f, 6), 14, -10)
                 .Paint(Theme.Orange).Spike(V(0, -0.07f, 0.36f), V(0, -0.07f, 0.64f), 0.07f)
                 .Paint(Lemon).Mirror(() => m.Spike(V(0.3f, 0.05f, 0), V(0.7f, -0.2f, 0), 0.13f, 3)
                     .Spike(V(0.15f, 0, -0.25f), V(0.36f, -0.3f, -0.6f), 0.14f, 3)),
@@ -69,7 +69,7 @@ internal static partial class Outfits
                     .Spike(V(0.24f, 0.22f, 0.35f), V(0.22f, 0.06f, 0.38f), 0.07f, 3))
                 .Paint(Theme.Ink).Mirror(() => m.Ball(V(0.21f, 0.44f, 0.26f), 0.07f, 4)),
             Body = m => Belly(m, Snow).Tail(0x5B9BD8)
-                .Mirror(() => m.Flap(V(0, -0.06f, -0.8f), V(0.45f, 0.2f, -1.25f), V(0, 0.08f, -1.1f))),
+                .Mirror(() => m.Flap(V(0, -0.04f, -0.75f), V(0.55f, 0, -1.4f), V(0, 0.08f, -1.15f))),
         },
         Animal("Panda", Snow, Coal) with
         {

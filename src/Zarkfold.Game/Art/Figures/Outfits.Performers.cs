@@ -30,14 +30,14 @@ internal static partial class Outfits
         new("Mariachi")
         {
             Skin = Tan, Shirt = Coal, Trousers = Coal, Shoes = Snow, HatHeight = null,
-            Head = m => m.Hair(Coal).Moustache(Coal, 0.36f).BrimmedHat(0x17B8A6, Theme.Pink, 0.8f, 0.56f, 0.04f, 0.16f)
+            Head = m => m.Nape(Coal).Moustache(Coal, 0.36f).BrimmedHat(0x17B8A6, Theme.Pink, 0.8f, 0.56f, 0.04f, 0.16f)
                 .Worn(() => m.Paint(Brass).Spun(10, new(0.76f, 0.2f), new(0.92f, 0.34f), new(0.72f, 0.215f))),
             Body = m => m.Belt(Theme.Pink).Tie(Cherry),
         },
         new("Magician")
         {
             Shirt = 0x3A3768, Trousers = 0x3A3768, Shoes = Snow, HatHeight = null,
-            Head = m => m.Hair(Leather).Moustache(Leather).BrimmedHat(Coal, Theme.Pink, 0.58f, 0.62f, 0.04f, 0.42f)
+            Head = m => m.Nape(Leather).Moustache(Leather).BrimmedHat(Coal, Theme.Pink, 0.58f, 0.62f, 0.04f, 0.42f)
                 .Worn(() => m.Paint(Snow)
                     .Mirror(() => m.Turned(V(0.1f, 0.74f, 0), V(0, 0, -16), () => m.Ball(Up(0.2f), V(0.14f, 0.34f, 0.09f), 5)))),
             Body = m => m.Tie(Theme.Pink).Cape(0xC23FD4, 0.95f),
@@ -45,7 +45,7 @@ internal static partial class Outfits
         new("Santa")
         {
             Shirt = 0x1FA85A, Trousers = 0x1FA85A, Shoes = Coal, Girth = 1.3f, HatHeight = null,
-            Head = m => m.Beard(Snow, 0.35f).Turned(Up(0.3f), default, () => CharacterArt.DrawSantaHat(m)),
+            Head = m => m.Nape(Snow).Beard(Snow, 0.35f).Turned(Up(0.3f), default, () => CharacterArt.DrawSantaHat(m)),
             Body = m => m.Belt(Coal, 1.3f).Skirt(Snow, 0.14f, 0.38f, 1.3f).Coat(0xE0B070).Ball(V(-0.1f, 0.42f, -0.62f), 0.42f, 7)
                 .Paint(Cherry).Spike(V(-0.36f, 1.02f, -0.6f), V(-0.18f, 0.65f, -0.6f), 0.2f),
         },

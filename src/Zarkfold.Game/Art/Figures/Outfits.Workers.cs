@@ -24,7 +24,7 @@ internal static partial class Outfits
         new("Sheriff")
         {
             Shirt = 0xD9B878, Trousers = 0x4A5A34, Shoes = Leather, HatHeight = null,
-            Head = m => m.Hair(Steel).Moustache(Snow, 0.36f).BrimmedHat(0x56693B, Brass, 0.66f, 0.46f, 0, 0.14f),
+            Head = m => m.Nape(Steel).Moustache(Snow, 0.36f).BrimmedHat(0x56693B, Brass, 0.66f, 0.46f, 0, 0.14f),
             Body = m => m.Belt(Coal).Paint(Brass).Star(V(-0.12f, 0.43f, Chest), 0.15f, 0.04f),
         },
         new("Builder")
@@ -38,7 +38,7 @@ internal static partial class Outfits
         new("Farmer")
         {
             Shirt = 0x4F8FE0, Sleeves = 0x8FD457, Trousers = 0x4F8FE0, Shoes = Leaf, HatHeight = 0.42f,
-            Head = m => m.Hair(0xD9762B).BrimmedHat(Straw, Leaf, 0.72f, 0.3f, -0.08f),
+            Head = m => m.Nape(0xD9762B).BrimmedHat(Straw, Leaf, 0.72f, 0.3f, -0.08f),
             Body = m => m.Braces(Navy)
                 .Paint(Wood).Lathe(V(0, 0, -0.48f), 6, true, new(0, 0), new(0.2f, 0), new(0.3f, 0.45f), new(0, 0.4f))
                 .Paint(Theme.Orange).Mirror(() => m.Spike(V(0.08f, 0.35f, -0.56f), V(0.3f, 0.8f, -0.8f), 0.11f)),

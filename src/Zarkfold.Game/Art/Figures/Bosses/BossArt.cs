@@ -18,7 +18,7 @@ public static partial class BossArt
     /// <summary>The root gets the animator, with the states of <see cref="FigureClips.Brute"/>.</summary>
     public static Figure Build(SceneObject root, BossLook look) => Figure.Build(root, look.Figure, FigureClips.Brute, Scale);
 
-    /// <summary>Has its weak spots on both sides of the chest and on the belly, which reach <paramref name="depth"/> forward.</summary>
+    /// <summary>Has two weak spots on the chest and one on the belly, <paramref name="depth"/> in front of its middle.</summary>
     private static BossLook Boss(float depth, FigureLook look) => new(look,
         V(-0.28f, 1.16f, depth) * Scale, V(0.28f, 1.16f, depth) * Scale, V(0, 0.82f, depth) * Scale);
 
