@@ -7,7 +7,8 @@ internal static class Music
     private const int Rest = -99;
 
     /// <summary>Each bar's root and third, in semitones from middle C.</summary>
-    private static readonly (int Root, int Third)[] _chords = [(0, 4), (-3, 3), (-7, 4), (-5, 4), (0, 4), (-8, 3), (-7, 4), (-5, 4)];
+    private static readonly (int Root, int Third)[] _chords =
+        [(0, 4), (-3, 3), (-7, 4), (-5, 4), (0, 4), (-8, 3), (-7, 4), (-5, 4)];
 
     private static readonly int[][] _tune =
     [

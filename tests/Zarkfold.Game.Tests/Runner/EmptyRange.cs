@@ -2,12 +2,15 @@ using Zarkfold.Game.Art;
 
 namespace Zarkfold.Game.Tests;
 
-/// <summary>The real game on its test range, cleared of everything but the player, who has fire power 1 and fire rate 1.</summary>
+/// <summary>
+/// The real game on its test range, cleared of everything but the player, who has fire power 1 and fire rate 1.
+/// </summary>
 public sealed class EmptyRange : IDisposable
 {
     public EmptyRange(params string[] powerUps)
     {
-        (GameValues.IsWeaponFeatureActive, GameValues.IsWeaponProgressActive, GameValues.IsWeaponPowerUpsActive) = (false, false, true);
+        (GameValues.IsWeaponFeatureActive, GameValues.IsWeaponProgressActive, GameValues.IsWeaponPowerUpsActive) =
+            (false, false, true);
         Scenes.LoadNow(GameplayTestControls.SceneName);
         Player = Game.Resolve<GameplayTestScene>().Player;
         Game.Resolve<GameplayTestScene>().Exhibits.DestroyNow();
@@ -56,7 +59,8 @@ public sealed class EmptyRange : IDisposable
         return built;
     }
 
-    public TowerEntity Tower(Vector3 at, int health) => Place(block => TowerArt.Plain(block, at)).With(t => t.OverrideHealth(health));
+    public TowerEntity Tower(Vector3 at, int health) =>
+        Place(block => TowerArt.Plain(block, at)).With(t => t.OverrideHealth(health));
 
     public BulletEntity Shoot(bool pierce = false) => Bullets.Spawn(Player, 12, 3, pierce, 0);
 

@@ -25,7 +25,8 @@ public sealed class GunManTests
     {
         using var range = new EmptyRange("Overdrive");
         var record = range.Game.Preferences;
-        var model = new WeaponModel { Id = 900, FirePower = 3, FireRate = 4, FirePowerContribution = 2, FireRateContribution = 0.5f };
+        var model =
+            new WeaponModel { Id = 900, FirePower = 3, FireRate = 4, FirePowerContribution = 2, FireRateContribution = 0.5f };
         model.LevelUpXps = [10, 10, 10];
         record.SetWeaponXp(model, 20);
         Assert.Equal((1f, 1, 1f), Stats());
@@ -98,7 +99,8 @@ public sealed class GunManTests
         range.Wait(1);
         Assert.Single(died);
         Assert.True(friend.IsDestroyed);
-        Assert.Contains(range.Game.QuitAndReadEvents(), e => e.ToJsonString() is var json && json.Contains("1/1") && json.Contains($"\"{type}\""));
+        Assert.Contains(range.Game.QuitAndReadEvents(), e => e.ToJsonString() is var json && json.Contains("1/1") &&
+            json.Contains($"\"{type}\""));
     }
 
     [Fact]
@@ -128,8 +130,10 @@ public sealed class GunManTests
         Meet(LayerNames.PlayerBullet, LayerNames.Enemy);
         Meet(LayerNames.Player, LayerNames.Enemy);
         GameValues.CurrentSeason = season;
-        var enemy = Resources.Require<Template>(ActorArt.EnemyPath).Instantiate(new Vector3(6, 0, 18), Quaternion.Identity).Require<EnemyEntity>();
-        Assert.Equal([season == Season.None, season == Season.Christmas], enemy.Transform.Children.Select(look => look.Object.IsActive));
+        var enemy = Resources.Require<Template>(ActorArt.EnemyPath).Instantiate(new Vector3(6, 0, 18), Quaternion.Identity)
+            .Require<EnemyEntity>();
+        Assert.Equal([season == Season.None, season == Season.Christmas],
+            enemy.Transform.Children.Select(look => look.Object.IsActive));
 
         enemy.Health = health;
         range.Player.SetDestinationPoint(Ahead(1));

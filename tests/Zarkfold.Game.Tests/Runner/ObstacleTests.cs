@@ -138,6 +138,30 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void AtChristmasATowersSnowLeavesRoomForItsFriend()
+    {
+        using var range = new EmptyRange();
+        GameValues.CurrentSeason = Season.Christmas;
+        var (held, empty) = (range.Tower(Ahead(5), 1), range.Tower(Ahead(9), 1));
+        held.FriendEntities.Add(range.Friend(held.FriendSpawnPointTransform.Position));
+        range.Game.Driver.Frames(2);
+        Assert.NotNull(held.Transform.Find("SnowOnTower"));
+        Assert.NotNull(empty.Transform.Find("SnowOnEmptyTower"));
+    }
+
+    [Fact]
+    public void OnlyAnotherBulletLookEmptiesThePool()
+    {
+        using var range = new EmptyRange();
+        var weapons = range.Game.Resolve<List<WeaponModel>>();
+        var flying = range.Shoot();
+        range.Bullets.ReloadBulletVisual(0, weapons[0].BulletVisualResourcePath);
+        Assert.True(flying.IsLive);
+        range.Bullets.ReloadBulletVisual(1, weapons[1].BulletVisualResourcePath);
+        Assert.NotNull(range.Shoot().Transform.Find(weapons[1].BulletVisualPrefabPath));
+    }
+
+    [Fact]
     public void MovingPartsKeepToTheirTracks()
     {
         using var range = new EmptyRange();

@@ -22,7 +22,8 @@ public static class BlastArt
         SizeOverLife = Curve.Through(0.1f, 0.7f, 0.9f, 1f),
     };
 
-    public static readonly ParticleEffect Glint = Effects.Flash with { Sprite = Glows.Sparkle, Size = 1.6f, Colors = [Color.White] };
+    public static readonly ParticleEffect Glint =
+        Effects.Flash with { Sprite = Glows.Sparkle, Size = 1.6f, Colors = [Color.White] };
 
     public static readonly ParticleEffect Fire = Effects.Puff with
     {
@@ -47,10 +48,20 @@ public static class BlastArt
     };
 
     private static readonly ParticleEffect _debris =
-        Effects.Debris with { Burst = 2, Duration = 0.04f, MaxParticles = 40, Size = (0.25f, 0.62f), Speed = (3f, 8f) };
+        Effects.Debris with
+        {
+            Burst = 2,
+            Duration = 0.04f,
+            MaxParticles = 40,
+            Size = (0.25f, 0.62f),
+            Speed = (3f, 8f),
+            Scales = false,
+        };
 
-    private static readonly ParticleEffect _dust = Effects.Puff with { Burst = 6, Area = new Vector3(1.5f, 0.6f, 1.2f), Size = (0.7f, 1.3f) };
-    private static readonly ParticleEffect _embers = Effects.Sparks with { Burst = 14, Speed = (8f, 15f), Lifetime = (0.3f, 0.6f), Gravity = 14 };
+    private static readonly ParticleEffect _dust =
+        Effects.Puff with { Burst = 6, Area = new Vector3(1.5f, 0.6f, 1.2f), Size = (0.7f, 1.3f) };
+    private static readonly ParticleEffect _embers =
+        Effects.Sparks with { Burst = 14, Speed = (8f, 15f), Lifetime = (0.3f, 0.6f), Gravity = 14 };
     private static readonly ParticleEffect _flash = Effects.Flash with { Size = 7f };
 
     public static void Register()
@@ -69,7 +80,9 @@ public static class BlastArt
         });
     }
 
-    /// <summary>Makes an effect for the object pool. Whatever is added under it must not outlast <paramref name="longest"/>.</summary>
+    /// <summary>
+    /// Makes an effect for the object pool. Whatever is added under it must not outlast <paramref name="longest"/>.
+    /// </summary>
     public static SceneObject OneShot(SceneObject root, ParticleEffect longest)
     {
         root.Add(new ParticleSystem(longest) { PlayOnEnable = true });

@@ -20,7 +20,8 @@ public static class BulletArt
 
     public static void Register()
     {
-        Resources.RegisterTemplate(SparkPath, root => BlastArt.OneShot(root, _spark).AddEffect("Glint", BlastArt.Glint, playOnEnable: true));
+        Resources.RegisterTemplate(SparkPath, root => BlastArt.OneShot(root, _spark)
+            .AddEffect("Glint", BlastArt.Glint, playOnEnable: true));
         Resources.RegisterTemplate(BulletPath, root =>
         {
             root.Layer = LayerNames.PlayerBullet;

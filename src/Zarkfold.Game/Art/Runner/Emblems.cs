@@ -10,13 +10,15 @@ internal static class Emblems
         ["ArmorPiercing"] = m =>
         {
             using var tilt = m.At(default, new(0, 0, -40));
-            m.Paint(_steelShade, _steel).Mirror(() => m.Prism(default, 0.4f, new(0.2f, -0.2f), new(0.8f, -0.35f), new(0.8f, 0), new(0.34f, 0.3f)));
+            m.Paint(_steelShade, _steel)
+                .Mirror(() => m.Prism(default, 0.4f, new(0.2f, -0.2f), new(0.8f, -0.35f), new(0.8f, 0), new(0.34f, 0.3f)));
             Round(m, default, 1.15f, 0x4FE0FF);
         },
         ["LaserPower"] = m =>
         {
             using var tilt = m.At(default, new(0, 0, -40));
-            m.Paint(_steelShade, _steel).Rod(new(0, -0.9f, 0), new(0, -0.3f, 0), 0.34f, 0.26f, 8).Ring(new(0, -0.3f, 0), 0.3f, 0.09f);
+            m.Paint(_steelShade, _steel).Rod(new(0, -0.9f, 0), new(0, -0.3f, 0), 0.34f, 0.26f, 8)
+                .Ring(new(0, -0.3f, 0), 0.3f, 0.09f);
             m.Glow(0xFF2E63).Cylinder(new(0, -0.3f, 0), 0.15f, 0.9f).Star(new(0, 0.6f, 0), 0.52f, 0.3f, 6);
             m.Glow(Color.White).Star(new(0, 0.6f, 0), 0.27f, 0.36f, 6);
         },
@@ -37,22 +39,24 @@ internal static class Emblems
         ["LightningBolt"] = m => Bolt(m, default, 1f),
         ["ShadowBolt"] = m =>
         {
-            m.Glow(0x2B1466, 0x8A3DFF).Ball(default, 0.55f, 10);
+            m.Glow(0x2B1466, 0x8A3DFF).Ball(default, 0.55f, 14);
             using (m.At(default, new(-24, 0, 25)))
-                m.Glow(0xFF7AF0).Ring(default, 0.76f, 0.08f, 14);
+                m.Glow(0xFF7AF0).Ring(default, 0.76f, 0.08f, 18);
         },
         ["Bazooka"] = m =>
         {
             m.Paint(0xD5DAF0, Color.White).Cylinder(new(0, -0.55f, 0), 0.3f, 0.85f);
             m.Paint(Theme.Red).Lathe(new(0, 0.3f, 0), 8, true, new(0.31f, 0), new(0.22f, 0.32f), new(0, 0.6f));
-            m.Around(4, _ => m.Prism(default, 0.08f, new(0.25f, -0.05f), new(0.6f, -0.45f), new(0.6f, -0.75f), new(0.25f, -0.5f)));
+            m.Around(4,
+                _ => m.Prism(default, 0.08f, new(0.25f, -0.05f), new(0.6f, -0.45f), new(0.6f, -0.75f), new(0.25f, -0.5f)));
             m.Glow(0xFF7A1F, 0xFFE45C).Rod(new(0, -0.55f, 0), new(0, -1f, 0), 0.2f, 0f);
         },
         ["GrenadeLauncher"] = m =>
         {
             m.Paint(0x2F8A34, 0x7FD64A).Ball(new(0, -0.15f, 0), new Vector3(0.52f, 0.62f, 0.52f), 8, smooth: false);
             m.Paint(0x22602E).Ring(new(0, 0.02f, 0), 0.48f, 0.04f, 8).Ring(new(0, -0.33f, 0), 0.48f, 0.04f, 8);
-            m.Paint(_steelShade, _steel).Cylinder(new(0, 0.4f, 0), 0.2f, 0.3f, 6).Rod(new(0.1f, 0.68f, 0), new(0.62f, 0.1f, 0), 0.08f, sides: 4);
+            m.Paint(_steelShade, _steel).Cylinder(new(0, 0.4f, 0), 0.2f, 0.3f, 6)
+                .Rod(new(0.1f, 0.68f, 0), new(0.62f, 0.1f, 0), 0.08f, sides: 4);
             using (m.At(new(-0.36f, 0.6f, 0), new(90, 0, 0)))
                 m.Paint(_brass).Ring(default, 0.18f, 0.05f, 8, 3);
         },
@@ -63,7 +67,7 @@ internal static class Emblems
         },
         ["SnowBall"] = m =>
         {
-            m.Glow(0xA8D4FF, Color.White).Ball(default, 0.68f, 10);
+            m.Glow(0xA8D4FF, Color.White).Ball(default, 0.68f, 14);
             for (var i = 0; i < 3; i++)
             {
                 using (m.At(default, new(0, 0, i * 60)))
@@ -125,7 +129,8 @@ internal static class Emblems
     private static MeshBuilder Gear(MeshBuilder m)
     {
         using var upright = m.At(default, new(90, 0, 0));
-        return m.Lathe(default, 12, false, new(0.26f, -0.15f), new(0.6f, -0.15f), new(0.6f, 0.15f), new(0.26f, 0.15f), new(0.26f, -0.15f))
+        return m.Lathe(default, 12, false, new(0.26f, -0.15f), new(0.6f, -0.15f), new(0.6f, 0.15f), new(0.26f, 0.15f),
+            new(0.26f, -0.15f))
             .Around(8, _ => m.Box(new(0, 0, 0.66f), new(0.26f, 0.29f, 0.28f)));
     }
 }

@@ -7,7 +7,8 @@ public static class GateArt
     private const float Height = 3.9f;
     private const float Opacity = 0.85f;
 
-    private static readonly ParticleEffect _shimmer = Effects.Twinkle with { Rate = 5, Size = (0.5f, 0.9f), Colors = [Color.White] };
+    private static readonly ParticleEffect _shimmer =
+        Effects.Twinkle with { Rate = 5, Size = (0.5f, 0.9f), Colors = [Color.White] };
 
     /// <summary>Gates of equal width from one side of the road to the other, in order from the left.</summary>
     public static GateBlocksEntity Row(SceneObject parent, float z, int count = 2)
@@ -26,7 +27,12 @@ public static class GateArt
         var gate = row.CreateChild("Gate", Vector3.Right * x);
         gate.Layer = LayerNames.Gate;
         // Narrower than it looks by a runner's width, so that the gate under the player's feet is the one that counts.
-        gate.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * Height / 2, Size = new Vector3(width - 0.6f, Height, 0.5f) });
+        gate.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Center = Vector3.Up * Height / 2,
+            Size = new Vector3(width - 0.6f, Height, 0.5f),
+        });
         gate.AddEffect("Shimmer", _shimmer with { Area = new Vector3(width - 1, Height - 1, 0) },
             new Vector3(0, Height / 2, -0.15f), playOnEnable: true);
         var pane = new Material { Blend = Blend.Transparent, Unlit = true };
@@ -53,7 +59,8 @@ public static class GateArt
         for (var i = 0; i <= count; i++)
         {
             var x = RowWidth * (i / (float)count - 0.5f);
-            m.Paint(0xC4C7EA, Color.White).Cylinder(new(x, 0, 0), 0.2f, Height + 0.2f, 8).Rod(new(x, 0, 0), new(x, 0.35f, 0), 0.38f, 0.26f, 8);
+            m.Paint(0xC4C7EA, Color.White).Cylinder(new(x, 0, 0), 0.2f, Height + 0.2f, 8)
+                .Rod(new(x, 0, 0), new(x, 0.35f, 0), 0.38f, 0.26f, 8);
             m.Paint(Theme.Orange, 0xFFE45C).Ball(new(x, Height + 0.42f, 0), 0.34f);
         }
     });

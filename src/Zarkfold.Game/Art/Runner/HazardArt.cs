@@ -47,7 +47,8 @@ public static class HazardArt
         using (m.At(new(-ArmLength, 0, 0), new(0, 0, -7.6f)))
         {
             m.Tint().Cylinder(new(0, -0.7f, 0), 0.95f, 1.4f, 10);
-            m.Paint(0xB9C0E0, Color.White).Cylinder(new(0, -1.02f, 0), 1.08f, 0.4f, 10).Cylinder(new(0, 0.62f, 0), 1.08f, 0.4f, 10);
+            m.Paint(0xB9C0E0, Color.White).Cylinder(new(0, -1.02f, 0), 1.08f, 0.4f, 10)
+                .Cylinder(new(0, 0.62f, 0), 1.08f, 0.4f, 10);
         }
     });
 
@@ -60,7 +61,8 @@ public static class HazardArt
         Stream(0.05f, 0.58f, 0xFF9400);
         Stream(0.06f, 0.2f, 0xFFD000);
         for (var i = 0; i < 7; i++)
-            m.Paint(0x4A1F2E, 0x7A2E2E).Rock(new(i * 1.7f - 5.1f, 0, (i % 2 - 0.5f) * rng.Range(0.9f, 1.8f)), new(rng.Range(0.25f, 0.45f), 0.12f, 0.25f), i, 5);
+            m.Paint(0x4A1F2E, 0x7A2E2E).Rock(new(i * 1.7f - 5.1f, 0, (i % 2 - 0.5f) * rng.Range(0.9f, 1.8f)),
+                new(rng.Range(0.25f, 0.45f), 0.12f, 0.25f), i, 5);
 
         void Stream(float height, float halfWidth, Color color)
         {
@@ -78,7 +80,8 @@ public static class HazardArt
         m.Paint(0x2E2440, 0x5A4664).Around(2, side =>
         {
             for (var i = 0; i < 10; i++)
-                m.Taper(new(i * 1.2f - 5.4f, 0, PitLength / 2), new(1.25f, 0.55f), new(0.8f, 0.25f), 0.1f + (i + side) % 3 * 0.025f);
+                m.Taper(new(i * 1.2f - 5.4f, 0, PitLength / 2), new(1.25f, 0.55f), new(0.8f, 0.25f),
+                    0.1f + (i + side) % 3 * 0.025f);
         });
     });
 
@@ -137,7 +140,8 @@ public static class HazardArt
     {
         // Whoever has one foot on the bridge is safe.
         const float leeway = 0.35f;
-        var part = pit.CreateChild(side < 0 ? "Left" : "Right", Vector3.Right * side * (LavaBridgeEntity.Travel + BridgeWidth / 2 + leeway));
+        var part = pit.CreateChild(side < 0 ? "Left" : "Right",
+            Vector3.Right * side * (LavaBridgeEntity.Travel + BridgeWidth / 2 + leeway));
         part.Add(new BoxCollider
         {
             Center = new Vector3(-side * LavaBridgeEntity.Travel / 2, 0.4f, 0),

@@ -24,16 +24,20 @@ public static class ObstacleArt
 
     private static Mesh BarrelMesh => Models.Mesh("Obstacle/Barrel", m =>
     {
-        m.Tint(0.85f, 1f).Lathe(default, 8, true, new(0.62f, 0), new(0.8f, 0.6f), new(0.8f, 1.3f), new(0.62f, 1.9f), new(0, 1.9f));
+        m.Tint(0.85f, 1f)
+            .Lathe(default, 8, true, new(0.62f, 0), new(0.8f, 0.6f), new(0.8f, 1.3f), new(0.62f, 1.9f), new(0, 1.9f));
         m.Paint(_steel).Cylinder(new(0, 0.34f, 0), 0.8f, 0.15f).Cylinder(new(0, 1.41f, 0), 0.8f, 0.15f);
         m.Tint(0.6f).Disc(new(0, 1.91f, 0), 0.48f, 8);
     });
 
     private static Mesh ArmorMesh => Models.Mesh("Obstacle/Armor", m =>
     {
-        m.Paint(_steelShade, _steel).Mirror(() => m.Taper(new(0.6f, 0, 0.3f), new(0.25f, 0.9f), new(0.25f, 0.15f), 1.5f, new(0, -0.1f)));
-        m.Prism(new(0, 0, 0.05f), 0.24f, new(-0.75f, 0.05f), new(-1.1f, 0.6f), new(-1.1f, 1.85f), new(0, 2.2f), new(1.1f, 1.85f), new(1.1f, 0.6f), new(0.75f, 0.05f));
-        m.Tint(0.85f, 1f).Prism(new(0, 0, -0.1f), 0.16f, new(-0.65f, 0.22f), new(-0.92f, 0.66f), new(-0.92f, 1.73f), new(0, 2.02f), new(0.92f, 1.73f), new(0.92f, 0.66f), new(0.65f, 0.22f));
+        m.Paint(_steelShade, _steel)
+            .Mirror(() => m.Taper(new(0.6f, 0, 0.3f), new(0.25f, 0.9f), new(0.25f, 0.15f), 1.5f, new(0, -0.1f)));
+        m.Prism(new(0, 0, 0.05f), 0.24f, new(-0.75f, 0.05f), new(-1.1f, 0.6f), new(-1.1f, 1.85f), new(0, 2.2f), new(1.1f, 1.85f),
+            new(1.1f, 0.6f), new(0.75f, 0.05f));
+        m.Tint(0.85f, 1f).Prism(new(0, 0, -0.1f), 0.16f, new(-0.65f, 0.22f), new(-0.92f, 0.66f), new(-0.92f, 1.73f),
+            new(0, 2.02f), new(0.92f, 1.73f), new(0.92f, 0.66f), new(0.65f, 0.22f));
         m.Paint(_warning).Mirror(() => m.Ball(new(0.72f, 1.6f, -0.18f), 0.1f, 4).Ball(new(0.56f, 0.42f, -0.18f), 0.1f, 4));
     });
 
@@ -93,7 +97,11 @@ public static class ObstacleArt
         var target = parent.CreateChild("TutorialObstacle", at).Solid(LayerNames.Obstacle, TowerArt.Width, 2.7f, 0.6f);
         target.AddPart("Model", TargetMesh, Theme.Red)
             .Add(new TutorialObstacleEntity { EndColors = [Theme.Orange, Theme.Pink, Theme.Purple, Theme.Red] });
-        return target.Add(new ObstacleEntity { Health = health, HealthText = target.AddLabel("", 1.1f, new Vector3(0, 1.8f, -0.6f)) });
+        return target.Add(new ObstacleEntity
+        {
+            Health = health,
+            HealthText = target.AddLabel("", 1.1f, new Vector3(0, 1.8f, -0.6f)),
+        });
     }
 
     private static ObstacleEntity Shootable(SceneObject obstacle, Mesh mesh, Color tint, Vector3 size, int health)
@@ -105,14 +113,16 @@ public static class ObstacleArt
 
     private static Mesh Bricks(float width) => Models.Mesh(("Obstacle/Bricks", width), m =>
     {
-        m.Paint(0xE8D8C8, 0xFFF6E6).Box(new(0, 0.92f, 0), new(width - 0.1f, 1.84f, 0.74f)).Box(new(0, 1.92f, 0), new(width, 0.18f, 0.96f));
+        m.Paint(0xE8D8C8, 0xFFF6E6).Box(new(0, 0.92f, 0), new(width - 0.1f, 1.84f, 0.74f))
+            .Box(new(0, 1.92f, 0), new(width, 0.18f, 0.96f));
         var brick = width / MathF.Max(1, MathF.Round(width / 1.1f));
         for (var row = 0; row < 3; row++)
         {
             for (var (x, i) = (-row % 2 * brick / 2, row); x < width - 0.01f; x += brick, i++)
             {
                 var (left, right) = (MathF.Max(x, 0), MathF.Min(x + brick, width));
-                m.Tint(1f - i % 3 * 0.08f).Box(new((left + right - width) / 2, 0.31f + row * 0.6f, 0), new(right - left - 0.07f, 0.53f, 0.88f));
+                m.Tint(1f - i % 3 * 0.08f)
+                    .Box(new((left + right - width) / 2, 0.31f + row * 0.6f, 0), new(right - left - 0.07f, 0.53f, 0.88f));
             }
         }
     });

@@ -33,7 +33,8 @@ public static class PickUpArt
             root.Layer = LayerNames.Gate;
             root.Add(new SphereCollider { IsTrigger = true, Radius = 1.1f });
             var key = root.AddModel("Model", Key, Vector3.Up * 0.6f).Turning(new Vector3(0, 140, 0));
-            var twinkle = root.AddEffect("Twinkle", Effects.Twinkle with { Rate = 12, Size = (0.5f, 1f), Area = new Vector3(2.2f) },
+            var twinkle =
+                root.AddEffect("Twinkle", Effects.Twinkle with { Rate = 12, Size = (0.5f, 1f), Area = new Vector3(2.2f) },
                 Vector3.Up * 0.6f, playOnEnable: true);
             var ring = root.AddEffect("Ring", BlastArt.Ring with { Colors = [_gold], Scales = false });
             root.Add<ChestKeyEntity>().Collected += () =>

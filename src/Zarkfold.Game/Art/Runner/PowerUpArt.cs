@@ -20,7 +20,15 @@ public static class PowerUpArt
     };
 
     private static readonly ParticleEffect _splash =
-        Effects.Debris with { Mesh = Effects.Blob, Unlit = true, Burst = 12, Spread = 110, Size = (0.3f, 0.6f), Lifetime = (0.4f, 0.7f) };
+        Effects.Debris with
+        {
+            Mesh = Effects.Blob,
+            Unlit = true,
+            Burst = 12,
+            Spread = 110,
+            Size = (0.3f, 0.6f),
+            Lifetime = (0.4f, 0.7f),
+        };
 
     private static readonly Dictionary<PowerUpType, Color> _colors = new()
     {
@@ -56,14 +64,19 @@ public static class PowerUpArt
 
         Resources.RegisterTemplate(LaserPath, BuildLaser);
         RegisterGrenade();
-        RegisterProjectile(PowerUpType.FireBall, pitch: -90, _wake, root => BuildHit(root, PowerUpType.FireBall, BlastArt.Fire with { Burst = 9 }));
+        RegisterProjectile(PowerUpType.FireBall, pitch: -90, _wake,
+            root => BuildHit(root, PowerUpType.FireBall, BlastArt.Fire with { Burst = 9 }));
         RegisterProjectile(PowerUpType.LightningBolt, pitch: 90, _wake with { Mesh = Effects.Shard, Spin = 900 },
-            root => BuildHit(root, PowerUpType.LightningBolt, Effects.Sparks with { Burst = 16, Lifetime = (0.25f, 0.4f), Size = (0.4f, 0.8f) }));
+            root => BuildHit(root, PowerUpType.LightningBolt,
+                Effects.Sparks with { Burst = 16, Lifetime = (0.25f, 0.4f), Size = (0.4f, 0.8f) }));
         RegisterProjectile(PowerUpType.ShadowBolt, pitch: 0, _wake,
             root => BuildHit(root, PowerUpType.ShadowBolt, Effects.Puff with { Unlit = true, Burst = 10 }));
-        RegisterProjectile(PowerUpType.Bazooka, pitch: 90, _wake with { Unlit = false, Lifetime = (0.3f, 0.45f) }, BlastArt.BuildPooledExplosion);
-        RegisterProjectile(PowerUpType.LiquidBolt, pitch: -90, _wake with { Gravity = 12 }, root => BuildHit(root, PowerUpType.LiquidBolt, _splash));
-        RegisterProjectile(PowerUpType.SnowBall, pitch: 0, _wake, root => BuildHit(root, PowerUpType.SnowBall, _splash with { Size = (0.4f, 0.8f) }));
+        RegisterProjectile(PowerUpType.Bazooka, pitch: 90, _wake with { Unlit = false, Lifetime = (0.3f, 0.45f) },
+            BlastArt.BuildPooledExplosion);
+        RegisterProjectile(PowerUpType.LiquidBolt, pitch: -90, _wake with { Gravity = 12 },
+            root => BuildHit(root, PowerUpType.LiquidBolt, _splash));
+        RegisterProjectile(PowerUpType.SnowBall, pitch: 0, _wake,
+            root => BuildHit(root, PowerUpType.SnowBall, _splash with { Size = (0.4f, 0.8f) }));
         RegisterProjectile(PowerUpType.IcicleBolt, pitch: 90, _wake with { Mesh = Effects.Shard, Spin = 300 },
             root => BuildHit(root, PowerUpType.IcicleBolt, _splash with { Mesh = Effects.Shard, Size = (0.4f, 0.8f) }));
     }
@@ -77,7 +90,12 @@ public static class PowerUpArt
             root.Layer = LayerNames.PlayerBullet;
             root.Add(new SphereCollider { IsTrigger = true, Radius = 0.45f });
             root.Add(new RigidBody { UseGravity = false, IsSwept = true });
-            root.Add(new ProjectilePowerUp { ProjectileParticlePrefab = flight, HitParticlePrefab = hit, ShouldTurnOffMissileOnHit = true });
+            root.Add(new ProjectilePowerUp
+            {
+                ProjectileParticlePrefab = flight,
+                HitParticlePrefab = hit,
+                ShouldTurnOffMissileOnHit = true,
+            });
         });
     }
 
@@ -95,7 +113,8 @@ public static class PowerUpArt
         });
     }
 
-    private static Template Flight(PowerUpType type, float pitch, float scale, ParticleEffect wake) => new($"{type}Flight", root =>
+    private static Template Flight(PowerUpType type, float pitch, float scale, ParticleEffect wake) =>
+        new($"{type}Flight", root =>
     {
         root.AddModel("Model", Emblems.Of(type.ToString())).Transform
             .SetLocalPose(Vector3.Zero, Quaternion.Euler(pitch, 0, 0), new Vector3(scale));
@@ -115,7 +134,8 @@ public static class PowerUpArt
             IsLocal = true,
             SizeOverLife = Curve.Through(0.1f, 1, 1, 1, 1, 1, 1, 1, 1, 0),
         };
-        var hit = root.AddEffect("Hit", InColorsOf(PowerUpType.LaserPower, Effects.Sparks with { Burst = 12, Lifetime = (0.2f, 0.4f), Size = (0.4f, 0.7f) }));
+        var hit = root.AddEffect("Hit", InColorsOf(PowerUpType.LaserPower,
+            Effects.Sparks with { Burst = 12, Lifetime = (0.2f, 0.4f), Size = (0.4f, 0.7f) }));
         hit.Object.AddEffect("Glint", BlastArt.Glint with { Size = 3.5f }, Vector3.Back * 0.5f);
         root.Layer = LayerNames.PlayerBullet;
         // The collider trails the beam's tip, so it meets only what slips into the lane from the side.
@@ -126,7 +146,8 @@ public static class PowerUpArt
 
     private static void BuildHit(SceneObject root, PowerUpType type, ParticleEffect burst) =>
         BlastArt.OneShot(root, InColorsOf(type, burst))
-            .AddEffect("Ring", BlastArt.Ring with { Size = 3.2f, Lifetime = 0.3f, Colors = [ColorOf(type)] }, Vector3.Back * 0.5f, playOnEnable: true);
+            .AddEffect("Ring", BlastArt.Ring with { Size = 3.2f, Lifetime = 0.3f, Colors = [ColorOf(type)] }, Vector3.Back * 0.5f,
+                playOnEnable: true);
 
     private static void BuildTowerBurst(SceneObject root, Color color)
     {
@@ -141,7 +162,8 @@ public static class PowerUpArt
             Colors = [color, color.Lighter(0.4f), 0x6A6F9E],
         };
         BlastArt.OneShot(root, rubble);
-        root.AddEffect("Cloud", BlastArt.Fire with { Colors = [color, color.Lighter(0.6f)] }, Vector3.Up * 1.3f, playOnEnable: true);
+        root.AddEffect("Cloud", BlastArt.Fire with { Colors = [color, color.Lighter(0.6f)] }, Vector3.Up * 1.3f,
+            playOnEnable: true);
         root.AddEffect("Ring", BlastArt.Ring with { Size = 8f }, Vector3.Up * 1.5f, playOnEnable: true);
     }
 

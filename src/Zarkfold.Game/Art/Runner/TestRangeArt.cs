@@ -54,7 +54,8 @@ internal static class TestRangeArt
         ObstacleArt.Barrel(range, At(1, 9), 6);
         ObstacleArt.Tutorial(range, At(2, 9));
         ObstacleArt.Armor(range, At(3, 9), 12);
-        Resources.Require<Template>(PickUpArt.ChestKeyPath).Instantiate(At(4, 9) + Vector3.Up, Quaternion.Identity, range.Transform);
+        Resources.Require<Template>(PickUpArt.ChestKeyPath)
+            .Instantiate(At(4, 9) + Vector3.Up, Quaternion.Identity, range.Transform);
 
         TowerEntity[] towers =
         [

@@ -8,7 +8,9 @@ public enum TowerFriend
     None,
 }
 
-/// <summary>The towers, for road blocks to place. Each stands on the point given and gets its hit points from the level.</summary>
+/// <summary>
+/// The towers, for road blocks to place. Each stands on the point given and gets its hit points from the level.
+/// </summary>
 public static class TowerArt
 {
     public const float Width = 2.2f;
@@ -127,9 +129,11 @@ public static class TowerArt
 
     private static Transform AddTop(SceneObject tower) => tower.CreateChild("FriendSpawnPoint", Vector3.Up * Height).Transform;
 
-    private static Label AddHealth(SceneObject tower, float height) => tower.AddLabel("", 1.2f, new Vector3(0, height, -1.45f), Width);
+    private static Label AddHealth(SceneObject tower, float height) =>
+        tower.AddLabel("", 1.2f, new Vector3(0, height, -1.45f), Width);
 
-    private static void AddSnow(SceneObject root, bool isHeaped) => root.AddModel("Snow", TowerModels.Snow(isHeaped), Vector3.Up * Height);
+    private static void AddSnow(SceneObject root, bool isHeaped) =>
+        root.AddModel("Snow", TowerModels.Snow(isHeaped), Vector3.Up * Height);
 
     private sealed class Shuttle(float toX, float seconds) : Component
     {

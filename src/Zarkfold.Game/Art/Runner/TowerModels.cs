@@ -22,18 +22,20 @@ internal static class TowerModels
     public static Mesh Cage => Models.Mesh("Tower/Cage", m =>
     {
         m.Tint(0.88f, 1f).Box(new(0, 0.62f, 0), new(2.15f, 1.24f, 2f), 0.14f);
-        m.Paint(_cream).Box(new(0, 1.22f, 0), new(2.2f, 0.16f, 2.1f)).Around(4, _ => m.Box(new(0.93f, 1.95f, 0.9f), new(0.24f, 1.4f, 0.24f)));
-        m.Paint(_steelShade).Sheet(new(0, 1.31f, 0), new(1.6f));
+        m.Tint().Around(4, _ => m.Box(new(0.91f, 1.9f, 0.88f), new(0.32f, 1.5f, 0.32f)));
+        m.Tint(0.5f).Sheet(new(0, 1.25f, 0), new(1.6f));
         // The front stays open, to show who is inside.
-        m.Paint(_cream).Mirror(() => m.Box(new(0.93f, 1.9f, 0), new(0.08f, 1.2f, 0.08f)).Box(new(0.3f, 1.9f, 0.9f), new(0.08f, 1.2f, 0.08f)));
-        m.Tint().Box(new(0, 2.5f, 0.9f), new(1.7f, 0.2f, 0.2f)).Mirror(() => m.Box(new(0.93f, 2.5f, 0), new(0.2f, 0.2f, 1.7f)));
+        m.Paint(_cream).Mirror(() => m.Box(new(0.93f, 1.9f, 0), new(0.08f, 1.2f, 0.08f))
+            .Box(new(0.3f, 1.9f, 0.9f), new(0.08f, 1.2f, 0.08f)));
+        m.Box(new(0, 2.5f, 0.9f), new(1.7f, 0.2f, 0.2f)).Mirror(() => m.Box(new(0.93f, 2.5f, 0), new(0.2f, 0.2f, 1.7f)));
     });
 
     public static Mesh Turret => Models.Mesh("Tower/Turret", m =>
     {
         m.Paint(_stoneShade, _stone).Rod(default, new(0, 0.4f, 0), 1.19f, 1.1f, 8, false);
         m.Tint(0.85f, 1f).Rod(new(0, 0.4f, 0), new(0, 2.1f, 0), 1.04f, 0.94f, 8, false);
-        m.Paint(_stoneShade, _stone).Lathe(new(0, 2.05f, 0), 8, false, new(0.94f, 0), new(1.17f, 0.25f), new(1.17f, 0.55f), new(0, 0.55f));
+        m.Paint(_stoneShade, _stone)
+            .Lathe(new(0, 2.05f, 0), 8, false, new(0.94f, 0), new(1.17f, 0.25f), new(1.17f, 0.55f), new(0, 0.55f));
         m.Paint(_stone).Around(8, _ => m.Box(new(0, 2.74f, 0.96f), new(0.46f, 0.3f, 0.24f)));
     });
 
@@ -42,13 +44,15 @@ internal static class TowerModels
         m.Paint(_stoneShade, _stone).Rod(default, new(0, 0.25f, 0), 1.19f, 1.12f, 8, false);
         m.Tint(0.85f, 1f).Rod(new(0, 0.25f, 0), new(0, 1.25f, 0), 1.08f, 1.04f, 8, false);
         m.Paint(_steelShade, _steel).Around(8, _ => m.Box(new(0.37f, 1.85f, 0.88f), new(0.1f, 1.25f, 0.1f)));
-        m.Paint(_stoneShade, _stone).Lathe(new(0, 2.4f, 0), 8, false, new(0.85f, 0), new(1.14f, 0), new(1.14f, 0.25f), new(0.85f, 0.25f), new(0.85f, 0));
+        m.Paint(_stoneShade, _stone)
+            .Lathe(new(0, 2.4f, 0), 8, false, new(0.85f, 0), new(1.14f, 0), new(1.14f, 0.25f), new(0.85f, 0.25f), new(0.85f, 0));
     });
 
     public static Mesh Vault => Models.Mesh("Tower/Vault", m =>
     {
         m.Tint(0.88f, 1f).Box(new(0, 1.3f, 0), new(1.9f, 2.2f, 1.8f));
-        m.Paint(_steelShade, _steel).Box(new(0, 0.2f, 0), new(2.2f, 0.4f, 2.1f), 0.1f).Box(new(0, 2.4f, 0), new(2.2f, 0.4f, 2.1f), 0.12f);
+        m.Paint(_steelShade, _steel).Box(new(0, 0.2f, 0), new(2.2f, 0.4f, 2.1f), 0.1f)
+            .Box(new(0, 2.4f, 0), new(2.2f, 0.4f, 2.1f), 0.12f);
         m.Around(4, _ => m.Box(new(0.92f, 1.3f, 0.88f), new(0.3f, 1.9f, 0.3f)));
         m.Tint().Rod(new(0, 2.6f, 0), new(0, 2.78f, 0), 0.82f, 0.66f, 8, false);
         m.Glow(0xFFFBE0).Disc(new(0, 2.79f, 0), 0.5f, 8);
@@ -59,7 +63,8 @@ internal static class TowerModels
         m.Tint(0.85f, 1f).Cylinder(default, 0.4f, 2.75f, 6);
         m.Around(6, i => m.Cylinder(new(0.7f, 0, 0), 0.38f, 2.45f + i % 2 * 0.12f, 6));
         m.Paint(_steelShade).Cylinder(new(0, 1.25f, 0), 1.2f, 0.82f, 8, false);
-        m.Paint(_cream).Rod(new(0, 2.7f, 0), new(0.1f, 3.15f, 0), 0.07f, sides: 4).Rod(new(0.1f, 3.13f, 0), FuseTip, 0.07f, sides: 4);
+        m.Paint(_cream).Rod(new(0, 2.7f, 0), new(0.1f, 3.15f, 0), 0.07f, sides: 4)
+            .Rod(new(0.1f, 3.13f, 0), FuseTip, 0.07f, sides: 4);
         m.Glow(0xFFE45C).Ball(FuseTip, 0.16f, 4);
     });
 

@@ -90,7 +90,8 @@ public abstract partial class BaseGunManEntity : BaseCharacter
     protected override void OnCreated()
     {
         base.OnCreated();
-        (Collider, RigidBody, PathFollower) = (Object.Require<Collider>(), Object.Require<RigidBody>(), Object.Require<PathFollower>());
+        (Collider, RigidBody, PathFollower) =
+            (Object.Require<Collider>(), Object.Require<RigidBody>(), Object.Require<PathFollower>());
         Animator = GetInChildren<Animator>()!;
     }
 

@@ -43,7 +43,8 @@ public class EnemyEntity : BaseCharacter, IDamageable
     {
         Transform.GetChild((int)GameValues.CurrentSeason).Object.SetActive(true);
         base.OnCreated();
-        (_pathFollower, _rigidBody, _collider) = (Object.Require<PathFollower>(), Object.Require<RigidBody>(), Object.Require<Collider>());
+        (_pathFollower, _rigidBody, _collider) =
+            (Object.Require<PathFollower>(), Object.Require<RigidBody>(), Object.Require<Collider>());
     }
 
     protected override void OnCollisionEnter(Collision collision)

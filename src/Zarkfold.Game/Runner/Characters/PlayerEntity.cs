@@ -28,7 +28,8 @@ public sealed partial class PlayerEntity : BaseGunManEntity
     public void MoveHorizontally(float min, float max, float current) =>
         Transform.Position = Transform.Position.WithX(min + (max - min) * Math.Clamp(current, 0.2f, 0.8f));
 
-    public void UpdatePosition(BaseBlockEntity block) => Transform.Position = Transform.Position.WithZ(block.Transform.Position.Z);
+    public void UpdatePosition(BaseBlockEntity block) =>
+        Transform.Position = Transform.Position.WithZ(block.Transform.Position.Z);
 
     public override void KeepFiring()
     {

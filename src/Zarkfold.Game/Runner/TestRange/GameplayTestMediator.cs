@@ -13,7 +13,8 @@ public sealed class GameplayTestMediator : BaseSceneMediator
 
     public override void Initialize()
     {
-        _signalBus.Subscribe<TowerDestroySignal>(signal => signal.TowerEntity.FriendEntities.ForEach(f => f.Follow(_scene.Player)));
+        _signalBus.Subscribe<TowerDestroySignal>(signal =>
+            signal.TowerEntity.FriendEntities.ForEach(f => f.Follow(_scene.Player)));
         _signalBus.Subscribe<FriendJoinGangSignal>(signal => _scene.Player.AddFriendEntity(signal.FriendEntity));
         foreach (var tower in _scene.Exhibits.GetAllInChildren<TowerEntity>().Where(tower => tower.MaxFriendCount > 0))
         {

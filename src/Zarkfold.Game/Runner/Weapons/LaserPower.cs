@@ -26,7 +26,8 @@ public sealed class LaserPower : WeaponPowerUp
     protected override void OnFixedUpdate()
     {
         if (_isHit ||
-            !Physics.BoxCast(Transform.Position + Vector3.Back, _feelerHalfSize, Vector3.Forward, out var hit, 2f, ObstacleMask) ||
+            !Physics.BoxCast(Transform.Position + Vector3.Back, _feelerHalfSize, Vector3.Forward, out var hit, 2f,
+                ObstacleMask) ||
             hit.Collider.GetInParents<BaseObstacleEntity>() is not { } obstacle)
             return;
         obstacle.Hit(Damage);
