@@ -18,6 +18,8 @@ public sealed class PopupController(BaseScene scene, StringStringDictionary popu
 
     public BasePopupView? ActivePopupView { get; private set; }
 
+    public BasePopupView? NextPopupView => _popupQueue.FirstOrDefault();
+
     /// <summary>The active popup does not count.</summary>
     public bool HasPopupViewInQueue() => _popupQueue.Count > 0;
 

@@ -14,6 +14,7 @@ public static class GameAssets
         EnemyArt.Register();
         WeaponArt.Register();
         VehicleArt.Register();
+        PopupArt.Register();
         WelcomeScene.Register();
     }
 }

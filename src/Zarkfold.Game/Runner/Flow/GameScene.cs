@@ -52,7 +52,11 @@ public sealed partial class GameScene : BaseGameScene
 
     public void ShowRewardsPopup(
         GameSceneMediator.LevelState levelState, int killedTowerAmount, int killedEnemyAmount, int killedObstacleAmount) =>
-        ShowPopup<BasePopupView>("RewardsPopupView");
+        ShowPopup<RewardsPopupView>(nameof(RewardsPopupView), popup =>
+        {
+            popup.InitWithData(levelState);
+            popup.SetData(killedTowerAmount, killedEnemyAmount, killedObstacleAmount);
+        });
 
     public void ShowWeaponsPopupView() => ShowPopup<BasePopupView>("WeaponsPopupView");
 

@@ -4,8 +4,10 @@ namespace Zarkfold.Game;
 
 public sealed partial class GameSceneMediator
 {
+    public const float FullGiftRatio = 0.99f;
+
     private const int ChristmasCharacterId = 30;
-    private const float FullGiftRatio = 0.99f;
+    private const int SlotAfterUpgrades = 3;
 
     public bool IsFriendInvitationDue =>
         GameValues.IsFriendInvitationActive
@@ -23,6 +25,20 @@ public sealed partial class GameSceneMediator
         GameValues.IsInterstitialInfoCardActive
         && _currentLevelIndex > GameValues.LevelIndexToStartShowingInterstitial
         && IsInterstitialIntervalPassed();
+
+    /// <summary>Leaves the upgrade popup or one after it: for the next popup if that is still due, or else for the next level.</summary>
+    public void LeaveClosingPopup(BasePopupView popup)
+    {
+        var popups = _scene.PopupController;
+
+        // A video watched since the card was queued has put the interstitial off.
+        if (popups.NextPopupView is InterstitialInfoPopupView card && !IsInterstitialInfoCardDue)
+            card.Hide();
+        if (popups.NextPopupView is VehicleOfferPopupView or InterstitialInfoPopupView)
+            popup.Hide();
+        else
+            CloseLastPopupView();
+    }
 
     /// <summary>The last popup after a level calls this when the player leaves it.</summary>
     public void CloseLastPopupView()
@@ -54,24 +70,21 @@ public sealed partial class GameSceneMediator
     {
         ShowVehicleOfferPopup(slot: 0);
         if (_preferencesManager.ChestKeys >= GameValues.NeededKeysToShowChest)
-            ShowChestsPopup();
+            RequestPopup<ChestsPopupView>();
         else if (_isFightStarted && HasGiftCharacter() && _preferencesManager.GiftProgressionRatio > FullGiftRatio)
-            ShowGiftPopup();
+            RequestPopup<GiftPopupView>();
         ShowVehicleOfferPopup(slot: 1);
         if (GetTotalCollectedCoins() >= 1)
             ShowRewardsPopup();
         ShowVehicleOfferPopup(slot: 2);
-        ShowUpgradePopup();
-        ShowVehicleOfferPopup(slot: 3);
+        RequestPopup<UpgradePopupView>(popup => popup.InitWithData(_levelState));
+        ShowVehicleOfferPopup(SlotAfterUpgrades);
         if (IsInterstitialInfoCardDue)
-            ShowInterstitialInfoPopup();
-
-        if (_scene.PopupController.ActivePopupView == null)
-            After(2f, CloseLastPopupView);
+            RequestPopup<InterstitialInfoPopupView>();
     }
 
     private void ShowFriendInvitationPopup() =>
-        RequestPopup<BasePopupView>("FriendInvitationPopupView");
+        RequestPopup<FriendInvitationPopupView>(popup => popup.Result += OnFriendInvitationResult);
 
     private void OnFriendInvitationResult(bool isSent)
     {
@@ -90,27 +103,19 @@ public sealed partial class GameSceneMediator
     }
 
     private void ShowLimitedTimedOfferPopup(CharacterDataModel character) =>
-        RequestPopup<BasePopupView>("LimitedTimedOfferPopupView");
+        RequestPopup<LimitedTimedOfferPopupView>(popup => popup.InitWithData(character));
 
     private void ShowBeforeFightPopup()
     {
         var support = Math.Max(1, Maths.RoundToInt(GameValues.GivenFriendMultiplierBeforeFight * _groupEnemyCount));
-        RequestPopup<BasePopupView>("BeforeFightPopupView");
-        if (_scene.PopupController.ActivePopupView == null)
-            DeployEnemies();
+        RequestPopup<BeforeFightPopupView>(popup => popup.SetTeamData(_groupEnemyCount, support));
     }
 
     private void ShowVehicleOfferPopup(int slot)
     {
         if (IsVehicleOnTrial && GameValues.VehicleOfferIndex == slot && FindNextLockedVehicleModel(out _, out _))
-            RequestPopup<BasePopupView>("VehicleOfferPopupView");
+            RequestPopup<VehicleOfferPopupView>(popup => popup.ClosesTheRow = slot == SlotAfterUpgrades);
     }
-
-    private void ShowChestsPopup() =>
-        RequestPopup<BasePopupView>("ChestsPopupView");
-
-    private void ShowGiftPopup() =>
-        RequestPopup<BasePopupView>("GiftPopupView");
 
     private void ShowRewardsPopup()
     {
@@ -120,14 +125,9 @@ public sealed partial class GameSceneMediator
         _scene.ShowRewardsPopup(_levelState, _killedTowerAmount, _killedEnemyAmount, _killedObstacleAmount);
     }
 
-    private void ShowUpgradePopup() =>
-        RequestPopup<BasePopupView>("UpgradePopupView");
-
-    private void ShowInterstitialInfoPopup() =>
-        RequestPopup<BasePopupView>("InterstitialInfoPopupView");
-
-    private void RequestPopup<T>(string name, Action<T>? afterInit = null) where T : BasePopupView
+    private void RequestPopup<T>(Action<T>? afterInit = null) where T : BasePopupView
     {
+        var name = typeof(T).Name;
         Breadcrumb($"ShowPopupView<{name}>");
         _scene.ShowPopup(name, afterInit);
     }

@@ -35,6 +35,8 @@ public class GameView : BaseView
     /// <summary>The badge of the fire-rate boost.</summary>
     public required RectTransform FireRateContent { get; init; }
 
+    public static string KeysText(int bright, int grey) => Repeat(HeldKey, bright) + Repeat(MissingKey, grey);
+
     public void Init()
     {
         UpdateCoins(0);
@@ -56,7 +58,7 @@ public class GameView : BaseView
     public void UpdateKeys()
     {
         var held = _preferencesManager.ChestKeys;
-        KeysLabel.Text = Repeat(HeldKey, held) + Repeat(MissingKey, GameValues.NeededKeysToShowChest - held);
+        KeysLabel.Text = KeysText(held, GameValues.NeededKeysToShowChest - held);
     }
 
     public void UpdatePotions()

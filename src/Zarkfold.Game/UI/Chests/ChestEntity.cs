@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Zarkfold.Game;
+
+/// <summary>One card of the chest room.</summary>
+public sealed class ChestEntity : Component
+{
+    /// <summary>Stands for the character among the prizes, which are otherwise coins.</summary>
+    public const int CharacterPrize = -1;
+
+    public const string RewardTextFormat = "<sprite name=\"Coin\">\n{0:d}";
+    public const string RewardCharacter = "<sprite name=\"Skin\">";
+
+    private int _reward;
+    private Action<ChestEntity>? _clickListener;
+
+    public required Button ChestButton { get; init; }
+
+    /// <summary>It has the states "Idle" and "Open".</summary>
+    public required Animator ChestAnimator { get; init; }
+
+    public required SceneObject ChestReward { get; init; }
+    public required Label ChestRewardText { get; init; }
+    public bool IsOpened { get; private set; }
+
+    public void SetData(int reward, int levelIndex, Action<ChestEntity>? clickListener)
+    {
+        _clickListener = clickListener;
+        if (reward == CharacterPrize)
+        {
+            (_reward, ChestRewardText.Text) = (CharacterPrize, RewardCharacter);
+            return;
+        }
+        _reward = Maths.RoundToInt(GameValues.ChestRewardMultiplier * (reward * (GameValues.UseLevelIndexForChest ? levelIndex : 1)));
+        ChestRewardText.Text = string.Format(CultureInfo.InvariantCulture, RewardTextFormat, _reward);
+    }
+
+    /// <summary>Spins the card in, after those before it. It cannot be opened until it has arrived.</summary>
+    public void ShowChestAnimation()
+    {
+        ChestAnimator.Play("Idle", 1f);
+        ChestAnimator.Enabled = false;
+        var delay = (Transform.SiblingIndex + 1) * 0.1f;
+        Transform.LocalScale = new Vector3(0.01f);
+        Transform.TweenLocalRotation(new Vector3(0, 360, 0), 1f, Turn.Add).WithEase(Ease.InOutCubic).After(delay);
+        Transform.TweenScale(1f, 1.5f).WithEase(Ease.OutBack).After(delay).OnComplete(() =>
+        {
+            ChestAnimator.Enabled = true;
+            ChestAnimator.Play("Idle");
+            ChestButton.Clicked += Click;
+        });
+    }
+
+    /// <summary>Returns the prize.</summary>
+    public int OpenChest()
+    {
+        IsOpened = true;
+        ChestAnimator.Play("Open");
+        Sounds.Pop();
+        Tween.Delay(0.5f, () =>
+        {
+            ChestReward.SetActive(true);
+            Sounds.Coin();
+        }).For(this);
+        return _reward;
+    }
+
+    public void Click() => _clickListener?.Invoke(this);
+}

@@ -1,0 +1,34 @@
+using System.Collections;
+using Holbrine.Framework;
+
+namespace Zarkfold.Game;
+
+/// <summary>Counts down the seconds to an interstitial, on one of several cards, and then lets the level flow move on.</summary>
+public sealed class InterstitialInfoPopupView : BasePopupView
+{
+    [Inject] private readonly GameScene _gameScene = null!;
+    [Inject] private readonly GameSceneMediator _mediator = null!;
+
+    public required IReadOnlyList<(SceneObject Card, Label Text)> Cards { get; init; }
+
+    public override void OnShow()
+    {
+        var (card, activeCardText) = Cards[Math.Clamp(GameValues.InterstitialInfoCardType, 0, Cards.Count - 1)];
+        card.SetActive(true);
+        _gameScene.WorldProgressBarView.Hide();
+        _gameScene.GameFinishView.Hide();
+        _gameScene.GameFailView.Hide();
+        StartRoutine(CountDown(activeCardText, GameValues.InterstitialInfoCardTime));
+    }
+
+    private IEnumerator CountDown(Label activeCardText, int timerValue)
+    {
+        do
+        {
+            activeCardText.Text = FormattableString.Invariant($"Showing Ad \n In {timerValue} Seconds");
+            yield return Wait.Seconds(1);
+        }
+        while (--timerValue > 0);
+        _mediator.CloseLastPopupView();
+    }
+}
