@@ -8,6 +8,11 @@ public static class FigureClips
     /// <summary>The parameter that a weapon sets in the hand; without one, an idle figure lets its arms hang.</summary>
     public const string Armed = "Armed";
 
+    /// <summary>The parameter that a vehicle sets; on one, a figure rides in place of running, and stands on its deck.</summary>
+    public const string Mounted = "Mounted";
+
+    public const float DeckHeight = 0.3f;
+
     private const float Stride = 0.5f;
 
     public static readonly Vector3 AimingArm = new(-80, 10, 0);
@@ -15,21 +20,11 @@ public static class FigureClips
     /// <summary>"Idle" turns into a run as the parameter "Velocity" grows; "IdleAnimationOffset" keeps a crowd out of step.</summary>
     public static readonly AnimationClip[] GunMan =
     [
-        new("Idle", 4 * Stride, true, (bones, time, animator) =>
-        {
-            time += 4 * Stride * animator.GetFloat("IdleAnimationOffset");
-            var pace = Maths.Clamp01(animator.GetFloat("Velocity") / 2f);
-            Run(bones, time, pace);
-            if (animator.GetFloat(Armed) > 0)
-                Aim(bones, 1 - pace);
-            else if (pace == 0)
-                Loom(bones, time);
-            bones[Body].Growth.Y = 0.025f * Wave(time, 4 * Stride) * (1 - pace);
-        }),
-        new("Run", Stride, true, (bones, time, _) => Run(bones, time, 1f)),
-        new("CrouchFiring", 0.6f, true, (bones, time, _) => Crouch(bones, time)),
-        new("Vehicle", 1.2f, true, (bones, time, _) => Ride(bones, time)),
-        new("Dance", 1.6f, true, (bones, time, _) => Dance(bones, time)),
+        new("Idle", 4 * Stride, true, OrRiding(Stand)),
+        new("Run", 4 * Stride, true, OrRiding((bones, time, _) => Run(bones, time, 1f))),
+        new("CrouchFiring", 0.6f, true, OnDeck(Crouch)),
+        new("Vehicle", 4 * Stride, true, (bones, time, _) => Ride(bones, time)),
+        new("Dance", 1.6f, true, OnDeck(Dance)),
     ];
 
     /// <summary>For those who come at the gang with bare hands; they run from the start.</summary>
@@ -42,6 +37,31 @@ public static class FigureClips
     ];
 
     private static float Wave(float time, float period) => MathF.Sin(time * MathF.Tau / period);
+
+    private static PoseFunction OrRiding(PoseFunction pose) => (bones, time, animator) =>
+    {
+        if (animator.GetFloat(Mounted) > 0)
+            Ride(bones, time);
+        else
+            pose(bones, time, animator);
+    };
+
+    private static PoseFunction OnDeck(Action<Span<BonePose>, float> pose) => (bones, time, animator) =>
+    {
+        pose(bones, time);
+        if (animator.GetFloat(Mounted) > 0)
+            bones[Hips].Offset.Y += DeckHeight;
+    };
+
+    private static void Stand(Span<BonePose> bones, float time, Animator animator)
+    {
+        time += 4 * Stride * animator.GetFloat("IdleAnimationOffset");
+        var pace = Maths.Clamp01(animator.GetFloat("Velocity") / 2f);
+        Run(bones, time, pace);
+        if (animator.GetFloat(Armed) > 0)
+            Aim(bones, 1 - pace);
+        bones[Body].Growth.Y = 0.025f * Wave(time, 4 * Stride) * (1 - pace);
+    }
 
     private static void Run(Span<BonePose> bones, float time, float pace)
     {
@@ -62,19 +82,19 @@ public static class FigureClips
 
     private static void Crouch(Span<BonePose> bones, float time)
     {
-        bones[Hips].Offset.Y = -0.26f;
+        bones[Hips].Offset.Y = -0.17f;
         bones[Body].Angles.X = 10 + 2 * Wave(time, 0.6f);
-        (bones[RightLeg].Angles, bones[LeftLeg].Angles) = (new Vector3(58, 0, 8), new Vector3(-56, 0, -8));
+        (bones[RightLeg].Angles, bones[LeftLeg].Angles) = (new Vector3(36, 0, 24), new Vector3(-38, 0, -22));
         Aim(bones, 1f);
     }
 
     private static void Ride(Span<BonePose> bones, float time)
     {
-        bones[Hips].Offset.Y = 0.3f;
-        bones[Body].Offset.Y = 0.025f * Wave(time, 0.6f);
-        bones[Body].Angles = new Vector3(7, 0, 4 * Wave(time, 1.2f));
+        bones[Hips].Offset.Y = DeckHeight;
+        bones[Body].Offset.Y = 0.025f * Wave(time, Stride);
+        bones[Body].Angles = new Vector3(7, 0, 4 * Wave(time, 4 * Stride));
         (bones[RightLeg].Angles, bones[LeftLeg].Angles) = (new Vector3(8, 0, 3), new Vector3(-18, 0, -3));
-        bones[LeftArm].Angles = new Vector3(10, 0, -62 - 12 * Wave(time, 1.2f));
+        bones[LeftArm].Angles = new Vector3(10, 0, -62 - 12 * Wave(time, 4 * Stride));
         Aim(bones, 0f);
     }
 

@@ -6,7 +6,7 @@ namespace Zarkfold.Game.Art;
 public static class VehicleArt
 {
     private const string OnFoot = "OnFoot";
-    private const float Deck = 0.6f;
+    private const float Deck = 2 * FigureClips.DeckHeight;
 
     private static readonly Dictionary<string, Action<MeshBuilder>> _rides = new()
     {
@@ -24,7 +24,7 @@ public static class VehicleArt
             Resources.RegisterTemplate(path, root =>
             {
                 if (name != OnFoot)
-                    root.AddModel("Model", Models.Mesh(path, _rides[name]));
+                    root.AddModel("Model", Models.Mesh(path, _rides[name])).Object.Add(new Gear(FigureClips.Mounted));
             });
             Resources.Register(vehicle.ThumbnailResourcePath, () => name == OnFoot ? Trainers() : Models.Thumbnail(path, 125,
                 -28));
@@ -52,7 +52,7 @@ public static class VehicleArt
     }
 
     private static void DrawKickScooter(MeshBuilder m) => m
-        .Coat(Theme.Green).Box(V(0, Deck - 0.1f, -0.05f), V(1.05f, 0.2f, 2.1f))
+        .Coat(Theme.Green).Box(V(0, Deck - 0.07f, -0.05f), V(1.05f, 0.2f, 2.1f))
         .Rod(V(0, 0.45f, 0.9f), V(0, 1.1f, 1.45f), 0.17f, null, 4)
         .Paint(Steel).Rod(V(0, 0.5f, 1.55f), V(0, 2.4f, 1.2f), 0.11f, null, 4)
         .Paint(Theme.Pink).Rod(V(-0.8f, 2.4f, 1.2f), V(0.8f, 2.4f, 1.2f), 0.13f, null, 4)

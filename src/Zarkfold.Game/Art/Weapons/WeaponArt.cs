@@ -12,7 +12,7 @@ public static class WeaponArt
             Resources.RegisterTemplate(weapon.PrefabResourcePath, root =>
             {
                 root.Add(new WeaponEntity());
-                root.Add(new HeldWeapon());
+                root.Add(new Gear(FigureClips.Armed));
                 root.AddModel("Model", Models.Mesh(weapon.PrefabResourcePath, look.Gun));
             });
             Resources.RegisterTemplate(weapon.BulletVisualResourcePath, root =>
