@@ -108,7 +108,7 @@ public sealed record Figure(Animator Animator, Transform Body, Transform Hand, T
     {
         if (look.Trousers is { } trousers)
         {
-            m.Paint(trousers).Lathe(default, 5, true, new(0.12f, 0.12f - LegLength), new(0.175f, 0), new(0, 0.12f));
+            m.Paint(trousers).Lathe(default, 5, true, new(0.12f, 0.12f - LegLength), new(0.165f, -0.08f), new(0, 0.14f));
             m.Paint(look.Shoes).Taper(new Vector3(0, -LegLength, 0.06f), new Vector2(0.26f, 0.42f), new Vector2(0.22f, 0.28f), 0.17f, new Vector2(0, -0.05f));
         }
         look.Leg?.Invoke(m);

@@ -31,7 +31,7 @@ internal static partial class Armoury
             .Block(Theme.Green, -0.2f, 0.72f, 0.2f, 0.22f)
             .Pipe(Theme.Orange, 0.72f, 0.98f, 0.09f).Pipe(Lemon, 0.3f, 0.76f, 0.11f, -0.19f)
             .Paint(Theme.Blue, Ice).Ball(OnBore(0.1f, 0.3f), V(0.24f, 0.24f, 0.36f))),
-        new("SawLauncher", Shots.Star(Snow, Theme.Orange, 4, 0.9f), m => m.Grip(Coal)
+        new("SawLauncher", Shots.Star(Snow, Theme.Orange, 8), m => m.Grip(Coal)
             .Block(Theme.Orange, -0.25f, 0.4f, 0.3f, 0.3f)
             .Block(Coal, 0.4f, 0.82f, 0.16f, 0.12f)
             .Coat(Steel).Turned(OnBore(0.76f, 0.04f), V(0, 90, 0), () => m.Turned(default, V(25, 0, 0),

@@ -59,7 +59,7 @@ internal static partial class Armoury
             .Barrel(0x5F9A3A, 6, new(0, -0.5f), new(0.25f, -0.55f), new(0.17f, -0.3f), new(0.17f, 0.75f))
             .Barrel(Cherry, 6, new(0.12f, 0.72f), new(0.27f, 0.9f), new(0.22f, 1.1f), new(0, 1.35f))
             .Paint(Lemon).Hoop(0.45f, 0.19f, 0.12f).Block(Coal, 0.1f, 0.26f, 0.08f, 0.2f, 0.22f)),
-        new("PirateCannon", Shots.Orb(0x35334D, 0x9AA3C7, 0.25f), m => m.Grip(Leather)
+        new("PirateCannon", Shots.Orb(0xFF7A1E, 0x66708F, 0.25f), m => m.Grip(Leather)
             .Block(Wood, -0.15f, 0.45f, 0.4f, 0.2f, -0.18f)
             .Barrel(0x4B4F70, 8, new(0, -0.35f), new(0.29f, -0.18f), new(0.19f, 0.78f))
             .Pipe(Brass, 0.76f, 0.9f, 0.25f, 0, 0, 8).Muzzle(0.9f, 0.17f)
