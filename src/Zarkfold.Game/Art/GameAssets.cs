@@ -10,6 +10,7 @@ public static class GameAssets
         Icons.Register();
         StartUpAssets.Register();
         EntityAssets.Register();
+        WorldAssets.Register();
         CharacterArt.Register();
         EnemyArt.Register();
         WeaponArt.Register();

@@ -13,6 +13,7 @@ public static class ProjectContext
         root.Add<PreferencesManagerInstaller>();
         root.Add(new ProjectInstaller { LumoraCanvasPrefab = TournamentCanvas.TemplateFor(tournament) });
         root.Add(new SceneManagerInstaller { LoadingCanvasPrefab = Resources.Require<Template>(LoadingCanvas.Path) });
+        root.Add(new ColorManagerInstaller { ColorPalettes = LevelCatalogue.LoadPalettes() });
         root.Add<SoundManagerInstaller>();
         root.Add<VibrationManagerInstaller>();
         root.Add<TimeManagerInstaller>();

@@ -5,7 +5,8 @@ namespace Zarkfold.Game;
 /// <summary>Binds the game's catalogues, levels and shared templates. Every consumer gets the same objects.</summary>
 public sealed class ProjectInstaller : Installer
 {
-    private readonly LevelDictionary _levelDictionary = [];
+    private readonly LevelDictionary _levelDictionary = LevelCatalogue.LoadLevels();
+    private readonly WorldDictionary _worldDictionary = LevelCatalogue.LoadWorlds();
     private readonly List<CharacterDataModel> _characterDataModels = Catalogues.LoadCharacters();
     private readonly List<WeaponModel> _weaponModels = Catalogues.LoadWeapons();
     private readonly List<WeaponPowerUpData> _weaponPowerUps = Catalogues.LoadPowerUps();
@@ -23,6 +24,7 @@ public sealed class ProjectInstaller : Installer
         Container.Bind(_weaponPowerUps);
         Container.Bind(_vehicleModels);
         Container.Bind(_levelDictionary);
+        Container.Bind(_worldDictionary);
         Container.Bind(LumoraCanvasPrefab, "LumoraCanvasPrefab");
     }
 

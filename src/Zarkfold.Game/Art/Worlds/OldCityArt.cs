@@ -5,6 +5,8 @@ namespace Zarkfold.Game.Art;
 /// <summary>A cobbled old town of timbered houses and market stalls, on the way to a clock tower.</summary>
 public static class OldCityArt
 {
+    public const string RoadMaterialPath = "Materials/Cobbles";
+
     /// <summary>The level builder repeats the building template at this distance.</summary>
     private const float BuildingSpacing = 100f;
 
@@ -14,11 +16,14 @@ public static class OldCityArt
 
     public static Material RoadMaterial() => new() { Texture = Texture.Paint(128, 128, CobbleAt), TextureSize = new(4, 4) };
 
-    public static void BuildEnvironment(SceneObject root) => root.AddScenery("Ground", (m, _) =>
+    /// <summary>Meadows, and the cobbles that lead on before and after the road's own platform.</summary>
+    public static void BuildEnvironment(SceneObject root)
     {
-        using (m.At(new(0, -0.06f, 500), default, new Vector3(1, 1, 24)))
-            m.Strip(Cobble, -Tile.RoadEdge, Tile.RoadEdge).Mirror(() => m.Strip(0x8CCB5E, 12, Tile.Horizon));
-    });
+        var middle = new Vector3(0, -0.05f, 480);
+        root.AddScenery("Meadows", (m, _) => m.Mirror(() => m.Patch(0x8CCB5E, 12 + Tile.Horizon / 2, 0, Tile.Horizon, 1040, 0)), middle);
+        root.AddScenery("Cobbles", (m, _) => m.Patch(Color.White, 0, 0, 2 * Tile.RoadEdge, 1040, 0), middle)
+            .SharedMaterial = Resources.Require<Material>(RoadMaterialPath);
+    }
 
     public static void BuildBuildings(SceneObject root)
     {

@@ -6,7 +6,7 @@ namespace Zarkfold.Game;
 /// The scenery and light of a run of levels. A world of the new kind repeats one tile along the road; one of the old kind
 /// has an environment, a row of buildings, a monument and road blocks of its own.
 /// </summary>
-public sealed class World
+public sealed class World : IValidatedContent
 {
     /// <summary>For the old kind, also the folder of its road blocks.</summary>
     public string Name { get; init; } = "";
@@ -43,4 +43,10 @@ public sealed class World
     [JsonIgnore] public string RoadBlockFolder => $"Worlds/{(IsNew ? "City" : Name)}/";
     [JsonIgnore] public Template? EnvironmentEntity => IsNew ? Resources.Require<Template>(EnvironmentEntityPath) : null;
     [JsonIgnore] public Material RoadMaterial => Resources.Require<Material>(RoadMaterialPath);
+
+    public IEnumerable<string> FindProblems()
+    {
+        string[] paths = IsNew ? [EnvironmentEntityPath] : [EnvironmentPrefabPath, BuildingPrefabPath, MonumentPrefabPath, RoadMaterialPath];
+        return paths.Where(path => !Resources.Exists(path.Replace(".prefab", ""))).Select(path => $"There is no resource \"{path}\".");
+    }
 }
