@@ -29,8 +29,8 @@ public static class RoadBlocks
 
         ("Special/Piercing", 16, b => b.Towers(14, "TTSTT", PowerUpType.ArmorPiercing)),
         ("Special/Fire", 16, b => b.Towers(14, "TSTIT", PowerUpType.FireBall)),
-        ("Special/SnowBall", 16, b => b.Towers(14, "ITTST", PowerUpType.SnowBall)),
-        ("Special/GrenadeLauncher", 16, b => b.Towers(14, "STITS", PowerUpType.GrenadeLauncher)),
+        ("Special/LightningBolt", 16, b => b.Towers(14, "ITTST", PowerUpType.LightningBolt)),
+        ("Special/Bazooka", 16, b => b.Towers(14, "STITS", PowerUpType.Bazooka)),
 
         ("Tnt/Middle", 16, b => b.Towers(14, "TTXTT").Fused(2.5f)),
         ("Tnt/Chain", 16, b => b.Towers(14, "TXIXT").Fused(4.7f)),
