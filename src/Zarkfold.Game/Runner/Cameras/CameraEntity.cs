@@ -78,7 +78,7 @@ public sealed class CameraEntity : BaseCameraEntity
 
     private void Place(CameraOption option)
     {
-        (Vcam.Transform.Position, Vcam.Transform.Rotation) = (option.Position, option.Rotation);
+        (Vcam.Transform.LocalPosition, Vcam.Transform.Rotation) = (option.Position, option.Rotation);
         _mainCamera.FieldOfView = Vcam.FieldOfView = option.FieldOfView;
     }
 
