@@ -9,7 +9,7 @@ namespace Zarkfold.Playtest;
 /// <summary>The command line of <c>./playtest</c>.</summary>
 public sealed class PlaytestCommand
 {
-    private readonly Argument<string> _script = new("SCRIPT") { Description = "A file of steps; - is standard input." };
+    private readonly Argument<string> _script = new("SCRIPT") { Description = "A file of steps; - is standard input, and bench the benchmark." };
     private readonly Option<bool> _window = new("--window") { Description = "Draw in a real window; needed for shot." };
     private readonly Option<bool> _allowErrors = new("--allow-errors") { Description = "Let logged errors pass." };
     private readonly Option<int> _seed =
@@ -76,6 +76,11 @@ public sealed class PlaytestCommand
 
     private void Play(LaunchOptions options, ParseResult arguments)
     {
+        if (arguments.GetRequiredValue(_script) == "bench")
+        {
+            Console.WriteLine(new Benchmark(options).Run(arguments.GetValue(_window)).ToJsonString());
+            return;
+        }
         var script = ScriptRunner.Parse(ReadScript(arguments.GetRequiredValue(_script)));
         Func<GameSession, IDriverHost>? makeHost = arguments.GetValue(_window)
             ? session => new WindowedHost(session.Runtime, options.OpenWindow(uncapped: true))

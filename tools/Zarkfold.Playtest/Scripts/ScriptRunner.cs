@@ -6,6 +6,7 @@ namespace Zarkfold.Playtest;
 public sealed class ScriptRunner(GameDriver game, TextWriter output)
 {
     public GameDriver Game { get; } = game;
+    public Bot Bot { get; } = new(game);
 
     /// <summary>Reads a whole script, so that a misspelt step fails before anything is played.</summary>
     /// <exception cref="PlaytestException">A line is no step.</exception>

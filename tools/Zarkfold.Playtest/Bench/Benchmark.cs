@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Zarkfold.Desktop;
+using Zarkfold.Desktop.Window;
+using Zarkfold.Game;
+
+namespace Zarkfold.Playtest;
+
+/// <summary>Measures the real game. Each measurement starts a game of its own.</summary>
+internal sealed class Benchmark(LaunchOptions options)
+{
+    private const int CrowdSize = 150;
+    private const int LevelsPlayed = 10;
+
+    public JsonObject Run(bool withWindow)
+    {
+        var report = new JsonObject();
+        MeasureCrowd(report);
+        MeasureLevels(report);
+        if (withWindow)
+            MeasureDrawing(report);
+        return report;
+    }
+
+    private static double Percentile(IEnumerable<double> values, double fraction)
+    {
+        var sorted = values.Order().ToList();
+        return Math.Round(sorted[(int)((sorted.Count - 1) * fraction)], 3);
+    }
+
+    private static double Median(IEnumerable<double> values) => Percentile(values, 0.5);
+
+    private static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static List<(double Ms, long Bytes)> TimeCrowd(GameDriver game, int gunMen)
+    {
+        var (frames, step) = (new List<(double, long)>(), () => game.Frames());
+        CrowdScene.Play(game, gunMen, () =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var ms = Milliseconds(step);
+            frames.Add((ms, GC.GetAllocatedBytesForCurrentThread() - before));
+        });
+        return frames;
+    }
+
+    private void MeasureCrowd(JsonObject report) => WithGame(null, game =>
+    {
+        // The first run fills the pools and gets the code compiled.
+        TimeCrowd(game, CrowdSize);
+        var frames = TimeCrowd(game, CrowdSize);
+        report["crowdUpdateMsMedian"] = Median(frames.Select(frame => frame.Ms));
+        report["crowdUpdateMsP99"] = Percentile(frames.Select(frame => frame.Ms), 0.99);
+        report["crowdBytesPerFrame"] = Math.Round(frames.Average(frame => frame.Bytes));
+        var (small, large) = (TimeCrowd(game, 100), TimeCrowd(game, 400));
+        report["growth"] = Math.Round(Median(large.Select(frame => frame.Ms)) / Median(small.Select(frame => frame.Ms)), 2);
+    });
+
+    private void MeasureLevels(JsonObject report) => WithGame(null, game =>
+    {
+        var (bot, record, reloads) = (new Bot(game), game.Resolve<PreferencesManager>(), new List<double>());
+        var (gameSeconds, realMs) = (0.0, 0.0);
+        for (var level = 1; level <= LevelsPlayed; level++)
+        {
+            record.ChangeLevelIndex(level);
+            reloads.Add(Milliseconds(() => Scenes.LoadNow(GameScene.SceneName)));
+            var start = game.Elapsed;
+            realMs += Milliseconds(() => bot.Play());
+            gameSeconds += game.Elapsed - start;
+        }
+        report["realTimeFactor"] = Math.Round(gameSeconds * 1000 / realMs, 1);
+        report["reloadMs"] = Median(reloads);
+    });
+
+    private void MeasureDrawing(JsonObject report)
+    {
+        WindowHost window = null!;
+        var sized = options with { Size = (540, 960) };
+        WithGame(session => new WindowedHost(session.Runtime, window = sized.OpenWindow(uncapped: true)), game =>
+        {
+            var frames = new List<(double Ms, double FloorMs, int Triangles, int DrawCalls)>();
+            CrowdScene.Play(game, CrowdSize, () =>
+            {
+                var (ms, stats) = (Milliseconds(() => game.Frames()), window.Stats);
+                frames.Add((ms, Milliseconds(window.DrawFloor), stats.Triangles, stats.DrawCalls));
+            });
+            report["frameMsMedian"] = Median(frames.Select(frame => frame.Ms));
+            report["frameMsP99"] = Percentile(frames.Select(frame => frame.Ms), 0.99);
+            report["floorMsMedian"] = Median(frames.Select(frame => frame.FloorMs));
+            report["triangles"] = Median(frames.Select(frame => (double)frame.Triangles));
+            report["drawCalls"] = Median(frames.Select(frame => (double)frame.DrawCalls));
+        });
+    }
+
+    private void WithGame(Func<GameSession, IDriverHost>? makeHost, Action<GameDriver> measure)
+    {
+        var folder = Directory.CreateTempSubdirectory("zarkfold-bench-");
+        try
+        {
+            using var game = new GameDriver(options with { DataFolder = folder.FullName }, makeHost);
+            game.Until(GameScene.SceneName);
+            measure(game);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}

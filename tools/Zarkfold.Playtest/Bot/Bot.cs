@@ -1,0 +1,84 @@
+using Zarkfold.Game;
+using static Zarkfold.Game.GameSceneMediator;
+
+namespace Zarkfold.Playtest;
+
+/// <summary>How one try at a level went. The gang, with the player, is counted where the run ends.</summary>
+public sealed record Attempt(int Level, bool Won, int Gang, double Seconds);
+
+/// <summary>Plays runner levels. It looks at the road as a player does, and acts only through the finger.</summary>
+public sealed partial class Bot(GameDriver game)
+{
+    private const float LevelPatience = 300f;
+    private const int FramesPerThought = 6;
+
+    /// <summary>Screen widths a frame: a brisk hand.</summary>
+    private const float FingerSpeed = 0.02f;
+
+    /// <summary>A height of the screen at which no button lies.</summary>
+    private const float FingerHeight = 0.62f;
+
+    private float _finger = 0.5f;
+    private int _gang;
+
+    private GameSceneMediator Mediator => game.Resolve<GameSceneMediator>();
+    private GameScene Scene => game.Resolve<GameScene>();
+
+    /// <summary>Starts the level if it is waiting, and plays until its outcome is on screen.</summary>
+    public Attempt Play()
+    {
+        StartLevel();
+        var (scene, mediator, start) = (Scene, Mediator, game.Elapsed);
+        var level = game.Resolve<int>("CurrentLevelIndex");
+        Steer(LevelPatience);
+        if (Input.Finger.IsDown)
+            game.Release();
+        GoThroughPopupsUntil(() => mediator.Outcome != LevelState.Continuing, "the outcome of the level");
+        var attempt = new Attempt(level, mediator.Outcome == LevelState.Winner, _gang, Math.Round(game.Elapsed - start, 1));
+        var view = attempt.Won ? scene.GameFinishView.Object : scene.GameFailView.Object;
+        game.Until(() => view.Require<Canvas>().Enabled, what: "the end of the level");
+        return attempt;
+    }
+
+    /// <summary>Starts the level if it is waiting, and steers until the run ends or the time is up. The finger stays down.</summary>
+    public void Steer(float seconds)
+    {
+        StartLevel();
+        var (scene, mediator) = (Scene, Mediator);
+        var (player, road) = (scene.PlayerEntity, scene.RoadEntity);
+        var planner = new LanePlanner(scene, game.Resolve<PreferencesManager>(), game.Resolve<Weapon>(), game.Random);
+        var (end, goal) = (game.Elapsed + seconds, _finger);
+        for (var frame = 0; mediator.CurrentStage == Stage.Running && game.Elapsed < end; frame++)
+        {
+            if (frame % FramesPerThought == 0)
+                goal = Maths.InverseLerp(road.LeftLimitX, road.RightLimitX, planner.ChooseX());
+            Touch(Maths.MoveTowards(_finger, goal, FingerSpeed));
+            _gang = player.Friends.Count + 1;
+        }
+    }
+
+    private void StartLevel()
+    {
+        GoThroughPopupsUntil(IsLevelOpen, "a level to play");
+        var mediator = Mediator;
+        if (mediator.CurrentStage != Stage.Waiting)
+            return;
+        if (Input.Finger.IsDown)
+            game.Release();
+        Touch(0.5f);
+        game.Until(() => mediator.CurrentStage != Stage.Waiting, 2f, "the run to start");
+    }
+
+    private bool IsLevelOpen() =>
+        game.SceneName == GameScene.SceneName && !game.IsLoading && Takeover.Current == null && game.Popup == null
+        && Mediator.Outcome == LevelState.Continuing && !game.Resolve<Canvas>("PopupCanvas").Object.Require<Image>().Enabled;
+
+    private void Touch(float x)
+    {
+        var point = new Vector2(_finger = x, FingerHeight);
+        if (Input.Finger.IsDown)
+            game.Move(point);
+        else
+            game.Press(point);
+    }
+}

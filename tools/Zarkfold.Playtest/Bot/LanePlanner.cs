@@ -1,0 +1,133 @@
+using Zarkfold.Game;
+
+namespace Zarkfold.Playtest;
+
+/// <summary>Chooses where across the road to run, by working out for each place what the gang would shoot down and run into.</summary>
+internal sealed class LanePlanner(GameScene scene, PreferencesManager record, Weapon weapon, Rng random)
+{
+    private const float Reach = 4.5f;
+    private const float Step = 0.25f;
+    private const float Sight = 24f;
+    private const float BodyRadius = 0.48f;
+    private const float BodyHeight = 2.2f;
+    private const float MuzzleX = 0.27f;
+    private const float PickUpSight = 6f;
+
+    // What things are worth, in friends.
+    private const float Death = -30f;
+    private const float Coins = 0.12f;
+    private const float Key = 1.5f;
+    private const float StepAside = -0.015f;
+
+    private readonly PlayerEntity _player = scene.PlayerEntity;
+    private readonly List<RoadThing> _things = RoadThing.FindAll();
+    private readonly List<RoadThing> _inSight = [];
+    private readonly List<Member> _gang = [];
+
+    /// <summary>No two hands are alike: each run leans a little to one side.</summary>
+    private readonly float _lean = random.Range(-0.01f, 0.01f);
+
+    private float _damagePerSecond;
+
+    public float ChooseX()
+    {
+        Look();
+        var here = _player.Transform.Position.X;
+        var (best, bestValue) = (here, float.MinValue);
+        for (var x = -Reach; x <= Reach; x += Step)
+        {
+            var value = ValueOf(x, here) + StepAside * MathF.Abs(x - here) + _lean * x;
+            if (value > bestValue)
+                (best, bestValue) = (x, value);
+        }
+        return best;
+    }
+
+    /// <summary>What is far off counts for less: there is still time to think again.</summary>
+    private static float Weight(float seconds) => MathF.Exp(-MathF.Max(0, seconds) / 1.6f);
+
+    private void Look()
+    {
+        var origin = _player.Transform.Position;
+        _gang.Clear();
+        _gang.Add(new Member(0, origin.Z));
+        foreach (var friend in _player.Friends)
+            _gang.Add(new Member(friend.Transform.Position.X - origin.X, friend.Transform.Position.Z));
+
+        var rear = _gang.Min(member => member.Z) - BodyRadius;
+        _inSight.Clear();
+        _inSight.AddRange(_things.Where(thing => thing.Watch(BodyHeight) && thing.Box.Max.Z > rear && thing.Box.Min.Z < origin.Z + Sight));
+        _inSight.Sort((a, b) => a.Box.Min.Z.CompareTo(b.Box.Min.Z));
+
+        var shotsPerSecond = _player.BulletFireRate + 0.1f * WeaponStats.RatePoints(record, weapon.WeaponModel, weapon);
+        _damagePerSecond = 0.9f * shotsPerSecond * WeaponStats.ObstacleDamage(record, weapon.WeaponModel, weapon);
+    }
+
+    private float ValueOf(float x, float here)
+    {
+        foreach (var member in _gang)
+            (member.BusyUntil, member.IsLost) = (0, false);
+        var value = 0f;
+        foreach (var thing in _inSight)
+            value += thing.Collider.Object.Layer == LayerNames.Gate ? PickUpValue(thing, x) : ObstacleValue(thing, x, here);
+        return value;
+    }
+
+    private float PickUpValue(RoadThing thing, float x)
+    {
+        var distance = thing.Box.Min.Z - _gang[0].Z;
+        if (distance is < 0 or > PickUpSight)
+            return 0;
+        if (thing.Gate is not { } gate)
+            return thing.Spans(x, 0) ? Key * Weight(distance / _player.RunningSpeed) : 0;
+
+        // Of two gates the first one touched counts, so their common post is a gamble.
+        var friends = _gang.Count - 1;
+        var gain = Math.Max(0, gate.EvaluateWith(friends)) - friends;
+        return thing.Spans(x, gain > 0 ? -BodyRadius : BodyRadius) ? gain * Weight(distance / _player.RunningSpeed) : 0;
+    }
+
+    private float ObstacleValue(RoadThing thing, float x, float here)
+    {
+        var (shooters, busy) = (0, 0f);
+        foreach (var member in _gang)
+        {
+            if (Shoots(member, thing, x))
+                (shooters, busy) = (shooters + 1, busy + member.BusyUntil);
+        }
+        var distance = thing.Box.Min.Z - _gang[0].Z;
+        var arrival = distance / _player.RunningSpeed;
+        var shooting = shooters == 0 ? float.PositiveInfinity : (thing.Health / _damagePerSecond + busy) / shooters;
+        var fall = shooting + thing.Fuse + (distance - shooting * _player.RunningSpeed) / _player.BulletSpeed;
+        var falls = fall < arrival - BodyRadius / _player.RunningSpeed;
+        var value = falls ? (Coins + thing.Friends) * Weight(shooting / 2) : 0f;
+
+        // When nothing can be cleared in time, what comes nearest to it is the best hope.
+        var risk = Weight(arrival) * (shooters == 0 ? 1.2f : 1.2f - 0.4f * Maths.Clamp01(arrival / shooting));
+        for (var i = _gang.Count - 1; i >= 0; i--)
+        {
+            var member = _gang[i];
+            if (Shoots(member, thing, x))
+                member.BusyUntil = MathF.Min(shooting, arrival);
+            if (member.IsLost || member.Z - BodyRadius > thing.Box.Max.Z || (i == 0 && _gang.Skip(1).Any(friend => !friend.IsLost)))
+                continue;
+            var onTheWay = thing.Box.Min.Z - member.Z < BodyRadius + 0.2f * MathF.Abs(x - here)
+                && thing.Crosses(here + member.X, x + member.X, BodyRadius);
+            if (!onTheWay && (falls || !thing.Spans(x + member.X, BodyRadius)))
+                continue;
+            member.IsLost = true;
+            value += (i == 0 ? Death : -1.5f) * (onTheWay ? 1.3f : risk);
+        }
+        return value;
+    }
+
+    private static bool Shoots(Member member, RoadThing thing, float x) =>
+        thing.CanBeShot && !member.IsLost && member.Z < thing.Box.Min.Z && thing.Spans(x + member.X + MuzzleX, -0.1f);
+
+    /// <param name="X">From the player.</param>
+    private sealed record Member(float X, float Z)
+    {
+        public float BusyUntil { get; set; }
+        public bool IsLost { get; set; }
+    }
+}
