@@ -68,7 +68,11 @@ public static class GameSceneArt
         var road = root.CreateChild("Road");
 
         // It lies just under the road surface that the tiles of a new world bring along.
-        var surface = Models.Mesh("RoadPlatform", m => m.NoShadow().Tint().Sheet(new Vector3(0, -0.05f, 0.5f), new Vector2(RoadWidth, 1)));
+        var surface = Models.Mesh("RoadPlatform", m =>
+        {
+            using (m.NoShadow())
+                m.Tint().Sheet(new Vector3(0, -0.05f, 0.5f), new Vector2(RoadWidth, 1));
+        });
         return road.Add(new GraphedRoadEntity
         {
             PlatformTransform = road.AddModel("Platform", surface, tint: Theme.Slate).Transform,

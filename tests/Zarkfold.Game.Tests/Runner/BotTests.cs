@@ -1,0 +1,36 @@
+using Zarkfold.Playtest;
+using static Zarkfold.Game.GameSceneMediator;
+
+namespace Zarkfold.Game.Tests;
+
+public sealed class BotTests
+{
+    [Fact]
+    public void TheFirstThreeLevelsAreWonAtTheFirstTryAndTheSameWayEachTime()
+    {
+        static List<Attempt> Play()
+        {
+            using var game = new TestGame(new() { ShippedConfiguration = true });
+            var attempts = new List<Attempt>();
+            new Bot(game.Driver).WinLevels(3, attempts.Add);
+            return attempts;
+        }
+
+        var attempts = Play();
+        Assert.Equal([(1, true), (2, true), (3, true)], attempts.Select(attempt => (attempt.Level, attempt.Won)));
+        Assert.Equal(attempts, Play());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ARunWhoseFingerLiftsAtOnceIsLost(int level)
+    {
+        using var game = new TestGame(new() { Record = $$"""{"levelIndex":{{level}}}""" });
+        game.StartRun();
+        game.Driver.Release();
+
+        Assert.Equal(LevelState.Loser, game.PlayOut());
+    }
+}

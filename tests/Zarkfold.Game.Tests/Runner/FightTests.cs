@@ -1,0 +1,82 @@
+using Zarkfold.Playtest;
+using static Zarkfold.Game.GameSceneMediator;
+
+namespace Zarkfold.Game.Tests;
+
+public sealed class FightTests
+{
+    [Theory]
+    [InlineData(0, 1, 0, LevelState.Winner)]
+    [InlineData(3, 1, 6, LevelState.Winner)]
+    [InlineData(8, 500, 4, LevelState.Loser)]
+    public void AFightEndsWhenOneSideIsGone(int enemies, int health, int friends, LevelState outcome)
+    {
+        using var game = new TestGame();
+        game.RunToFight(enemies, health, friends);
+        Assert.Equal(outcome, game.PlayOut());
+
+        var isWon = outcome == LevelState.Winner;
+        game.Driver.Until(isWon ? nameof(GameFinishView) : nameof(GameFailView), 5);
+        Assert.Equal(isWon ? (2, 3 * enemies) : (1, 0), (game.Preferences.LevelIndex, game.Flow.GetTotalCollectedCoins()));
+        Assert.Equal(0.2f, game.Preferences.GiftProgressionRatio);
+        if (isWon)
+            Assert.Equal("Dance", game.Player.Animator.State);
+    }
+
+    [Fact]
+    public void TheKillOfADeadGunManCountsOnceAndTheFirstOutcomeStands()
+    {
+        using var game = new TestGame();
+        var enemy = Assert.Single(game.RunToFight(enemies: 1, health: 500, friends: 1));
+        var (player, friend) = (game.Player, game.Player.Friends[0]);
+        game.Fire(new GunManKilledSignal(enemy, friend));
+        game.Driver.Until(() => friend.IsDestroyed && enemy.IsLive, 3);
+
+        game.Fire(new EnemyKilledSignal(friend, enemy));
+        game.Fire(new EnemyKilledSignal(friend, enemy));
+        game.Fire(new GunManKilledSignal(enemy, player));
+        game.Driver.Wait(5);
+
+        Assert.Equal((LevelState.Winner, 3, 2), (game.Flow.Outcome, game.Flow.GetTotalCollectedCoins(), game.Preferences.LevelIndex));
+    }
+
+    [Theory]
+    [InlineData(47, 5, 7)]
+    [InlineData(49, 60, 30)]
+    [InlineData(100, 60, 60)]
+    public void LateLevelsBringTheirOwnEnemies(int level, int count, float health)
+    {
+        using var game = new TestGame();
+        GameValues.IsLevelDifficultyRebuilderActive = false;
+        GameValues.InitializeEnemyRemoteConfigModelDict("");
+        game.Preferences.ChangeLevelIndex(level);
+
+        var enemies = game.RunToFight(enemies: 5, health: 7);
+
+        Assert.Equal((count, health), (enemies.Count, enemies[0].Health));
+    }
+
+    [Fact]
+    public void OnABonusLevelTheGangBoardsTheHelicopter()
+    {
+        using var game = new TestGame();
+        game.Load(new StagedLevel { Enemies = null });
+        StagedLevel.AddFriends(game.Driver, 3);
+        Assert.True(game.Driver.IsVisible("BonusLevelBadge"));
+
+        Assert.True(new Bot(game.Driver).Play().Won);
+        Assert.Empty(Scenes.FindAll<BaseGunManEntity>());
+    }
+
+    [Fact]
+    public void AReloadDuringTheDanceCancelsWhatTheLevelHadPending()
+    {
+        using var game = new TestGame();
+        game.RunToFight(enemies: 0, health: 1);
+        game.Driver.Wait(1.5f);
+        game.Flow.ReloadScene();
+        game.Driver.Wait(6);
+
+        Assert.Equal((1, Stage.Waiting), (game.Preferences.LevelIndex, game.Flow.CurrentStage));
+    }
+}

@@ -1,0 +1,36 @@
+using static Zarkfold.Game.GameSceneMediator;
+
+namespace Zarkfold.Game.Tests;
+
+public sealed class LevelAdsTests
+{
+    [Theory]
+    [InlineData("false", true)]
+    [InlineData("true", false)]
+    public void TheBannerLoadsAlthoughTheAdsStartedBeforeTheLevelButNotInGemMode(string gemMode, bool hasBanner)
+    {
+        using var game = new TestGame(new() { Remote = { ["IsOnlyInAppFeatureActive"] = gemMode } });
+        game.Driver.Wait(8);
+
+        Assert.Equal(hasBanner, game.Resolve<TovrinManager>().IsBannerRequested);
+        Assert.Equal(hasBanner, game.Resolve<RectTransform>("BannerArea").Object.IsActive);
+    }
+
+    [Theory]
+    [InlineData(4, 0, InterstitialTrigger.ContinueButton, true)]
+    [InlineData(3, 0, InterstitialTrigger.ContinueButton, false)]
+    [InlineData(4, 1, InterstitialTrigger.GameResult, false)]
+    [InlineData(4, 2, InterstitialTrigger.GameResult, true)]
+    [InlineData(4, 2, InterstitialTrigger.ContinueButton, false)]
+    [InlineData(4, 3, InterstitialTrigger.GameResult, true)]
+    public void AnInterstitialNeedsItsLevelItsIntervalAndItsMoment(int level, int option, InterstitialTrigger trigger, bool isShown)
+    {
+        using var game = new TestGame(new() { Remote = { ["InterstitialOption"] = $"{option}" }, Record = $$"""{"levelIndex":{{level}}}""" });
+        game.Driver.Wait(20);
+        Assert.False(game.Flow.ShouldShowInterstitial(trigger));
+        game.Driver.Wait(12);
+
+        Assert.Equal(isShown, game.Flow.ShouldShowInterstitial(trigger));
+        Assert.Equal(!isShown, game.Flow.IsInterstitialIntervalPassed());
+    }
+}

@@ -1,0 +1,109 @@
+using Zarkfold.Game.Art;
+using Zarkfold.Playtest;
+using static Zarkfold.Game.GameSceneMediator;
+
+namespace Zarkfold.Game.Tests;
+
+public sealed class RunTests
+{
+    [Fact]
+    public void AHoldStartsTheRunOnceAndTheSamePressSteersWithinTheLimits()
+    {
+        using var game = new TestGame();
+        game.Load(new StagedLevel());
+        game.Driver.Tap(new Vector2(0.5f, 0.62f));
+        game.Driver.Wait(0.5f);
+        Assert.Equal(Stage.Waiting, game.Flow.CurrentStage);
+
+        var camera = game.Stage.MainCamera;
+        var cameraStart = camera.Transform.Position;
+        game.StartRun(x: 0.05f);
+        game.Flow.StartGameFromTutorialButton();
+        game.Driver.Wait(2);
+
+        Assert.Equal(1, game.Preferences.GetLevelPlayCount(1));
+        Assert.Equal(-4.5f, game.Player.Transform.Position.X, 0.01f);
+        Assert.Equal(6f, game.Player.Transform.Position.Z, 0.3f);
+        Assert.Equal(6f, camera.Transform.Position.Z - cameraStart.Z, 0.3f);
+        Assert.Equal(0f, camera.Transform.Position.X);
+        Assert.InRange(camera.WorldToScreen(game.Player.Transform.Position).X, 50, 200);
+    }
+
+    [Theory]
+    [InlineData(MathOperator.Addition, 2, 5)]
+    [InlineData(MathOperator.Multiplication, 2, 6)]
+    [InlineData(MathOperator.Subtraction, 5, 0)]
+    [InlineData(MathOperator.Division, 2, 1)]
+    [InlineData(MathOperator.Division, 0, 0)]
+    public void AGateCountsTheFriendsWithoutThePlayer(MathOperator operation, int amount, int friendsAfter)
+    {
+        using var game = new TestGame();
+        game.Load(new StagedLevel
+        {
+            Blocks = [block => GateArt.Row(block, 2), _ => { }],
+            Gates = [new([new(operation, amount), new(MathOperator.Addition, 50)])],
+        });
+        StagedLevel.AddFriends(game.Driver, 3);
+        game.StartRun(x: 0.3f);
+        game.Driver.Wait(8);
+
+        Assert.Equal(friendsAfter, game.Player.Friends.Count);
+    }
+
+    [Fact]
+    public void ATowerKillsALonePlayerButNotOneWhoShootsItAndGainsItsFriend()
+    {
+        using var game = new TestGame();
+        var level = new StagedLevel { Blocks = [block => TowerArt.Plain(block, new Vector3(0, 0, 5), TowerFriend.OnTop), _ => { }] };
+        game.Load(level);
+        game.StartRun();
+        game.Driver.Release();
+        Assert.Equal(LevelState.Loser, game.PlayOut());
+        game.Driver.Until(nameof(GameFailView), 1.1f);
+        Assert.Equal(1, game.Preferences.LevelIndex);
+
+        game.Load(level);
+        game.StartRun();
+        game.Driver.Wait(7);
+        Assert.Single(game.Player.Friends);
+        Assert.Equal(5, game.Flow.GetTotalCollectedCoins());
+    }
+
+    [Fact]
+    public void TheChestKeyLiesOnTheMiddleBlockUntilItIsCollected()
+    {
+        using var game = new TestGame();
+        var level = new StagedLevel { Blocks = [_ => { }, _ => { }, _ => { }, _ => { }], HasChestKey = true };
+        game.Load(level);
+        Assert.Equal(new Vector3(0, 1, 30), Scenes.Find<ChestKeyEntity>()!.Transform.Position);
+
+        game.StartRun();
+        game.Driver.Wait(13);
+        var counter = game.Stage.GameView.KeysLabel;
+        Assert.Equal(1, game.Preferences.ChestKeys);
+        Assert.StartsWith("<sprite name=\"Key\"><sprite name=\"Key\" color", counter.Text);
+        Assert.Equal(1f, counter.Alpha);
+
+        game.Load(level);
+        Assert.Null(Scenes.Find<ChestKeyEntity>());
+    }
+
+    [Fact]
+    public void ASecondPunchProlongsTheShakeAndTheGreenScreenIsUndone()
+    {
+        using var game = new TestGame();
+        var (follow, camera) = (game.Stage.CameraEntity, game.Stage.MainCamera);
+        follow.Punch(5, 0.2f);
+        game.Driver.Wait(0.1f);
+        follow.Punch(3, 0.2f);
+        game.Driver.Wait(0.15f);
+        Assert.Equal(3f, follow.Vcam.ShakeAmplitude);
+        game.Driver.Wait(0.1f);
+        Assert.Equal(0f, follow.Vcam.ShakeAmplitude);
+
+        follow.ToggleGreenScreen(true);
+        Assert.Equal(0, camera.CullingMask & 1 << LayerNames.Default);
+        follow.ToggleGreenScreen(false);
+        Assert.Equal((ClearMode.Skybox, Layers.Everything), (camera.ClearMode, camera.CullingMask));
+    }
+}
