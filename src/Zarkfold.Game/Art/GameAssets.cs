@@ -16,6 +16,6 @@ public static class GameAssets
         WeaponArt.Register();
         VehicleArt.Register();
         PopupArt.Register();
-        WelcomeScene.Register();
+        GameSceneArt.Register();
     }
 }

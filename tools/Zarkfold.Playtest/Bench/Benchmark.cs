@@ -39,7 +39,8 @@ internal sealed class Benchmark(LaunchOptions options)
 
     private static List<(double Ms, long Bytes)> TimeCrowd(GameDriver game, int gunMen)
     {
-        var (frames, step) = (new List<(double, long)>(), () => game.Frames());
+        var frames = new List<(double, long)>();
+        var step = () => game.Frames();
         CrowdScene.Play(game, gunMen, () =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();

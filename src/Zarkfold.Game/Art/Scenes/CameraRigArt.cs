@@ -4,7 +4,7 @@ namespace Zarkfold.Game.Art;
 public static class CameraRigArt
 {
     /// <summary>The fog has closed by this distance.</summary>
-    private const float ViewDistance = 170f;
+    private const float ViewDistance = 160f;
 
     private static readonly ParticleEffect _snow = new()
     {

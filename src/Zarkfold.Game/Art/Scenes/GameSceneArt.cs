@@ -7,7 +7,6 @@ namespace Zarkfold.Game.Art;
 public static class GameSceneArt
 {
     private const string PopupFolder = "Popups/";
-    private const float RoadWidth = 12f;
     private const float SteeringLimit = 7.5f;
 
     public static void Register() => Scenes.Register(GameScene.SceneName, Build);
@@ -48,6 +47,7 @@ public static class GameSceneArt
         root.Add(new LevelLoaderSystemInstaller
         {
             HasLevelToOverride = true,
+            TutorialLevels = LevelCatalogue.LoadTutorials(),
             FriendPrefab = Resources.Require<Template>(ActorArt.FriendPath),
             ChestKeyPrefab = Resources.Require<Template>(PickUpArt.ChestKeyPath),
             CoinBoxMaterial = ObstacleArt.CoinBoxMaterial,
@@ -66,16 +66,9 @@ public static class GameSceneArt
     private static GraphedRoadEntity AddRoad(SceneObject root)
     {
         var road = root.CreateChild("Road");
-
-        // It lies just under the road surface that the tiles of a new world bring along.
-        var surface = Models.Mesh("RoadPlatform", m =>
-        {
-            using (m.NoShadow())
-                m.Tint().Sheet(new Vector3(0, -0.05f, 0.5f), new Vector2(RoadWidth, 1));
-        });
         return road.Add(new GraphedRoadEntity
         {
-            PlatformTransform = road.AddModel("Platform", surface, tint: Theme.Slate).Transform,
+            PlatformTransform = RoadArt.Build(road),
             LeftLimitTransform = road.CreateChild("LeftLimit", Vector3.Left * SteeringLimit).Transform,
             RightLimitTransform = road.CreateChild("RightLimit", Vector3.Right * SteeringLimit).Transform,
             PathFinder = road.Add(new PathFinder { Graphs = [new GridGraph { ObstacleMask = 1 << LayerNames.Obstacle }] }),
