@@ -26,6 +26,7 @@ public sealed class LevelAdsTests
     public void AnInterstitialNeedsItsLevelItsIntervalAndItsMoment(int level, int option, InterstitialTrigger trigger, bool isShown)
     {
         using var game = new TestGame(new() { Remote = { ["InterstitialOption"] = $"{option}" }, Record = $$"""{"levelIndex":{{level}}}""" });
+        game.Preferences.UpdateInterstitialTime();
         game.Driver.Wait(20);
         Assert.False(game.Flow.ShouldShowInterstitial(trigger));
         game.Driver.Wait(12);
