@@ -9,6 +9,13 @@ public enum Reachability
     LocalNetwork,
 }
 
+public enum ScreenOrientation
+{
+    Portrait,
+    LandscapeLeft,
+    LandscapeRight,
+}
+
 public sealed record DeviceFacts
 {
     /// <summary>Whatever the window's size, the screen counts as a 16:9 phone at 160 dpi.</summary>
@@ -16,6 +23,7 @@ public sealed record DeviceFacts
 
     public int ScreenHeight { get; init; } = 640;
     public float Dpi { get; init; } = 160f;
+    public ScreenOrientation Orientation { get; init; }
 
     /// <summary>Layout units in one of the screen's pixels.</summary>
     public float UnitsPerPixel => Screen.Width / ScreenWidth;
@@ -29,6 +37,7 @@ public sealed record DeviceFacts
     public Reachability Reachability { get; init; } = Reachability.LocalNetwork;
 
     public string AppId { get; init; } = "zarkfold";
+    public string ProductName { get; init; } = "Zarkfold";
     public string AppVersion { get; init; } = typeof(DeviceFacts).Assembly.GetName().Version!.ToString(3);
     public string Name { get; init; } = "Desktop";
     public string Model { get; init; } = "Desktop";

@@ -3,6 +3,9 @@ namespace Lumora.Tourney.UI;
 /// <summary>The component on the root of a screen's template.</summary>
 public interface IPanelScreen
 {
+    /// <summary>Whether something is under way that the player must not walk out of.</summary>
+    bool IsBusy => false;
+
     /// <summary>Hands the screen its data, once it stands under the canvas and is active.</summary>
     void Open(PanelRequest request);
 }

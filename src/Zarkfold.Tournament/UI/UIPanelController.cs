@@ -23,8 +23,17 @@ public sealed partial class UIPanelController : MonoSingleton<UIPanelController>
 
     public bool IsOpen => _screen is { IsDestroyed: false };
 
+    /// <inheritdoc cref="IPanelScreen.IsBusy"/>
+    public bool IsBusy => Loaded<IPanelScreen>() is { IsBusy: true };
+
     /// <summary>The open screen, when it is of that kind.</summary>
     public T? Loaded<T>() where T : class => IsOpen ? _screen!.Get<T>() : null;
+
+    /// <summary>Whether the screen of which this is a part has been replaced, be it only in this frame.</summary>
+    public bool HasClosed(Component part) =>
+        part.IsDestroyed || (part.GetInParents<IPanelScreen>() is Component screen && screen.Object != _screen);
+
+    public bool IsLandScape() => Device.Facts.Orientation == ScreenOrientation.LandscapeLeft;
 
     public void SetParentPanel(SceneObject parent) => ParentPanel = parent;
 

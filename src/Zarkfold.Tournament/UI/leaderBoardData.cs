@@ -21,4 +21,8 @@ public sealed class leaderBoardData(string? username, int score)
         DisplayScore = record.DisplayScore;
         PlayerImageURL = record.AvatarUrl;
     }
+
+    /// <summary>The best first; equal ranks keep the service's order.</summary>
+    public static List<leaderBoardData> Ranked(IEnumerable<IApiLeaderRecord> records) =>
+        [.. records.Select(record => new leaderBoardData(record)).OrderBy(row => row.Rank)];
 }
