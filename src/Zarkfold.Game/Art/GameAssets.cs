@@ -1,4 +1,5 @@
 using Zarkfold.Game.Art;
+using Zarkfold.Game.Art.Tournaments;
 
 namespace Zarkfold.Game;
 
@@ -15,6 +16,7 @@ public static class GameAssets
         EnemyArt.Register();
         WeaponArt.Register();
         VehicleArt.Register();
+        TournamentArt.Register();
         PopupArt.Register();
         GameSceneArt.Register();
     }

@@ -23,6 +23,7 @@ public sealed class GameSceneInstaller : BaseGameSceneInstaller<GameScene, GameS
         BindFromScene<GameView>();
         BindFromScene<GameFinishView>();
         BindFromScene<GameFailView>();
+        BindFromScene<TournamentContinueView>();
         BindFromScene<GraphedRoadEntity>();
         BindFromScene<CameraEntity>();
         BindFromScene<BaseCameraEntity>();
@@ -45,7 +46,7 @@ public sealed class GameSceneInstaller : BaseGameSceneInstaller<GameScene, GameS
         Declare<PotionUsedSignal>((mediator, signal) => mediator.OnPotionUsed(signal.PotionEffectType));
         Declare<SpecialTowerEntitiesCreatedSignal>((mediator, signal) => mediator.OnSpecialTowerEntitiesCreated(signal));
         Declare<GateEnteredSignal>((mediator, signal) => mediator.OnGateEntered(signal));
-        Container.Signals.Declare<EventSignal>();
+        Declare<EventSignal>((mediator, signal) => mediator.OnEventInvoked(signal));
     }
 
     private void RouteAdSignals()

@@ -56,6 +56,7 @@ public sealed partial class GameSceneMediator
         }
         _analyticsManager.SendLevelFailEvent(LevelName, PlayCount, PreviousLevelPlayCount, _preferencesManager.Coins);
         base.OnLevelFail();
+        AddScoreForVantor(GetTotalCollectedCoins());
         ShowWorldProgress(_worldLevelIndex - 1);
         ShowViewsAfterGameEnd();
         ShowRatePopupOrInterstitial();
@@ -102,6 +103,7 @@ public sealed partial class GameSceneMediator
         base.OnLevelFinish();
         _analyticsManager.SendLevelFinishEvent(
             LevelName, GetTotalFirePower(), GetTotalFireRate(), PlayCount, PreviousLevelPlayCount, _preferencesManager.Coins);
+        AddScoreForVantor(GetTotalCollectedCoins());
         ShowWorldProgress(_worldLevelIndex);
         ShowRatePopupOrInterstitial();
         ShowViewsAfterGameEnd();

@@ -43,6 +43,11 @@ public sealed partial class GameSceneMediator
     /// <summary>The last popup after a level calls this when the player leaves it.</summary>
     public void CloseLastPopupView()
     {
+        if (ShouldShowVantorUI())
+        {
+            MakeWayForVantorUI();
+            return;
+        }
         ReloadScene();
         ShouldShowInterstitial(InterstitialTrigger.ContinueButton);
     }

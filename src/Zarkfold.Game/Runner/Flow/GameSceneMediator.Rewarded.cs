@@ -38,18 +38,21 @@ public sealed partial class GameSceneMediator
         });
         if (_tovrinManager.GetRemoteConfigInterstitialOption() != InterstitialOption.ShowAfterContinueButton)
             _preferencesManager.UpdateInterstitialTime();
+        OnAdVideoWatchedForVantor(true);
     }
 
     public void OnRewardedVideoFailed()
     {
         Breadcrumb(nameof(OnRewardedVideoFailed));
         PassOn(_analyticsManager.SendRewardedFailedEvent, popup => popup.OnRewardedVideoFailed());
+        OnAdVideoWatchedForVantor(false);
     }
 
     public void OnRewardedVideoSkipped()
     {
         Breadcrumb(nameof(OnRewardedVideoSkipped));
         PassOn(_analyticsManager.SendRewardedSkippedEvent, popup => popup.OnRewardedVideoSkipped());
+        OnAdVideoWatchedForVantor(false);
     }
 
     public void OnRewardedVideoAvailabilityChanged(bool isAvailable)

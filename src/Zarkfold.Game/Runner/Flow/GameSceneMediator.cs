@@ -64,6 +64,8 @@ public sealed partial class GameSceneMediator : BaseGameSceneMediator, IAdListen
         _weaponModels = _weaponModels.FindAll(weapon => GameValues.IncludedWeaponIds.Contains(weapon.Id));
         Mount(Player);
         _scene.CameraEntity.SetPlayerEntity(Player, updateOffset: true);
+        if (GameValues.IsVantorSdkEnabled)
+            RegisterVantorEvents();
     }
 
     public override void Tick()
@@ -82,6 +84,7 @@ public sealed partial class GameSceneMediator : BaseGameSceneMediator, IAdListen
         Tweens.Where(IsOfThisLevel).ForEach(tween => tween.Kill());
         Tweens.KillAll(complete: true);
         _weapon.Dispose();
+        UnregisterVantorEvents();
     }
 
     public float GetTotalFirePower() => WeaponStats.TotalFirePower(_preferencesManager, _weapon.WeaponModel);

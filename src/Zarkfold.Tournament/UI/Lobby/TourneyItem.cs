@@ -14,6 +14,7 @@ public sealed partial class TourneyItem : TourneyListViewItem
     public required Label JoinBtnText { get; init; }
     public required Button PlayJoinBtn { get; init; }
     public required SceneObject watchAdIcon { get; init; }
+    public required Image Background { get; init; }
 
     /// <summary>A duel's card has none.</summary>
     public StandingViews? Standing { get; init; }
@@ -54,7 +55,7 @@ public sealed partial class TourneyItem : TourneyListViewItem
             Navigator.ShowLeaderBoard(standing.LeaderBoardID ?? "", Panels.TourneyPanel);
     }
 
-    protected override void OnStart() => Get<Image>()?.Show(LumoraSDKParams.Instance?.VantorParameters.cardBG);
+    protected override void OnStart() => Background.Show(LumoraSDKParams.Instance?.VantorParameters.cardBG);
 
     private void Describe(TournamnetData tournament)
     {
