@@ -1,5 +1,6 @@
 using Holbrine.Framework;
 using Holbrine.Utils;
+using Zarkfold.Game.Art.Tournaments;
 
 namespace Zarkfold.Game.Art;
 
@@ -26,6 +27,7 @@ public static class GameSceneArt
             TutorialView = tutorial,
         });
         HudArt.AddOutcomeViews(views.Rect);
+        TournamentArt.AddContinueButton(root);
 
         // Services start in the order of their installers, and the level builder needs all the others.
         root.Add<RunnerPhysics>();

@@ -22,7 +22,7 @@ public sealed partial class GameSceneMediator
     [Inject] private readonly RateManager _rateManager = null!;
     [Inject("BannerArea")] private readonly RectTransform _bannerArea = null!;
 
-    static GameSceneMediator() => 
+    static GameSceneMediator() =>
         ProcessState.OnReset(() => (_levelIndexForInterstitial, _levelIdForInterstitial, _readyToSubmitScore) = (0, 0, null));
 
     private static string InterstitialLevelName => _levelIndexForInterstitial.ToString(CultureInfo.InvariantCulture);
