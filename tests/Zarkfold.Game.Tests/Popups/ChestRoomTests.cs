@@ -1,0 +1,70 @@
+namespace Zarkfold.Game.Tests;
+
+public sealed class ChestRoomTests
+{
+    private const string Record = "\"Coins\":0,\"ChestKeys\":4";
+
+    [Theory]
+    [InlineData(Video.Watched)]
+    [InlineData(Video.Instant)]
+    public void AVideoOpensAllNineChestsOnceEach(Video video)
+    {
+        using var game = Enter(video);
+        Open(game, 1, 1, 2, 3, 4);
+        Assert.Equal(3, OpenedCount(game));
+        game.AskForVideo("ShowRewardedButton", video);
+        Open(game, 1, 2, 3, 4, 5, 6, 7, 8, 9, 9);
+
+        // Half of five times each prize, with 62.5 rounded to the even 62.
+        Assert.Equal((25 + 62 + 62 + 3 * 125 + 250 + 625, 2), (game.Preferences.Coins, game.Preferences.GetUnlockedCharacterCount()));
+        Assert.False(game.Driver.IsVisible("ShowRewardedButton") || game.Driver.IsVisible("NoThanksButton"));
+        game.Driver.Click("ContinueButton");
+        Assert.Equal(0, game.Preferences.ChestKeys);
+        Assert.IsType<UpgradePopupView>(game.Driver.Popup);
+    }
+
+    [Theory]
+    [InlineData(Video.Skipped)]
+    [InlineData(Video.Failing)]
+    [InlineData(Video.Refused)]
+    [InlineData(Video.Missing)]
+    public void WithoutAWatchedVideoThereAreNoMoreKeysButAWayOut(Video video)
+    {
+        using var game = Enter(video);
+        Open(game, 1, 2, 3);
+        game.AskForVideo("ShowRewardedButton", video);
+        Open(game, 4);
+
+        Assert.Equal(3, OpenedCount(game));
+        game.Driver.ClickWhenReady("NoThanksButton", 2.2f);
+        Assert.IsType<UpgradePopupView>(game.Driver.Popup);
+    }
+
+    [Fact]
+    public void KeysToSpareDoNotLockThePlayerInAndCoinsReplaceACharacterThatIsNotLeft()
+    {
+        var everyone = string.Join(',', Enumerable.Range(0, 51));
+        using var game = PopupGame.Start(5, $"{Record},\"UnlockedCharacterIndices\":[{everyone}]", remote: "KeysPerRewardedVideo=20");
+        game.Lose();
+        game.Driver.Wait(2.5f);
+        Assert.False(game.Driver.IsVisible("BestReward"));
+        Open(game, 1, 2, 3);
+        game.AskForVideo("ShowRewardedButton");
+        Open(game, 4, 5, 6, 7, 8, 9);
+
+        Assert.Equal(1399 + 1250, game.Preferences.Coins);
+        game.Driver.Click("ContinueButton");
+    }
+
+    private static TestGame Enter(Video video)
+    {
+        var game = PopupGame.Start(5, Record, video);
+        game.Lose();
+        game.Driver.Wait(2.5f);
+        return game;
+    }
+
+    private static void Open(TestGame game, params int[] chests) => Array.ForEach(chests, chest => game.Driver.Click($"Chest{chest}"));
+
+    private static int OpenedCount(TestGame game) => game.Driver.Popup!.GetAllInChildren<ChestEntity>().Count(chest => chest.IsOpened);
+}
