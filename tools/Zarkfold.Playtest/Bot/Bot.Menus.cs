@@ -26,11 +26,4 @@ public sealed partial class Bot
         AnswerScreen();
         return false;
     }, MenuPatience, what);
-
-    /// <summary>Does the next thing that a player would do about an ad or a popup, if there is one.</summary>
-    private void AnswerScreen()
-    {
-        if (Takeover.Current != null && game.Popup == null && game.CanClick("CloseAd"))
-            game.Click("CloseAd");
-    }
 }
