@@ -50,7 +50,7 @@ public sealed class RewardsPopupTests
     public void ThePlainButtonIsHeldBackOnlyWhileAVideoIsOnOffer(Video video, bool isGemMode, float delay)
     {
         using var game = PopupGame.Start(2, "", video, $"IsOnlyInAppFeatureActive={isGemMode}");
-        game.Driver.Wait(2);
+        game.Driver.Wait(6);
         game.Flow.OnObstacleDestroy();
         game.Flow.OnPlayerDied();
         game.Driver.Until("RewardsPopupView");
@@ -121,7 +121,7 @@ public sealed class RewardsPopupTests
     public void TheBareVideoPopupAnswersOnceAndCloses(Video video, bool expected)
     {
         using var game = PopupGame.Start(2, "", video);
-        game.Driver.Wait(2);
+        game.Driver.Wait(6);
         var results = new List<bool>();
         game.Stage.ShowPopup<RewardedPopupView>(nameof(RewardedPopupView), popup => popup.Init("FirePowerPotion", results.Add));
         game.Driver.Wait(10);

@@ -38,7 +38,7 @@ internal static class RewardsPopupArt
             CollectButton = plain,
             CollectButtonImage = plain.Body,
             CollectButtonText = plain.Label,
-            CollectedText = root.Text("Collected", "", 150).At(Anchor.Bottom, 0, Theme.BannerHeight + 200).Hidden()
+            CollectedText = root.Text("Collected", "", 150).Sized(900, 190).At(Anchor.Bottom, 0, Theme.BannerHeight + 200).Hidden()
                 .With(label => label.Rect.Add(new PopIn())),
         });
         video.OnClick(bar.OnMultiplyButtonClicked).OnClick(view.ClickCollectWithRewardedButton).Pulsing(0.02f);
