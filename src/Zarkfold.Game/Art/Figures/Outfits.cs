@@ -16,7 +16,7 @@ internal static partial class Outfits
         Shirt = 0x1E9BFF,
         Trousers = 0x1F5FE0,
         HatHeight = 0.36f,
-        Head = m => m.Hair(0x22A7FF, 36, 0.5f).Worn(() => m.Peak(0x1668E8, 0.12f), 16)
+        Head = m => m.Hair(0x22A7FF, 36, 0.5f).Worn(() => m.Peak(0x1668E8, 0.17f), 5)
             .Paint(Snow).Fin(default, 0.16f, new(0.38f, 0.32f), new(0.17f, 0.51f), new(-0.17f, 0.53f), new(-0.43f, 0.33f),
                 new(-0.54f, 0),
                 new(-0.42f, -0.28f)),

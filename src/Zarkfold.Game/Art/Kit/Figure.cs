@@ -19,7 +19,7 @@ public sealed record FigureLook(string Name)
     public float Girth { get; init; } = 1f;
 
     /// <summary>Scales the head with all that it wears.</summary>
-    public float HeadSize { get; init; } = 1.14f;
+    public float HeadSize { get; init; } = 1.1f;
 
     /// <summary>How far above the middle of the head a seasonal hat sits; null when the headgear leaves no room for one.</summary>
     public float? HatHeight { get; init; } = 0.3f;

@@ -15,7 +15,8 @@ public static class FigureClips
 
     private const float Stride = 0.5f;
 
-    public static readonly Vector3 AimingArm = new(-80, 10, 0);
+    /// <summary>Held out to the side, so that the head does not hide the weapon from the camera behind.</summary>
+    public static readonly Vector3 AimingArm = new(-84, 32, 0);
 
     /// <summary>"Idle" turns into a run as the parameter "Velocity" grows; "IdleAnimationOffset" keeps a crowd out of step.</summary>
     public static readonly AnimationClip[] GunMan =
@@ -59,7 +60,7 @@ public static class FigureClips
         var pace = Maths.Clamp01(animator.GetFloat("Velocity") / 2f);
         Run(bones, time, pace);
         if (animator.GetFloat(Armed) > 0)
-            Aim(bones, 1 - pace);
+            Aim(bones);
         bones[Body].Growth.Y = 0.025f * Wave(time, 4 * Stride) * (1 - pace);
     }
 
@@ -72,20 +73,15 @@ public static class FigureClips
         (bones[RightArm].Angles, bones[LeftArm].Angles) = (new Vector3(-20 - 55 * swing, 0, 22), new Vector3(-20 + 55 * swing, 0, -22));
     }
 
-    /// <summary>The left hand steadies the weapon by the share <paramref name="support"/>, and is otherwise left as it is.</summary>
-    private static void Aim(Span<BonePose> bones, float support)
-    {
-        bones[RightArm].Angles = AimingArm - bones[Body].Angles.WithZ(0);
-        bones[LeftArm].Angles = Vector3.Lerp(bones[LeftArm].Angles, new Vector3(-72 - bones[Body].Angles.X, 50, 0), support);
-        bones[LeftArm].Growth.Y = 0.35f * support;
-    }
+    private static void Aim(Span<BonePose> bones) => bones[RightArm].Angles = AimingArm - bones[Body].Angles.WithZ(0);
 
     private static void Crouch(Span<BonePose> bones, float time)
     {
         bones[Hips].Offset.Y = -0.17f;
         bones[Body].Angles.X = 10 + 2 * Wave(time, 0.6f);
         (bones[RightLeg].Angles, bones[LeftLeg].Angles) = (new Vector3(36, 0, 24), new Vector3(-38, 0, -22));
-        Aim(bones, 1f);
+        bones[LeftArm].Angles = new Vector3(-35, 0, -40);
+        Aim(bones);
     }
 
     private static void Ride(Span<BonePose> bones, float time)
@@ -95,7 +91,7 @@ public static class FigureClips
         bones[Body].Angles = new Vector3(7, 0, 4 * Wave(time, 4 * Stride));
         (bones[RightLeg].Angles, bones[LeftLeg].Angles) = (new Vector3(8, 0, 3), new Vector3(-18, 0, -3));
         bones[LeftArm].Angles = new Vector3(10, 0, -62 - 12 * Wave(time, 4 * Stride));
-        Aim(bones, 0f);
+        Aim(bones);
     }
 
     private static void Dance(Span<BonePose> bones, float time)

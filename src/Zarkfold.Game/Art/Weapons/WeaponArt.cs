@@ -3,6 +3,8 @@ namespace Zarkfold.Game.Art;
 /// <summary>The weapons, their bullets and their thumbnails.</summary>
 public static class WeaponArt
 {
+    private const float BulletScale = 1.35f;
+
     public static void Register()
     {
         var looks = Armoury.All().ToDictionary(look => look.Name);
@@ -19,6 +21,7 @@ public static class WeaponArt
                 root.AddModel("Model", Models.Mesh(weapon.BulletVisualResourcePath, m =>
                 {
                     using (m.NoShadow())
+                    using (m.At(default, default, BulletScale))
                         look.Bullet(m);
                 })));
             Resources.Register(weapon.ThumbnailResourcePath, () => Models.Thumbnail(weapon.PrefabResourcePath, 108, -14, 24));
