@@ -21,7 +21,7 @@ public sealed record FigureLook(string Name)
     /// <summary>Scales the head with all that it wears.</summary>
     public float HeadSize { get; init; } = 1.1f;
 
-    /// <summary>How far above the middle of the head a seasonal hat sits; null when the headgear leaves no room for one.</summary>
+    /// <summary>How far above the middle of the head a seasonal hat sits; null when there is no room for one.</summary>
     public float? HatHeight { get; init; } = 0.3f;
 
     /// <summary>Around the middle of the head, a ball of <see cref="Figure.HeadRadius"/>.</summary>
@@ -81,7 +81,8 @@ public sealed record Figure(Animator Animator, Transform Body, Transform Hand, T
         if (look.Shirt is { } shirt)
         {
             using (m.At(default, default, new Vector3(look.Girth, 1, 0.78f * look.Girth)))
-                m.Paint(shirt.Darker(0.12f), shirt).Lathe(default, 8, true, new(0, -0.1f), new(0.31f, -0.04f), new(0.37f, 0.56f), new(0.14f, TorsoHeight + 0.04f));
+                m.Paint(shirt.Darker(0.12f), shirt)
+                    .Lathe(default, 8, true, new(0, -0.1f), new(0.31f, -0.04f), new(0.37f, 0.56f), new(0.14f, TorsoHeight + 0.04f));
         }
         look.Body?.Invoke(m);
     }
@@ -109,7 +110,7 @@ public sealed record Figure(Animator Animator, Transform Body, Transform Hand, T
         if (look.Trousers is { } trousers)
         {
             m.Paint(trousers).Lathe(default, 5, true, new(0.12f, 0.12f - LegLength), new(0.165f, -0.08f), new(0, 0.14f));
-            m.Paint(look.Shoes).Taper(new Vector3(0, -LegLength, 0.06f), new Vector2(0.26f, 0.42f), new Vector2(0.22f, 0.28f), 0.17f, new Vector2(0, -0.05f));
+            m.Paint(look.Shoes).Taper(new(0, -LegLength, 0.06f), new(0.26f, 0.42f), new(0.22f, 0.28f), 0.17f, new(0, -0.05f));
         }
         look.Leg?.Invoke(m);
     }

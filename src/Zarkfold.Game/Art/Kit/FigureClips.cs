@@ -1,6 +1,6 @@
 namespace Zarkfold.Game.Art;
 
-/// <summary>The states of a <see cref="Figure"/>. A negative x angle swings a limb forward; a positive one leans the body forward.</summary>
+/// <summary>The states of a <see cref="Figure"/>. A negative x angle swings a limb forward and leans the body back.</summary>
 public static class FigureClips
 {
     public const int Hips = 0, Body = 1, Head = 2, RightArm = 3, LeftArm = 4, RightLeg = 5, LeftLeg = 6;
@@ -18,7 +18,7 @@ public static class FigureClips
     /// <summary>Held out to the side, so that the head does not hide the weapon from the camera behind.</summary>
     public static readonly Vector3 AimingArm = new(-84, 32, 0);
 
-    /// <summary>"Idle" turns into a run as the parameter "Velocity" grows; "IdleAnimationOffset" keeps a crowd out of step.</summary>
+    /// <summary>"Idle" turns into a run as the parameter "Velocity" grows; "IdleAnimationOffset" staggers a crowd.</summary>
     public static readonly AnimationClip[] GunMan =
     [
         new("Idle", 4 * Stride, true, OrRiding(Stand)),
@@ -70,7 +70,8 @@ public static class FigureClips
         bones[Hips].Offset.Y = 0.11f * MathF.Abs(swing);
         bones[Body].Angles = new Vector3(6 * pace, 3 * swing, 3 * swing);
         (bones[RightLeg].Angles.X, bones[LeftLeg].Angles.X) = (52 * swing, -52 * swing);
-        (bones[RightArm].Angles, bones[LeftArm].Angles) = (new Vector3(-20 - 55 * swing, 0, 22), new Vector3(-20 + 55 * swing, 0, -22));
+        bones[RightArm].Angles = new Vector3(-20 - 55 * swing, 0, 22);
+        bones[LeftArm].Angles = new Vector3(-20 + 55 * swing, 0, -22);
     }
 
     private static void Aim(Span<BonePose> bones) => bones[RightArm].Angles = AimingArm - bones[Body].Angles.WithZ(0);
