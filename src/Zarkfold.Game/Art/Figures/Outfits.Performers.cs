@@ -46,7 +46,7 @@ internal static partial class Outfits
         {
             Shirt = 0x1FA85A, Trousers = 0x1FA85A, Shoes = Coal, Girth = 1.3f, HatHeight = null,
             Head = m => m.Nape(Snow).Beard(Snow, 0.35f).Turned(Up(0.3f), default, () => CharacterArt.DrawSantaHat(m)),
-            Body = m => m.Belt(Coal, 1.3f).Skirt(Snow, 0.14f, 0.38f, 1.3f).Coat(0xE0B070).Ball(V(-0.1f, 0.42f, -0.62f), 0.42f, 7)
+            Body = m => m.Belt(Coal, 1.3f).Buttons(Snow, 0.355f).Coat(0xE0B070).Ball(V(-0.1f, 0.42f, -0.62f), 0.42f, 7)
                 .Paint(Cherry).Spike(V(-0.36f, 1.02f, -0.6f), V(-0.18f, 0.65f, -0.6f), 0.2f),
         },
         new("Jester")
