@@ -33,12 +33,12 @@ public static class ActorArt
         Rate = 34,
         Area = new Vector3(1.8f, 0.8f, 1.8f),
         Speed = (2f, 4f),
-        Size = (0.7f, 1.3f),
+        Size = (1.1f, 1.9f),
         Spread = 8,
         Colors = [Color.White],
     };
 
-    private static readonly ParticleEffect _potionRing = BlastArt.Ring with { Size = 6f, Lifetime = 0.55f, IsLocal = true };
+    private static readonly ParticleEffect _potionRing = BlastArt.Ring with { Size = 4.2f, Lifetime = 0.55f, IsLocal = true };
 
     public static void Register()
     {
@@ -106,7 +106,7 @@ public static class ActorArt
     {
         var sparkles = parent.AddEffect(name, _potion, Vector3.Up * 0.4f);
         sparkles.Tint = color.Lighter(0.3f);
-        sparkles.Object.AddEffect("Ring", _potionRing, Vector3.Up).Tint = color;
+        sparkles.Object.AddEffect("Ring", _potionRing, Vector3.Up * 1.2f).Tint = color;
         return sparkles;
     }
 }

@@ -41,7 +41,7 @@ public static class TowerArt
         return tower.Add(new TowerEntity
         {
             IsFlashable = true,
-            HealthText = AddHealth(tower, isCage ? 0.9f : 1.35f),
+            HealthText = AddHealth(tower, isCage ? 1f : 1.35f),
             OldObstacleObject = oldLook,
             NewObstacleObject = tower.AddPart("NewModel", isCage ? TowerModels.Cage : TowerModels.Blocks, tint),
             FriendSpawnPointTransform = AddTop(tower),
@@ -130,7 +130,7 @@ public static class TowerArt
     private static Transform AddTop(SceneObject tower) => tower.CreateChild("FriendSpawnPoint", Vector3.Up * Height).Transform;
 
     private static Label AddHealth(SceneObject tower, float height) =>
-        tower.AddLabel("", 1.2f, new Vector3(0, height, -1.45f), Width);
+        tower.AddLabel("", 1.2f, new Vector3(0, height, -1.35f), Width);
 
     private static void AddSnow(SceneObject root, bool isHeaped) =>
         root.AddModel("Snow", TowerModels.Snow(isHeaped), Vector3.Up * Height);
