@@ -5,21 +5,47 @@ public static class GateArt
 {
     private const float RowWidth = 11.7f;
     private const float Height = 3.9f;
-    private const float Opacity = 0.85f;
 
     private static readonly ParticleEffect _shimmer =
         Effects.Twinkle with { Rate = 5, Size = (0.5f, 0.9f), Colors = [Color.White] };
+
+    private static readonly ParticleEffect _confetti =
+        Effects.Confetti with { Burst = 30, Area = new Vector3(3, 2, 0), Speed = (5f, 10f), Lifetime = (0.7f, 1.1f) };
 
     /// <summary>Gates of equal width from one side of the road to the other, in order from the left.</summary>
     public static GateBlocksEntity Row(SceneObject parent, float z, int count = 2)
     {
         var row = parent.CreateChild("GateRow", new Vector3(0, 0, z));
-        row.AddModel("Frame", Frame(count));
+        var frame = row.AddModel("Frame", Frame(count));
         var width = RowWidth / count;
-        return row.Add(new GateBlocksEntity
+        GateEntity[] gates = [.. Enumerable.Range(0, count).Select(i => Gate(row, (i + 0.5f) * width - RowWidth / 2, width))];
+        foreach (var gate in gates)
         {
-            Gates = [.. Enumerable.Range(0, count).Select(i => Gate(row, (i + 0.5f) * width - RowWidth / 2, width))],
-        });
+            var confetti = gate.Object.AddEffect("Confetti", _confetti, Vector3.Up * Height / 2);
+            gate.Passed += () =>
+            {
+                confetti.Tint = gate.EvaluateWith(1) >= 1 ? Color.White : Theme.Red;
+                confetti.Play();
+                gate.Renderer.Material.Blend = Blend.Transparent;
+                FoldAway(frame, gates);
+            };
+        }
+        return row.Add(new GateBlocksEntity { Gates = gates });
+    }
+
+    /// <summary>A row that has been passed would stand between the camera and the gang.</summary>
+    private static void FoldAway(MeshRenderer frame, GateEntity[] gates)
+    {
+        Flatten(frame);
+        foreach (var gate in gates)
+        {
+            Flatten(gate.Renderer);
+            gate.Label.Transform.TweenScale(0f, 0.3f).After(0.15f).WithEase(Ease.InBack)
+                .OnComplete(() => gate.Label.SetActive(false));
+        }
+
+        static void Flatten(MeshRenderer part) => part.Transform.TweenScale(new Vector3(1, 0.02f, 1), 0.4f)
+            .After(0.15f).WithEase(Ease.InBack).OnComplete(() => part.SetActive(false));
     }
 
     private static GateEntity Gate(SceneObject row, float x, float width)
@@ -33,15 +59,16 @@ public static class GateArt
             Center = Vector3.Up * Height / 2,
             Size = new Vector3(width - 0.6f, Height, 0.5f),
         });
-        gate.AddEffect("Shimmer", _shimmer with { Area = new Vector3(width - 1, Height - 1, 0) },
+        var pane =
+            gate.CreateChild("Pane").Add(new MeshRenderer(Pane(width), new Material { Unlit = true }) { CastsShadow = false });
+        pane.Object.AddEffect("Shimmer", _shimmer with { Area = new Vector3(width - 1, Height - 1, 0) },
             new Vector3(0, Height / 2, -0.15f), playOnEnable: true);
-        var pane = new Material { Blend = Blend.Transparent, Unlit = true };
         return gate.Add(new GateEntity
         {
-            Renderer = gate.CreateChild("Pane").Add(new MeshRenderer(Pane(width), pane) { CastsShadow = false }),
-            Label = gate.AddLabel("", MathF.Min(2.3f, width * 0.45f), new Vector3(0, Height * 0.52f, -0.6f), width - 0.7f),
-            GoodColor = ((Color)0x17B8FF).WithAlpha(Opacity),
-            BadColor = ((Color)0xFF2E50).WithAlpha(Opacity),
+            Renderer = pane,
+            Label = gate.AddLabel("", MathF.Min(2.3f, width * 0.45f), new Vector3(0, Height * 0.56f, -0.7f), width - 0.7f),
+            GoodColor = 0x1FB4FF,
+            BadColor = 0xFF3D5C,
             NeutralColor = ((Color)0xE4E8FF).WithAlpha(0.25f),
         });
     }
@@ -49,7 +76,7 @@ public static class GateArt
     private static Mesh Pane(float width) => Models.Mesh(("Gate/Pane", width), m =>
     {
         var half = width / 2;
-        m.Tint(0.9f, 1f).Polygon(Vector3.Back, new(-half, 0, 0), new(half, 0, 0), new(half, Height, 0), new(-half, Height, 0));
+        m.Tint(0.8f, 1f).Polygon(Vector3.Back, new(-half, 0, 0), new(half, 0, 0), new(half, Height, 0), new(-half, Height, 0));
         m.Tint().Sheet(new(0, 0.04f, -0.5f), new(width, 1f));
     });
 

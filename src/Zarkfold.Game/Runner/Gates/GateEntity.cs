@@ -7,6 +7,8 @@ public sealed class GateEntity : Component
 {
     private GateData _gateData;
 
+    public event Action? Passed;
+
     public required MeshRenderer Renderer { get; init; }
     public required Label Label { get; init; }
     public required Color GoodColor { get; init; }
@@ -39,5 +41,9 @@ public sealed class GateEntity : Component
     };
 
     /// <summary>Marks the gate as passed.</summary>
-    public void OnContact() => Renderer.Material.Color = NeutralColor;
+    public void OnContact()
+    {
+        Renderer.Material.Color = NeutralColor;
+        Passed?.Invoke();
+    }
 }
