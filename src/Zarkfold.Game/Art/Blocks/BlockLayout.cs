@@ -12,9 +12,9 @@ public sealed class BlockLayout(SceneObject root)
     public BlockLayout Towers(float z, string lanes, PowerUpType weakness = PowerUpType.None) =>
         Row(z, lanes, TowerArt.LaneSpacing, (letter, at) => letter switch
         {
-            'T' => TowerArt.Plain(root, at),
-            'I' => TowerArt.Plain(root, at, TowerFriend.Inside),
-            'N' => TowerArt.Plain(root, at, TowerFriend.None),
+            'T' => PlainTower(at, TowerFriend.OnTop),
+            'I' => PlainTower(at, TowerFriend.Inside),
+            'N' => PlainTower(at, TowerFriend.None),
             'S' => TowerArt.Special(root, at, weakness),
             'X' => TowerArt.Tnt(root, at).With(_dynamite.Add),
             _ => throw new ArgumentException($"'{letter}' is no tower.", nameof(lanes)),
@@ -63,6 +63,9 @@ public sealed class BlockLayout(SceneObject root)
         }
         return this;
     }
+
+    private TowerEntity PlainTower(Vector3 at, TowerFriend friend) => TowerArt.Plain(root, at, friend).With(tower =>
+        tower.Object.Add(new PaletteArt.ObstacleTint(PaletteArt.Towers + 2 + (int)MathF.Round(at.X / TowerArt.LaneSpacing))));
 
     private BlockLayout Row(float z, string lanes, float spacing, Func<char, Vector3, BaseObstacleEntity> place)
     {

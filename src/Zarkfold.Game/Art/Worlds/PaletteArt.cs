@@ -41,4 +41,10 @@ public static class PaletteArt
         parent.CreateChild(name).Add(new MeshRenderer(mesh, MaterialOf(slot)));
 
     private static string PathOf(ColorPalette.ColorId slot) => $"Materials/Palette/{slot}";
+
+    /// <summary>An obstacle's parts own their materials, so they copy the colour once the level has chosen its palette.</summary>
+    public sealed class ObstacleTint(ColorPalette.ColorId slot) : Component
+    {
+        protected override void OnStart() => GetInChildren<ObstacleMeshEntity>()?.Recolor(MaterialOf(slot).Color);
+    }
 }
