@@ -60,8 +60,8 @@ public static class RoadBlocks
         ("Lava/Zigzag", 20, b => b.Lava(7, 0.72f).Lava(16, 0.28f)),
         ("Lava/Sliding", 13, b => b.SlidingLava(9)),
 
-        ("Gates/Two", 11, b => b.Gates(8, 2)),
-        ("Gates/Three", 11, b => b.Gates(8, 3)),
+        ("Gates/Two", 13, b => b.Gates(10, 2)),
+        ("Gates/Three", 13, b => b.Gates(10, 3)),
         ("Gates/GuardedLeft", 15, b => b.Obstacles(9, "WW...", 18).Gates(13, 2)),
         ("Gates/GuardedRight", 15, b => b.Obstacles(9, "...WW", 18).Gates(13, 2)),
 

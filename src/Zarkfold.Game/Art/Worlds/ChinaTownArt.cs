@@ -17,7 +17,7 @@ public static class ChinaTownArt
 
     private static void Street(MeshBuilder m, Rng rng)
     {
-        m.Paving(rng, 0xA9A0AE, -5.4f, 5.4f, new(2.7f, 1.5f));
+        m.Paving(rng, 0x9CA3C0, -5.4f, 5.4f, new(2.7f, 1.5f));
         var yard = 4;
         m.Mirror(() =>
         {

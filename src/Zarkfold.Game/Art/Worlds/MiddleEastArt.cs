@@ -10,7 +10,7 @@ public static class MiddleEastArt
 
     public static void Build(SceneObject tile) => tile.AddScenery("Town", (m, rng) =>
     {
-        m.Paving(rng, 0xE6C7A0, -5.2f, 5.2f, new(2.6f, 2));
+        m.Paving(rng, 0xF2DFC4, -5.2f, 5.2f, new(2.6f, 2));
         var shift = 0f;
         m.Mirror(() =>
         {

@@ -19,7 +19,7 @@ public static class NewCityArt
 
     private static void Avenue(MeshBuilder m, Rng rng)
     {
-        m.Strip(0x535890, -8.6f, 8.6f).Crossing(0xB9BFEE, 20);
+        m.Strip(0x5F66A6, -8.6f, 8.6f).Crossing(0xB9BFEE, 20);
         var side = 0;
         m.Mirror(() =>
         {
@@ -47,7 +47,7 @@ public static class NewCityArt
     {
         m.Paint(0xA9B0E8).Post(new(8.8f, 0, z), 0.16f, 4.4f).Block(new(8, 4.4f, z), 1.8f, 0.12f, 0.16f);
         m.Glow(0xFFF6C8).Block(new(7.3f, 4.3f, z), 0.8f, 0.26f, 0.4f);
-        m.Spot(0x6E6CA0, 7.1f, z, 2.2f, 1, 1, 14).Spot(0x8C84AE, 7.1f, z, 1.4f, 2, 1, 14);
+        m.Spot(0x7676B4, 7.1f, z, 2.2f, 1, 1, 14).Spot(0x968FBE, 7.1f, z, 1.4f, 2, 1, 14);
     }
 
     private static void Shop(MeshBuilder m, Rng rng, float z)

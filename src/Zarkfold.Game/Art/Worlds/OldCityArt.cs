@@ -10,7 +10,7 @@ public static class OldCityArt
     /// <summary>The level builder repeats the building template at this distance.</summary>
     private const float BuildingSpacing = 100f;
 
-    private static readonly Color Stone = 0xE3CFB0, Timber = 0x74452F, Cobble = 0xB9AFB4;
+    private static readonly Color Stone = 0xE3CFB0, Timber = 0x74452F, Cobble = 0xB2AEC0;
     private static readonly Color[] Plasters = [0xFFE2A0, 0xFFB9A0, 0xBFE3D0, 0xFFF4E0, 0xB9D2F5, 0xF7C6D6];
     private static readonly Color[] Roofs = [0xE2603C, 0xD04A3C, 0xEE8146, 0x5F74B0];
 

@@ -7,7 +7,7 @@ public static class TrainsArt
 {
     private const float TrackX = 8.1f;
 
-    private static readonly Color Grass = 0xC9B84F, Brick = 0xC8664A;
+    private static readonly Color Grass = 0xA8C450, Brick = 0xC8664A;
     private static readonly Color[] Leaves = [0xF58A2A, 0xE2512E, 0xFFC53A];
 
     public static void Build(SceneObject tile)
@@ -21,7 +21,7 @@ public static class TrainsArt
 
     private static void Line(MeshBuilder m, Rng rng)
     {
-        m.Paving(rng, 0xC4A595, -5.2f, 5.2f, new(2.6f, 1.5f));
+        m.Paving(rng, 0xAEB0C6, -5.2f, 5.2f, new(2.6f, 1.5f));
         m.Speckles(rng, Leaves, -6, 6, 36, 0.16f, 4, 1.5f);
         m.Mirror(() =>
         {
