@@ -90,7 +90,7 @@ public sealed class LevelContentTests
         Assert.Equal(WorldCount, worlds.Count);
         Assert.All(worlds, world =>
         {
-            var (template, length) = world.IsNew ? (world.EnvironmentEntity!, Tile.Length) : (Resources.Require<Template>(world.BuildingPrefabPath), 100f);
+            var (template, length) = world.IsNew ? (world.EnvironmentEntity!, Stretch.Length) : (Resources.Require<Template>(world.BuildingPrefabPath), 100f);
             var triangles = template.BuildDormant().GetAllInChildren<MeshRenderer>(includeInactive: true)
                 .Sum(part => part.Mesh.TriangleCount + (part.CastsShadow ? part.Mesh.ShadowIndexCount / 3 : 0));
             Assert.True(triangles * viewDistance / length < 1, $"{world.Name} shows {triangles * viewDistance / length} triangles.");

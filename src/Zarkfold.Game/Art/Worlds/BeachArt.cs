@@ -16,9 +16,9 @@ public static class BeachArt
 
     private static void Shore(MeshBuilder m, Rng rng)
     {
-        m.Paving(rng, Planks, -Tile.RoadEdge, Tile.RoadEdge, new(6, 1), 0.06f);
+        m.Paving(rng, Planks, -Stretch.RoadEdge, Stretch.RoadEdge, new(6, 1), 0.06f);
         m.Mirror(() => m.Railing(6.15f, 4, 1f, Wood.Darker(0.1f), Cream));
-        m.Strip(Sand, Tile.RoadEdge, 10).Strip(0x18A6E8, 10, Tile.Horizon);
+        m.Strip(Sand, Stretch.RoadEdge, 10).Strip(0x18A6E8, 10, Stretch.Horizon);
         m.Speckles(rng, [0xBFF6FF], 10, 34, 36, 0.7f, 4, 0.22f);
         m.Spot(Sand, 20, 12, 4.2f, 2, 1.2f);
         Lighthouse(m, 19.5f, 12);
@@ -28,7 +28,7 @@ public static class BeachArt
         m.Boulder(rng, 16.5f, 9.5f, 0xA9A6C0, 1.3f);
 
         using var left = m.LeftSide();
-        m.Strip(Sand, Tile.RoadEdge, Tile.Horizon).Hills(rng, 0x4FC46A, 31, 9);
+        m.Strip(Sand, Stretch.RoadEdge, Stretch.Horizon).Hills(rng, 0x4FC46A, 31, 9);
         m.Speckles(rng, [Sand.Darker(0.08f), Cream, 0xFFB0A0], 6.5f, 16, 40, 0.2f);
         for (var i = 0; i < 4; i++)
             Hut(m, -20 + i * 3.7f, Brights[i]);
@@ -45,7 +45,7 @@ public static class BeachArt
                 m.Paint(Cream, Brights[i]).Ball(default, new Vector3(0.36f, 1.4f, 0.08f), 6);
         }
         m.Palm(rng, 7.2f, -5.5f, 1.1f);
-        foreach (var z in Tile.Every(8))
+        foreach (var z in Stretch.Every(8))
             m.Palm(rng, rng.Range(12.5f, 17f), z, 1.35f);
     }
 

@@ -21,21 +21,21 @@ public static class ChinaTownArt
         var yard = 4;
         m.Mirror(() =>
         {
-            m.Strip(Lacquer.Darker(0.1f), 5.4f, Tile.RoadEdge).Strip(0xD8B592, Tile.RoadEdge, Tile.Horizon).Dashes(Gilt, 5.7f, 0.2f, 1.2f, 2);
-            foreach (var (i, z) in Tile.Every(9.6f).Index())
+            m.Strip(Lacquer.Darker(0.1f), 5.4f, Stretch.RoadEdge).Strip(0xD8B592, Stretch.RoadEdge, Stretch.Horizon).Dashes(Gilt, 5.7f, 0.2f, 1.2f, 2);
+            foreach (var (i, z) in Stretch.Every(9.6f).Index())
             {
                 if (i == yard)
                     Yard(m, rng, z);
                 else
                     Shop(m, rng, z);
             }
-            foreach (var z in Tile.Every(12))
+            foreach (var z in Stretch.Every(12))
                 LanternLine(m, z);
             m.Stall(rng, 7.9f, -4.8f, Lacquer);
             m.Bamboo(rng, 8.6f, 4.8f);
             using (m.NoShadow())
             {
-                foreach (var z in Tile.Every(16))
+                foreach (var z in Stretch.Every(16))
                     m.Paint(0x7A6A9C, 0x6FB58C).Dome(new(rng.Range(24f, 32f), 0, z), new(6, rng.Range(14f, 22f), 7), 7, smooth: false);
             }
             yard = 1;

@@ -16,16 +16,16 @@ public static class HarborArt
 
     private static void Quay(MeshBuilder m, Rng rng)
     {
-        m.Paving(rng, Concrete, -Tile.RoadEdge, Tile.RoadEdge, new(4, 4));
+        m.Paving(rng, Concrete, -Stretch.RoadEdge, Stretch.RoadEdge, new(4, 4));
         m.Mirror(() => m.Strip(Hazard, 5.35f, 5.55f, 2).Kerb(2, Hazard, Iron));
-        m.Strip(Concrete.Darker(0.2f), Tile.RoadEdge, 7.1f).Strip(Sea, 7.1f, Tile.Horizon).WavyStrip(0xA9E6F0, 6.9f, 7.5f, 0.12f, 1);
+        m.Strip(Concrete.Darker(0.2f), Stretch.RoadEdge, 7.1f).Strip(Sea, 7.1f, Stretch.Horizon).WavyStrip(0xA9E6F0, 6.9f, 7.5f, 0.12f, 1);
         m.Speckles(rng, [0x7FD4E8], 8, 34, 50, 0.7f, 4, 0.22f);
-        foreach (var z in Tile.Every(8))
+        foreach (var z in Stretch.Every(8))
             m.Shade(Iron).Lathe(new(6.75f, 0, z), 6, true, new(0.26f, 0), new(0.2f, 0.55f), new(0.38f, 0.62f), new(0, 0.8f));
 
         using var left = m.LeftSide();
-        m.Strip(0x8F98AC, Tile.RoadEdge, Tile.Horizon);
-        foreach (var (i, z) in Tile.Every(6).Index())
+        m.Strip(0x8F98AC, Stretch.RoadEdge, Stretch.Horizon);
+        foreach (var (i, z) in Stretch.Every(6).Index())
         {
             for (var column = i % 4 == 2 ? 1 : 0; column < 3; column++)
             {
@@ -40,7 +40,7 @@ public static class HarborArt
         m.Barrel(7.2f, 13, Theme.Red);
         Forklift(m, 8.5f, 15.5f);
         Crane(m, 12, 0);
-        foreach (var z in Tile.Every(24))
+        foreach (var z in Stretch.Every(24))
         {
             using (m.On(24, z))
                 m.Shade(0xC9D6E6).Block(default, 12, 7, 18).GableRoof(7, 12, 18, 3, 0xC9D6E6, 0x3F78B8);

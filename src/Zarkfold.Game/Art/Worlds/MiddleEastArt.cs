@@ -14,8 +14,8 @@ public static class MiddleEastArt
         var shift = 0f;
         m.Mirror(() =>
         {
-            m.Strip(0x1E8FB8, 5.2f, Tile.RoadEdge).Strip(Sand, Tile.RoadEdge, Tile.Horizon);
-            foreach (var z in Tile.Every(1.2f))
+            m.Strip(0x1E8FB8, 5.2f, Stretch.RoadEdge).Strip(Sand, Stretch.RoadEdge, Stretch.Horizon);
+            foreach (var z in Stretch.Every(1.2f))
                 m.Spot(Cream, 5.6f, z, 0.3f, 2, 1.5f, 4);
             m.Kerb(8, Clays[2]);
             m.Speckles(rng, [Sand.Darker(0.07f), Sand.Lighter(0.25f)], 7.5f, 22, 16, 1.1f, 6, 0.25f);

@@ -23,14 +23,14 @@ public static class NewCityArt
         var side = 0;
         m.Mirror(() =>
         {
-            m.Strip(0x6C64AE, 8.6f, Tile.Horizon).Dashes(0x9FA6E0, 2, 0.16f, 2, 4.8f);
+            m.Strip(0x6C64AE, 8.6f, Stretch.Horizon).Dashes(0x9FA6E0, 2, 0.16f, 2, 4.8f);
             using (m.NoShadow())
-                m.Glow(Neons[side++]).Block(new(6.1f, 0, 0), 0.2f, 0.16f, Tile.Length);
-            foreach (var z in Tile.Every(8))
+                m.Glow(Neons[side++]).Block(new(6.1f, 0, 0), 0.2f, 0.16f, Stretch.Length);
+            foreach (var z in Stretch.Every(8))
                 Shop(m, rng, z);
-            foreach (var z in Tile.Every(12))
+            foreach (var z in Stretch.Every(12))
                 Highrise(m, rng, z);
-            foreach (var z in Tile.Every(16))
+            foreach (var z in Stretch.Every(16))
                 Lamp(m, z);
         });
     }

@@ -20,15 +20,15 @@ public static class OldCityArt
     public static void BuildEnvironment(SceneObject root)
     {
         var middle = new Vector3(0, -0.05f, 480);
-        root.AddScenery("Meadows", (m, _) => m.Mirror(() => m.Patch(0x8CCB5E, 12 + Tile.Horizon / 2, 0, Tile.Horizon, 1040, 0)), middle);
-        root.AddScenery("Cobbles", (m, _) => m.Patch(Color.White, 0, 0, 2 * Tile.RoadEdge, 1040, 0), middle)
+        root.AddScenery("Meadows", (m, _) => m.Mirror(() => m.Patch(0x8CCB5E, 12 + Stretch.Horizon / 2, 0, Stretch.Horizon, 1040, 0)), middle);
+        root.AddScenery("Cobbles", (m, _) => m.Patch(Color.White, 0, 0, 2 * Stretch.RoadEdge, 1040, 0), middle)
             .SharedMaterial = Resources.Require<Material>(RoadMaterialPath);
     }
 
     public static void BuildBuildings(SceneObject root)
     {
         foreach (var z in (ReadOnlySpan<float>)[0, BuildingSpacing / 2])
-            root.AddScenery("Street", Street, new(0, 0, z)).Transform.LocalScale = new(1, 1, BuildingSpacing / 2 / Tile.Length);
+            root.AddScenery("Street", Street, new(0, 0, z)).Transform.LocalScale = new(1, 1, BuildingSpacing / 2 / Stretch.Length);
     }
 
     public static void BuildMonument(SceneObject root) => root.AddScenery("ClockTower", (m, _) =>
@@ -61,22 +61,22 @@ public static class OldCityArt
         var square = 1;
         m.Mirror(() =>
         {
-            m.Paving(rng, Stone, Tile.RoadEdge, 12, new(2, 2));
+            m.Paving(rng, Stone, Stretch.RoadEdge, 12, new(2, 2));
             m.Kerb(8, Cream);
-            foreach (var (i, z) in Tile.Every(8).Index())
+            foreach (var (i, z) in Stretch.Every(8).Index())
             {
                 if (i == square)
                     Square(m, rng, z);
                 else
                     House(m, rng, z);
             }
-            foreach (var z in Tile.Every(16, -8))
+            foreach (var z in Stretch.Every(16, -8))
                 m.StreetLamp(6.8f, z, Iron);
             m.Bunting(new(6.8f, 3.3f, -8), new(6.8f, 3.3f, 8));
             m.FlowerBed(rng, 7.2f, 12, 3, Theme.Pink);
             m.Barrel(7.7f, -17, Wood);
             m.Tree(rng, 7.8f, 16 - square * 4, Plants.Leaf, 0.8f);
-            foreach (var z in Tile.Every(12))
+            foreach (var z in Stretch.Every(12))
                 m.Tree(rng, 18, z, 0x45B04A, 2f);
             m.Hills(rng, 0x7CC45A, 32, 11);
             square = 4;

@@ -8,7 +8,7 @@ public static class RoadArt
     private static Mesh Slab => Models.Mesh("Road/Slab", m =>
     {
         using (m.NoShadow())
-            m.Tint().Sheet(new(0, Level, 0.5f), new(2 * Tile.RoadEdge, 1));
+            m.Tint().Sheet(new(0, Level, 0.5f), new(2 * Stretch.RoadEdge, 1));
     });
 
     /// <summary>Adds a platform one unit long, to be stretched along z.</summary>

@@ -10,14 +10,14 @@ public static class SakuraArt
 
     public static void Build(SceneObject tile) => tile.AddScenery("Garden", (m, rng) =>
     {
-        m.Paving(rng, 0xCFC8D6, -Tile.RoadEdge, Tile.RoadEdge, new(3, 2), 0.09f);
+        m.Paving(rng, 0xCFC8D6, -Stretch.RoadEdge, Stretch.RoadEdge, new(3, 2), 0.09f);
         m.Speckles(rng, Blossoms, -12, 12, 190, 0.15f, 4, 1.4f);
         m.Mirror(() =>
         {
-            m.Strip(Moss, Tile.RoadEdge, Tile.Horizon).Kerb(6, Granite);
-            foreach (var z in Tile.Every(16, 2))
+            m.Strip(Moss, Stretch.RoadEdge, Stretch.Horizon).Kerb(6, Granite);
+            foreach (var z in Stretch.Every(16, 2))
                 StoneLantern(m, 6.95f, z);
-            foreach (var z in Tile.Every(9.6f))
+            foreach (var z in Stretch.Every(9.6f))
                 m.Tree(rng, rng.Range(15.5f, 20f), z, rng.Pick(Blossoms), 1.7f);
         });
         Stream(m, rng);

@@ -20,12 +20,12 @@ public static class SkyscrapersArt
 
     private static void Bridge(MeshBuilder m, Rng rng)
     {
-        m.Paving(rng, 0xB7C3DE, -Tile.RoadEdge, Tile.RoadEdge, new(3, 3));
+        m.Paving(rng, 0xB7C3DE, -Stretch.RoadEdge, Stretch.RoadEdge, new(3, 3));
         using var flat = m.NoShadow();
         m.Mirror(() =>
         {
             m.Strip(Theme.Orange, 5.45f, 5.7f, 2).Railing(6.1f, 4, 1.1f, Steel, Theme.Orange);
-            m.Paint(Steel).Block(new(6.1f, -0.6f, 0), 0.4f, 0.7f, Tile.Length);
+            m.Paint(Steel).Block(new(6.1f, -0.6f, 0), 0.4f, 0.7f, Stretch.Length);
         });
     }
 
@@ -35,8 +35,8 @@ public static class SkyscrapersArt
         m.Mirror(() =>
         {
             var shift = count > 0 ? 6f : 0f;
-            m.Glow(Haze).Sheet(new(Tile.Horizon / 2, -Depth, 0), new(Tile.Horizon, Tile.Length));
-            foreach (var z in Tile.Every(16, shift))
+            m.Glow(Haze).Sheet(new(Stretch.Horizon / 2, -Depth, 0), new(Stretch.Horizon, Stretch.Length));
+            foreach (var z in Stretch.Every(16, shift))
             {
                 Tower(m, rng, new(11, rng.Range(-4f, 1f), z), 6, count++ % 3);
                 Tower(m, rng, new(rng.Range(19f, 25f), rng.Range(4f, 15f), z + 8), 6.5f, 3);
@@ -83,7 +83,7 @@ public static class SkyscrapersArt
 
     private static void Clouds(MeshBuilder m, Rng rng) => m.Mirror(() =>
     {
-        foreach (var z in Tile.Every(8))
+        foreach (var z in Stretch.Every(8))
         {
             using var place = m.At(new(rng.Range(9f, 26f), rng.Range(-15f, -7f), z), new(0, rng.Range(-40f, 40f), 0), rng.Range(1.7f, 2.8f));
             m.Glow(0xC4DCFF, Color.White).Dome(default, new(1.3f, 1.2f, 1.2f))

@@ -11,17 +11,17 @@ public static class SuburbanArt
 
     public static void Build(SceneObject tile) => tile.AddScenery("Street", (m, rng) =>
     {
-        m.Strip(0x7C819E, -Tile.RoadEdge, Tile.RoadEdge).Dashes(0xFFD84D, 0, 0.24f, 2.2f, 4);
+        m.Strip(0x7C819E, -Stretch.RoadEdge, Stretch.RoadEdge).Dashes(0xFFD84D, 0, 0.24f, 2.2f, 4);
         m.Spot(0x676B8A, 2.6f, 9, 0.65f).Spot(0x8C91AD, 2.6f, 9, 0.48f, 3);
         var shift = 0f;
         m.Mirror(() =>
         {
-            m.Strip(Cream, 5.5f, 5.66f, 2).Strip(Lawn, 7.1f, Tile.Horizon).Paving(rng, Concrete, Tile.RoadEdge, 7.1f, new(2, 2));
+            m.Strip(Cream, 5.5f, 5.66f, 2).Strip(Lawn, 7.1f, Stretch.Horizon).Paving(rng, Concrete, Stretch.RoadEdge, 7.1f, new(2, 2));
             m.Dashes(Lawn.Lighter(0.13f), 15.1f, 16, 2, 4, 1);
             m.Speckles(rng, [Color.White, 0xFFE45C], 7.6f, 14, 30, 0.13f);
-            foreach (var (i, z) in Tile.Every(16, shift).Index())
+            foreach (var (i, z) in Stretch.Every(16, shift).Index())
                 Plot(m, rng, z, hasPool: i == 1);
-            foreach (var z in Tile.Every(9.6f))
+            foreach (var z in Stretch.Every(9.6f))
                 m.Pine(rng, rng.Range(18f, 22f), z, 0x2FA35A, 1.7f);
             m.Hills(rng, 0x6BC957, 34, 9);
             shift = 7;

@@ -25,15 +25,15 @@ public static class TrainsArt
         m.Speckles(rng, Leaves, -6, 6, 36, 0.16f, 4, 1.5f);
         m.Mirror(() =>
         {
-            m.Strip(Cream, 5.2f, 6.3f).Strip(Theme.Gold, 5.45f, 5.75f, 1).Strip(0x8F8496, 6.3f, 9.9f).Strip(Grass, 9.9f, Tile.Horizon);
+            m.Strip(Cream, 5.2f, 6.3f).Strip(Theme.Gold, 5.45f, 5.75f, 1).Strip(0x8F8496, 6.3f, 9.9f).Strip(Grass, 9.9f, Stretch.Horizon);
             m.Dashes(0x6B4535, TrackX, 2.6f, 0.42f, 1.2f);
             using (m.NoShadow())
             using (m.On(TrackX, 0))
-                m.Paint(0x7A7F9C, 0xE6ECFA).Mirror(() => m.Block(new(0.8f, 0, 0), 0.14f, 0.14f, Tile.Length));
+                m.Paint(0x7A7F9C, 0xE6ECFA).Mirror(() => m.Block(new(0.8f, 0, 0), 0.14f, 0.14f, Stretch.Length));
             Signal(m, 6.5f, rng.Range(-20f, 20f));
             foreach (var z in (ReadOnlySpan<float>)[-21, -15, -8, 0, 21])
                 m.Tree(rng, rng.Range(11.8f, 14f), z, rng.Pick(Leaves), 1.25f);
-            foreach (var z in Tile.Every(9.6f))
+            foreach (var z in Stretch.Every(9.6f))
                 m.Pine(rng, rng.Range(17f, 21f), z, 0x3C8A5C, 1.8f);
             m.Hills(rng, 0xD99A48, 32, 12);
         });

@@ -13,7 +13,7 @@ public static class WorldAssets
     public static void Register()
     {
         foreach (var (name, build) in _tiles)
-            Resources.RegisterTemplate($"Environments/{name}", root => build(root.Add(new EnvironmentEntity { RoadLength = Tile.Length }).Object));
+            Resources.RegisterTemplate($"Environments/{name}", root => build(root.Add(new EnvironmentEntity { RoadLength = Stretch.Length }).Object));
         Resources.RegisterTemplate("Environments/OldCity/Ground", OldCityArt.BuildEnvironment);
         Resources.RegisterTemplate("Environments/OldCity/Street", OldCityArt.BuildBuildings);
         Resources.RegisterTemplate("Environments/OldCity/ClockTower", OldCityArt.BuildMonument);

@@ -25,7 +25,7 @@ public static class Ground
 
         /// <summary>A band along the whole tile.</summary>
         public MeshBuilder Strip(Color color, float from, float to, int layer = 0) =>
-            m.Patch(color, (from + to) / 2, 0, to - from, Tile.Length, layer);
+            m.Patch(color, (from + to) / 2, 0, to - from, Stretch.Length, layer);
 
         /// <summary>A band whose edges wave, twice in a tile.</summary>
         public void WavyStrip(Color color, float from, float to, float swing, int layer)
@@ -33,15 +33,15 @@ public static class Ground
             const float step = 2f;
             using var flat = m.NoShadow();
             m.Paint(color);
-            foreach (var z in Tile.Every(step, -step / 2))
+            foreach (var z in Stretch.Every(step, -step / 2))
                 m.Polygon(Vector3.Up, At(from, z), At(to, z), At(to, z + step), At(from, z + step));
 
-            Vector3 At(float x, float z) => new(x + swing * MathF.Sin(MathF.Tau * z / Tile.Half), HeightOf(layer), z);
+            Vector3 At(float x, float z) => new(x + swing * MathF.Sin(MathF.Tau * z / Stretch.Half), HeightOf(layer), z);
         }
 
         public void Dashes(Color color, float x, float width, float length, float spacing, int layer = 2)
         {
-            foreach (var z in Tile.Every(spacing))
+            foreach (var z in Stretch.Every(spacing))
                 m.Patch(color, x, z, width, length, layer);
         }
 
@@ -50,7 +50,7 @@ public static class Ground
         {
             m.Strip(color.Darker(0.14f), from, to);
             var isShifted = false;
-            foreach (var z in Tile.Every(slab.Y))
+            foreach (var z in Stretch.Every(slab.Y))
             {
                 isShifted = !isShifted;
                 for (var x = from - (isShifted && slab.X < to - from ? slab.X / 2 : 0); x < to - joint; x += slab.X)
@@ -67,7 +67,7 @@ public static class Ground
         {
             for (var i = 0; i < count; i++)
             {
-                var (x, z) = (rng.Range(from, to), rng.Range(-Tile.Half, Tile.Half));
+                var (x, z) = (rng.Range(from, to), rng.Range(-Stretch.Half, Stretch.Half));
                 m.Spot(rng.Pick(colors), x, z, radius * rng.Range(0.6f, 1.2f), 3, stretch, sides);
             }
         }
@@ -76,8 +76,8 @@ public static class Ground
         public void Kerb(float stoneLength, params Color[] colors)
         {
             using var flat = m.NoShadow();
-            foreach (var (i, z) in Tile.Every(stoneLength).Index())
-                m.Shade(colors[i % colors.Length]).Block(new(Tile.RoadEdge + 0.18f, -0.05f, z), 0.36f, 0.25f, stoneLength - 0.06f);
+            foreach (var (i, z) in Stretch.Every(stoneLength).Index())
+                m.Shade(colors[i % colors.Length]).Block(new(Stretch.RoadEdge + 0.18f, -0.05f, z), 0.36f, 0.25f, stoneLength - 0.06f);
         }
 
         public void Crossing(Color color, float z)
@@ -90,7 +90,7 @@ public static class Ground
         public void Hills(Rng rng, Color color, float x, float height)
         {
             using var flat = m.NoShadow();
-            foreach (var z in Tile.Every(16))
+            foreach (var z in Stretch.Every(16))
             {
                 m.Paint(color.Darker(0.06f), color.Lighter(0.2f))
                     .Dome(new(x + rng.Range(0f, 8f), -0.1f, z), new(12, height * rng.Range(0.65f, 1.2f), 14), 10);

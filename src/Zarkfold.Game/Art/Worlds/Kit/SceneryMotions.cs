@@ -5,8 +5,8 @@ public sealed class Travelling(float speed) : Component
 {
     protected override void OnUpdate()
     {
-        var travelled = (float)(Time.Elapsed * speed % Tile.Length);
-        Transform.LocalPosition = Transform.LocalPosition with { Z = travelled > 0 ? travelled - Tile.Length : travelled };
+        var travelled = (float)(Time.Elapsed * speed % Stretch.Length);
+        Transform.LocalPosition = Transform.LocalPosition with { Z = travelled > 0 ? travelled - Stretch.Length : travelled };
     }
 }
 

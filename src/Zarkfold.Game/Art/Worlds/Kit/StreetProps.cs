@@ -56,9 +56,9 @@ public static class StreetProps
         /// <summary>Posts with a rail between them, along the whole tile.</summary>
         public void Railing(float x, float spacing, float height, Color post, Color rail)
         {
-            foreach (var z in Tile.Every(spacing))
+            foreach (var z in Stretch.Every(spacing))
                 m.Shade(post).Post(new(x, 0, z), 0.24f, height);
-            m.Paint(rail).Box(new(x, height * 0.75f, 0), new(0.1f, 0.1f, Tile.Length));
+            m.Paint(rail).Box(new(x, height * 0.75f, 0), new(0.1f, 0.1f, Stretch.Length));
         }
 
         /// <summary>Pennants on a line that sags between two points.</summary>

@@ -1,10 +1,10 @@
 namespace Zarkfold.Game.Art;
 
 /// <summary>
-/// A stretch of scenery that repeats along the road, with its origin in its middle. Scenery is drawn for the right-hand side,
+/// A tile of scenery, which repeats along the road, with its origin in its middle. Scenery is drawn for the right-hand side,
 /// the road lying towards -x, and mirrored for the left. Nothing tall stands within 7 units of the road's middle.
 /// </summary>
-public static class Tile
+public static class Stretch
 {
     public const float Length = 48f;
     public const float Half = Length / 2;
