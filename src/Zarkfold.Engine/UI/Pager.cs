@@ -8,6 +8,9 @@ public sealed class Pager : ScrollView
     /// <summary>Raised with the page as soon as the view sets out for it.</summary>
     public event Action<int>? PageChanged;
 
+    /// <summary>Raised when a drag ends and the page stays.</summary>
+    public event Action? DragCancelled;
+
     public int CurrentPage { get; private set; }
 
     public int PageCount => Content.ChildCount;
@@ -37,7 +40,10 @@ public sealed class Pager : ScrollView
     {
         base.OnDragEnd(finger);
         var lean = MathF.Abs(Velocity) > FlickSpeed ? 0.49f * MathF.Sign(Velocity) : 0.3f * MathF.Sign(Offset - RestOffset);
+        var previous = CurrentPage;
         GoTo(Maths.RoundToInt(Offset / Pitch + lean));
+        if (CurrentPage == previous)
+            DragCancelled?.Invoke();
     }
 
     protected internal override bool OnWheel(float notches)

@@ -1,0 +1,6 @@
+namespace Zarkfold.Game;
+
+public sealed class VehiclesGridItemUIEntity : GearGridItemUIEntity
+{
+    public void Init(VehicleModel vehicleModel) => Show(vehicleModel.Name, vehicleModel.ThumbnailResourcePath);
+}
