@@ -18,6 +18,7 @@ public static class GameAssets
         VehicleArt.Register();
         TournamentArt.Register();
         PopupArt.Register();
+        CollectionArt.Register();
         GameSceneArt.Register();
     }
 }

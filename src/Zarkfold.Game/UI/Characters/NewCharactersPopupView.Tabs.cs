@@ -1,4 +1,4 @@
-using Holbrine.Utils;
+using Vosk.Utilities;
 
 namespace Zarkfold.Game;
 
