@@ -2,7 +2,7 @@ namespace Zarkfold.Game.Art;
 
 internal static class CharactersScreenArt
 {
-    private const float StandFoot = 1270, DrawerTop = 1130;
+    private const float StandFoot = 1238, DrawerTop = 1130;
 
     public static void BuildPlain(RectTransform root)
     {
@@ -52,22 +52,24 @@ internal static class CharactersScreenArt
     {
         root.Showroom(0x2E7BFF, 0xA8ECFF, spot: 1480);
         root.Drawer(Anchor.Bottom, DrawerTop);
-        var stand = root.Stand("CharacterStand", StandFoot, scale: 180, Theme.Gold, radius: 1.1f);
+        var stand = root.Stand("CharacterStand", StandFoot, scale: 163, Theme.Gold, radius: 1.15f);
         var exit = root.Heading("Collections/Characters", Theme.Purple);
         var name = root.Pill("Name", "", Theme.Ink, 460, 76).With(text => text.Wraps = false);
-        name.Transform.Parent!.Object.Rect.At(Anchor.Bottom, 0, DrawerTop + 12);
-        var arrows = root.Group("Arrows").Sized(Screen.Width, 0).At(Anchor.Bottom, 0, StandFoot + 170);
-        var buttons = root.Row("Buttons", spacing: 40).Sized(Screen.Width, 140).At(Anchor.Bottom, 0, CollectionArt.ButtonRow - 4);
+        name.Transform.Parent!.Object.Rect.At(Anchor.Bottom, 0, DrawerTop + 4);
+        var arrows = root.Group("Arrows").Sized(Screen.Width, 0).At(Anchor.Bottom, 0, StandFoot + 200);
+        var buttons = root.Row("Buttons", spacing: 72).Sized(Screen.Width, 140).At(Anchor.Bottom, 0, CollectionArt.ButtonRow - 4);
         return (buttons.Controls(arrows, 150, exit), stand, name);
     }
 
     /// <summary>It comes last, since its error panel covers the screen.</summary>
     private static CharacterUnlockControls AddUnlocking(RectTransform root, CollectionControls controls)
     {
-        var buttons = controls.UseButton.Sized(400, 140).Transform.Parent!.Object.Rect;
-        var video = buttons.Button("VideoButton", "", Theme.Gold, "video").Sized(540, 140).Hidden();
+        var buttons = controls.UseButton.Sized(370, 140).Transform.Parent!.Object.Rect;
+        var video = buttons.Button("VideoButton", "", Theme.Gold, "video").Sized(500, 140).Hidden();
         video.Label.With(text => (text.FontSize, text.Wraps) = (52, false));
-        var gem = buttons.Button("GemButton", "", Theme.Purple).Sized(540, 140).Hidden();
+        var marks = video.LoadingMarks(gap: 37);
+        marks.LeftLoadingImage.Rect.Size = marks.RightLoadingImage.Rect.Size = new Vector2(56);
+        var gem = buttons.Button("GemButton", "", Theme.Purple).Sized(500, 140).Hidden();
         var gems = root.Pill("Gems", "", Theme.Smoke, 200, 84).With(text => text.Wraps = false);
         gems.Transform.Parent!.Object.Rect.At(Anchor.TopLeft, 122, -108);
         var confetti = root.Group("UnlockingParticles").Sized(0, 0).At(Anchor.Bottom, 0, StandFoot).Confetti();
@@ -83,7 +85,7 @@ internal static class CharactersScreenArt
         {
             VideoButton = video,
             VideoButtonText = video.Label,
-            LoadingMarks = video.LoadingMarks(gap: -6),
+            LoadingMarks = marks,
             GemButton = gem,
             GemButtonText = gem.Label,
             GemCounter = gems,

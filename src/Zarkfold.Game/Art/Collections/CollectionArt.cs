@@ -6,7 +6,7 @@ public static class CollectionArt
     /// <summary>The height of the lowest row of buttons.</summary>
     internal const float ButtonRow = Theme.BannerHeight + 104;
 
-    internal static readonly Color Night = 0x33267A;
+    internal static readonly Color Dusk = 0x4A37A8;
 
     // A stand is posed so that its figure looks past the player, seen a little from above.
     private const float StandScale = 100f;
@@ -38,7 +38,7 @@ public static class CollectionArt
             var drawer = parent.Panel("Drawer", Theme.Ink, 0).Sized(2 * Screen.Width, Screen.Height)
                 .At(anchor, 0, top - Screen.Height / 2).Rect;
             drawer.Panel("Edge", Theme.Purple, 0).Fill(0, 10, 0, 0);
-            drawer.Panel("Sheet", Color.White, 0).Fill(0, 22, 0, 0).Gradient = new Gradient(0x4A37A8, Night, Theme.Ink);
+            drawer.Panel("Sheet", Color.White, 0).Fill(0, 22, 0, 0).Gradient = new Gradient(Dusk, 0x33267A, Theme.Ink);
         }
 
         /// <summary>The title and the way out.</summary>
@@ -48,17 +48,16 @@ public static class CollectionArt
             return parent.CloseButton().At(Anchor.TopRight, -92, -108);
         }
 
-        /// <summary>A stand at a height, <paramref name="scale"/> units to its model's one, with a podium if it has a colour.</summary>
-        internal Showcase Stand(string name, float foot, float scale, Color? podium, float radius = 0.85f)
+        /// <summary>A stand at a height, <paramref name="scale"/> units to its model's one, on a podium of a colour.</summary>
+        internal Showcase Stand(string name, float foot, float scale, Color podium, float radius, float startAngle = 0)
         {
             var zoom = scale / StandScale;
             var place = parent.Group(name).Sized(0, 0).At(Anchor.Bottom, 0, foot - _standPosition.Y * zoom);
             place.LocalScale = new Vector3(zoom);
             var stand = place.Object.CreateChild("Stand");
             stand.Transform.SetLocalPose(_standPosition, Quaternion.Euler(_standAngles), new Vector3(StandScale));
-            if (podium != null)
-                stand.AddModel("Podium", PrizeModels.Podium, tint: podium).Transform.LocalScale = new Vector3(radius);
-            return place.Add(new Showcase { Turntable = stand.CreateChild("Turntable").Transform });
+            stand.AddModel("Podium", PrizeModels.Podium, tint: podium).Transform.LocalScale = new Vector3(radius);
+            return place.Add(new Showcase { Turntable = stand.CreateChild("Turntable").Transform, StartAngle = startAngle });
         }
 
         /// <summary>Two arrows, <paramref name="inset"/> from the parent's sides.</summary>

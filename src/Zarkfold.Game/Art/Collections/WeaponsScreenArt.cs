@@ -3,7 +3,7 @@ namespace Zarkfold.Game.Art;
 internal static class WeaponsScreenArt
 {
     // The heights that the screen measures its three layouts from.
-    private static readonly Vector2 _browserAnchor = AtHeight(935), _barAnchor = AtHeight(828), _useAnchor = AtHeight(520);
+    private static readonly Vector2 _browserAnchor = AtHeight(952), _barAnchor = AtHeight(844), _useAnchor = AtHeight(526);
 
     public static void Build(RectTransform root)
     {
@@ -11,11 +11,11 @@ internal static class WeaponsScreenArt
         var browser = root.Group("Browser").Sized(Screen.Width / 0.9f, 330).At(_browserAnchor);
         browser.Drawer(Anchor.Center, 0);
         var christmas = ChristmasDecoration(root);
-        var stand = root.Stand("CharacterStand", foot: 1190, scale: 220, Theme.Blue);
-        var rack = root.Stage("WeaponStand", new Vector2(0, 560), 690, yaw: 100);
+        var stand = root.Stand("CharacterStand", foot: 1170, scale: 185, Theme.Blue, radius: 1f, startAngle: -45);
+        var rack = root.Stage("WeaponStand", new Vector2(0, 565), 680, yaw: 75);
         var exit = root.Heading("Collections/Weapons", Theme.Blue);
-        var grid = browser.PagedGrid(browser.Size, 1, new Vector2(800, 290), BuildCell);
-        var controls = root.Controls(browser, 128, exit);
+        var grid = browser.PagedGrid(browser.Size, 1, new Vector2(790, 290), BuildCell);
+        var controls = root.Controls(browser, 134, exit);
         controls.UseButton.At(_useAnchor);
 
         var bar = root.ExperienceBar("ExperienceBar", 900).At(_barAnchor, 0, -163);
@@ -33,7 +33,7 @@ internal static class WeaponsScreenArt
             ChristmasDecoration = christmas,
             WeaponXpBar = bar,
             WeaponLevelTextBg = badge,
-            WeaponLevelText = badge.Rect.Text("Text", "", 22).Sized(40, 40).With(text => text.Transform.LocalScale = new Vector3(3.2f)),
+            WeaponLevelText = badge.Rect.Text("Text", "", 20).Sized(36, 36).With(text => text.Transform.LocalScale = new Vector3(3.4f)),
             Contributions = gains.Object,
             FirePowerContributionText = Stat(gains, "FirePower", "fire-power", 400, Anchor.Bottom, -220, 48),
             FireRateContributionText = Stat(gains, "FireRate", "fire-rate", 400, Anchor.Bottom, 220, 48),
@@ -52,15 +52,15 @@ internal static class WeaponsScreenArt
         {
             ThumbnailImage = picture,
             Padlock = padlock,
-            NameText = cell.Caption("Name", "", 52).Sized(490, 70).At(Anchor.Right, -267, 90).With(name => name.Wraps = false),
-            FirePowerText = Stat(cell, "FirePower", "fire-power", 490, Anchor.Right, -267, 4),
-            FireRateText = Stat(cell, "FireRate", "fire-rate", 490, Anchor.Right, -267, -86),
+            NameText = cell.Caption("Name", "", 52).Sized(480, 70).At(Anchor.Right, -262, 90).With(name => name.Wraps = false),
+            FirePowerText = Stat(cell, "FirePower", "fire-power", 480, Anchor.Right, -262, 4),
+            FireRateText = Stat(cell, "FireRate", "fire-rate", 480, Anchor.Right, -262, -86),
         });
     }
 
     private static Label Stat(RectTransform parent, string name, string icon, float width, Vector2 anchor, float x, float y)
     {
-        var plate = parent.Panel(name, 0x4A37A8, Image.Round).Sized(width, 76).At(anchor, x, y).Rect;
+        var plate = parent.Panel(name, CollectionArt.Dusk, Image.Round).Sized(width, 76).At(anchor, x, y).Rect;
         plate.Icon(icon, 58).At(Anchor.Left, 44);
         return plate.Caption("Text", "", 38, Color.White).Fill(84, 0, 26, 0).With(text => text.Wraps = false);
     }
@@ -108,8 +108,8 @@ internal static class WeaponsScreenArt
             IconBG = iconBackground,
             Icon = panel.Picture("Icon", null, 108).At(Anchor.Left, 74),
             Outline = outline,
-            PowerUpName = panel.Text("Name", "", 44).Fill(152, 12, 364, 74).Aligned(TextAlign.Left),
-            PowerUpDescription = panel.Caption("Description", "", 30, 0xE6DEFF).Fill(152, 68, 364, 8).Aligned(TextAlign.Left),
+            PowerUpName = panel.Text("Name", "", 44).Fill(152, 8, 364, 80).Aligned(TextAlign.Left),
+            PowerUpDescription = panel.Caption("Description", "", 30, 0xE6DEFF).Fill(152, 62, 364, 12).Aligned(TextAlign.Left),
             UnlockDescriptionTextParent = locked.Object,
             UnlockDescriptionText = locked.Text("Text", "", 38).Fill(100, 0, 0, 0),
         });

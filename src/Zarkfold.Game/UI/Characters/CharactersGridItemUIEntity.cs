@@ -41,7 +41,7 @@ public sealed class CharactersGridItemUIEntity : Component
         ThumbnailImage.Color = isUnlocked ? ActiveColor : InactiveColor;
         LockedLook.SetActive(!isUnlocked && !isEpic);
         SelectedIndicator.SetActive(isCurrent);
-        RewardedProgressText.Transform.Parent!.Object.SetActive(isEpic && !isUnlocked && !GameValues.IsOnlyInAppFeatureActive);
+        RewardedProgressText.Transform.Parent!.Object.SetActive(isEpic && !isUnlocked);
         RewardedProgressText.Text =
             string.Format(CultureInfo.InvariantCulture, MultipleRewardedFormat, rewardedCount, CharacterDataModel.RewardedCount);
     }

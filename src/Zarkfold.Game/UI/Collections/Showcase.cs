@@ -13,6 +13,9 @@ public sealed class Showcase : Component
 
     public required Transform Turntable { get; init; }
 
+    /// <summary>How far the stand is turned when a model comes on: gear looks best from the side.</summary>
+    public float StartAngle { get; init; }
+
     public SceneObject? Shown { get; private set; }
 
     public SceneObject Show(int key, Func<SceneObject> make)
@@ -39,10 +42,10 @@ public sealed class Showcase : Component
 
     protected override void OnUpdate()
     {
-        var turnedAway = MathF.Pow(MathF.Sin(float.DegreesToRadians(_angle - 30) / 2), 2);
+        var turnedAway = MathF.Pow(MathF.Sin(float.DegreesToRadians(_angle - 15) / 2), 2);
         _angle += float.Lerp(FrontSpeed, BackSpeed, turnedAway) * Time.RealDelta;
         _age = MathF.Min(PopSeconds, _age + Time.RealDelta);
         var scale = float.Lerp(0.8f, 1f, Ease.OutBack.Evaluate(_age / PopSeconds));
-        Turntable.SetLocalPose(Vector3.Zero, Quaternion.Euler(0, _angle, 0), new Vector3(scale));
+        Turntable.SetLocalPose(Vector3.Zero, Quaternion.Euler(0, StartAngle + _angle, 0), new Vector3(scale));
     }
 }

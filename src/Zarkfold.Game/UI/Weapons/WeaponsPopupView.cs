@@ -122,7 +122,7 @@ public sealed partial class WeaponsPopupView : GearPopupView
         var weapon = Instantiate(Current.PrefabResourcePath, HasPowerUps ? WeaponPlatform.Turntable : _characterModelEntity.WeaponHolderTransform);
         if (HasPowerUps)
             Centre(weapon);
-        if (!IsUnlocked(Current))
+        if (!IsUnlocked(Current) && (HasPowerUps || !GameValues.IsWeaponPowerUpsActive))
             weapon.Add<WeaponSilhouetteEntity>().SetMaterialAsSilhouette(_silhouetteMaterial);
         return weapon;
     }
