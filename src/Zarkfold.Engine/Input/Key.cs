@@ -7,6 +7,10 @@ public enum Key
     Escape,
     Backspace,
     F1,
+    A,
+    D,
+    R,
+    U,
 
     /// <summary>The platform's paste shortcut.</summary>
     Paste,

@@ -36,6 +36,9 @@ public static class Localization
 
     public static string CurrentLanguageCode => _codes.Value[CurrentLanguage];
 
+    /// <summary>The languages' English names.</summary>
+    public static List<string> Languages => [.. _codes.Value.Keys];
+
     public static IReadOnlyDictionary<string, Dictionary<string, string>> Table => _texts.Value;
 
     public static bool HasLanguage(string name) => _codes.Value.ContainsKey(name);

@@ -18,7 +18,7 @@ public sealed partial class DebugOptions
         set
         {
             field = value;
-            OnGreenScreenChanged(value);
+            CheatView.Instance?.ToggleGreenScreen(value);
         }
     }
 
@@ -41,6 +41,4 @@ public sealed partial class DebugOptions
     public bool WatchAdsInstantly { get; set; }
     public bool OverrideEnemyRush { get; set; }
     public bool IsEnemyRushActive { get; set; }
-
-    partial void OnGreenScreenChanged(bool enabled);
 }
