@@ -9,6 +9,8 @@ public static class GameAssets
     public static void Register()
     {
         Icons.Register();
+        HomeArt.Register();
+        WheelSceneArt.Register();
         StartUpAssets.Register();
         EntityAssets.Register();
         WorldAssets.Register();

@@ -1,0 +1,21 @@
+namespace Zarkfold.Game;
+
+public sealed class FloatingText : Component
+{
+    public string Text
+    {
+        get => Label.Text;
+        set => Label.Text = value;
+    }
+
+    private Label Label => field ??= Object.Require<Label>();
+
+    /// <summary>Fades while it moves to a local height, and is then gone.</summary>
+    public void Fade(float time, float moveY, Ease fadeEase, Ease moveEase)
+    {
+        SetActive(true);
+        Label.TweenAlpha(0f, time).WithEase(fadeEase);
+        Transform.TweenLocalAxis(1, moveY, time).WithEase(moveEase);
+        Object.Destroy(time);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Globalization;
+using Holbrine.Framework;
+using Vosk.Coroutines;
+using Zarkfold.Analytics;
+
+namespace Zarkfold.Game;
+
+/// <summary>One magazine at the spinning wheel, and a second one for a video.</summary>
+public sealed class WheelGameSceneMediator : BaseGameSceneMediator
+{
+    /// <summary>From the last shot to the prizes: the bullet lands and the wheel stops.</summary>
+    public const float PauseSeconds = 2f;
+
+    private const float BannerLoadDelay = 0.2f;
+
+    [Inject] private readonly AnalyticsManager _analyticsManager = null!;
+    [Inject] private readonly CrashAnalyticsManager _crashAnalyticsManager = null!;
+    [Inject] private readonly TovrinManager _tovrinManager = null!;
+    [Inject] private readonly PreferencesManager _preferencesManager = null!;
+    [Inject] private readonly SceneManager _sceneManager = null!;
+    [Inject] private readonly RewardedVideoDesk _videos = null!;
+    [Inject] private readonly WheelGameScene _scene = null!;
+    [Inject] private readonly WheelGameView _view = null!;
+    [Inject] private readonly BulletListView _bulletListView = null!;
+    [Inject] private readonly FirstPersonPlayer _player = null!;
+    [Inject] private readonly TreasureWheel _wheel = null!;
+    [Inject("CurrentLevelIndex")] private readonly int _currentLevelIndex = 0;
+
+    public bool IsSecondMagazineUsed { get; private set; }
+
+    private string LevelName => _currentLevelIndex.ToString(CultureInfo.InvariantCulture);
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _view.Init();
+        _bulletListView.Init();
+
+        // With nothing to shoot, the last shot that ends the game would never come.
+        if (GameValues.BulletCount <= 0)
+            _view.OnGameFinish();
+    }
+
+    public List<int> LockedCharacterIndices() =>
+        [.. Enumerable.Range(0, GameValues.NonPurchasableCharactersCount).Where(index => !_preferencesManager.IsCharacterUnlocked(index))];
+
+    public void OnHit(TreasureWheel.WheelGift gift) => _view.OnHit(gift);
+
+    public void OnOutOfBullet()
+    {
+        _wheel.Toggle(false);
+        Tween.Delay(PauseSeconds, () =>
+        {
+            _wheel.GainGifts();
+            if (IsSecondMagazineUsed)
+            {
+                _analyticsManager.SendCustomEvent(LevelName, "TreasureWheelCompleted");
+                Exit();
+                return;
+            }
+            _crashAnalyticsManager.SendLog("ShowPopupView<RefillPopupView>");
+            _scene.PopupController.ShowPopupView<RefillPopupView>(nameof(RefillPopupView));
+            _view.OnGameFinish();
+        });
+    }
+
+    public bool ShouldShowRewardedVideo(string from) => _videos.ShouldShowRewardedVideo(from, "");
+
+    public void FillBullets()
+    {
+        _wheel.Toggle(true);
+        _player.Fill();
+        _bulletListView.Fill();
+        _view.OnMagazineFilled();
+        IsSecondMagazineUsed = true;
+        _analyticsManager.SendCustomEvent(LevelName, "FillMagazine");
+    }
+
+    public void OnTovrinSDKInitialized()
+    {
+        if (!GameValues.IsOnlyInAppFeatureActive)
+            CoroutineController.DoAfterGivenTime(BannerLoadDelay, _tovrinManager.LoadBanner);
+    }
+
+    public void OnTovrinAdsAdLoaded() =>
+        _analyticsManager.SendCustomImpressionTrackedEvent(LevelName, (int)AdType.Banner, nameof(AdType.Banner), WheelGameScene.SceneName);
+
+    public void Exit() => _sceneManager.LoadScene(GameScene.SceneName);
+
+    protected override void OnFingerDown(Finger finger)
+    {
+        if (finger.IsOverUi)
+            return;
+        _player.Shoot();
+        _bulletListView.OnBulletUsed();
+    }
+}
