@@ -1,8 +1,9 @@
 using Holbrine.Framework.HyperCasual;
+using Zarkfold.Game;
 
 namespace Holbrine.Framework;
 
-/// <summary>The concrete installer also binds the three views of <see cref="IBaseGameScene"/>.</summary>
+/// <summary>The scene must hold the three views of <see cref="IBaseGameScene"/>.</summary>
 public abstract class BaseGameSceneInstaller<TScene, TMediator> : BaseSceneInstaller<TScene, TMediator>
     where TScene : BaseGameScene
     where TMediator : BaseGameSceneMediator, new()
@@ -20,11 +21,18 @@ public abstract class BaseGameSceneInstaller<TScene, TMediator> : BaseSceneInsta
         DeclareAndRoute<LevelContinueSignal>(mediator => mediator.OnLevelContinue());
         DeclareAndRoute<LevelStopSignal>(mediator => mediator.OnLevelStop());
         Container.Bind(MainCamera, "MainCamera");
+        BindFromScene<GameView>();
+        BindFromScene<GameFinishView>();
+        BindFromScene<GameFailView>();
     }
+
+    protected void BindFromScene<T>() where T : class => Container.Bind(GetInChildren<T>(includeInactive: true));
+
+    protected void Route<TSignal>(Action<TMediator, TSignal> handle) => Container.Route(handle);
 
     private void DeclareAndRoute<TSignal>(Action<TMediator> handle)
     {
         Container.Signals.Declare<TSignal>();
-        Container.Route<TSignal, TMediator>((mediator, _) => handle(mediator));
+        Route<TSignal>((mediator, _) => handle(mediator));
     }
 }

@@ -16,6 +16,7 @@ public static class GameSceneArt
     {
         var views = SceneCanvases.ForViews(root);
         var tutorial = TutorialArt.Add(views.Rect);
+        var home = HomeArt.Build(views.Rect);
         var hud = HudArt.AddGameView(views.Rect);
         root.Add(new GameScene
         {
@@ -25,6 +26,8 @@ public static class GameSceneArt
             ProgressBarView = ProgressBarArt.AddLevelBar(views.Rect),
             WorldProgressBarView = ProgressBarArt.AddWorldBar(views.Rect),
             TutorialView = tutorial,
+            HomeView = home,
+            CheatView = HudArt.AddView(views.Rect, nameof(CheatView), isShown: false).Add(new CheatView()),
         });
         HudArt.AddOutcomeViews(views.Rect);
         TournamentArt.AddContinueButton(root);

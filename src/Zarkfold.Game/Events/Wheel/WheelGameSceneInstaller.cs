@@ -33,9 +33,6 @@ public sealed class WheelGameSceneInstaller : BaseGameSceneInstaller<WheelGameSc
             GameValues.IsWeaponPowerUpsActive && _preferencesManager.IsPowerUpActiveForWeapon(weapon.Id, powerUp.Id));
         Container.BindSingle(new Weapon()).Initialize(weapon, powerUps, null);
 
-        BindFromScene<GameView>();
-        BindFromScene<GameFinishView>();
-        BindFromScene<GameFailView>();
         BindFromScene<WheelGameView>();
         BindFromScene<BulletListView>();
         BindFromScene<FirstPersonPlayer>();

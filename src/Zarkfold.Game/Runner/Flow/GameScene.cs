@@ -25,6 +25,8 @@ public sealed partial class GameScene : BaseGameScene
     public required CameraEntity FollowCamera { private get; init; }
     public required GraphedRoadEntity RoadEntity { get; init; }
     public required PlayerEntity PlayerEntity { get; init; }
+    public required HomeView HomeView { get; init; }
+    public required CheatView CheatView { get; init; }
     public required FixedProgressBarView ProgressBarView { get; init; }
     public required WorldProgressBarView WorldProgressBarView { get; init; }
     public required TutorialView TutorialView { get; init; }
@@ -41,6 +43,8 @@ public sealed partial class GameScene : BaseGameScene
         base.Initialize();
         DetailLevels.Viewer = MainCamera;
         GameView.Init();
+        HomeView.Init();
+        CheatView.Init();
     }
 
     /// <summary>The popup's template lies at "Popups/" and its name.</summary>
@@ -57,6 +61,10 @@ public sealed partial class GameScene : BaseGameScene
             popup.InitWithData(levelState);
             popup.SetData(killedTowerAmount, killedEnemyAmount, killedObstacleAmount);
         });
+
+    /// <summary>Plays one video, and calls back with whether it was watched to the end.</summary>
+    public void ShowRewardedPopup(string reason, Action<bool> result) =>
+        ShowPopup<RewardedPopupView>(nameof(RewardedPopupView), popup => popup.Init(reason, result));
 
     public void ShowWeaponsPopupView() => ShowPopup<BasePopupView>("WeaponsPopupView");
 

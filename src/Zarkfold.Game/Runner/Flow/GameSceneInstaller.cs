@@ -20,9 +20,7 @@ public sealed class GameSceneInstaller : BaseGameSceneInstaller<GameScene, GameS
         Container.Bind(DanceVirtualCamera, "DanceVirtualCamera");
         Container.Bind(BannerArea, "BannerArea");
         Container.Bind(CoinParticles, "CoinParticles");
-        BindFromScene<GameView>();
-        BindFromScene<GameFinishView>();
-        BindFromScene<GameFailView>();
+        Container.BindSingle<RewardedVideoDesk>();
         BindFromScene<TournamentContinueView>();
         BindFromScene<GraphedRoadEntity>();
         BindFromScene<CameraEntity>();
@@ -62,13 +60,9 @@ public sealed class GameSceneInstaller : BaseGameSceneInstaller<GameScene, GameS
         Route<ImpressionTrackedSignal>((mediator, signal) => mediator.OnImpressionTracked(signal.ImpressionData));
     }
 
-    private void BindFromScene<T>() where T : class => Container.Bind(GetInChildren<T>(includeInactive: true));
-
     private void Declare<TSignal>(Action<GameSceneMediator, TSignal> handle)
     {
         Container.Signals.Declare<TSignal>();
         Route(handle);
     }
-
-    private void Route<TSignal>(Action<GameSceneMediator, TSignal> handle) => Container.Route(handle);
 }

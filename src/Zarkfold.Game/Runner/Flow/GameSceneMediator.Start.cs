@@ -44,6 +44,7 @@ public sealed partial class GameSceneMediator
         _analyticsManager.SendCharacterSelectedEvent(
             LevelName, _preferencesManager.SelectedCharacterIndex, _preferencesManager.GetUnlockedCharacterCount());
         _scene.GameView.Show();
+        _scene.HomeView.Hide();
     }
 
     public void OnSpecialTowerEntitiesCreated(SpecialTowerEntitiesCreatedSignal signal) =>

@@ -14,7 +14,8 @@ public sealed class MoveParticlesToTarget : Component
 
     protected override void OnEnabled()
     {
-        if ((_system ??= Get<ParticleSystem>()) == null)
+        _system ??= Get<ParticleSystem>();
+        if (_system == null)
         {
             Enabled = false;
             return;
