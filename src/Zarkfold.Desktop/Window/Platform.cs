@@ -16,7 +16,10 @@ internal static unsafe class Platform
                                        Environment.GetEnvironmentVariable("PULSE_SERVER") != null ||
                                        Directory.Exists($"{Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")}/pulse");
 
-    /// <summary>Opening a window with no usable display kills the process, so it is tried first.</summary>
+    /// <summary>
+    /// Opening a window with no usable display kills the process, so it is tried first. The connection stays open: a display
+    /// server whose last client leaves starts over, and refuses the window meanwhile.
+    /// </summary>
     public static void RequireDisplay()
     {
         if (!OperatingSystem.IsLinux())
@@ -27,9 +30,7 @@ internal static unsafe class Platform
             throw new NoDisplayException("There is no display to open a window on.");
         var query = (delegate* unmanaged<nint, int*, int*, int>)Export(GlLibrary, "glXQueryExtension");
         int errorBase, eventBase;
-        var hasGl = query != null && query(display, &errorBase, &eventBase) != 0;
-        ((delegate* unmanaged<nint, int>)Export("libX11.so.6", "XCloseDisplay"))(display);
-        if (!hasGl)
+        if (query == null || query(display, &errorBase, &eventBase) == 0)
             throw new NoDisplayException("The display has no OpenGL.");
     }
 
