@@ -18,7 +18,7 @@ public static partial class HomeArt
     private static Button Collection(RectTransform row, string name, Color color, string thumbnail)
     {
         var button = row.BlankButton($"{name}Button", color).Sized(300, 176);
-        button.Face.Rect.Picture("Thumbnail", Resources.Require<Sprite>(thumbnail), 176).At(Anchor.Top, 0, -40);
+        button.Face.Rect.Picture("Thumbnail", Resources.Require<Sprite>(thumbnail), 164).At(Anchor.Top, 0, -22);
         button.Face.Rect.Text("Text", "").Sized(270, 56).At(Anchor.Bottom, 0, 36).Localized($"Home/{name}");
         return button;
     }

@@ -5,7 +5,7 @@ public static partial class HomeArt
 {
     private const float SettingSide = 92;
     private const float EntrySide = 156;
-    private const float ColumnsTop = 400;
+    private const float ColumnsTop = 256;
 
     public static void Register()
     {
@@ -18,7 +18,7 @@ public static partial class HomeArt
         var root = canvas.Group(nameof(HomeView)).Add(new Canvas()).Rect;
         var area = root.Group("SafeArea").Add(new SafeAreaFit()).Rect;
         var settings = area.Column("Settings", 30, Anchor.Top).Fill(34, ColumnsTop, Screen.Width - 34 - SettingSide, 0);
-        var events = area.Column("Events", 66, Anchor.Top).Fill(Screen.Width - 40 - EntrySide, ColumnsTop, 40, 0);
+        var events = area.Column("Events", 52, Anchor.Top).Fill(Screen.Width - 40 - EntrySide, ColumnsTop, 40, 0);
         var collections = area.Row("Collections", 36).Sized(Screen.Width, 190).At(Anchor.Bottom, 0, Theme.BannerHeight + 110);
         var potions = PotionArt.Build(area).At(Anchor.Bottom, 0, Theme.BannerHeight + 370);
 
@@ -26,7 +26,7 @@ public static partial class HomeArt
         var language = settings.IconButton("LanguageButton", "check", Theme.Blue, SettingSide);
         var christmas = settings.IconButton("ChristmasButton", "christmas-tree", Theme.Red, SettingSide);
         var boss = new Entry(events, "BossEventButton", "ogre", Theme.Purple, "Home/Join");
-        var wheel = new Entry(events, "WheelGameButton", "wheel", Theme.Pink, "Home/Spin");
+        var wheel = new Entry(events, "WheelGameButton", "wheel", Theme.Paper, "Home/Spin");
         var tournaments = new Entry(events, "TournamentsButton", "trophy", Theme.Blue, "Home/Tournaments");
         var fastReward = new Entry(events, "FastRewardedButton", "money-bag", Theme.Gold, null);
         fastReward.Button.Rect.Icon("video", 72).At(Anchor.TopLeft, 6, -6);
@@ -38,23 +38,41 @@ public static partial class HomeArt
 
         var view = root.Add(new HomeView
         {
-            SoundButtonImage = sound.Icon, MusicButtonImage = music.Icon, VibrationButtonImage = vibration.Icon,
-            LanguageButton = language, LanguageButtonImage = IconOf(language),
+            SoundButtonImage = sound.Icon,
+            MusicButtonImage = music.Icon,
+            VibrationButtonImage = vibration.Icon,
+            LanguageButton = language,
+            LanguageButtonImage = IconOf(language),
             ChristmasDecorationToggle = christmas.Rect.Icon("close", SettingSide).Object,
-            WeaponButtonGo = weapons.Object, VehiclesButtonGo = vehicles.Object, TournamentsButton = tournaments.Button,
-            FastRewardedButton = fastReward.Button, FastRewardedButtonText = fastReward.Caption, PotionInventoryView = potions,
+            WeaponButtonGo = weapons.Object,
+            VehiclesButtonGo = vehicles.Object,
+            TournamentsButton = tournaments.Button,
+            FastRewardedButton = fastReward.Button,
+            FastRewardedButtonText = fastReward.Caption,
+            PotionInventoryView = potions,
 
-            BossEventButtonGo = boss.Button.Hidden().Object, BossEventIconGo = boss.Icon, BossEventLoadingGo = boss.Loading,
-            BossEventJoinTextGo = PillOf(boss.Caption), BossEventTimeGo = PillOf(boss.Time), BossEventTimeText = boss.Time,
+            BossEventButtonGo = boss.Button.Hidden().Object,
+            BossEventIconGo = boss.Icon,
+            BossEventLoadingGo = boss.Loading,
+            BossEventJoinTextGo = PillOf(boss.Caption),
+            BossEventTimeGo = PillOf(boss.Time),
+            BossEventTimeText = boss.Time,
             BossEventParticles = boss.Button.Object.AddEffect("Sparkles", Sparkles, playOnEnable: true).Object,
-            BossEventPanelGo = soon.Root, BossEventPanelTimeText = soon.Tell("Home/BossEvent", Theme.Purple, "ogre", null),
-            BossEventCallPanelGo = call.Root, BossEventErrorPanelGo = error.Root,
+            BossEventPanelGo = soon.Root,
+            BossEventPanelTimeText = soon.Tell("Home/BossEvent", Theme.Purple, "ogre", null),
+            BossEventCallPanelGo = call.Root,
+            BossEventErrorPanelGo = error.Root,
             BossEventTimeErrorGo = error.Part("TimeError", "alarm-clock", "Home/ClockError"),
             BossEventInternetErrorGo = error.Part("InternetError", "antenna", "Home/InternetError"),
 
-            WheelGameButton = wheel.Button, WheelGameIconGo = wheel.Icon, WheelGameLoadingGo = wheel.Loading,
-            WheelGameJoinTextGo = PillOf(wheel.Caption), WheelGameTimeGo = PillOf(wheel.Time), WheelGameTimeText = wheel.Time,
-            WheelGameLockedGo = wheelLock.Transform.Parent!.Object, WheelGameUnlockAtText = wheelLock,
+            WheelGameButton = wheel.Button,
+            WheelGameIconGo = wheel.Icon,
+            WheelGameLoadingGo = wheel.Loading,
+            WheelGameJoinTextGo = PillOf(wheel.Caption),
+            WheelGameTimeGo = PillOf(wheel.Time),
+            WheelGameTimeText = wheel.Time,
+            WheelGameLockedGo = wheelLock.Transform.Parent!.Object,
+            WheelGameUnlockAtText = wheelLock,
         });
 
         sound.Button.OnClick(view.OnSoundToggleButtonClick);

@@ -39,7 +39,9 @@ public static class RevolverArt
         return hand.Add(new FirstPersonPlayer
         {
             Revolver = grip.AddModel("Revolver", Models.Mesh("Revolver", Draw)).With(model => model.CastsShadow = false).Transform,
-            BulletPrefab = _bullet, FirePoint = firePoint.Transform, MuzzleParticle = muzzle,
+            BulletPrefab = _bullet,
+            FirePoint = firePoint.Transform,
+            MuzzleParticle = muzzle,
         });
     }
 
@@ -55,7 +57,7 @@ public static class RevolverArt
         using (m.At(new Vector3(0.1f, 0.31f, 0), new Vector3(0, 0, -90)))
         {
             m.Paint(0x4E5A80, _steel).Cylinder(default, 0.17f, 0.4f, 12);
-            m.Around(6, _ => m.Paint(_steel, _shine).Cylinder(new Vector3(0.14f, 0.02f, 0), 0.07f, 0.36f).Paint(_brass).Cylinder(new Vector3(0.14f, 0, 0), 0.05f, 0.03f));
+            m.Around(6, _ => m.Paint(_steel, _shine).Cylinder(new Vector3(0.14f, 0.02f, 0), 0.07f, 0.36f).Paint(_brass).Cylinder(new Vector3(0.14f, -0.02f, 0), 0.05f, 0.03f));
         }
         m.Paint(Theme.Red).Box(new Vector3(BarrelLength - 0.08f, 0.54f, 0), new Vector3(0.1f, 0.1f, 0.035f));
         m.Paint(0x7A3E1E, 0xB0622E).Capsule(new Vector3(-0.02f, 0.2f, 0), new Vector3(-0.18f, -0.26f, 0), 0.11f, 8);

@@ -54,11 +54,18 @@ public static class WheelArt
         // On the circle that passes under the crosshair, these boxes meet edge to edge.
         var collider = piece.Add(new BoxCollider
         {
-            Center = Vector3.Up * AimRadius, Size = new Vector3(2.02f * AimRadius * MathF.Sin(HalfTurn), 0.9f, Depth),
+            Center = Vector3.Up * AimRadius,
+            Size = new Vector3(2.02f * AimRadius * MathF.Sin(HalfTurn), 0.9f, Depth),
         });
         return piece.Add(new WheelPiece
         {
-            Collider = collider, Renderer = renderer, CharacterGo = skin, CoinGo = coin, CoinLabel = coinLabel, PotGo = pot, PotCountText = potLabel,
+            Collider = collider,
+            Renderer = renderer,
+            CharacterGo = skin,
+            CoinGo = coin,
+            CoinLabel = coinLabel,
+            PotGo = pot,
+            PotCountText = potLabel,
         });
     }
 

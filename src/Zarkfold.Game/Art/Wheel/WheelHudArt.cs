@@ -4,7 +4,7 @@ public static class WheelHudArt
 {
     private static readonly Template _bulletIcon = Template.ForUi("Bullet", root =>
     {
-        root.Sized(64, 120).Picture("Empty", RevolverArt.Cartridge, 112).Color = Theme.Ink.WithAlpha(0.45f);
+        root.Sized(64, 120).Picture("Empty", RevolverArt.Cartridge, 112).Color = Theme.Slate.WithAlpha(0.35f);
         root.Add(new BulletListElement { FillImage = root.Picture("Loaded", RevolverArt.Cartridge, 112) });
     });
 
@@ -22,7 +22,9 @@ public static class WheelHudArt
         crosshair.Icon("crosshair", 214).At(Anchor.BottomLeft, aim.X, aim.Y);
         crosshair.Text("Hint", "", 60).Sized(520, 80).At(Anchor.BottomLeft, 300, Theme.BannerHeight + 220).Localized("Wheel/Hint").Pulsing(0.03f);
 
-        var magazine = root.Row("Magazine", 8, Anchor.Left).Sized(520, 120).At(Anchor.BottomLeft, 320, Theme.BannerHeight + 100);
+        var magazine = root.Panel("Magazine", Theme.Ink.WithAlpha(0.8f), Theme.Radius).Sized(0, 150).At(Anchor.BottomLeft, 40, Theme.BannerHeight + 90).Rect;
+        magazine.Pivot = Anchor.Left;
+        magazine.Add(new StackLayout { Spacing = 8, Padding = 18, FitsContent = true });
         magazine.Add(new BulletListView { ElementPrefab = _bulletIcon, Container = magazine });
         var exit = root.IconButton("ExitButton", "home", Theme.Red).At(Anchor.TopLeft, 100, -104);
 
@@ -30,7 +32,9 @@ public static class WheelHudArt
         exit.Object.Add(new Canvas { SortingOrder = Holbrine.Framework.SceneCanvases.PopupOrder + 1 });
         exit.OnClick(root.Add(new WheelGameView
         {
-            Crosshair = crosshair.Object, ExitButton = exit, FloatingTextPrefab = _floatingText,
+            Crosshair = crosshair.Object,
+            ExitButton = exit,
+            FloatingTextPrefab = _floatingText,
             FloatingTextPoint = root.Group("PrizePoint").Sized(0, 0).At(Anchor.BottomLeft, aim.X, aim.Y + 200),
         }).OnExitButtonClicked);
     }
@@ -46,7 +50,7 @@ public static class WheelHudArt
         var bullets = prize.Row("Bullets", -100);
         for (var i = 0; i < Math.Clamp(GameValues.BulletCount, 1, 5); i++)
             bullets.Picture("Bullet", RevolverArt.Cartridge, 220);
-        column.Caption("Note", "", 48).Sized(720, 140).Localized("Wheel/Offer");
+        column.Caption("Note", "", 48).Sized(720, 170).Localized("Wheel/Offer");
         var refill = column.Button("RefillMagazineButton", "", Theme.Gold, "video");
         refill.Label.Localized("Wheel/Refill");
         var noThanks = card.TextButton("NoThanksButton", "").At(Anchor.Bottom, 0, -120);
