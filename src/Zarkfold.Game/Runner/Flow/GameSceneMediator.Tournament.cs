@@ -124,6 +124,6 @@ public sealed partial class GameSceneMediator
         _scene.GameFinishView.SetActive(false);
         _scene.GameFailView.SetActive(false);
         _scene.WorldProgressBarView.SetActive(false);
-        ActivePopup?.Hide();
+        _scene.PopupController.ActivePopupView?.Hide();
     }
 }

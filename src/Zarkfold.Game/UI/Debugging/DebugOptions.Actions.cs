@@ -58,7 +58,7 @@ public sealed partial class DebugOptions
 
     public void ActivateAllPowerUps() => CheatView.Instance?.ActivateAllPowerUps();
 
-    public void OpenGameplayTest() => _sceneManager.LoadScene("GameplayTest");
+    public void OpenGameplayTest() => _sceneManager.LoadScene(GameplayTestControls.SceneName);
 
     private static void ForEveryId(Action<int> action)
     {

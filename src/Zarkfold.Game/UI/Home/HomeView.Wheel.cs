@@ -72,6 +72,6 @@ public sealed partial class HomeView
         if (result != TimeRequestResult.NotHacked)
             return;
         _analyticsManager.SendCustomEvent(LevelName, "TreasureWheelButtonClicked");
-        _sceneManager.LoadScene("WheelGame");
+        _sceneManager.LoadScene(WheelGameScene.SceneName);
     }
 }

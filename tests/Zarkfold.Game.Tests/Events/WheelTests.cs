@@ -1,0 +1,88 @@
+namespace Zarkfold.Game.Tests;
+
+public sealed class WheelTests
+{
+    private static readonly Vector2 _anywhere = new(0.5f, 0.5f);
+
+    [Fact]
+    public void Two_magazines_pay_each_hit_piece_once_and_start_the_cooldown()
+    {
+        using var game = OpenWheel(new() { ["IsPotionFeatureActive"] = "true", ["BulletCount"] = "12" });
+        var gifts = game.Resolve<TreasureWheel>().Gifts;
+        Assert.Equal(6, gifts.Values.Select(gift => gift.Type).Distinct().Count());
+        var potionsBefore = game.Preferences.AvailablePotions.Count;
+
+        Shoot(game, 13);
+        game.Driver.ClickWhenReady("RefillMagazineButton");
+        Assert.Equal(250 + Won().Sum(gift => gift.Coin), game.Preferences.Coins);
+        game.Driver.Until("Crosshair");
+        Shoot(game, 12);
+        game.Driver.Until("Game");
+
+        Assert.InRange(Won().Count, 5, 8);
+        Assert.Equal(Won().Count, game.LogLines.Count(line => line.StartsWith("Reward: ")));
+        Assert.Equal(250 + Won().Sum(gift => gift.Coin), game.Preferences.Coins);
+        Assert.Equal(potionsBefore + 3 * Won().Count(gift => gift.Potion != null), game.Preferences.AvailablePotions.Count);
+        Assert.Equal(1 + Won().Count(gift => gift.Type == TreasureWheel.WheelGiftType.Skin), game.Preferences.GetUnlockedCharacterCount());
+
+        game.Restart();
+        game.Driver.Click("WheelGameButton");
+        game.Driver.Wait(2);
+        Assert.Contains(game.Driver.State().Texts, text => text.StartsWith("11:59:"));
+        game.Restart(Options([]) with { Record = null, Now = Time.Now.AddHours(12) });
+        Assert.True(game.Driver.IsVisible("Spin"));
+
+        List<TreasureWheel.WheelGift> Won() => [.. gifts.Where(entry => entry.Key.IsHit).Select(entry => entry.Value)];
+    }
+
+    [Fact]
+    public void Every_bullet_sticks_in_the_turning_wheel()
+    {
+        using var game = OpenWheel(new() { ["BulletCount"] = "60" });
+        Shoot(game, 60);
+        game.Driver.Wait(1);
+
+        Assert.Equal(60, game.Resolve<TreasureWheel>().GetAllInChildren<PistolBullet>().Count);
+    }
+
+    [Fact]
+    public void Prizes_that_cannot_be_given_become_coins()
+    {
+        using var game = OpenWheel(new() { ["TreasureWheelCoinAmounts"] = "1,x,2,3,4" },
+            $$"""{"levelIndex":8,"UnlockedCharacterIDs":[{{string.Join(',', Enumerable.Range(0, 27))}}]}""");
+
+        Assert.Equal([1, 1, 2, 2, 3, 4, 100, 250], game.Resolve<TreasureWheel>().Gifts.Values.Select(gift => gift.Coin).Order());
+    }
+
+    [Theory]
+    [InlineData(0, "ExitButton")]
+    [InlineData(1, "ExitButton")]
+    [InlineData(1, "NoThanksButton")]
+    public void There_is_always_a_way_home(int bullets, string way)
+    {
+        using var game = OpenWheel(new() { ["BulletCount"] = $"{bullets}" });
+        Shoot(game, 2);
+        game.Driver.ClickWhenReady(way);
+        game.Driver.Until("Game");
+    }
+
+    private static TestGameOptions Options(Dictionary<string, string> remote) =>
+        new() { Remote = new(remote) { ["IsTreasureWheelActive"] = "true" } };
+
+    private static TestGame OpenWheel(Dictionary<string, string> remote, string record = """{"levelIndex":8}""")
+    {
+        var game = new TestGame(Options(remote) with { Record = record });
+        game.Driver.Click("WheelGameButton");
+        game.Driver.Until("WheelGame");
+        return game;
+    }
+
+    private static void Shoot(TestGame game, int times)
+    {
+        for (var shot = 0; shot < times; shot++)
+        {
+            game.Driver.Tap(_anywhere);
+            game.Driver.Wait(0.11f);
+        }
+    }
+}
