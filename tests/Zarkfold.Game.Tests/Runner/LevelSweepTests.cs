@@ -28,6 +28,7 @@ public sealed class LevelSweepTests
             for (var level = 1; level <= GameValues.IncludedLevelIds.Count; level++)
             {
                 game.Preferences.ChangeLevelIndex(level);
+                game.Preferences.ResetLevelSuccessStreak();
                 game.Preferences.OverrideFirePower(1 + level / 3);
                 game.Preferences.OverrideFireRate(1 + level / 3);
                 Scenes.LoadNow(GameScene.SceneName);

@@ -44,9 +44,9 @@ public static class CameraRigArt
         var camera = root.CreateChild("DanceCamera").Add(new VirtualCamera
         {
             Priority = 0,
-            FieldOfView = 52,
-            FollowOffset = new Vector3(0, 5.5f, -16.5f),
-            LookAtOffset = new Vector3(0, 1.6f, 0),
+            FieldOfView = 58,
+            FollowOffset = new Vector3(0, 6, -17),
+            LookAtOffset = new Vector3(0, 3.4f, 0),
         });
         var confetti = root.AddEffect("Confetti", Effects.Confetti with { Duration = 2.2f, Rate = 60, Area = new Vector3(9, 0, 4) });
         camera.BecameLive += () => Tween.Delay(1.4f, () =>
