@@ -9,7 +9,8 @@ namespace Zarkfold.Playtest;
 /// <summary>The command line of <c>./playtest</c>.</summary>
 public sealed class PlaytestCommand
 {
-    private readonly Argument<string> _script = new("SCRIPT") { Description = "A file of steps; - is standard input, and bench the benchmark." };
+    private readonly Argument<string> _script =
+        new("SCRIPT") { Description = "A file of steps; - is standard input, and bench the benchmark." };
     private readonly Option<bool> _window = new("--window") { Description = "Draw in a real window; needed for shot." };
     private readonly Option<bool> _allowErrors = new("--allow-errors") { Description = "Let logged errors pass." };
     private readonly Option<int> _seed =

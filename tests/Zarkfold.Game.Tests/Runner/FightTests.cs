@@ -37,7 +37,8 @@ public sealed class FightTests
         game.Fire(new GunManKilledSignal(enemy, player));
         game.Driver.Wait(5);
 
-        Assert.Equal((LevelState.Winner, 3, 2), (game.Flow.Outcome, game.Flow.GetTotalCollectedCoins(), game.Preferences.LevelIndex));
+        Assert.Equal(
+            (LevelState.Winner, 3, 2), (game.Flow.Outcome, game.Flow.GetTotalCollectedCoins(), game.Preferences.LevelIndex));
     }
 
     [Theory]

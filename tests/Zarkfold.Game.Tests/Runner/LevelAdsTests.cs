@@ -23,9 +23,11 @@ public sealed class LevelAdsTests
     [InlineData(4, 2, InterstitialTrigger.GameResult, true)]
     [InlineData(4, 2, InterstitialTrigger.ContinueButton, false)]
     [InlineData(4, 3, InterstitialTrigger.GameResult, true)]
-    public void AnInterstitialNeedsItsLevelItsIntervalAndItsMoment(int level, int option, InterstitialTrigger trigger, bool isShown)
+    public void AnInterstitialNeedsItsLevelItsIntervalAndItsMoment(
+        int level, int option, InterstitialTrigger trigger, bool isShown)
     {
-        using var game = new TestGame(new() { Remote = { ["InterstitialOption"] = $"{option}" }, Record = $$"""{"levelIndex":{{level}}}""" });
+        using var game =
+            new TestGame(new() { Remote = { ["InterstitialOption"] = $"{option}" }, Record = $$"""{"levelIndex":{{level}}}""" });
         game.Preferences.UpdateInterstitialTime();
         game.Driver.Wait(20);
         Assert.False(game.Flow.ShouldShowInterstitial(trigger));

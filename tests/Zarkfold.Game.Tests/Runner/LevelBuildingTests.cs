@@ -11,7 +11,8 @@ public sealed class LevelBuildingTests
         using var game = new TestGame();
         List<(float Health, int Friends)> Build(int seed)
         {
-            game.Load(new StagedLevel { Blocks = [StagedLevel.TowerRow, StagedLevel.TowerRow, StagedLevel.TowerRow], Seed = seed });
+            game.Load(
+                new StagedLevel { Blocks = [StagedLevel.TowerRow, StagedLevel.TowerRow, StagedLevel.TowerRow], Seed = seed });
             return Scenes.FindAll<TowerEntity>().ConvertAll(tower => (tower.MaxHealth, tower.FriendEntities.Count));
         }
 
@@ -33,9 +34,11 @@ public sealed class LevelBuildingTests
         using var game = new TestGame();
         GameValues.TowerHPFirePowerMultiplier = 1.5f;
         game.Preferences.OverrideFirePower(1);
-        game.Load(new StagedLevel { Blocks = [StagedLevel.TowerRow, StagedLevel.TowerRow, StagedLevel.TowerRow], Enemies = null });
+        game.Load(
+            new StagedLevel { Blocks = [StagedLevel.TowerRow, StagedLevel.TowerRow, StagedLevel.TowerRow], Enemies = null });
 
-        var rows = Scenes.FindAll<TowerEntity>().Chunk(5).Select(row => Assert.Single(row.Select(tower => tower.MaxHealth).Distinct()));
+        var rows = Scenes.FindAll<TowerEntity>().Chunk(5)
+            .Select(row => Assert.Single(row.Select(tower => tower.MaxHealth).Distinct()));
         Assert.Equal([4f, 5f, 6f], rows);
     }
 
@@ -46,10 +49,12 @@ public sealed class LevelBuildingTests
         static Action<SceneObject> Special(PowerUpType type) => block => TowerArt.Special(block, Vector3.Zero, type);
         game.Load(new StagedLevel
         {
-            Blocks = [Special(PowerUpType.FireBall), Special(PowerUpType.FireBall), Special(PowerUpType.Bazooka), Special(PowerUpType.Bazooka)],
+            Blocks = [Special(PowerUpType.FireBall), Special(PowerUpType.FireBall), Special(PowerUpType.Bazooka),
+                Special(PowerUpType.Bazooka)],
         });
 
-        Assert.Equal([0f, 45f], game.Stage.ProgressBarView.SpecialTowersParent.Children.Select(marker => marker.Object.Rect.AnchoredPosition.X));
+        Assert.Equal([0f, 45f],
+            game.Stage.ProgressBarView.SpecialTowersParent.Children.Select(marker => marker.Object.Rect.AnchoredPosition.X));
     }
 
     [Theory]
@@ -58,7 +63,8 @@ public sealed class LevelBuildingTests
     [InlineData(13, 2, 1)]
     public void WorldsTakeTurnsAndUnknownOnesAreSkipped(int level, int worldId, int placeInWorld)
     {
-        using var game = new TestGame(new() { Remote = { ["IncludedWorldIds"] = "2,99,0,x,7" }, Record = $$"""{"levelIndex":{{level}}}""" });
+        using var game =
+            new TestGame(new() { Remote = { ["IncludedWorldIds"] = "2,99,0,x,7" }, Record = $$"""{"levelIndex":{{level}}}""" });
 
         Assert.Same(game.Resolve<WorldDictionary>()[worldId], game.Resolve<World>());
         Assert.Equal(placeInWorld, game.Resolve<int>("WorldLevelIndex"));

@@ -24,7 +24,8 @@ public sealed class LevelSweepTests
     {
         foreach (var worldIds in new[] { "0", "1,2,3,4,5,6,7,8,9" })
         {
-            using var game = new TestGame(new() { Remote = { ["IncludedWorldIds"] = worldIds }, Ads = Zarkfold.StandIns.AdNetworkMode.None });
+            using var game =
+                new TestGame(new() { Remote = { ["IncludedWorldIds"] = worldIds }, Ads = Zarkfold.StandIns.AdNetworkMode.None });
             for (var level = 1; level <= GameValues.IncludedLevelIds.Count; level++)
             {
                 game.Preferences.ChangeLevelIndex(level);

@@ -54,7 +54,8 @@ public sealed class RunTests
     public void ATowerKillsALonePlayerButNotOneWhoShootsItAndGainsItsFriend()
     {
         using var game = new TestGame();
-        var level = new StagedLevel { Blocks = [block => TowerArt.Plain(block, new Vector3(0, 0, 5), TowerFriend.OnTop), _ => { }] };
+        var level =
+            new StagedLevel { Blocks = [block => TowerArt.Plain(block, new Vector3(0, 0, 5), TowerFriend.OnTop), _ => { }] };
         game.Load(level);
         game.StartRun();
         game.Driver.Release();

@@ -10,6 +10,8 @@ namespace Zarkfold.Playtest;
 internal sealed class Benchmark(LaunchOptions options)
 {
     private const int CrowdSize = 150;
+    private const int SmallCrowd = 100;
+    private const int LargeCrowd = 400;
     private const int LevelsPlayed = 10;
 
     public JsonObject Run(bool withWindow)
@@ -53,12 +55,12 @@ internal sealed class Benchmark(LaunchOptions options)
     private void MeasureCrowd(JsonObject report) => WithGame(null, game =>
     {
         // The first run fills the pools and gets the code compiled.
-        TimeCrowd(game, CrowdSize);
+        TimeCrowd(game, LargeCrowd);
         var frames = TimeCrowd(game, CrowdSize);
         report["crowdUpdateMsMedian"] = Median(frames.Select(frame => frame.Ms));
         report["crowdUpdateMsP99"] = Percentile(frames.Select(frame => frame.Ms), 0.99);
         report["crowdBytesPerFrame"] = Math.Round(frames.Average(frame => frame.Bytes));
-        var (small, large) = (TimeCrowd(game, 100), TimeCrowd(game, 400));
+        var (small, large) = (TimeCrowd(game, SmallCrowd), TimeCrowd(game, LargeCrowd));
         report["growth"] = Math.Round(Median(large.Select(frame => frame.Ms)) / Median(small.Select(frame => frame.Ms)), 2);
     });
 

@@ -16,7 +16,8 @@ internal static class CrowdScene
     public static void Play(GameDriver game, int gunMen, Action runFrame)
     {
         GameValues.IsBeforeFightFeatureActive = false;
-        new StagedLevel { Blocks = [.. Enumerable.Repeat(StagedLevel.TowerRow, Rows)], Enemies = (Enemies, EnemyHealth) }.Load(game);
+        new StagedLevel { Blocks = [.. Enumerable.Repeat(StagedLevel.TowerRow, Rows)], Enemies = (Enemies, EnemyHealth) }.Load(
+            game);
 
         // A row takes the crowd about as long to shoot down as to walk to, so there is always one under fire.
         foreach (var tower in Scenes.FindAll<TowerEntity>())

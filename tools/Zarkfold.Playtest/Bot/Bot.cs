@@ -40,7 +40,9 @@ public sealed partial class Bot(GameDriver game)
         return attempt;
     }
 
-    /// <summary>Starts the level if it is waiting, and steers until the run ends or the time is up. The finger stays down.</summary>
+    /// <summary>
+    /// Starts the level if it is waiting, and steers until the run ends or the time is up. The finger stays down.
+    /// </summary>
     public void Steer(float seconds)
     {
         StartLevel();

@@ -2,7 +2,9 @@ using Zarkfold.Game;
 
 namespace Zarkfold.Playtest;
 
-/// <summary>Chooses where across the road to run, by working out for each place what the gang would shoot down and run into.</summary>
+/// <summary>
+/// Chooses where across the road to run, by working out for each place what the gang would shoot down and run into.
+/// </summary>
 internal sealed class LanePlanner(GameScene scene, PreferencesManager record, Weapon weapon, Rng random)
 {
     private const float Reach = 4.5f;
@@ -56,7 +58,8 @@ internal sealed class LanePlanner(GameScene scene, PreferencesManager record, We
 
         var rear = _gang.Min(member => member.Z) - BodyRadius;
         _inSight.Clear();
-        _inSight.AddRange(_things.Where(thing => thing.Watch(BodyHeight) && thing.Box.Max.Z > rear && thing.Box.Min.Z < origin.Z + Sight));
+        _inSight.AddRange(
+            _things.Where(thing => thing.Watch(BodyHeight) && thing.Box.Max.Z > rear && thing.Box.Min.Z < origin.Z + Sight));
         _inSight.Sort((a, b) => a.Box.Min.Z.CompareTo(b.Box.Min.Z));
 
         var shotsPerSecond = _player.BulletFireRate + 0.1f * WeaponStats.RatePoints(record, weapon.WeaponModel, weapon);
@@ -109,7 +112,8 @@ internal sealed class LanePlanner(GameScene scene, PreferencesManager record, We
             var member = _gang[i];
             if (Shoots(member, thing, x))
                 member.BusyUntil = MathF.Min(shooting, arrival);
-            if (member.IsLost || member.Z - BodyRadius > thing.Box.Max.Z || (i == 0 && _gang.Skip(1).Any(friend => !friend.IsLost)))
+            if (member.IsLost || member.Z - BodyRadius > thing.Box.Max.Z
+                || (i == 0 && _gang.Skip(1).Any(friend => !friend.IsLost)))
                 continue;
             var onTheWay = thing.Box.Min.Z - member.Z < BodyRadius + 0.2f * MathF.Abs(x - here)
                 && thing.Crosses(here + member.X, x + member.X, BodyRadius);

@@ -53,14 +53,18 @@ public static class ActorArt
         Resources.RegisterTemplate(EnemyPath, root => BuildEnemy(root, new EnemyEntity()));
     }
 
-    /// <summary>Builds any kind of enemy, with one hidden body for each season.</summary>
+    /// <summary>Builds any kind of enemy, with one hidden child for each season.</summary>
     public static void BuildEnemy(SceneObject root, EnemyEntity enemy)
     {
         AddWalker(root, LayerNames.Enemy, 0.45f, new PathFollower { MaxSpeed = 3.5f, DrivesBodyVelocity = true });
-        foreach (var path in new[] { EnemyArt.BodyPath, EnemyArt.ChristmasBodyPath })
+        foreach (var (season, path) in new[] { EnemyArt.BodyPath, EnemyArt.ChristmasBodyPath }.Index())
         {
             var look = AddTrueSize(root, Path.GetFileName(path));
             look.SetActive(false);
+
+            // A whole group is made in one frame, so no figure is built for a season that will not show it.
+            if (season != (int)GameValues.CurrentSeason)
+                continue;
             Resources.Require<Template>(path).Instantiate(look.Transform);
             AddDeath(look, _enemyDeath);
         }

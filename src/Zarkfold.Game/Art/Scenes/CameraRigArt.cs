@@ -35,7 +35,8 @@ public static class CameraRigArt
         var vcam = rig.CreateChild("VirtualCamera").Add(new VirtualCamera { FarClip = ViewDistance });
         var snow = vcam.Object.AddEffect("Snow", _snow, new Vector3(0, 4, 18), playOnEnable: true).Object;
         snow.SetActive(false);
-        return rig.Add(new CameraEntity { Vcam = vcam, SnowParticle = snow, CameraOptions = Content.Load<CameraOption[]>("cameras.json") });
+        return rig.Add(
+            new CameraEntity { Vcam = vcam, SnowParticle = snow, CameraOptions = Content.Load<CameraOption[]>("cameras.json") });
     }
 
     /// <summary>It waits at a low priority, and throws confetti when it takes over.</summary>
@@ -48,7 +49,8 @@ public static class CameraRigArt
             FollowOffset = new Vector3(0, 6, -17),
             LookAtOffset = new Vector3(0, 3.4f, 0),
         });
-        var confetti = root.AddEffect("Confetti", Effects.Confetti with { Duration = 2.2f, Rate = 60, Area = new Vector3(9, 0, 4) });
+        var confetti =
+            root.AddEffect("Confetti", Effects.Confetti with { Duration = 2.2f, Rate = 60, Area = new Vector3(9, 0, 4) });
         camera.BecameLive += () => Tween.Delay(1.4f, () =>
         {
             confetti.Transform.Position = camera.LookAt!.Position + Vector3.Up * 2;

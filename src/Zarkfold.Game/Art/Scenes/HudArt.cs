@@ -55,7 +55,8 @@ public static class HudArt
     /// <summary>The coins fly above the popups.</summary>
     public static CoinShower AddCoinShower(SceneObject root, GameView hud)
     {
-        var shower = Canvas.Create("CoinCanvas", root.Transform, SceneCanvases.PopupOrder + 50).Rect.Group("CoinParticles").Hidden();
+        var shower = Canvas.Create("CoinCanvas", root.Transform, SceneCanvases.PopupOrder + 50).Rect.Group("CoinParticles")
+            .Hidden();
         for (var i = 0; i < ShowerCoins; i++)
             shower.Icon("coin", 110);
         return shower.Add(new CoinShower { Counter = hud.CoinsLabel.Rect });
@@ -68,7 +69,8 @@ public static class HudArt
         return label;
     }
 
-    private static (RectTransform Badge, SceneObject Glow) Boost(RectTransform view, string name, string icon, Color color, float x)
+    private static (RectTransform Badge, SceneObject Glow) Boost(
+        RectTransform view, string name, string icon, Color color, float x)
     {
         var glow = view.Group($"{name}Effect").Sized(0, 0).At(Anchor.Top, x, SecondRow - 20);
         glow.Rays(210, color.Lighter(0.4f));

@@ -67,7 +67,8 @@ public static class ProgressBarArt
     /// <summary>An icon takes the place of the number.</summary>
     private static RectTransform Badge(RectTransform bar, string name, Color color, int side, string? icon = null)
     {
-        var badge = bar.Panel(name, Theme.Ink, Image.Round).Sized(BadgeSize, BadgeSize).At(Anchor.Center, side * (TrackWidth / 2 + 24)).Rect;
+        var badge = bar.Panel(name, Theme.Ink, Image.Round).Sized(BadgeSize, BadgeSize)
+            .At(Anchor.Center, side * (TrackWidth / 2 + 24)).Rect;
         badge.Panel("Face", color, Image.Round).Fill(7).Gradient = Theme.Sheen;
         var number = badge.Text("Text", "", 50).Fill(12, 0, 12, 0).With(text => text.Wraps = false);
         number.SetActive(icon == null);

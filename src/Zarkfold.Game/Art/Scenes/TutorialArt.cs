@@ -28,6 +28,7 @@ public static class TutorialArt
 
     private sealed class Sweeping : Component
     {
-        protected override void OnUpdate() => Rect.AnchoredPosition = new Vector2(Sweep * (float)Math.Sin(Time.RealElapsed * 2.6), 0);
+        protected override void OnUpdate() =>
+            Rect.AnchoredPosition = new Vector2(Sweep * (float)Math.Sin(Time.RealElapsed * 2.6), 0);
     }
 }

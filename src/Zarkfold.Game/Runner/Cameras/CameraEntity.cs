@@ -73,7 +73,9 @@ public sealed class CameraEntity : BaseCameraEntity
         };
     }
 
-    /// <summary>The index comes from the remote configuration, and a wrong one must not leave the level without a camera.</summary>
+    /// <summary>
+    /// The index comes from the remote configuration, and a wrong one must not leave the level without a camera.
+    /// </summary>
     private CameraOption OptionAt(int index) => CameraOptions[Math.Clamp(index, 0, CameraOptions.Count - 1)];
 
     private void Place(CameraOption option)

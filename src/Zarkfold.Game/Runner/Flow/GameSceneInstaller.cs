@@ -55,7 +55,8 @@ public sealed class GameSceneInstaller : BaseGameSceneInstaller<GameScene, GameS
         Route<RewardedVideoFailedSignal>((mediator, _) => mediator.OnRewardedVideoFailed());
         Route<RewardedVideoSkippedSignal>((mediator, _) => mediator.OnRewardedVideoSkipped());
         Route<RewardedVideoFinishedSignal>((mediator, signal) => mediator.OnRewardedVideoFinished(signal.From));
-        Route<RewardedVideoAvailabilityChangedSignal>((mediator, signal) => mediator.OnRewardedVideoAvailabilityChanged(signal.IsAvailable));
+        Route<RewardedVideoAvailabilityChangedSignal>((mediator, signal) =>
+            mediator.OnRewardedVideoAvailabilityChanged(signal.IsAvailable));
         Route<AdLoadedSignal>((mediator, _) => mediator.OnTovrinAdsAdLoaded());
         Route<ImpressionTrackedSignal>((mediator, signal) => mediator.OnImpressionTracked(signal.ImpressionData));
     }

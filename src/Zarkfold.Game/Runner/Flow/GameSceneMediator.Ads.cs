@@ -27,7 +27,8 @@ public sealed partial class GameSceneMediator
 
     private static string InterstitialLevelName => _levelIndexForInterstitial.ToString(CultureInfo.InvariantCulture);
 
-    public bool IsInterstitialIntervalPassed() => _preferencesManager.InterstitialTime + GameValues.InterstitialInterval < Time.Elapsed;
+    public bool IsInterstitialIntervalPassed() =>
+        _preferencesManager.InterstitialTime + GameValues.InterstitialInterval < Time.Elapsed;
 
     /// <summary>Requests an interstitial if one is due at this moment, and tells whether it did.</summary>
     public bool ShouldShowInterstitial(InterstitialTrigger trigger)
@@ -53,7 +54,8 @@ public sealed partial class GameSceneMediator
     {
         Breadcrumb(nameof(OnInterstitialOpened));
         _analyticsManager.SendInterstitialOpenedEvent(InterstitialLevelName);
-        _analyticsManager.SendCustomImpressionTrackedEvent(InterstitialLevelName, _levelIdForInterstitial, "Interstitial", "LevelEnd");
+        _analyticsManager.SendCustomImpressionTrackedEvent(
+            InterstitialLevelName, _levelIdForInterstitial, "Interstitial", "LevelEnd");
     }
 
     public void OnInterstitialClosed()
@@ -90,7 +92,8 @@ public sealed partial class GameSceneMediator
             OnTovrinSDKInitialized();
     }
 
-    private void SetBannerAreaSize() => _bannerArea.SizeDelta = _bannerArea.SizeDelta with { Y = Helper.CalculateBannerHeightAndroid() };
+    private void SetBannerAreaSize() =>
+        _bannerArea.SizeDelta = _bannerArea.SizeDelta with { Y = Helper.CalculateBannerHeightAndroid() };
 
     private void ShowRatePopupOrInterstitial()
     {

@@ -54,7 +54,8 @@ public sealed partial class GameSceneMediator
             LevelName, Player.Friends.Count + 1, GetTotalFirePower(), GetTotalFireRate(), _groupEnemyCount, _groupEnemyHealth);
         for (var i = 0; i < _groupEnemyCount; i++)
         {
-            var enemy = _enemyPrefab.Instantiate(FinalBlock.EnemySpawnPointTransform.Position, Quaternion.Identity).Require<EnemyEntity>();
+            var enemy = _enemyPrefab.Instantiate(FinalBlock.EnemySpawnPointTransform.Position, Quaternion.Identity)
+                .Require<EnemyEntity>();
             enemy.Health = _groupEnemyHealth;
             enemy.SetActive(false);
             _enemyEntities.Add(enemy);
@@ -136,7 +137,8 @@ public sealed partial class GameSceneMediator
     private void MoveGunManToItsFightingPosition(BaseGunManEntity gunMan, int index)
     {
         var gaps = _gunManEntities.Count - 1;
-        gunMan.SetDestinationPoint(gaps == 0 ? FinalBlock.GetFrontLinePosition(1, 2) : FinalBlock.GetFrontLinePosition(index, gaps));
+        gunMan.SetDestinationPoint(
+            gaps == 0 ? FinalBlock.GetFrontLinePosition(1, 2) : FinalBlock.GetFrontLinePosition(index, gaps));
         gunMan.PrepareForPositioning();
     }
 

@@ -13,7 +13,8 @@ public sealed partial class GameSceneMediator
     public bool TryGetRandomGiftCharacter([NotNullWhen(true)] out CharacterDataModel? characterDataModel) =>
         TryGetRandomCharacterOfType(CharacterType.Rare, out characterDataModel);
 
-    public bool TryGetRandomCharacterOfType(CharacterType characterType, [NotNullWhen(true)] out CharacterDataModel? characterDataModel)
+    public bool TryGetRandomCharacterOfType(
+        CharacterType characterType, [NotNullWhen(true)] out CharacterDataModel? characterDataModel)
     {
         var locked = LockedCharacters(characterType);
         characterDataModel = locked.Count > 0 ? Rng.Game.Pick(locked) : null;
@@ -34,11 +35,14 @@ public sealed partial class GameSceneMediator
             return characterDataModel != null || TryGetRandomGiftCharacter(out characterDataModel);
         }
         var last = Math.Max(-1, _preferencesManager.LastShownGiftCharacterIndex);
-        characterDataModel = Enumerable.Range(1, gifts.Count).Select(step => gifts[(last + step) % gifts.Count]).FirstOrDefault(IsLocked);
+        characterDataModel = Enumerable.Range(1, gifts.Count).Select(step => gifts[(last + step) % gifts.Count])
+            .FirstOrDefault(IsLocked);
         return characterDataModel != null;
     }
 
-    /// <summary>A locked weapon of the season comes first; it takes the stats of the regular weapon that it stands in for.</summary>
+    /// <summary>
+    /// A locked weapon of the season comes first; it takes the stats of the regular weapon that it stands in for.
+    /// </summary>
     public bool FindNextLockedWeaponModel([NotNullWhen(true)] out WeaponModel? model)
     {
         var unlocked = _preferencesManager.UnlockedWeaponIds;
@@ -64,7 +68,9 @@ public sealed partial class GameSceneMediator
         return model != null;
     }
 
-    /// <summary>The power-up to propose for the carried weapon: one that its level has unlocked and that is not yet active.</summary>
+    /// <summary>
+    /// The power-up to propose for the carried weapon: one that its level has unlocked and that is not yet active.
+    /// </summary>
     public bool FindNextAvailablePowerUpData([NotNullWhen(true)] out WeaponPowerUpData? data)
     {
         data = null;
@@ -86,7 +92,8 @@ public sealed partial class GameSceneMediator
         return data != null;
     }
 
-    public WeaponModel? GetSelectedWeapon() => _weaponModels.Find(weapon => weapon.Index == _preferencesManager.SelectedWeaponIndex);
+    public WeaponModel? GetSelectedWeapon() =>
+        _weaponModels.Find(weapon => weapon.Index == _preferencesManager.SelectedWeaponIndex);
 
     public bool IsTreasureWheelUnlocked() => _currentLevelIndex >= GameValues.TreasureWheelUnlockAtLevel;
 
@@ -98,7 +105,8 @@ public sealed partial class GameSceneMediator
     private bool IsLocked(CharacterDataModel character) => !_preferencesManager.IsCharacterUnlocked(character.ID);
 
     private List<CharacterDataModel> LockedCharacters(CharacterType type) => _characterDataModels
-        .FindAll(character => character.Type == type && GameValues.IncludedCharacterIds.Contains(character.ID) && IsLocked(character));
+        .FindAll(character =>
+            character.Type == type && GameValues.IncludedCharacterIds.Contains(character.ID) && IsLocked(character));
 
     private List<WeaponModel> WeaponsOfType(WeaponType type) =>
         [.. _weaponModels.Where(weapon => weapon.WeaponType == type).OrderBy(weapon => weapon.Index)];

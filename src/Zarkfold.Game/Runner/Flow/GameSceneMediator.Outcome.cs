@@ -48,7 +48,8 @@ public sealed partial class GameSceneMediator
         if (_isFightStarted)
         {
             _analyticsManager.SendFailedAfterFinalFightEvent(
-                LevelName, Player.Friends.Count + 1, GetTotalFirePower(), GetTotalFireRate(), _groupEnemyCount, _groupEnemyHealth);
+                LevelName, Player.Friends.Count + 1, GetTotalFirePower(), GetTotalFireRate(), _groupEnemyCount,
+                    _groupEnemyHealth);
         }
         else
         {
@@ -114,7 +115,8 @@ public sealed partial class GameSceneMediator
         _analyticsManager.SendCoinReportEvent(LevelName, isWinner, _killedTowerAmount, _killedEnemyAmount, _killedObstacleAmount);
         var weapon = _weapon.WeaponModel;
         var weaponLevel = GameValues.IsWeaponProgressActive ? _preferencesManager.GetWeaponLevelWithId(weapon) : -1;
-        _analyticsManager.SendCurrentWeaponData(LevelName, weapon.Id, weaponLevel, GetTotalFirePower(), GetTotalFireRate(), PowerUpNames);
+        _analyticsManager.SendCurrentWeaponData(
+            LevelName, weapon.Id, weaponLevel, GetTotalFirePower(), GetTotalFireRate(), PowerUpNames);
     }
 
     private void ShowWorldProgress(int levelsWon)

@@ -18,7 +18,8 @@ public sealed class GateEntity : Component
     public void Init(GateData gateData)
     {
         _gateData = gateData;
-        Renderer.Material.Color = gateData.MathOperator is MathOperator.Addition or MathOperator.Multiplication ? GoodColor : BadColor;
+        Renderer.Material.Color =
+            gateData.MathOperator is MathOperator.Addition or MathOperator.Multiplication ? GoodColor : BadColor;
         SetText();
     }
 

@@ -27,7 +27,8 @@ public sealed class Level : BaseRunnerLevel, IValidatedContent
     {
         if (!int.TryParse(Id, out _))
             yield return $"The title \"{Title}\" holds no id.";
-        var blocks = Enumerable.Range(1, RoadBlockCount).Select(number => OverridableRoadBlockPaths.GetValue(number) ?? "").ToList();
+        var blocks = Enumerable.Range(1, RoadBlockCount).Select(number => OverridableRoadBlockPaths.GetValue(number) ?? "")
+            .ToList();
         foreach (var (index, path) in blocks.Index())
         {
             if (!RoadBlocks.Folders.All(folder => Resources.Exists(folder + path.Replace(".prefab", ""))))

@@ -36,7 +36,9 @@ public sealed partial class LevelLoaderSystem
             new Vector3(0, 0, rowPosition + _endEmptySpace)));
     }
 
-    /// <summary>One tower of a row is far stronger than the rest, and its two neighbours somewhat; those three hold a friend.</summary>
+    /// <summary>
+    /// One tower of a row is far stronger than the rest, and its two neighbours somewhat; those three hold a friend.
+    /// </summary>
     private void SetTowerGroupHP(List<TowerEntity> towerGroup, int towerGroupIndex)
     {
         var difficulty = GameValues.GetLevelDifficultyMultiplier(_currentLevelIndex) * _levelMultiplierAccordingToHistory;

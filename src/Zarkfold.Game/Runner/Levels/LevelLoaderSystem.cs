@@ -87,7 +87,8 @@ public sealed partial class LevelLoaderSystem : BaseLevelLoaderSystem, IInitiali
     {
         if (!_hasGates)
             return;
-        foreach (var (index, row) in _roadEntity.GetAllInChildren<GateBlocksEntity>().OrderBy(row => row.Transform.Position.Z).Index())
+        foreach (var (index, row) in _roadEntity.GetAllInChildren<GateBlocksEntity>().OrderBy(row => row.Transform.Position.Z)
+            .Index())
             row.Init(_gateBlocksData[index].GateDataList);
     }
 }

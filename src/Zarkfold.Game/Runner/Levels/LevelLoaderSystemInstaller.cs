@@ -2,7 +2,9 @@ using Holbrine.Framework;
 
 namespace Zarkfold.Game;
 
-/// <summary>Binds what a level needs of the player's choices: the figure, weapon and vehicle, the world and the friend pool.</summary>
+/// <summary>
+/// Binds what a level needs of the player's choices: the figure, weapon and vehicle, the world and the friend pool.
+/// </summary>
 public sealed class LevelLoaderSystemInstaller : BaseLevelLoaderSystemInstaller<LevelLoaderSystem, LevelOld>
 {
     [Inject] private readonly PreferencesManager _preferences = null!;

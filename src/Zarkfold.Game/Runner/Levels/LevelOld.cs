@@ -1,6 +1,8 @@
 namespace Zarkfold.Game;
 
-/// <summary>The earlier form of a level, which holds its templates rather than their paths. The level builder does not read it.</summary>
+/// <summary>
+/// The earlier form of a level, which holds its templates rather than their paths. The level builder does not read it.
+/// </summary>
 public sealed class LevelOld : BaseRunnerLevel
 {
     public IntGameObjectDictionary OverridableRoadBlocks { get; init; } = [];

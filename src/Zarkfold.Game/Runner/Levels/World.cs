@@ -17,7 +17,9 @@ public sealed class World : IValidatedContent
     public string RoadMaterialPath { get; init; } = "";
     public int DanceCameraFarClipPlane { get; init; } = 250;
 
-    /// <summary>The resource path of the tile, whose root has an <see cref="Game.EnvironmentEntity"/>; it makes the world new.</summary>
+    /// <summary>
+    /// The resource path of the tile, whose root has an <see cref="Game.EnvironmentEntity"/>; it makes the world new.
+    /// </summary>
     public string EnvironmentEntityPath { get; init; } = "";
 
     public Color CoinBoxBaseColor { get; init; }
@@ -46,7 +48,9 @@ public sealed class World : IValidatedContent
 
     public IEnumerable<string> FindProblems()
     {
-        string[] paths = IsNew ? [EnvironmentEntityPath] : [EnvironmentPrefabPath, BuildingPrefabPath, MonumentPrefabPath, RoadMaterialPath];
-        return paths.Where(path => !Resources.Exists(path.Replace(".prefab", ""))).Select(path => $"There is no resource \"{path}\".");
+        string[] paths =
+            IsNew ? [EnvironmentEntityPath] : [EnvironmentPrefabPath, BuildingPrefabPath, MonumentPrefabPath, RoadMaterialPath];
+        return paths.Where(path => !Resources.Exists(path.Replace(".prefab", "")))
+            .Select(path => $"There is no resource \"{path}\".");
     }
 }

@@ -18,7 +18,8 @@ public sealed class FixedProgressBarView : BaseProgressBarView
     /// <summary>Its root is an image, and so is its first child, for the icon.</summary>
     public required Template SpecialTowerImagePrefab { get; init; }
 
-    public void InitializeSpecialTowerLabels(IEnumerable<SpecialTowerEntity> towers, Vector3 startPosition, Vector3 finishPosition)
+    public void InitializeSpecialTowerLabels(
+        IEnumerable<SpecialTowerEntity> towers, Vector3 startPosition, Vector3 finishPosition)
     {
         var total = Vector3.Distance(startPosition, finishPosition);
         foreach (var tower in towers.DistinctBy(tower => tower.VulnerableTo))

@@ -19,7 +19,8 @@ public sealed class TutorialView : BaseView
     public void OnHoldEnded() => (_timer, _flag) = (0, false);
 
     protected override void OnStart() =>
-        TutorialPanel.AnchoredPosition = TutorialPanel.AnchoredPosition with { Y = GameValues.IsPotionFeatureActive ? -267 : -295 };
+        TutorialPanel.AnchoredPosition =
+            TutorialPanel.AnchoredPosition with { Y = GameValues.IsPotionFeatureActive ? -267 : -295 };
 
     protected override void OnUpdate()
     {
