@@ -43,9 +43,6 @@ public sealed class GameDriverTests : IDisposable
     }
 
     [Fact]
-    public void The_monkey_reports_a_dead_end()
-    {
-        Driver.Resolve<Canvas>("SceneCanvas").SetActive(false);
+    public void The_monkey_reports_a_dead_end() =>
         Assert.Contains("nothing could be used", Assert.Throws<PlaytestException>(() => Driver.Monkey(130)).Message);
-    }
 }

@@ -74,8 +74,13 @@ public sealed class StagedLevel
                 var trigger = root.CreateChild("Trigger");
                 trigger.Layer = LayerNames.RoadBlockTrigger;
                 trigger.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(15, 8, 0.5f) });
-                root.Add(new RoadBlockEntity { PlatformTransform = root.CreateChild("Platform")
-                    .Transform, TriggerGo = trigger, Length = BlockLength });
+                root.Add(new RoadBlockEntity
+                {
+                    PlatformTransform = root.CreateChild("Platform")
+                    .Transform,
+                    TriggerGo = trigger,
+                    Length = BlockLength
+                });
                 build(root);
             });
         }
