@@ -19,7 +19,7 @@ public sealed partial class Bot
         GoThroughPopupsUntil(IsLevelOpen, "the next level");
     }
 
-    private void GoThroughPopupsUntil(Func<bool> isDone, string what) => game.Until(() =>
+    public void GoThroughPopupsUntil(Func<bool> isDone, string what) => game.Until(() =>
     {
         if (isDone())
             return true;

@@ -57,7 +57,7 @@ internal static class BoardArt
 
     public static RewarDetail AddRewardPopup(RectTransform root)
     {
-        var card = root.Modal("RewardPanel", 840);
+        var card = root.Modal("RewardPanel", 830);
         card.Ribbon("Prizes", Theme.Gold, 560);
         card.Rays(420, Theme.Gold).Down(216);
         card.Icon("trophy", 210).Down(216);

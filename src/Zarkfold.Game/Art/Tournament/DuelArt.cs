@@ -5,7 +5,7 @@ namespace Zarkfold.Game.Art.Tournaments;
 /// <summary>Matchmaking and the result of a duel, which share their stage: a card for each side, over the pot.</summary>
 internal static class DuelArt
 {
-    private const float CardsMiddle = 760f;
+    private const float CardsTop = 470f;
     private const float CardSide = 262f;
     private const float PotMiddle = 1250f;
     private const float AvatarSize = 320f;
@@ -13,7 +13,7 @@ internal static class DuelArt
     public static void BuildMatchmaking(RectTransform root)
     {
         var title = AddStage(root);
-        var (me, opponent) = (AddPlayer(root, -1), AddPlayer(root, 1));
+        var (me, opponent) = (AddPlayer(root, -1, 570), AddPlayer(root, 1, 570));
         var pot = AddPot(root);
         var status = root.Text("Status", "", 72).Down(330);
         var panel = root.Add(new MatchmakingPanel
@@ -23,9 +23,9 @@ internal static class DuelArt
             myPlayer = me,
             opponentPlayer = opponent,
             findingOpponentRollingAnimation = AddRoll(opponent.profilePicture.Rect.Holder),
-            Loading = opponent.Rect.Spinner(110).Down(470).Object,
+            Loading = opponent.Rect.Spinner(110).Down(460).Object,
             vsText = AddVersus(root),
-            coins = root.Text("Prize", "", 68).Sized(700, 190).Down(PotMiddle + 190).With(label => label.Color = 0xFFE27A),
+            coins = root.Text("Prize", "", 68).Sized(700, 190).Down(PotMiddle + 170).With(label => label.Color = 0xFFE27A),
             TotalReward = pot.Plate.Object,
             RewardText = pot.Amount,
             RewardTImage = pot.Coin,
@@ -37,7 +37,7 @@ internal static class DuelArt
     public static void BuildResult(RectTransform root)
     {
         var title = AddStage(root);
-        var (me, opponent) = (AddPlayer(root, -1), AddPlayer(root, 1));
+        var (me, opponent) = (AddPlayer(root, -1, 670), AddPlayer(root, 1, 670));
         AddVersus(root);
         var result = root.Group("Result").Sized(900, 170).Down(310).Hidden().Add(new PopIn()).Rect;
         var waiting = root.Group("Waiting").Sized(1000, 100).Down(330);
@@ -69,36 +69,36 @@ internal static class DuelArt
     private static Label AddStage(RectTransform root)
     {
         root.Wallpaper();
-        root.Rays(2300, Color.White.WithAlpha(0.2f)).Down(CardsMiddle);
+        root.Rays(2300, Color.White.WithAlpha(0.2f)).Down(CardsTop + 204);
         return root.Group("Heading").Sized(800, 10).Down(130).Ribbon("", Theme.Orange).OneLine();
     }
 
     private static RectTransform AddVersus(RectTransform root)
     {
-        var disc = root.Panel("Versus", Theme.Ink, Image.Round).Sized(190, 190).Down(CardsMiddle - 90).Rect;
+        var disc = root.Panel("Versus", Theme.Ink, Image.Round).Sized(190, 190).Down(CardsTop + 204).Rect;
         disc.Panel("Face", Theme.Gold, Image.Round).Fill(9).Gradient = Theme.Sheen;
         disc.Text("Text", "VS", 92).Fill();
         return disc;
     }
 
     /// <summary>The player's side is -1, the opponent's 1.</summary>
-    private static PlayerDetailsContainer AddPlayer(RectTransform root, int side)
+    private static PlayerDetailsContainer AddPlayer(RectTransform root, int side, float height)
     {
-        var card = root.Group(side < 0 ? "MyPlayer" : "Opponent").Sized(450, 650).Down(CardsMiddle, CardSide * side);
+        var card = root.Group(side < 0 ? "MyPlayer" : "Opponent").Sized(450, height).Down(CardsTop + height / 2, CardSide * side);
         var winner = card.Panel("WinnerFrame", 0xFFE27A, Theme.Radius + 24).Fill(-24, -24, -24, -36).Hidden();
         card.Panel("Frame", Theme.Ink, Theme.Radius + 8).Fill(-8, -8, -8, -18);
-        card.Tile("Face", side < 0 ? Theme.Blue : Theme.Red, Theme.Radius);
+        card.Panel("Face", side < 0 ? Theme.Blue : Theme.Red, Theme.Radius).Lip = 10;
         winner.Rect.Icon("crown", 140).At(Anchor.TopRight, -winner.Rect.Width / 2 + side * 190, 50).Rect.Rotate(0, 0, -22 * side);
         var picture = card.Avatar(AvatarSize, Color.White).Hidden();
-        picture.Rect.Holder.Down(196);
+        picture.Rect.Holder.Down(204);
         var (fee, reward) = (AddAmount(card, "EntryFee", 56), AddAmount(card, "Reward", 56));
-        fee.Plate.Down(560);
-        reward.Plate.Down(596);
+        fee.Plate.Down(502);
+        reward.Plate.Down(606);
         return card.Add(new PlayerDetailsContainer
         {
             profilePicture = picture,
-            playerNameText = card.Text("Name", "", 56).Sized(410, 76).Down(406).OneLine(),
-            playerScoreText = card.Text("Score", "", 96).Down(494).OneLine(),
+            playerNameText = card.Text("Name", "", 56).Sized(410, 76).Down(414).OneLine(),
+            playerScoreText = card.Text("Score", "", 96).Down(502).OneLine(),
             winnerFrame = winner.Object,
             EntryFeeCotainer = fee.Plate.Object,
             EntryFeeText = fee.Amount,
@@ -106,7 +106,7 @@ internal static class DuelArt
             RewardAmtContainer = reward.Plate.Object,
             RewardAmtText = reward.Amount,
             RewardAmtImage = reward.Coin,
-            coinsPS = AddCoins(card, 560, new Vector2(-CardSide * side, -250)),
+            coinsPS = AddCoins(card, 502, new Vector2(-CardSide * side, -240)),
         });
     }
 
@@ -144,11 +144,14 @@ internal static class DuelArt
 
     private static PictureRoll AddRoll(RectTransform disc)
     {
-        // The largest square that the round frame holds.
-        const float side = AvatarSize * 0.66f;
+        const float side = AvatarSize * 0.86f;
         var strip = disc.Group("Window").Sized(side, side).Add(new Clip()).Rect.Group("Roll").Sized(side, side);
         for (var place = 0; place < 3; place++)
             strip.Picture("Candidate", null, side).At(Anchor.Center, 0, -side * place);
+
+        // A clip is square, so rings in the colours of the card and the frame hide its corners.
+        foreach (var (color, diameter) in (ReadOnlySpan<(Color, float)>)[(Theme.Red, 396), (Theme.Ink, AvatarSize), (Color.White, 300)])
+            disc.Panel("Ring", color, Image.Round).Sized(diameter, diameter).BorderWidth = (diameter - side) / 2 + 1;
         return strip.Add(new PictureRoll
         {
             randomProfilePictures = [.. TourneyPictures.Robots[..4], .. TourneyPictures.Humans[..4]],

@@ -7,7 +7,7 @@ internal static class SpareArt
 {
     public static void BuildLeaderboard(RectTransform root)
     {
-        root.Fill().Wallpaper();
+        root.Wallpaper();
         var area = root.Group("Board").Fill(TourneyUi.Margin, TourneyUi.HeaderHeight + 8, TourneyUi.Margin, TourneyUi.Floor + 24);
         var panel = root.Add(new LeaderBoardPanel
         {
@@ -19,7 +19,7 @@ internal static class SpareArt
 
     public static void BuildCompleted(RectTransform root)
     {
-        root.Fill().Wallpaper();
+        root.Wallpaper();
         var back = root.CornerButton("BackButton", "back");
         var notice = LobbyArt.AddEmptyNotice(root).With(label => label.Text = "No completed tournaments yet.");
         back.OnClick(root.Add(new CompletedTourney

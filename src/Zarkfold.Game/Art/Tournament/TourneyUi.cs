@@ -44,7 +44,8 @@ internal static class TourneyUi
     {
         public RectTransform Down(float y, float x = 0) => parent.At(Anchor.Top, x, -y);
 
-        public Image Wallpaper() => parent.Group("Wallpaper")
+        /// <summary>Starts a screen: its root gets the size from which the other pieces take theirs.</summary>
+        public Image Wallpaper() => parent.Sized(Screen.Width, Screen.Height).Group("Wallpaper")
             .Add(new Image { Sprite = TourneyPictures.Backdrop, PreserveAspect = false, BlocksPointer = true });
 
         public Button CornerButton(string name, string icon) =>
@@ -81,7 +82,7 @@ internal static class TourneyUi
             var emblem = inside.Picture("Emblem", null, height * 0.8f).At(Anchor.Left, height * 0.58f);
             var texts = inside.Group("Texts").Fill(height * 1.16f, 8, 24, 10);
             var name = texts.Text("Name", "", 72).Fill(0, 0, 0, texts.Height * 0.44f).Aligned(TextAlign.Left).OneLine();
-            var description = texts.Text("Description", "", 35).Fill(2, texts.Height * 0.5f, 0, 0).Aligned(TextAlign.Left);
+            var description = texts.Text("Description", "", 36).Fill(2, texts.Height * 0.5f, 0, 0).Aligned(TextAlign.Left);
             (description.VerticalAlign, description.Drop) = (0.2f, 0);
             band.Rect.Add(new TourneyLook(name, band, emblem));
             return new Masthead(name, description.Plain());
@@ -149,6 +150,10 @@ internal static class TourneyUi
     }
 
     /// <summary>The mark on a button's corner that says it costs a video.</summary>
-    public static SceneObject VideoBadge(this Button button) =>
-        button.Rect.Icon("video", 84).At(Anchor.TopRight, -18, -6).Hidden().Object;
+    public static SceneObject VideoBadge(this Button button)
+    {
+        var badge = button.Rect.Panel("VideoBadge", Theme.Ink, Image.Round).Sized(86, 86).At(Anchor.TopRight, -22, -2).Hidden();
+        badge.Rect.Panel("Disc", Theme.Gold, Image.Round).Fill(6).Rect.Icon("video", 54);
+        return badge.Object;
+    }
 }
