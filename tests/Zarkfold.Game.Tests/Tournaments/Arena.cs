@@ -36,6 +36,7 @@ internal sealed class Arena : IDisposable
     private readonly HttpClient _client = new(new SocketsHttpHandler { UseProxy = false });
     private readonly TournamentService _service;
     private readonly WebApplication _relay;
+    private readonly string _address;
     private bool _isStopped;
 
     public Arena()
@@ -46,6 +47,7 @@ internal sealed class Arena : IDisposable
         _relay = builder.Build();
         _relay.Run(Forward);
         Task.Run(() => _relay.StartAsync()).Wait();
+        _address = _relay.Urls.Single();
     }
 
     /// <summary>Each request's name, such as "jointournament", and its body.</summary>
@@ -55,7 +57,7 @@ internal sealed class Arena : IDisposable
     public TestGame Launch(TestGameOptions? options = null) => new((options ?? new TestGameOptions()) with
     {
         Remote = new() { ["IsVantorSdkEnabled"] = "true" },
-        Settings = $$"""{ "tournament": { "address": "{{_relay.Urls.Single()}}", "appSecret": "{{_service.AppSecret}}" } }""",
+        Settings = $$"""{ "tournament": { "address": "{{_address}}", "appSecret": "{{_service.AppSecret}}" } }""",
     });
 
     public int Count(string request) => Requests.Count(seen => seen.Name == request);

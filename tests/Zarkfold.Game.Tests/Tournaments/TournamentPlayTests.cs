@@ -23,7 +23,8 @@ public sealed class TournamentPlayTests : IDisposable
         game.Driver.Key("Backspace");
         game.Driver.Type("<size=9>Ann");
         game.Click("People", "AvatarTile", "Save");
-        game.Sees("<size=9>Ann", "<color=red>Two</color> tries", "300 Coins", "250");
+        game.Sees("<size=9>Ann", "<color=red>Two</color> tries", "300 Coins");
+        Assert.Equal(250, game.ShownCoins);
         Assert.Equal((AvatarType.human, 12), (CommonUserData.Instance.AvatarGroup, CommonUserData.Instance.AvatarIndex));
 
         game.StartAttempt("Paid Cup");
@@ -31,8 +32,9 @@ public sealed class TournamentPlayTests : IDisposable
         var score = game.PlayUntil("ScoreDetail");
         Assert.False(game.Driver.IsVisible(Visits.Continue));
         game.Sees($"Current Score : {score}", $"Best Score : {score}", "1 / 2", "You", "Z******", "Celebrations");
-        game.Sees($"{game.SavedCoins}", Visits.Continue);
-        Assert.All(game.Driver.Look().Buttons().Where(button => button.Name.EndsWith("AgainButton")), b => Assert.True(b.Enabled));
+        game.Sees(Visits.Continue);
+        Assert.NotEqual(200, game.SavedCoins);
+        Assert.Equal(game.SavedCoins, game.ShownCoins);
 
         var coins = game.SavedCoins;
         game.Click("PlayAgainButton");
@@ -50,8 +52,11 @@ public sealed class TournamentPlayTests : IDisposable
     [Theory]
     [InlineData("Easy Duel", "YOU WIN", 100)]
     [InlineData("Hard Duel", "YOU LOOSE", 0)]
+    [InlineData("Easy Duel", "DRAW", 100)]
     public void A_duel_takes_its_fee_and_pays_its_prize_once(string duel, string outcome, int prize)
     {
+        if (outcome == "DRAW")
+            _arena.Edit("submitduelscore", reply => reply["game_result"]!["result"] = "Draw");
         using var game = _arena.Launch();
         game.SignUp();
         game.Click("DuelsTab");
@@ -86,6 +91,8 @@ public sealed class TournamentPlayTests : IDisposable
             host.Click("InviteButton", "CopyButton");
             code = Device.Clipboard.Text;
             host.Sees("Copy Success", code);
+            host.Click("ShareButton");
+            host.Driver.Until(() => host.Driver.Look().Texts().Exists(text => text.Contains($"Zarkfold. Use Code: {code}")));
         }
 
         using var guest = _arena.Launch();
@@ -118,8 +125,8 @@ public sealed class TournamentPlayTests : IDisposable
         game.OpenTournaments();
         game.Sees("Unclaimed Rewards", "Mark");
         game.Click(clicks);
-        game.Sees("Your Claim has been Successful. You Claimed 300 Coins", "Celebrations", $"{coins + 300}");
-        Assert.Equal(coins + 300, game.SavedCoins);
+        game.Sees("Your Claim has been Successful. You Claimed 300 Coins", "Celebrations");
+        Assert.Equal((coins + 300, coins + 300), (game.SavedCoins, game.ShownCoins));
 
         game.Restart();
         game.OpenTournaments();
@@ -127,6 +134,26 @@ public sealed class TournamentPlayTests : IDisposable
         game.Sees("Claimed");
         Assert.False(game.Driver.CanClick("ClaimButton"));
         Assert.Equal(coins + 300, game.SavedCoins);
+    }
+
+    [Fact]
+    public void Joining_from_the_details_takes_the_fee_once_and_Continue_keeps_off_the_lobby_afterwards()
+    {
+        using var game = _arena.Launch();
+        game.SignUp();
+        game.ClickOnCard("Paid Cup", "DetailsButton");
+        game.Click("Join");
+        game.Sees("-50");
+        game.AwaitLevel();
+        Assert.Equal(200, game.SavedCoins);
+
+        game.PlayUntil("You");
+        game.Click("BackButton");
+        game.Sees("Tournaments", Visits.Continue);
+        var screen = game.Driver.Look();
+        Assert.True(screen.Find("List").First().Area.Intersect(screen.Find(Visits.Continue).Single().Area).IsEmpty);
+        game.Click("HomeButton");
+        game.ContinueToOrdinaryPlay();
     }
 
     [Fact]

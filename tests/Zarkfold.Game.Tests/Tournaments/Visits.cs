@@ -11,7 +11,12 @@ internal static class Visits
 
     extension(TestGame game)
     {
-        public int SavedCoins => (int)game.Driver.State().Record!["coins"]!;
+        public int SavedCoins => (int)game.Driver.State().Record!["Coins"]!;
+
+        /// <summary>On the tournament screen that is open, not on the game's own display beneath it.</summary>
+        public int ShownCoins => int.Parse(game.Driver.Look().Objects.Last(item => item.Object.Get<MoneyText>() != null)
+            .Object.Require<Label>().Text);
+
         public bool IsAttempt => game.LogLines.Last(line => line.StartsWith("IsVantorAttempt?")).EndsWith("True");
 
         public void OpenTournaments() => VantorSDKEvent.Instance.OpenVantorUI(new Dictionary<string, long> { ["coin"] = game.SavedCoins }, "", Panels.TourneyPanel);

@@ -53,7 +53,7 @@ internal static class CardArt
             EndTime = Clock(card, 480),
             ClaimButton = claim,
             ClaimBtnText = claim.Label,
-            ClaimButtonImage = claim.Rect.Picture("Mark", null, 84).At(Anchor.TopRight, -18, -6),
+            ClaimButtonImage = claim.Rect.Picture("Mark", null, 72).At(Anchor.TopRight, -16, 6),
             normalImage = Icons.Get("gift"),
             claimedImage = Icons.Get("check"),
         });

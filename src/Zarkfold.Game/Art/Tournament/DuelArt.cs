@@ -5,9 +5,9 @@ namespace Zarkfold.Game.Art.Tournaments;
 /// <summary>Matchmaking and the result of a duel, which share their stage: a card for each side, over the pot.</summary>
 internal static class DuelArt
 {
-    private const float CardsTop = 470f;
+    private const float CardsTop = 500f;
     private const float CardSide = 262f;
-    private const float PotMiddle = 1250f;
+    private const float PotMiddle = 1300f;
     private const float AvatarSize = 320f;
 
     public static void BuildMatchmaking(RectTransform root)
@@ -15,7 +15,7 @@ internal static class DuelArt
         var title = AddStage(root);
         var (me, opponent) = (AddPlayer(root, -1, 570), AddPlayer(root, 1, 570));
         var pot = AddPot(root);
-        var status = root.Text("Status", "", 72).Down(330);
+        var status = root.Text("Status", "", 72).Down(350);
         var panel = root.Add(new MatchmakingPanel
         {
             title = title,
@@ -25,11 +25,11 @@ internal static class DuelArt
             findingOpponentRollingAnimation = AddRoll(opponent.profilePicture.Rect.Holder),
             Loading = opponent.Rect.Spinner(110).Down(460).Object,
             vsText = AddVersus(root),
-            coins = root.Text("Prize", "", 68).Sized(700, 190).Down(PotMiddle + 170).With(label => label.Color = 0xFFE27A),
+            coins = root.Text("Prize", "", 68).Sized(700, 190).Down(PotMiddle + 176).With(label => label.Color = 0xFFE27A),
             TotalReward = pot.Plate.Object,
             RewardText = pot.Amount,
             RewardTImage = pot.Coin,
-            cancelButton = root.Button("CancelButton", "Cancel", Theme.Red).Sized(420, 130).Down(1636),
+            cancelButton = root.Button("CancelButton", "Cancel", Theme.Red).Sized(420, 130).Down(1656),
         });
         panel.cancelButton.OnClick(panel.CancelSearchingOpponent);
     }
@@ -39,11 +39,11 @@ internal static class DuelArt
         var title = AddStage(root);
         var (me, opponent) = (AddPlayer(root, -1, 670), AddPlayer(root, 1, 670));
         AddVersus(root);
-        var result = root.Group("Result").Sized(900, 170).Down(310).Hidden().Add(new PopIn()).Rect;
-        var waiting = root.Group("Waiting").Sized(1000, 100).Down(330);
-        waiting.Spinner(130).Down(PotMiddle - 280);
+        var result = root.Group("Result").Sized(900, 170).Down(326).Hidden().Add(new PopIn()).Rect;
+        var waiting = root.Group("Waiting").Sized(1000, 100).Down(350);
+        waiting.Spinner(130).Down(PotMiddle - 290);
         var pot = AddPot(root);
-        var buttons = root.Row("Buttons", 40).Sized(Screen.Width, 150).Down(PotMiddle + 60);
+        var buttons = root.Row("Buttons", 40).Sized(Screen.Width, 150).Down(PotMiddle + 70);
         var panel = root.Add(new DuelResultPanel
         {
             title = title,

@@ -40,7 +40,7 @@ public static class TournamentArt
     public static void AddContinueButton(SceneObject sceneRoot)
     {
         var canvas = Canvas.Create("TournamentContinue", sceneRoot.Transform, TournamentCanvas.SortingOrder + 1);
-        var button = canvas.Rect.Button("SubmitScoreContinue", "Continue", Theme.Blue, "next").Sized(560, 124)
+        var button = canvas.Rect.Button("SubmitScoreContinue", "Continue", Theme.Blue, "play").Sized(560, 124)
             .At(Anchor.Bottom, 0, Theme.BannerHeight + 70).Hidden();
         button.Rect.Add(new EventInvoker { EventKey = TournamentContinueView.EventKey });
         canvas.Rect.Add(new TournamentContinueView { Button = button });

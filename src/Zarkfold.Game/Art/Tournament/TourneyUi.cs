@@ -29,10 +29,10 @@ internal static class TourneyUi
         IsLocal = true,
         Burst = 130,
         Lifetime = (2.2f, 3.4f),
-        Speed = (900f, 2700f),
+        Speed = (700f, 3100f),
         Size = (30f, 50f),
         Gravity = 900,
-        Spread = 48,
+        Spread = 42,
     };
 
     /// <summary>How much of the bottom of the screen has to stay free.</summary>
@@ -127,7 +127,7 @@ internal static class TourneyUi
 
         public SceneObject Confetti()
         {
-            var confetti = parent.Group("Celebrations").Sized(10, 10).At(Anchor.Center, 0, -150).Hidden();
+            var confetti = parent.Group("Celebrations").Sized(10, 10).At(Anchor.Center).Hidden();
             confetti.Add(new ParticleSystem(_confetti) { PlayOnEnable = true });
             return confetti.Add(new NewUISystem { Sheet = new TextureSheet(4, 1, CycleCount: 7) }).Object;
         }

@@ -21,7 +21,7 @@ public sealed partial class DuelResultPanel
     {
         var mine = reply.LeaderRecords.LastOrDefault(record => record.PlayerId == Session.getMyuserId());
         var theirs = reply.LeaderRecords.FirstOrDefault(record => record.PlayerId != Session.getMyuserId());
-        opponentPlayer.SetPlayerDetails(theirs?.Username, Cache.tempDuelOpponentSprite);
+        SetOpponentPlayerDetails(theirs?.Username, Cache.tempDuelOpponentSprite, score: -1, won: false);
         Cache.tempDuelOpponentSprite = null;
         if (reply.delayInResultDisplay >= 1)
         {

@@ -35,7 +35,7 @@ public sealed partial class DuelResultPanel : Component, IPanelScreen
         }
         UpdateWaitingDialogue(true, "Waiting for result");
         title.Text = _duel.TourneyName ?? "";
-        myPlayer.SetPlayerDetails(Profile.userName, Profile.avatarSprite, score: score.Score);
+        SetMyPlayerDetails(Profile.userName, Profile.avatarSprite, score.Score, won: false);
         DuelReplaySystem.Instance.DestroyDuelReplayWidget();
         Service.SubmitDuelScore(
             _duel.LeaderBoardID ?? "", score.Score, score.displayScore, ScoreSubmitted, this.ShowError, score.replayData);
@@ -48,6 +48,12 @@ public sealed partial class DuelResultPanel : Component, IPanelScreen
         else
             StartRoutine(ResultPanelShow(reply));
     }
+
+    public void SetMyPlayerDetails(string? name, Sprite? picture, long score, bool won) =>
+        myPlayer.SetPlayerDetails(name, picture, -1, score, won);
+
+    public void SetOpponentPlayerDetails(string? name, Sprite? picture, long score, bool won) =>
+        opponentPlayer.SetPlayerDetails(name, picture, -1, score, won);
 
     public void SetDetailsOfResultPanel(string name, int coins, bool won) =>
         (title.Text, resultText.Text) = (name, won ? $"YOU WON!\n{coins} Coins" : "YOU LOST!");

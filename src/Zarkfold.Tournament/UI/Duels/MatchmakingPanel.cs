@@ -46,10 +46,16 @@ public sealed class MatchmakingPanel : Component, IPanelScreen
             return;
         }
         SetDetailsOfMatchmakingPanel(duel.TourneyName ?? "", duel.FirstPrize?.WinAmount);
-        myPlayer.SetPlayerDetails("YOU", Profile.avatarSprite);
+        SetMyPlayerDetails("YOU", Profile.avatarSprite, entryFee: -1);
         StartRoutine(FindOpponent(duel));
         Service.JoinDuel(duelId, OpponentFound, this.ShowError);
     }
+
+    public void SetMyPlayerDetails(string? name, Sprite? picture, int entryFee) =>
+        myPlayer.SetPlayerDetails(name, picture, entryFee);
+
+    public void SetOpponentPlayerDetails(string? name, Sprite? picture, int entryFee) =>
+        opponentPlayer.SetPlayerDetails(name, picture, entryFee);
 
     public void CancelSearchingOpponent()
     {
@@ -93,7 +99,7 @@ public sealed class MatchmakingPanel : Component, IPanelScreen
             duel.ChargeFee();
         duel.LeaderBoardID = reply.LeaderBoardID;
         myPlayer.enableEntryFee(duel.EntryFee);
-        opponentPlayer.SetPlayerDetails(opponent.PlayerName, picture, duel.EntryFee);
+        SetOpponentPlayerDetails(opponent.PlayerName, picture, duel.EntryFee);
         OpponentFoundAnimations();
         if (duel.FirstPrize is { } prize)
             StartRoutine(SetCollectMoney(prize.WinAmount));

@@ -39,9 +39,7 @@ public sealed class SubmitScore : Component, IPanelScreen
         Board.ShowLoading();
         TopLoadingPanel.SetActive(true);
         ScoreDetail.SetActive(false);
-        RealtimeLeaderboard.Instance.DisableRealtimeLbGameobject();
-        Service.SubmitScore(
-            _leaderBoardID ?? "", score.Score, score.displayScore, reply => ScoreSubmitted(reply, detail), this.ShowError);
+        SubmitButtonClick(score, detail);
     }
 
     public void RefreshLeaderBoard() => Board.Load(_leaderBoardID, (mine, players) =>
@@ -71,6 +69,13 @@ public sealed class SubmitScore : Component, IPanelScreen
     protected override void OnEnabled() => UpdateCurrency();
 
     protected override void OnStart() => this.TabletCheck();
+
+    private void SubmitButtonClick(ScoreData score, TourneyDetail detail)
+    {
+        RealtimeLeaderboard.Instance.DisableRealtimeLbGameobject();
+        Service.SubmitScore(
+            _leaderBoardID ?? "", score.Score, score.displayScore, reply => ScoreSubmitted(reply, detail), this.ShowError);
+    }
 
     private void ScoreSubmitted(IApiSubmitScore reply, TourneyDetail detail)
     {
