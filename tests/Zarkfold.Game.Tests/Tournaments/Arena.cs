@@ -56,7 +56,7 @@ internal sealed class Arena : IDisposable
     /// <summary>Starts the game of a new player, who has 250 coins. Only one game can run at a time.</summary>
     public TestGame Launch(TestGameOptions? options = null) => new((options ?? new TestGameOptions()) with
     {
-        Remote = new() { ["IsVantorSdkEnabled"] = "true" },
+        Remote = new() { ["IsVantorSdkEnabled"] = "true", ["BossEventHomePopup"] = "false" },
         Settings = $$"""{ "tournament": { "address": "{{_address}}", "appSecret": "{{_service.AppSecret}}" } }""",
     });
 

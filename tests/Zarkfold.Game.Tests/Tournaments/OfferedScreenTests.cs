@@ -145,7 +145,9 @@ public sealed class OfferedScreenTests : IDisposable
     }
 
     private static List<leaderBoardData> Rivals(int count) =>
-        [.. Enumerable.Range(1, count).Reverse().Select(rank => new leaderBoardData($"R{rank}", 200 - 10 * rank) { Rank = rank })];
+    [
+        .. Enumerable.Range(1, count).Reverse().Select(rank => new leaderBoardData($"R{rank}", 200 - 10 * rank) { Rank = rank }),
+    ];
 
     private static T Open<T>(string name) where T : class =>
         Resources.Require<Template>($"Theme/{name}").Instantiate(LumoraSDKParams.Instance!.Transform).Require<T>();

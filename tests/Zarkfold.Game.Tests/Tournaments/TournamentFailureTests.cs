@@ -60,7 +60,7 @@ public sealed class TournamentFailureTests : IDisposable
         game.SignUp();
         game.Click(tab);
         game.StartAttempt(card);
-        _arena.Replace("submitduelscore", "[broken");
+        _arena.Replace("submitduelscore", """{ "delay": "soon" }""");
         if (stops)
             _arena.Stop();
         game.PlayUntil("Server Error");
@@ -105,7 +105,7 @@ public sealed class TournamentFailureTests : IDisposable
     {
         using var game = _arena.Launch();
         game.SignUp();
-        _arena.Replace("completedtournaments", "[broken");
+        _arena.Replace("completedtournaments", """{ "tourneylist": 7 }""");
         game.Click("PastButton");
         game.Sees("You have not completed any Tournament. Please complete some.");
     }

@@ -1,4 +1,3 @@
-using Lumora.Tourney.Connector;
 using Lumora.Tourney.UI;
 using Zarkfold.Playtest;
 
@@ -19,7 +18,7 @@ internal static class Visits
 
         public bool IsAttempt => game.LogLines.Last(line => line.StartsWith("IsVantorAttempt?")).EndsWith("True");
 
-        public void OpenTournaments() => VantorSDKEvent.Instance.OpenVantorUI(new Dictionary<string, long> { ["coin"] = game.SavedCoins }, "", Panels.TourneyPanel);
+        public void OpenTournaments() => game.Click("TournamentsButton");
 
         public void Click(params string[] targets)
         {

@@ -66,7 +66,8 @@ internal static class DetailsArt
 
     private static Label AddNoBoardNotice(RectTransform board)
     {
-        var notice = board.Caption("NoLeaderboard", "Join in and see how you rank", 44, Theme.FadedInk).At(Anchor.Center, 0, -160);
+        var notice = board.Caption("NoLeaderboard", "Join in and see how you rank", 44, Theme.FadedInk)
+            .At(Anchor.Center, 0, -160);
         notice.Rect.Icon("medal", 190).At(Anchor.Top, 0, 110);
         return notice;
     }

@@ -150,7 +150,7 @@ internal static class DuelArt
             strip.Picture("Candidate", null, side).At(Anchor.Center, 0, -side * place);
 
         // A clip is square, so rings in the colours of the card and the frame hide its corners.
-        foreach (var (color, diameter) in (ReadOnlySpan<(Color, float)>)[(Theme.Red, 396), (Theme.Ink, AvatarSize), (Color.White, 300)])
+        foreach (var (color, diameter) in new[] { (Theme.Red, 396f), (Theme.Ink, AvatarSize), (Color.White, 300f) })
             disc.Panel("Ring", color, Image.Round).Sized(diameter, diameter).BorderWidth = (diameter - side) / 2 + 1;
         return strip.Add(new PictureRoll
         {

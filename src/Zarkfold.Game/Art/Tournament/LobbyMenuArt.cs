@@ -36,6 +36,8 @@ internal static class LobbyMenuArt
         var half = menu.Group(text + "Half").Sized(302, 70).At(Anchor.Center, 152 * side);
         var active = half.Panel("Active", Theme.Paper, Image.Round);
         active.Rect.Caption("Text", text).Fill();
-        return (half.TextButton(text + "Button", text).Fill().With(button => button.Label.FontSize = Theme.BodySize), active.Object);
+        var button = half.TextButton(text + "Button", text).Fill();
+        button.Label.FontSize = Theme.BodySize;
+        return (button, active.Object);
     }
 }

@@ -36,7 +36,7 @@ public static class TournamentArt
         Resources.RegisterUiTemplate("LumoraInGameCanvas_Landscape", root => InGameArt.BuildBoard(root, top: 40));
     }
 
-    /// <summary>The way back to ordinary play after an attempt. It belongs to the runner scene, but lies over the screens.</summary>
+    /// <summary>The way back to ordinary play. It belongs to the runner scene, but lies over the screens.</summary>
     public static void AddContinueButton(SceneObject sceneRoot)
     {
         var canvas = Canvas.Create("TournamentContinue", sceneRoot.Transform, TournamentCanvas.SortingOrder + 1);

@@ -13,7 +13,7 @@ public sealed class TourneyListView : CardListView<TourneyListViewItem>
     protected override Template ItemTemplate => Resources.Require<Template>(itemLoaderPath);
     protected override float ItemExtent => IsLandscape ? itemWidth : itemHeight;
 
-    /// <summary>Chooses the kind of card; with neither flag, that of completed tournaments. Set the row count afterwards.</summary>
+    /// <summary>Chooses the kind of card; with neither flag, that of completed tournaments. It empties the list.</summary>
     public void UpdateItem(bool tournaments, bool duels)
     {
         Clear();
