@@ -112,7 +112,6 @@ public sealed partial class GameSceneMediator
 
         // The level and its popups have paid and spent coins that the screens know nothing of.
         UserDataContainer.Instance.setUserMoney(TournamentMoney);
-        Vantor.ResumeMatch(match);
         Vantor.SubmitScore(score, 0, "");
         _readyToSubmitScore = 0;
         _continueView.Offer();

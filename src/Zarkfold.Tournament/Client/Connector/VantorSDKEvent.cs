@@ -53,19 +53,6 @@ public sealed partial class VantorSDKEvent : MonoSingleton<VantorSDKEvent>
         UIPanelController.Instance.ShowPanel(panel, Panels.None, [], checkUnclaimed: true);
     }
 
-    /// <summary>A visit to the screens between a match's start and its score makes them forget it. This reminds them.</summary>
-    public void ResumeMatch(Match match)
-    {
-        tourneyID = match.tournamentID;
-        PrevPanel = match.matchType switch
-        {
-            EMatchType.EMatchTypeDuel => Panels.DuelPanel,
-            EMatchType.EMatchTypeFriendly => Panels.FriendlyPanel,
-            _ => Panels.TourneyPanel,
-        };
-        UserDataContainer.Instance.MyDuels.GetValueOrDefault(tourneyID)?.LeaderBoardID = match.matchID;
-    }
-
     public void SubmitScore(int score, int subScore, string? displayScore)
     {
         if (!CheckRequiredDetail(nameof(SubmitScore)))
