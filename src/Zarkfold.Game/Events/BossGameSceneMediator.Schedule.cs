@@ -1,8 +1,10 @@
 namespace Zarkfold.Game;
 
-public partial class BossGameSceneMediator
+public sealed partial class BossGameSceneMediator
 {
-    /// <summary>Fills the shared record with the present cycle's moments, and tells whether its event can be shown.</summary>
+    public BossEventDateTimeModel BossEventDateTimeModel { get; set; } = BossEventDateTimeModel.Empty;
+
+    /// <summary>Writes the present cycle's window into the shared record, and tells whether the event may be shown now.</summary>
     public static bool FindNextBossEvent(out BossEventDateTimeModel model)
     {
         var now = Time.Now;
@@ -10,4 +12,8 @@ public partial class BossGameSceneMediator
         (model.AnnouncementDateTime, model.StartDateTime, model.EndDateTime) = BossEventCycle.At(now);
         return model.IsShowable(now);
     }
+
+    public static bool IsBossEventFeatureActive() => GameValues.IsBossEventFeatureActive;
+
+    public static bool IsBossEventHomePopupActive() => GameValues.BossEventHomePopup;
 }
