@@ -1,0 +1,110 @@
+using Holbrine.Framework;
+
+namespace Zarkfold.Game.Art;
+
+/// <summary>The "BossGame" scene, and the templates that its two modes put into it.</summary>
+public static class BossGameArt
+{
+    private const float SteeringLimit = 7.5f;
+    private const float ViewDistance = 340f;
+
+    /// <summary>The bosses of the boss fight start just behind the plane on which the turret aims.</summary>
+    private static readonly Vector3 _bossSpawn = new(0, 0, 104);
+
+    public static void Register()
+    {
+        BossTemplates.Register();
+        TurretArt.Register();
+        RushArt.Register();
+        Scenes.Register(BossGameScene.SceneName, Build);
+    }
+
+    private static void Build(SceneObject root)
+    {
+        var views = SceneCanvases.ForViews(root);
+        var tutorial = EventHudArt.AddTutorial(views.Rect);
+        var (bossLobby, rushLobby) = (LobbyArt.AddBossLobby(views.Rect), LobbyArt.AddRushLobby(views.Rect));
+        var hud = EventHudArt.AddHud(views.Rect);
+        HudArt.AddGameView(views.Rect).Get<Canvas>()!.Enabled = false;
+        HudArt.AddOutcomeViews(views.Rect);
+        HudArt.AddCoinShower(root, hud.CoinsLabel);
+
+        var follow = CameraRigArt.AddFollowCamera(root);
+        follow.Vcam.FarClip = ViewDistance;
+        var bossCamera = AddFightCamera(root, "BossFightCamera", new Vector3(0, 6.4f, 4), new Vector3(0, 10.5f, 60), 64, follow);
+        var rushCamera = AddFightCamera(root, "BossFightCameraV2", new Vector3(0, 12, 6), new Vector3(0, 0, 42), 58, follow);
+        CameraRigArt.AddSun(root);
+        ArenaArt.AddFinalBlock(root, rushCamera);
+        TurretArt.AddPlayerTurret(root);
+        root.Add(new BossGameScene
+        {
+            FollowCamera = follow,
+            RoadEntity = AddRoad(root),
+            PlayerEntity = Resources.Require<Template>(ActorArt.PlayerPath).Instantiate(root.Transform).Require<PlayerEntity>(),
+            BossGameView = hud,
+            BossTutorialView = tutorial,
+            BossRankingView = bossLobby,
+            EnemyRushLevelRankingView = rushLobby,
+            BossSpawnPoint = root.CreateChild("BossSpawnPoint", _bossSpawn).Transform,
+            AITurrets = TurretArt.AddAutomaticTurrets(root),
+            EnemyRushCrosshairLayerMask = Layers.Mask("Enemy", "BossFightEnemy", "Obstacle", "Terrain"),
+        });
+
+        root.Add<ArenaPhysics>();
+        root.Add(new BossGameSceneInstaller
+        {
+            SceneCanvas = views,
+            PopupCanvas = SceneCanvases.ForPopups(root),
+            MainCamera = CameraRigArt.AddMainCamera(root),
+            DanceVirtualCamera = CameraRigArt.AddDanceCamera(root),
+            BossFightCamera = bossCamera,
+            BossFightCameraV2 = rushCamera,
+            BannerArea = HudArt.AddBannerArea(views.Rect),
+            TurretBulletPrefab = Resources.Require<Template>(TurretArt.BulletPath),
+            ThemeTurretBulletPrefabs = Array.ConvertAll(TurretArt.ThemeBulletPaths, Resources.Require<Template>),
+            ExplosionParticlePrefab = Resources.Require<Template>(BlastArt.DebrisPath),
+            EnemyRushEnemyPrefab = Resources.Require<Template>(RushArt.EnemyPath),
+            TurretBulletPoolParent = root.CreateChild("TurretBulletPool").Transform,
+            ExplosionParticlePoolParent = root.CreateChild("ExplosionParticlePool").Transform,
+            EnemyPoolParent = root.CreateChild("EnemyPool").Transform,
+            CharacterGiftSilhouetteMaterial = new Material { Color = Theme.Ink, Solid = true, Unlit = true },
+            BossModels = EventCatalogue.LoadBosses(),
+            ThemeBossModels = EventCatalogue.LoadThemeBosses(),
+            EnemyRushLevels = EventCatalogue.LoadRushLevels(),
+        });
+    }
+
+    private static VirtualCamera AddFightCamera(SceneObject root, string name, Vector3 stand, Vector3 aim, float fieldOfView, CameraEntity follow)
+    {
+        var camera = root.CreateChild(name, stand).Add(new VirtualCamera
+        {
+            Priority = 20,
+            FieldOfView = fieldOfView,
+            FarClip = ViewDistance,
+            BlendSeconds = 0.8f,
+            Follow = root.CreateChild($"{name}Stand", stand).Transform,
+            LookAt = root.CreateChild($"{name}Aim", aim).Transform,
+        });
+        camera.Object.Add(new SharedShake(follow.Vcam, camera));
+        camera.SetActive(false);
+        return camera;
+    }
+
+    /// <summary>The arenas draw the road themselves.</summary>
+    private static RoadEntity AddRoad(SceneObject root)
+    {
+        var road = root.CreateChild("Road");
+        return road.Add(new RoadEntity
+        {
+            PlatformTransform = road.CreateChild("Platform").Transform,
+            LeftLimitTransform = road.CreateChild("LeftLimit", Vector3.Left * SteeringLimit).Transform,
+            RightLimitTransform = road.CreateChild("RightLimit", Vector3.Right * SteeringLimit).Transform,
+        });
+    }
+
+    /// <summary>Punches go to the follow camera, which is no longer the one in use when the fight is on.</summary>
+    private sealed class SharedShake(VirtualCamera from, VirtualCamera to) : Component
+    {
+        protected override void OnLateUpdate() => to.ShakeAmplitude = from.ShakeAmplitude;
+    }
+}
