@@ -19,6 +19,7 @@ public static class GameAssets
         WeaponArt.Register();
         VehicleArt.Register();
         TournamentArt.Register();
+        BossGameArt.Register();
         PopupArt.Register();
         CollectionArt.Register();
         GameSceneArt.Register();

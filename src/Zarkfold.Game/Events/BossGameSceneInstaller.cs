@@ -1,4 +1,5 @@
 using Holbrine.Framework;
+using Zarkfold.Analytics;
 
 namespace Zarkfold.Game;
 
@@ -25,6 +26,7 @@ public sealed partial class BossGameSceneInstaller : BaseGameSceneInstaller<Boss
     public required VirtualCamera BossFightCamera { get; init; }
     public required VirtualCamera BossFightCameraV2 { get; init; }
     public required RectTransform BannerArea { get; init; }
+    public required CoinShower CoinParticles { get; init; }
     public required List<BossModel> BossModels { get; init; }
     public required List<BossModel> ThemeBossModels { get; init; }
     public required List<EnemyRushBossLevel> EnemyRushLevels { get; init; }
@@ -59,10 +61,7 @@ public sealed partial class BossGameSceneInstaller : BaseGameSceneInstaller<Boss
         Container.Bind(BossFightCamera, nameof(BossFightCamera));
         Container.Bind(BossFightCameraV2, nameof(BossFightCameraV2));
         Container.Bind(BannerArea, "BannerArea");
-        BindFromScene<CoinShower>("CoinParticles");
-        BindFromScene<GameView>();
-        BindFromScene<GameFinishView>();
-        BindFromScene<GameFailView>();
+        Container.Bind(CoinParticles, "CoinParticles");
         BindFromScene<TurretEntity>();
     }
 
@@ -117,6 +116,12 @@ public sealed partial class BossGameSceneInstaller : BaseGameSceneInstaller<Boss
 
         var owned = GameValues.IsWeaponPowerUpsActive ? _preferencesManager.GetWeaponPowerUpsByWeaponId(weapon.Id) : [];
         Container.BindSingle(new Weapon()).Initialize(weapon, _weaponPowerUps.FindAll(powerUp => owned.Contains(powerUp.Id)), null);
+    }
+
+    private void Declare<TSignal>(Action<BossGameSceneMediator, TSignal> handle)
+    {
+        Container.Signals.Declare<TSignal>();
+        Route(handle);
     }
 
     private void BindTemplate(string path, string id) => Container.Bind(Resources.Require<Template>(path), id);

@@ -33,9 +33,9 @@ public sealed partial class BossGameSceneMediator
             return;
         Player.PlayDeathAnimation();
         StopAttackAndDefence();
-        var camera = _scene.BossFightCameraV2;
-        camera.Follow = null;
-        camera.LookAt!.TweenPosition(camera.LookAt.Position + Vector3.Up * 4, 2.5f).WithEase(Ease.Linear)
+        var aim = _scene.BossFightCameraV2.LookAt!;
+        _scene.BossFightCameraV2.Follow = null;
+        aim.TweenPosition(aim.Position + Vector3.Up * 4, 2.5f).WithEase(Ease.Linear)
             .OnComplete(() => After(1f, _signalBus.Fire<LevelFailSignal>));
     }
 

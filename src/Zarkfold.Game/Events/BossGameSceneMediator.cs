@@ -2,6 +2,7 @@ using System.Globalization;
 using Holbrine.Framework;
 using Holbrine.Framework.HyperCasual;
 using static Zarkfold.Game.GameSceneMediator;
+using Zarkfold.Analytics;
 
 namespace Zarkfold.Game;
 

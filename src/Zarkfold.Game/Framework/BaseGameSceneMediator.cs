@@ -51,4 +51,21 @@ public abstract class BaseGameSceneMediator : BaseSceneMediator, ILevelControlle
     protected virtual void OnFingerUpdate(Finger finger) { }
 
     protected virtual void OnFingerUp(Finger finger) { }
+
+    /// <summary>In real time, and cancelled with the scene.</summary>
+    protected void After(float seconds, Action call) => Tween.Delay(seconds, call).For(this);
+
+    /// <summary>What belongs to this scene is cancelled; the rest completes, so that pooled objects find their way home.</summary>
+    protected void EndTweens()
+    {
+        Tweens.Where(IsOfThisScene).ForEach(tween => tween.Kill());
+        Tweens.KillAll(complete: true);
+    }
+
+    private bool IsOfThisScene(Tween tween) => tween.Target switch
+    {
+        Component component => component.Object.Scene != Scenes.Persistent,
+        Transform transform => transform.Object.Scene != Scenes.Persistent,
+        var target => target == this,
+    };
 }

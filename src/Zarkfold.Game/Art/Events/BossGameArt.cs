@@ -27,7 +27,6 @@ public static class BossGameArt
         var hud = EventHudArt.AddHud(views.Rect);
         HudArt.AddGameView(views.Rect).Get<Canvas>()!.Enabled = false;
         HudArt.AddOutcomeViews(views.Rect);
-        HudArt.AddCoinShower(root, hud.CoinsLabel);
 
         var follow = CameraRigArt.AddFollowCamera(root);
         follow.Vcam.FarClip = ViewDistance;
@@ -60,6 +59,7 @@ public static class BossGameArt
             BossFightCamera = bossCamera,
             BossFightCameraV2 = rushCamera,
             BannerArea = HudArt.AddBannerArea(views.Rect),
+            CoinParticles = HudArt.AddCoinShower(root, hud.CoinsLabel),
             TurretBulletPrefab = Resources.Require<Template>(TurretArt.BulletPath),
             ThemeTurretBulletPrefabs = Array.ConvertAll(TurretArt.ThemeBulletPaths, Resources.Require<Template>),
             ExplosionParticlePrefab = Resources.Require<Template>(BlastArt.DebrisPath),

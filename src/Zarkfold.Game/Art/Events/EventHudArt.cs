@@ -23,7 +23,6 @@ internal static class EventHudArt
         var (progress, progressFill, progressText) = TopBar(view, "EnemyRushLevelProgress", "swords", Theme.Green);
         var lost = healthFill.Rect.Parent!.Object.Rect.Panel("Lost", 0xFFF1B8, Image.Round).Fill(7);
         lost.Transform.SiblingIndex = 0;
-        healthFill.FillMethod = lost.FillMethod = FillMethod.Horizontal;
         lost.Object.Add(new Trailing(lost, healthFill));
         return view.Add(new BossGameView
         {

@@ -11,7 +11,7 @@ internal static partial class LobbyArt
         var image = portrait.Picture("Thumbnail", null, 150).At(Anchor.Center, 0, 8);
 
         var health = Fading(row, "Health", 470, 420);
-        var fill = health.Rect.Bar("Bar", Theme.Red, 420, 64).With(bar => bar.FillMethod = FillMethod.Horizontal);
+        var fill = health.Rect.Bar("Bar", Theme.Red, 420, 64);
         health.Rect.Text("Slash", "/", 40);
         var reward = Fading(row, "Reward", 825, 240);
         reward.Rect.Icon("coin", 68).At(Anchor.Right, -38);

@@ -13,6 +13,9 @@ public static class FigureClips
 
     public const float DeckHeight = 0.3f;
 
+    /// <summary>The seconds of two steps of a boss.</summary>
+    public const float GiantStride = 1.3f;
+
     private const float Stride = 0.5f;
 
     /// <summary>Held out to the side, so that the head does not hide the weapon from the camera behind.</summary>
@@ -36,6 +39,10 @@ public static class FigureClips
         new("Stomp", 1.1f, false, (bones, time, _) => Stomp(bones, time)),
         new("FallBackDeath", 1f, false, (bones, time, _) => FallBack(bones, time)),
     ];
+
+    /// <summary>The states of <see cref="Brute"/>, with the slow, heavy run of something huge.</summary>
+    public static readonly AnimationClip[] Giant =
+        [new("Run", GiantStride, true, (bones, time, _) => Run(bones, time * Stride / GiantStride, 0.75f)), .. Brute[1..]];
 
     private static float Wave(float time, float period) => MathF.Sin(time * MathF.Tau / period);
 

@@ -20,13 +20,13 @@ public static class HudArt
     public static GameView AddGameView(RectTransform parent)
     {
         var view = AddView(parent, nameof(GameView));
-        var gems = Counter(view, "Gems", Anchor.TopRight, -CounterInset, SecondRow);
+        var gems = AddGemCounter(view);
         var (firePower, firePowerGlow) = Boost(view, "FirePowerBoost", "fire-power", Theme.Orange, -66);
         var (fireRate, fireRateGlow) = Boost(view, "FireRateBoost", "fire-rate", Theme.Teal, 66);
         return view.Add(new GameView
         {
             KeysLabel = Counter(view, "Keys", Anchor.TopLeft, CounterInset, TopRow),
-            CoinsLabel = Counter(view, "Coins", Anchor.TopRight, -CounterInset, TopRow),
+            CoinsLabel = AddCoinCounter(view),
             GemLabel = gems,
             GemGo = gems.Transform.Parent!.Object,
             FirePowerContent = firePower,
@@ -35,6 +35,10 @@ public static class HudArt
             FireRatePotionEffect = fireRateGlow,
         });
     }
+
+    public static Label AddCoinCounter(RectTransform view) => Counter(view, "Coins", Anchor.TopRight, -CounterInset, TopRow);
+
+    public static Label AddGemCounter(RectTransform view) => Counter(view, "Gems", Anchor.TopRight, -CounterInset, SecondRow);
 
     public static void AddOutcomeViews(RectTransform parent)
     {
@@ -53,14 +57,16 @@ public static class HudArt
     }
 
     /// <summary>The coins fly above the popups.</summary>
-    public static CoinShower AddCoinShower(SceneObject root, GameView hud)
+    public static CoinShower AddCoinShower(SceneObject root, Label counter)
     {
         var shower = Canvas.Create("CoinCanvas", root.Transform, SceneCanvases.PopupOrder + 50).Rect.Group("CoinParticles")
             .Hidden();
         for (var i = 0; i < ShowerCoins; i++)
             shower.Icon("coin", 110);
-        return shower.Add(new CoinShower { Counter = hud.CoinsLabel.Rect });
+        return shower.Add(new CoinShower { Counter = counter.Rect });
     }
+
+    public static CoinShower AddCoinShower(SceneObject root, GameView hud) => AddCoinShower(root, hud.CoinsLabel);
 
     private static Label Counter(RectTransform view, string name, Vector2 anchor, float x, float y)
     {

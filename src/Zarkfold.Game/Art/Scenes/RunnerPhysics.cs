@@ -20,7 +20,7 @@ public sealed class RunnerPhysics : Installer
         Physics.PushLayers(Enemy, Enemy);
     }
 
-    private static void Meet(int layer, params ReadOnlySpan<int> others)
+    internal static void Meet(int layer, params ReadOnlySpan<int> others)
     {
         foreach (var other in others)
             Physics.IgnoreLayers(layer, other, ignore: false);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Holbrine.Framework;
+using Zarkfold.Analytics;
 
 namespace Zarkfold.Game;
 

@@ -79,10 +79,7 @@ public sealed partial class GameSceneMediator : BaseGameSceneMediator, IAdListen
     public override void Dispose()
     {
         base.Dispose();
-
-        // What belongs to this level is cancelled; the rest completes, so that pooled objects find their way home.
-        Tweens.Where(IsOfThisLevel).ForEach(tween => tween.Kill());
-        Tweens.KillAll(complete: true);
+        EndTweens();
         _weapon.Dispose();
         UnregisterVantorEvents();
     }
@@ -99,16 +96,6 @@ public sealed partial class GameSceneMediator : BaseGameSceneMediator, IAdListen
         if (_preferencesManager.SelectedVehicleIndex > 0)
             gunMan.PlayVehicleAnimation();
     }
-
-    private bool IsOfThisLevel(Tween tween) => tween.Target switch
-    {
-        Component component => component.Object.Scene != Scenes.Persistent,
-        Transform transform => transform.Object.Scene != Scenes.Persistent,
-        var target => target == this,
-    };
-
-    /// <summary>In real time, and cancelled with the scene.</summary>
-    private void After(float seconds, Action call) => Tween.Delay(seconds, call).For(this);
 
     private void Breadcrumb(string step) => _crashAnalyticsManager.SendLog(step);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Holbrine.Framework;
 
 namespace Zarkfold.Game;
@@ -49,11 +48,11 @@ public class GameView : BaseView
 
     /// <summary>A delay, in real seconds, lets flying coins arrive first; it replaces a delayed refresh that is pending.</summary>
     public void UpdateCoins(float delay) =>
-        Refresh(delay, CoinUpdateAnimation, () => CoinsLabel.Text = Format(CoinFormat, _preferencesManager.Coins));
+        CoinsLabel.ShowAmount(CoinFormat, () => _preferencesManager.Coins, delay, CoinUpdateAnimation);
 
     /// <inheritdoc cref="UpdateCoins"/>
     public void UpdateGem(float delay) =>
-        Refresh(delay, GemUpdateAnimation, () => GemLabel.Text = Format(GemFormat, _preferencesManager.Gems));
+        GemLabel.ShowAmount(GemFormat, () => _preferencesManager.Gems, delay, GemUpdateAnimation);
 
     public void UpdateKeys()
     {
@@ -69,20 +68,7 @@ public class GameView : BaseView
         Tween.Delay(GameValues.IsPotionAnimationActive ? PotionFlightSeconds : 0, () => ShowBadges(firePower, fireRate)).For(this);
     }
 
-    private static string Format(string format, int amount) => string.Format(CultureInfo.InvariantCulture, format, amount);
-
     private static string Repeat(string text, int count) => string.Concat(Enumerable.Repeat(text, Math.Max(0, count)));
-
-    private void Refresh(float delay, string timerId, Action refresh)
-    {
-        if (delay <= 0)
-        {
-            refresh();
-            return;
-        }
-        Tweens.Kill(timerId);
-        Tween.Delay(delay, refresh).WithId(timerId).For(this);
-    }
 
     private bool IsShown(PotionEffectType boost) =>
         GameValues.IsPotionFeatureActive && _preferencesManager.IsBoostWithTypeActive(boost);

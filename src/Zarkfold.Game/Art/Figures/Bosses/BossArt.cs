@@ -15,8 +15,8 @@ public static partial class BossArt
     /// <summary>Those who take the first boss's place under a theme: autumn's, then winter's.</summary>
     public static IReadOnlyList<BossLook> Themed { get; } = [Pumpkin(), Snowman()];
 
-    /// <summary>The root gets the animator, with the states of <see cref="FigureClips.Brute"/>.</summary>
-    public static Figure Build(SceneObject root, BossLook look) => Figure.Build(root, look.Figure, FigureClips.Brute, Scale);
+    /// <summary>The root gets the animator, with the states of <see cref="FigureClips.Giant"/>.</summary>
+    public static Figure Build(SceneObject root, BossLook look) => Figure.Build(root, look.Figure, FigureClips.Giant, Scale);
 
     /// <summary>Has two weak spots on the chest and one on the belly, <paramref name="depth"/> in front of its middle.</summary>
     private static BossLook Boss(float depth, FigureLook look) => new(look,

@@ -1,0 +1,55 @@
+using Zarkfold.Playtest;
+
+namespace Zarkfold.Game.Tests;
+
+/// <summary>A player's moves in the boss event.</summary>
+internal static class EventGame
+{
+    /// <summary>Starts the game on a record and goes to the lobby. Keys are given as "Key=value".</summary>
+    public static TestGame Start(string record = "{}", params string[] keys)
+    {
+        var game = new TestGame(new() { Record = record, Remote = keys.Select(key => key.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]) });
+        game.EnterEvent();
+        return game;
+    }
+
+    /// <summary>At a level, counted from 0, with those before it done.</summary>
+    public static TestGame StartRush(int level, int percentage = 0, string saved = "")
+    {
+        var progresses = Enumerable.Range(0, level + 1).Select(index => $"\"{index}\": {(index < level ? 100 : percentage)}");
+        return Start($$"""{ "EnemyRushLevelProgresses": { {{string.Join(',', progresses)}} }, "EnemyRushLevelProgressData": { {{saved}} } }""",
+            "IsEnemyRushActive=true");
+    }
+
+    extension(TestGame game)
+    {
+        public BossGameScene Arena => game.Resolve<BossGameScene>();
+
+        public void EnterEvent()
+        {
+            game.Resolve<Holbrine.Framework.SceneManager>().LoadScene("BossGame");
+            game.Driver.Until(() => game.Driver is { SceneName: "BossGame", IsLoading: false });
+        }
+
+        /// <summary>Pays the entry, watching the video if that is the price.</summary>
+        public void LeaveLobby()
+        {
+            game.Driver.ClickWhenReady("FightButton");
+            game.Driver.Until(() => game.Driver.CanClick("StartGameButton"));
+        }
+
+        /// <summary>From the lobby: fires for a while, then waits for the end and the next lobby.</summary>
+        public void Attempt(float firingSeconds = TurretBot.Patience)
+        {
+            game.LeaveLobby();
+            new TurretBot(game.Driver).Fight(firingSeconds);
+            game.AwaitLobby();
+        }
+
+        public void AwaitLobby()
+        {
+            var arena = game.Arena;
+            game.Driver.Until(() => arena.IsDestroyed && !game.Driver.IsLoading, 90);
+        }
+    }
+}

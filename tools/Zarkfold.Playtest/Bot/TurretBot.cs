@@ -1,0 +1,79 @@
+using Zarkfold.Game;
+using static Zarkfold.Game.GameSceneMediator;
+
+namespace Zarkfold.Playtest;
+
+/// <summary>Plays the boss fight and the enemy rush, through the finger alone. It shoots at whatever is nearest and plans nothing.</summary>
+public sealed class TurretBot(GameDriver game)
+{
+    public const float Patience = 180f;
+
+    /// <summary>Screen units a frame: a brisk hand.</summary>
+    private const float FingerSpeed = 24f;
+
+    private const int FramesPerThought = 12;
+
+    /// <summary>While nothing is nearer to the turret than this, there is time for the ammunition towers.</summary>
+    private const float SafeDistance = 24f;
+
+    /// <summary>The crosshair cannot point at the ground any nearer to the turret.</summary>
+    private const float NearestAim = 22f;
+
+    private static readonly Vector2 _rest = new(0.5f, 0.6f);
+
+    private readonly BossGameScene _scene = game.Resolve<BossGameScene>();
+    private readonly BossGameSceneMediator _mediator = game.Resolve<BossGameSceneMediator>();
+    private readonly Vector3 _turret = game.Resolve<TurretEntity>().Transform.Position;
+
+    /// <summary>Runs to the turret, if need be, and fires until the fight is decided or the time is up. The lobby must be closed.</summary>
+    public void Fight(float seconds = Patience)
+    {
+        if (_mediator.CurrentStage == Stage.Waiting)
+        {
+            game.ClickWhenReady("StartGameButton");
+            game.Until("StartShootingButton");
+        }
+        var end = game.Elapsed + seconds;
+        var (finger, target) = (_rest, (Component?)null);
+        game.Press(finger);
+        for (var frame = 0; _mediator.CurrentStage == Stage.Fighting && game.Elapsed < end; frame++)
+        {
+            if (GameValues.IsEnemyRushActive && frame % FramesPerThought == 0)
+                target = ChooseTarget();
+            if (target is { IsDestroyed: false })
+                finger += StepTowards(target) * new Vector2(1, -1) / Screen.Size;
+            if (finger is { X: > 0.02f and < 0.98f, Y: > 0.05f and < 0.88f })
+            {
+                game.Move(finger);
+                continue;
+            }
+            game.Release();
+            game.Press(finger = _rest);
+        }
+        game.Release();
+    }
+
+    private Component? ChooseTarget()
+    {
+        IEnumerable<Component> threats =
+        [
+            .. Scenes.FindAll<EnemyRushEnemyEntity>().Where(enemy => enemy.Health > 0),
+            .. Scenes.FindAll<BossEntity>().Where(boss => boss is { CurrentHealth: > 0, IsDivided: false }),
+            .. Scenes.FindAll<EnemyRushTntTowerEntity>().Where(tnt => tnt is { IsRollingTNTTower: true, IsDestroyedBefore: false }),
+        ];
+        var nearest = threats.MinBy(DistanceTo);
+        return nearest != null && DistanceTo(nearest) < SafeDistance ? nearest : Scenes.Find<AmmunitionTowerEntity>() ?? nearest;
+    }
+
+    private float DistanceTo(Component thing) => Vector3.Distance(thing.Transform.Position, _turret);
+
+    private Vector2 StepTowards(Component target)
+    {
+        var way = target.Transform.Position - _turret;
+        var point = target.GetInChildren<BossWeakSpot>()?.Transform.Position
+            ?? (_turret + way * MathF.Max(1, NearestAim / way.Length())).WithY(1.3f);
+        var crosshair = _scene.BossGameView.EnemyRushCrosshair.AnchoredPosition;
+        var wanted = Vector2.Max(_scene.MainCamera.WorldToScreen(point).XY, new Vector2(0, Screen.Height / 2));
+        return Vector2.Clamp((wanted - crosshair) * 2, new Vector2(-FingerSpeed), new Vector2(FingerSpeed));
+    }
+}
