@@ -54,7 +54,8 @@ public sealed partial class BossGameSceneMediator
     public void OnRewardedVideoAvailabilityChanged(bool isAvailable)
     {
         Breadcrumb("Boss_OnRewardedVideoAvailabilityChanged");
-        _scene.BossRankingView.OnRewardedVideoAvailabilityChanged(isAvailable);
+        EventLobbyView lobby = GameValues.IsEnemyRushActive ? _scene.EnemyRushLevelRankingView : _scene.BossRankingView;
+        lobby.OnRewardedVideoAvailabilityChanged(isAvailable);
     }
 
     public void OnInterstitialOpened() { }

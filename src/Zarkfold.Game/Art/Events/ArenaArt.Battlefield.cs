@@ -15,14 +15,18 @@ internal static partial class ArenaArt
             fences.Add(new FenceGenerator { FencePrefab = _fence });
         }
 
-        var giants = arena.CreateChild("Giants", new Vector3(-31, 0, 215));
+        var giants = arena.CreateChild("Giants", new Vector3(0, -6, 230));
         foreach (var look in BossArt.All.TakeLast(2))
         {
             var giant = giants.CreateChild(look.Name);
-            giant.Transform.SetLocalPose(default, Quaternion.Euler(0, 180, 0), new Vector3(13));
+            giant.Transform.SetLocalPose(default, Quaternion.Euler(0, 180, 0), new Vector3(19));
             BossArt.Build(giant, look);
         }
-        var halt = arena.CreateChild("GiantsHalt", Vector3.Forward * 150).Transform;
+
+        // As a mere shape in the haze, nobody takes him for a target.
+        var haze = new Material { Color = 0x6F7FD6, Solid = true, Unlit = true };
+        giants.GetAllInChildren<MeshRenderer>().ForEach(part => (part.SharedMaterial, part.CastsShadow) = (haze, false));
+        var halt = arena.CreateChild("GiantsHalt", Vector3.Forward * 170).Transform;
         camera.BecameLive += giants.Add(new BossActivator { BossIndex = 1, TargetTransform = halt }).HandleOnCameraLive;
         return arena;
     }
@@ -39,7 +43,7 @@ internal static partial class ArenaArt
             m.Paint(_earth.Darker(0.07f)).Disc(new(rng.Range(-7.5f, 7.5f) * (1 + i / 90f), -0.1f, 35 + i * 1.4f), rng.Range(0.4f, 1.3f), 7);
         Pave(m, rng, 30, 0xD3D6EC);
         foreach (var pad in TurretArt.Pads)
-            m.Paint(Theme.Teal).Disc(pad + Vector3.Down * 0.025f, 1.4f, 10).Paint(0x4A55A8).Disc(pad + Vector3.Down * 0.012f, 1.15f, 10);
+            m.Paint(Theme.Teal).Disc(pad + Vector3.Down * 0.025f, 1.4f, 10).Paint(0x6C6894).Disc(pad + Vector3.Down * 0.012f, 1.15f, 10);
     }
 
     private static void DrawForest(MeshBuilder m, Rng rng)
@@ -84,7 +88,7 @@ internal static partial class ArenaArt
         for (var x = -110; x <= 110; x += 44)
         {
             var (foot, height) = (new Vector3(x, 0, rng.Range(240f, 270f)), rng.Range(30f, 46f));
-            m.Paint(0x3E8FA8, 0x4A68C9).Cone(foot, 42, height, 6).Paint(Color.White).Cone(foot + Vector3.Up * height * 0.71f, 13, height * 0.3f, 6);
+            m.Paint(0x8FD0D8, 0x9FC4F0).Cone(foot, 42, height, 6).Paint(Color.White).Cone(foot + Vector3.Up * height * 0.71f, 13, height * 0.3f, 6);
         }
         DrawClouds(m, rng, 0xDDEEFF, Color.White, 40);
     }

@@ -65,11 +65,11 @@ internal static partial class ArenaArt
         using var centred = m.At(TurretArt.Place);
         m.Mirror(() =>
         {
-            m.Paint(Theme.Blue.Darker(0.25f), Theme.Blue).Box(new(4.9f, 0.55f, -2.6f), new(1.3f, 1.1f, 1.3f), 0.1f);
+            m.Paint(_wood.Darker(0.2f), _wood).Box(new(4.9f, 0.55f, -2.6f), new(1.3f, 1.1f, 1.3f), 0.1f);
             m.Paint(Theme.Gold).Cylinder(new(4.65f, 1.1f, -2.6f), 0.18f, 0.6f, 6).Cylinder(new(5.15f, 1.1f, -2.6f), 0.18f, 0.6f, 6);
         });
         using var flat = m.NoShadow();
-        m.Paint(Theme.Gold).Disc(new(0, -0.025f, -0.8f), 3.7f, 24).Paint(0x4A55A8).Disc(new(0, -0.012f, -0.8f), 3.35f, 24);
+        m.Paint(Theme.Gold).Disc(new(0, -0.025f, -0.8f), 3.7f, 24).Paint(0x6C6894).Disc(new(0, -0.012f, -0.8f), 3.35f, 24);
     }
 
     private static void DrawClouds(MeshBuilder m, Rng rng, Color shade, Color light, float height)

@@ -8,8 +8,8 @@ public static class BossGameArt
     private const float SteeringLimit = 7.5f;
     private const float ViewDistance = 340f;
 
-    /// <summary>The bosses of the boss fight start just behind the plane on which the turret aims.</summary>
-    private static readonly Vector3 _bossSpawn = new(0, 0, 104);
+    /// <summary>Near enough for the boss to fill the screen's width from its first step.</summary>
+    private static readonly Vector3 _bossSpawn = new(0, 0, 90);
 
     public static void Register()
     {
@@ -30,8 +30,8 @@ public static class BossGameArt
 
         var follow = CameraRigArt.AddFollowCamera(root);
         follow.Vcam.FarClip = ViewDistance;
-        var bossCamera = AddFightCamera(root, "BossFightCamera", new Vector3(0, 6.4f, 4), new Vector3(0, 10.5f, 60), 64, follow);
-        var rushCamera = AddFightCamera(root, "BossFightCameraV2", new Vector3(0, 12, 6), new Vector3(0, 0, 42), 58, follow);
+        var bossCamera = AddFightCamera(root, "BossFightCamera", new Vector3(0, 6.6f, 0), new Vector3(0, 10.2f, 60), 54, follow);
+        var rushCamera = AddFightCamera(root, "BossFightCameraV2", new Vector3(0, 12.5f, 6), new Vector3(0, 0, 43), 52, follow);
         CameraRigArt.AddSun(root);
         ArenaArt.AddFinalBlock(root, rushCamera);
         TurretArt.AddPlayerTurret(root);

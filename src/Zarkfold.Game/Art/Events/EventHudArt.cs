@@ -5,14 +5,11 @@ internal static class EventHudArt
 {
     private const float BarWidth = 820f;
 
-    /// <summary>A rush boss's bar stops at a height that lies across the field, so it is drawn this far above its place.</summary>
-    private const float BossBarLift = 300f;
-
     private static readonly Template _bossBar = Template.ForUi("EnemyRushBossHealthbar", root =>
     {
         var fill = root.Sized(0, 0).Bar("Bar", Theme.Red, 330, 40);
-        fill.Rect.Parent!.Object.Rect.At(Anchor.Center, 0, BossBarLift);
-        root.Add(new EnemyRushBossHealthbar { SlicedProgressBar = Sliced(fill) });
+        var bar = root.Add(new EnemyRushBossHealthbar { SlicedProgressBar = Sliced(fill) });
+        fill.Rect.Parent!.Object.Add(new Overhead(bar));
     });
 
     public static BossGameView AddHud(RectTransform parent)
@@ -50,8 +47,8 @@ internal static class EventHudArt
         start.Rect.Icon("hand", 170).At(Anchor.Bottom, 20, 330).Pulsing(0.1f);
 
         var shoot = view.Group("StartShootingButton").Hidden().Add(new TouchArea());
-        Hint(shoot.Rect, "Event/DragToAim", 790);
-        var path = shoot.Rect.Group("Path").Sized(0, 0).At(Anchor.Bottom, 330, 600);
+        Hint(shoot.Rect, "Event/DragToAim", 250);
+        var path = shoot.Rect.Group("Path").Sized(0, 0).At(Anchor.Bottom, 0, 740);
         path.LocalScale = new Vector3(1.5f);
         path.Icon("hand", 110).Object.Add<TurretTutorialPath>();
 
@@ -95,6 +92,15 @@ internal static class EventHudArt
             crosshair.Panel("Dot", color, Image.Round).Sized(10 + 2 * edge, 10 + 2 * edge);
         }
         return crosshair;
+    }
+
+    /// <summary>A boss's bar stops at a height that lies across the field; its picture goes on up to the head, short of the top bar.</summary>
+    private sealed class Overhead(EnemyRushBossHealthbar bar) : Component
+    {
+        private const float Clearance = 36f, HighestY = 770f;
+
+        protected override void OnLateUpdate() =>
+            Rect.AnchoredPosition = Vector2.UnitY * (MathF.Min(bar.ScreenPosition().Y + Clearance, HighestY) - bar.Rect.AnchoredPosition.Y);
     }
 
     /// <summary>Lags behind the health bar, so that the health just lost shows.</summary>

@@ -10,7 +10,7 @@ internal static partial class LobbyArt
     {
         var view = AddLobby(parent, nameof(BossRankingView), 0x8E2FC9, 0x2A1668, Theme.Orange);
         view.Panel("Shadow", Theme.Ink.WithAlpha(0.45f), Image.Round).Sized(560, 80).At(Anchor.Center, 0, 172).Softness = 26;
-        var stage = view.Stage("Boss", new Vector2(0, 180), 245, yaw: 168);
+        var stage = view.Stage("Boss", new Vector2(0, 170), 268, yaw: 168);
         var list = view.Column("Rows", RowSpacing).Sized(RowWidth, ListHeight(4)).At(Anchor.Bottom, 0, ListBottom + ListHeight(4) / 2);
         var (countdown, exit) = AddHeader(view, "Event/BossFight");
         var prices = AddPrices(view);
@@ -67,7 +67,7 @@ internal static partial class LobbyArt
 
     private static (Label Countdown, Button Exit) AddHeader(RectTransform view, string titleKey)
     {
-        view.Text("Title", "", Theme.TitleSize).Localized(titleKey).Sized(540, 110).At(Anchor.Top, 0, HudArt.TopRow).Wraps = false;
+        view.Text("Title", "", 72).Localized(titleKey).Sized(520, 110).At(Anchor.Top, 0, HudArt.TopRow).Wraps = false;
         var countdown = view.Text("EventEndText", "", 38).Sized(560, 56).At(Anchor.Top, 0, HudArt.TopRow - 84);
         (countdown.Color, countdown.Wraps) = (0xFFE45C, false);
         return (countdown, view.IconButton("ExitButton", "back", Theme.Blue, 108).At(Anchor.TopLeft, 96, HudArt.TopRow - 8));

@@ -11,7 +11,7 @@ internal static class TurretArt
     public static readonly Vector3 Place = new(0, 0, 24.5f);
 
     /// <summary>Where the automatic turrets rise, in the order in which they are woken.</summary>
-    public static readonly Vector3[] Pads = [new(-4.2f, 0, 27), new(4.2f, 0, 27), new(-6.6f, 0, 33), new(6.6f, 0, 33)];
+    public static readonly Vector3[] Pads = [new(-4.4f, 0, 28), new(4.4f, 0, 28), new(-6.2f, 0, 34), new(6.2f, 0, 34)];
 
     private static readonly Color _steel = 0x8189C2, _darkSteel = 0x3A3960;
 
@@ -31,7 +31,7 @@ internal static class TurretArt
         m.Paint(Color.White).Box(new(0, 0.66f, 0), new(0.3f, 0.04f, 1.45f));
         m.Mirror(() =>
         {
-            m.Paint(Theme.Gold.Darker(0.15f), Theme.Gold).Rod(new(0.7f, 0, -0.2f), new(1.35f, 0, -0.2f), 0.56f, sides: 10);
+            m.Paint(_darkSteel, _steel).Rod(new(0.7f, 0, -0.2f), new(1.35f, 0, -0.2f), 0.56f, sides: 10);
             m.Paint(_darkSteel).Rod(new(0.45f, -0.2f, -1.25f), new(0.45f, 0.35f, -1.25f), 0.09f).Box(new(0.45f, 0.3f, -1.05f), new(0.12f, 0.12f, 0.4f));
             using (m.At(new(1.25f, 0.25f, 0.8f), new(0, 18, 0)))
                 m.Tint(0.75f, 1f).Box(default, new(1.2f, 1.6f, 0.2f), 0.09f).Paint(Color.White).Star(new(0, 0.35f, -0.1f), 0.3f, 0.06f);
@@ -63,15 +63,15 @@ internal static class TurretArt
         RegisterBullet(ThemeBulletPaths[1], [0x8FE3FF, Color.White], m => m.Glow(0xBFE6FF, Color.White).Ball(default, 0.46f, 8));
     }
 
-    /// <summary>Its bullets must reach a boss that is 80 units away.</summary>
+    /// <summary>Its bullets must reach a boss that is 60 units away.</summary>
     public static TurretEntity AddPlayerTurret(SceneObject root)
     {
         var turret = root.CreateChild("Turret", Place).Solid(LayerNames.ObstacleNoBulletCollision, 2.2f, 2, 1.6f);
         return turret.Add(new TurretEntity
         {
-            TurretModelEntity = AddModel(turret, "BossModel", Theme.Blue, SixBarrels, recoils: false, 1.15f),
-            EnemyRushTurretModelEntity = AddModel(turret, "RushModel", Theme.Blue, TwinBarrels, recoils: true, 1f),
-            TargetTransform = root.CreateChild("TurretTarget", new Vector3(0, 14, 100)).Transform,
+            TurretModelEntity = AddModel(turret, "BossModel", Theme.Orange, SixBarrels, recoils: false, 1.15f),
+            EnemyRushTurretModelEntity = AddModel(turret, "RushModel", Theme.Gold, TwinBarrels, recoils: true, 1f),
+            TargetTransform = root.CreateChild("TurretTarget", new Vector3(0, 19, 100)).Transform,
             BulletSpeed = 90,
             BulletLifeTime = 1.3f,
         });
@@ -114,8 +114,8 @@ internal static class TurretArt
     /// <summary>The first colour is also the trail's.</summary>
     private static void RegisterBullet(string path, Color[] colors, Action<MeshBuilder> drawHead)
     {
-        var burst = Effects.Sparks with { Burst = 6, Size = (0.2f, 0.4f), Speed = (3f, 7f), Lifetime = (0.18f, 0.32f), Colors = colors };
-        var flash = _muzzleFlash with { Size = (1.1f, 1.7f), Lifetime = 0.14f, Colors = colors };
+        var burst = Effects.Sparks with { Burst = 6, Size = (0.22f, 0.46f), Speed = (4f, 9f), Lifetime = (0.18f, 0.32f), Colors = colors };
+        var flash = _muzzleFlash with { Size = (1.8f, 2.8f), Lifetime = 0.16f, Colors = colors };
         Resources.RegisterTemplate(path, root =>
         {
             root.Layer = LayerNames.PlayerBullet;
@@ -130,6 +130,7 @@ internal static class TurretArt
                 drawHead(m);
                 m.Glow(colors[0].Darker(0.05f)).Rod(Vector3.Back * 0.2f, Vector3.Back * 2.6f, 0.22f, 0f, 5);
             }));
+            body.Transform.LocalScale = new Vector3(1.35f);
             root.Add(new TurretBulletEntity { CapsuleGo = body.Object });
         });
     }

@@ -25,7 +25,7 @@ public sealed class BossWeakSpot : Component
 
     public void Toggle(bool state) => SetActive(_isActive = state);
 
-    protected override void OnCreated() => SetActive(false);
+    protected override void OnCreated() => SetActive(_isActive);
 
     protected override void OnUpdate()
     {

@@ -61,12 +61,6 @@ public sealed class BossRankingView : EventLobbyView, IAdListener
 
     public void OnRewardedVideoFailed() => UpdateFightButtonState();
 
-    public void OnRewardedVideoAvailabilityChanged(bool isAvailable)
-    {
-        if (_isAnimationFinished)
-            UpdateFightButtonState();
-    }
-
     public void OnInterstitialOpened() { }
 
     public void OnInterstitialClosed() { }

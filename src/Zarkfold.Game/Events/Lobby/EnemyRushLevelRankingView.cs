@@ -44,11 +44,10 @@ public sealed class EnemyRushLevelRankingView : EventLobbyView, IAdListener
             Fill(row, index);
     }
 
-    // This lobby never asks for an ad, and the mediator reports ads to the boss fight's lobby alone.
+    // This lobby never asks for an ad, and the mediator reports how one went to the boss fight's lobby alone.
     void IAdListener.OnRewardedVideoFinished(string from) => throw new NotImplementedException();
     void IAdListener.OnRewardedVideoSkipped() => throw new NotImplementedException();
     void IAdListener.OnRewardedVideoFailed() => throw new NotImplementedException();
-    void IAdListener.OnRewardedVideoAvailabilityChanged(bool isAvailable) => throw new NotImplementedException();
     void IAdListener.OnInterstitialOpened() => throw new NotImplementedException();
     void IAdListener.OnInterstitialClosed() => throw new NotImplementedException();
 

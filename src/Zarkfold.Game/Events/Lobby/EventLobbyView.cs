@@ -23,7 +23,7 @@ public abstract class EventLobbyView : BaseView
     protected BossEventFirstJoinOption _joinOption;
 
     /// <summary>False while the last result plays.</summary>
-    protected bool _isAnimationFinished = true;
+    private bool _isAnimationFinished = true;
 
     public required EntryPrices Prices { get; init; }
     public required Label EventEndText { get; init; }
@@ -43,6 +43,12 @@ public abstract class EventLobbyView : BaseView
         CultureInfo.InvariantCulture);
 
     public void OnExitButtonClicked() => _sceneManager.LoadScene(GameScene.SceneName);
+
+    public void OnRewardedVideoAvailabilityChanged(bool isAvailable)
+    {
+        if (_isAnimationFinished)
+            UpdateFightButtonState();
+    }
 
     protected void StartCountdown()
     {
