@@ -4,7 +4,8 @@ namespace Zarkfold.Game.Tests;
 
 public sealed class GameDriverTests : IDisposable
 {
-    private readonly TestGame _game = new();
+    // A banner would outlive its scene and give the monkey something to click.
+    private readonly TestGame _game = new(new() { Ads = Zarkfold.StandIns.AdNetworkMode.None });
 
     public GameDriverTests()
     {
