@@ -43,11 +43,11 @@ public static class Velmora
     /// <summary>A routine for the caller to run after an ad, on devices where ads take the audio output away.</summary>
     public static IEnumerator ResetSoundWithDelay()
     {
-        if (VelmoraCore.Instance is not { Setup: { Settings.SoundFix: true } setup })
+        if (VelmoraCore.Instance is not { Setup.Settings.SoundFix: true })
             yield break;
 
         yield return Wait.Seconds(SoundResetDelaySeconds);
-        setup.ResetAudio?.Invoke();
+        Audio.Output?.Reset();
     }
 
     internal static void RaiseLevelCompleted() => OnLevelCompleted?.Invoke();

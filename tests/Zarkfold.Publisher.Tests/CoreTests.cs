@@ -137,4 +137,31 @@ public sealed class CoreTests
     {
         public void Upload(VelmoraRequest request) => Add(request);
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_sound_fix_reopens_the_output_after_three_seconds(bool soundFix, int resets)
+    {
+        using var engine = new TestEngine();
+        var speaker = new Speaker();
+        Audio.Output = speaker;
+        var core = VelmoraCore.Create(new PublisherSetup { Settings = new PublisherSettings { SoundFix = soundFix } });
+
+        core.StartRoutine(Velmora.ResetSoundWithDelay());
+        engine.Seconds(2.9f);
+        Assert.Equal(0, speaker.Resets);
+        engine.Seconds(0.2f);
+
+        Assert.Equal(resets, speaker.Resets);
+    }
+
+    private sealed class Speaker : IAudioDevice
+    {
+        public int Resets { get; private set; }
+
+        public void Play(SoundClip clip, float volume, float pitch) { }
+
+        public void Reset() => Resets++;
+    }
 }

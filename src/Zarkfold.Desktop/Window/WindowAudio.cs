@@ -9,12 +9,15 @@ internal sealed unsafe class WindowAudio : IAudioDevice, IDisposable
     private const int MusicChunk = 4096;
 
     private readonly Dictionary<SoundClip, Queue<Sound>> _voices = [];
-    private readonly bool _isReady;
-    private readonly AudioStream _stream;
+    private bool _isReady;
+    private AudioStream _stream;
     private (SoundClip? Clip, Task<float[]>? Samples, int Position) _music;
 
-    public WindowAudio()
+    public WindowAudio() => Reset();
+
+    public void Reset()
     {
+        Dispose();
         if (Platform.MayHaveSound)
             Raylib.InitAudioDevice();
         _isReady = Raylib.IsAudioDeviceReady();
@@ -58,8 +61,14 @@ internal sealed unsafe class WindowAudio : IAudioDevice, IDisposable
 
     public void Dispose()
     {
-        if (_isReady)
-            Raylib.CloseAudioDevice();
+        if (!_isReady)
+            return;
+        foreach (var voice in _voices.Values.SelectMany(voices => voices))
+            Raylib.UnloadSound(voice);
+        _voices.Clear();
+        Raylib.UnloadAudioStream(_stream);
+        Raylib.CloseAudioDevice();
+        _isReady = false;
     }
 
     private static Sound Load(float[] samples)

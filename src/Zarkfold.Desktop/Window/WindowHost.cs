@@ -14,6 +14,7 @@ public sealed class WindowHost : IDisposable
     private readonly DrawList _drawList = new();
     private readonly FrameRenderer _renderer;
     private readonly WindowInput _input = new();
+    private string? _shownSaveFailure;
 
     private WindowHost(bool isHighQuality) => _renderer = new FrameRenderer(isHighQuality);
 
@@ -55,6 +56,7 @@ public sealed class WindowHost : IDisposable
         using var audio = new WindowAudio();
         (Audio.Output, Device.Clipboard) = (audio, new WindowClipboard());
         ShowIcon();
+        var framePeriod = FramePeriod();
         var frameStart = Stopwatch.GetTimestamp();
         while (!Raylib.WindowShouldClose() && !stop.IsCancellationRequested)
         {
@@ -62,11 +64,12 @@ public sealed class WindowHost : IDisposable
             frameStart = Stopwatch.GetTimestamp();
             runtime.Frame(seconds);
             audio.Update();
+            ShowSaveTrouble();
             Draw();
             _input.Read();
 
             // A click that begins and ends between two polls would be lost, so the wait for the next frame is spent polling.
-            while (Stopwatch.GetElapsedTime(frameStart).TotalSeconds < 1.0 / Math.Max(Device.TargetFrameRate, 10) - 0.001)
+            while (Stopwatch.GetElapsedTime(frameStart).TotalSeconds < framePeriod - 0.001)
             {
                 Thread.Sleep(1);
                 Raylib.PollInputEvents();
@@ -117,6 +120,17 @@ public sealed class WindowHost : IDisposable
         return (9 * steps, 16 * steps);
     }
 
+    /// <summary>
+    /// A whole number of the display's refreshes, no longer than the target rate allows. Any other period would show
+    /// the frames for uneven times: 60 a second judder on a display of 75 or 144 Hz.
+    /// </summary>
+    private static double FramePeriod()
+    {
+        var target = Math.Max(Device.TargetFrameRate, 10);
+        var refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        return refreshRate > target ? (double)((refreshRate + 1) / target) / refreshRate : 1.0 / target;
+    }
+
     private static unsafe void ShowIcon()
     {
         if (OperatingSystem.IsMacOS() || Resources.Load<Sprite>(IconPath)?.Texture is not { } icon)
@@ -141,6 +155,17 @@ public sealed class WindowHost : IDisposable
         new ReadOnlySpan<byte>(pixels, texture.Pixels.Length * 4).CopyTo(MemoryMarshal.AsBytes(texture.Pixels.AsSpan()));
         Raylib.MemFree(pixels);
         return texture;
+    }
+
+    /// <summary>The log would not do: players do not read it, and it lies on the same full disk.</summary>
+    private void ShowSaveTrouble()
+    {
+        if (_shownSaveFailure == KeyValueStore.Failure)
+            return;
+        _shownSaveFailure = KeyValueStore.Failure;
+        Raylib.SetWindowTitle(_shownSaveFailure == null ? Title : $"{Title} - {_shownSaveFailure}");
+        if (_shownSaveFailure != null)
+            Console.Error.WriteLine(_shownSaveFailure);
     }
 
     private void Render()

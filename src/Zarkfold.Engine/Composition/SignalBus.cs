@@ -16,8 +16,6 @@ public sealed class SignalBus(SignalBus? parent = null)
             _channels[typeof(TSignal)] = new Channel<TSignal>();
     }
 
-    public bool IsDeclared<TSignal>() => Find<TSignal>() != null;
-
     /// <summary>The subscription ends with this bus's context at the latest.</summary>
     public void Subscribe<TSignal>(Action<TSignal> handler)
     {

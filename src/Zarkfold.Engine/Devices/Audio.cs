@@ -16,6 +16,9 @@ public sealed class SoundClip(Func<float[]> make)
 public interface IAudioDevice
 {
     void Play(SoundClip clip, float volume, float pitch);
+
+    /// <summary>Opens the output afresh, with the same configuration.</summary>
+    void Reset() { }
 }
 
 /// <summary>The game asks for sounds here; the host plays them, if it can.</summary>

@@ -86,6 +86,8 @@ public sealed partial class SceneObject
     /// <summary>Makes the object a root that no scene load unloads.</summary>
     public void KeepAcrossScenes()
     {
+        if (IsDestroyed)
+            return;
         Transform.SetParent(null);
         MoveToRootOf(Scenes.Persistent);
     }

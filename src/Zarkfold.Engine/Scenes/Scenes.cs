@@ -65,13 +65,14 @@ public static class Scenes
         return found;
     }
 
+    /// <summary>A scene that cannot be built ends the run: the old one is gone, and nothing is left to play.</summary>
     internal static void AdvanceLoad()
     {
         if (!_loads.TryPeek(out var load))
             return;
         load.Progress = LoadSeconds > 0 ? MathF.Min(1f, load.Progress + Time.RealDelta / LoadSeconds) : 1f;
         if (load.Progress >= 1f)
-            Log.Guard(_loads.Dequeue(), Complete);
+            Complete(_loads.Dequeue());
     }
 
     internal static void Tick()

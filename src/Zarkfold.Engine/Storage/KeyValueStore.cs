@@ -10,13 +10,15 @@ public static class KeyValueStore
     private static IStoreBackend _backend = new MemoryStoreBackend();
     private static JsonObject _entries = [];
     private static double? _changedAt;
-    private static bool _isFailing;
 
     static KeyValueStore() => ProcessState.OnReset(() => Open(new MemoryStoreBackend()));
 
+    /// <summary>Tells the player why saves fail; null while they succeed.</summary>
+    public static string? Failure { get; private set; }
+
     public static void Open(IStoreBackend backend)
     {
-        (_backend, _changedAt, _isFailing) = (backend, null, false);
+        (_backend, _changedAt, Failure) = (backend, null, null);
         _entries = backend.Read() is { } text ? JsonNode.Parse(text)!.AsObject() : [];
     }
 
@@ -64,13 +66,13 @@ public static class KeyValueStore
         try
         {
             _backend.Write(_entries.ToJsonString());
-            (_changedAt, _isFailing) = (null, false);
+            (_changedAt, Failure) = (null, null);
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            if (!_isFailing)
-                Log.Error($"Progress cannot be saved: {exception.Message}");
-            (_changedAt, _isFailing) = (Time.RealElapsed, true);
+            if (Failure == null)
+                Log.Error(Failure = $"Progress cannot be saved: {exception.Message}");
+            _changedAt = Time.RealElapsed;
         }
     }
 

@@ -23,10 +23,6 @@ public static class MainLoop
         remove => _context.Ticked -= value;
     }
 
-    public static bool IsCurrent => SynchronizationContext.Current == _context;
-
-    public static SynchronizationContext Context => _context;
-
     internal static bool HasPostedWork => !_context.Queue.IsEmpty;
 
     /// <summary>Runs the action in the next frame. It may be called from any thread.</summary>

@@ -12,9 +12,6 @@ public sealed record PublisherSetup
     /// <summary>The player's level, or null while it is unknown. Asked every frame once loading has finished.</summary>
     public Func<int?>? CurrentLevel { get; init; }
 
-    /// <summary>Reopens the audio output; see <see cref="PublisherSettings.SoundFix"/>.</summary>
-    public Action? ResetAudio { get; init; }
-
     /// <summary>Loading does not finish before the run is this old, so that the splash can be seen.</summary>
     public float SplashSeconds { get; init; }
 

@@ -34,6 +34,27 @@ public sealed class SceneTests : EngineTest
         Assert.Equal("Stage", Scenes.Active.Name);
     }
 
+    [Fact]
+    public void ASceneThatCannotBeBuiltEndsTheRun()
+    {
+        Scenes.Register("Broken", _ => throw new ContentException("No road."));
+
+        Scenes.LoadAsync("Broken");
+
+        Assert.Throws<ContentException>(() => Engine.Seconds(1));
+    }
+
+    [Fact]
+    public void ADestroyedObjectIsNotKept()
+    {
+        var gone = SceneObject.Create("gone");
+        gone.DestroyNow();
+
+        gone.KeepAcrossScenes();
+
+        Assert.DoesNotContain(gone, Scenes.Roots);
+    }
+
     private sealed class StageInstaller : Installer
     {
         public override void InstallBindings() => Container.BindSingle<Director>();
