@@ -46,12 +46,16 @@ public sealed class LaunchCommand : RootCommand
     {
         Description = "Smooth edges and real shadows; auto has them on a graphics card.",
         HelpName = "auto|low|high",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseQuality,
     };
 
     public LaunchCommand(string description) : base(description)
     {
         foreach (var option in (Option[])[_dataFolder, _config, _set, _settings, _size, _quality])
             Options.Add(option);
+        foreach (var path in (Option<string>[])[_dataFolder, _config, _settings])
+            path.Validators.Add(RequirePath);
     }
 
     /// <summary>Returns the exit status. A bad option or a failed launch prints one line on standard error.</summary>
@@ -89,6 +93,21 @@ public sealed class LaunchCommand : RootCommand
                 result.AddError($"--set takes KEY=VALUE, not \"{token.Value}\".");
         }
         return keys;
+    }
+
+    private static void RequirePath(OptionResult result)
+    {
+        if (result.Tokens is [{ Value: "" }])
+            result.AddError($"{result.Option.Name} takes a path, not an empty text.");
+    }
+
+    private static Quality ParseQuality(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (Enum.TryParse<Quality>(text, ignoreCase: true, out var quality) && text.All(char.IsLetter))
+            return quality;
+        result.AddError($"--quality takes auto, low or high, not \"{text}\".");
+        return default;
     }
 
     private static (int, int)? ParseSize(ArgumentResult result)

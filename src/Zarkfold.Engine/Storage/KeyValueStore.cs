@@ -1,3 +1,5 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Zarkfold.Engine;
@@ -6,6 +8,9 @@ namespace Zarkfold.Engine;
 public static class KeyValueStore
 {
     private const double WriteDelaySeconds = 2;
+
+    // Entries are often JSON themselves, and the default escaping would spell each of their quotes in six characters.
+    private static readonly JsonSerializerOptions _readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private static IStoreBackend _backend = new MemoryStoreBackend();
     private static JsonObject _entries = [];
@@ -65,7 +70,7 @@ public static class KeyValueStore
             return;
         try
         {
-            _backend.Write(_entries.ToJsonString());
+            _backend.Write(_entries.ToJsonString(_readable));
             (_changedAt, Failure) = (null, null);
         }
         catch (Exception exception) when (Disk.IsFailure(exception))

@@ -12,6 +12,7 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("state", "--colour", "--colour")]
     [InlineData("state", "--size 5", "--size takes WxH")]
+    [InlineData("state", "--quality 7", "--quality takes auto")]
     [InlineData("state", "--set IsDebug", "--set takes KEY=VALUE")]
     [InlineData("state", "--ads some", "some")]
     [InlineData("state", "--config missing.json", "missing.json cannot be read")]
