@@ -67,7 +67,7 @@ public sealed class WheelTests
     }
 
     private static TestGameOptions Options(Dictionary<string, string> remote) =>
-        new() { Remote = new(remote) { ["IsTreasureWheelActive"] = "true" } };
+        new() { Remote = new(remote) { ["IsTreasureWheelActive"] = "true", ["BossEventHomePopup"] = "false" } };
 
     private static TestGame OpenWheel(Dictionary<string, string> remote, string record = """{"levelIndex":8}""")
     {

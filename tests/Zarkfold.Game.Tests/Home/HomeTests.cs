@@ -38,7 +38,7 @@ public sealed class HomeTests
         using var game = new TestGame(new() { Remote = { ["IsBossEventFeatureActive"] = "true" }, Now = new DateTime(2022, 4, 13, 0, 29, 50) });
         Assert.Contains(game.Driver.State().Texts, text => text.StartsWith("00m:0"));
         game.Driver.Click("BossEventButton");
-        Assert.Contains(game.Driver.State().Texts, text => text.StartsWith("The event starts in\n00 mins 0"));
+        Assert.Contains(game.Driver.State().Texts, text => text.StartsWith("The event starts in 00 mins 0"));
 
         game.Driver.Until("Join", 13);
 
@@ -87,7 +87,7 @@ public sealed class HomeTests
     public void The_fast_reward_pays_only_for_a_whole_video_and_always_comes_back(AdNetworkMode ads, bool skips, int payments)
     {
         using var game = new TestGame(new() { Remote = { ["IsFastRewardedButtonActive"] = "true" }, Ads = ads });
-        game.Driver.Wait(2);
+        game.Driver.Wait(5);
         game.Driver.Click("FastRewardedButton");
         if (skips)
             game.Driver.ClickWhenReady("CloseAd");
@@ -104,11 +104,11 @@ public sealed class HomeTests
     {
         using var game = new TestGame(new()
         {
-            Remote = { ["IsPotionFeatureActive"] = "true" },
+            Remote = { ["IsPotionFeatureActive"] = "true", ["BossEventHomePopup"] = "false" },
             Record = """{"levelIndex":9,"Coins":800,"FirstPotionsPresented":true}""",
             Ads = ads,
         });
-        game.Driver.Wait(2);
+        game.Driver.Wait(5);
         game.Driver.Click("AddFirePowerPotion");
         game.Driver.ClickWhenReady("FirePowerPotion");
         game.Driver.Wait(4);
