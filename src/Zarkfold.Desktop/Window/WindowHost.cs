@@ -85,6 +85,9 @@ public sealed class WindowHost : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Moves the poses and particles on, as drawing would, but leaves the picture as it is.</summary>
+    public void Skip() => _drawList.Build();
+
     /// <summary>Draws the last frame's meshes again, bare: the least that drawing them can cost.</summary>
     public void DrawFloor()
     {

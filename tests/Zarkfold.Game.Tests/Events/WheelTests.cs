@@ -16,6 +16,7 @@ public sealed class WheelTests
         game.Driver.ClickWhenReady("RefillMagazineButton");
         Assert.Equal(250 + Won().Sum(gift => gift.Coin), game.Preferences.Coins);
         game.Driver.Until("Crosshair");
+        game.Driver.Frames(2);
         Shoot(game, 12);
         game.Driver.Until("Game");
 
@@ -49,7 +50,7 @@ public sealed class WheelTests
     public void Prizes_that_cannot_be_given_become_coins()
     {
         using var game = OpenWheel(new() { ["TreasureWheelCoinAmounts"] = "1,x,2,3,4" },
-            $$"""{"levelIndex":8,"UnlockedCharacterIDs":[{{string.Join(',', Enumerable.Range(0, 27))}}]}""");
+            $$"""{"levelIndex":8,"UnlockedCharacterIndices":[{{string.Join(',', Enumerable.Range(0, 27))}}]}""");
 
         Assert.Equal([1, 1, 2, 2, 3, 4, 100, 250], game.Resolve<TreasureWheel>().Gifts.Values.Select(gift => gift.Coin).Order());
     }

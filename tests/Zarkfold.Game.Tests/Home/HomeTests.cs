@@ -41,6 +41,7 @@ public sealed class HomeTests
         Assert.Contains(game.Driver.State().Texts, text => text.StartsWith("The event starts in 00 mins 0"));
 
         game.Driver.Until("Join", 13);
+        game.Driver.Wait(1);
 
         Assert.False(game.Driver.IsVisible("BossEventPanel"));
     }

@@ -2,17 +2,26 @@ using Zarkfold.Desktop.Window;
 
 namespace Zarkfold.Playtest;
 
-/// <summary>Runs the same frames as the headless host and draws each of them. The real mouse is not read.</summary>
+/// <summary>
+/// Runs the same frames as the headless host and prepares each for drawing, but spends the time to put only every few on
+/// the screen. The real mouse is not read.
+/// </summary>
 public sealed class WindowedHost(Runtime runtime, WindowHost window) : IDriverHost
 {
+    private const int FramesPerPicture = 15;
+
     private readonly HeadlessHost _host = new(runtime);
+    private int _frames;
 
     public WindowHost Window { get; } = window;
 
     public void Step()
     {
         _host.Step();
-        Window.Draw();
+        if (_frames++ % FramesPerPicture == 0)
+            Window.Draw();
+        else
+            Window.Skip();
     }
 
     public void Shot(string file)
