@@ -6,10 +6,19 @@ namespace Zarkfold.Game;
 
 public partial class TovrinManager
 {
+    // Somebody has been told since the last poll that no video is ready, and waits to hear of the next one.
+    private bool _hasAnsweredNo;
+
     /// <summary>The source of the video that was last asked for; "" once its result has been delivered.</summary>
     public string RewardedSource { get; set; } = "";
 
-    public bool IsRewardedVideoReady() => Ads?.isRewardedVideoAvailable() ?? false;
+    /// <summary>After a no, <see cref="RewardedVideoAvailabilityChangedSignal"/> announces the next video.</summary>
+    public bool IsRewardedVideoReady()
+    {
+        var isReady = Ads?.isRewardedVideoAvailable() ?? false;
+        _hasAnsweredNo |= !isReady;
+        return isReady;
+    }
 
     /// <summary>Ask <see cref="IsRewardedVideoReady"/> first: without a video no signal may follow.</summary>
     public void ShowRewardedVideo(string from)
@@ -47,12 +56,16 @@ public partial class TovrinManager
         var wasAvailable = false;
         while (true)
         {
-            if (IsRewardedVideoReady() != wasAvailable)
+            var isAvailable = IsRewardedVideoReady();
+
+            // With several units the gap between two videos can fall between two polls.
+            var hasChanged = isAvailable ? _hasAnsweredNo || !wasAvailable : wasAvailable;
+            (wasAvailable, _hasAnsweredNo) = (isAvailable, false);
+            if (hasChanged)
             {
-                wasAvailable = !wasAvailable;
 
                 // A listener that throws must not end the poll, on which every video button depends.
-                Log.Guard(new RewardedVideoAvailabilityChangedSignal(wasAvailable), _signalBus.Fire);
+                Log.Guard(new RewardedVideoAvailabilityChangedSignal(isAvailable), _signalBus.Fire);
             }
 
             yield return Wait.Seconds(1);

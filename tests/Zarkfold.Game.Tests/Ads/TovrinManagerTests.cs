@@ -46,6 +46,23 @@ public sealed class TovrinManagerTests : IDisposable
     }
 
     [Fact]
+    public void WhoeverWasToldNoHearsOfTheNextVideoAlsoWhenThePollMissesTheGap()
+    {
+        _manager.InitializeAdvertisementAfterVelmoraSDKReady();
+        _engine.Seconds(4);
+
+        Time.Scale = 0;
+        _manager.ShowRewardedVideo("Gift");
+        _engine.Until(() => _signals.Contains("finished Gift"));
+        Assert.False(_manager.IsRewardedVideoReady());
+        _engine.Seconds(2);
+        Time.Scale = 1;
+        _engine.Seconds(3);
+
+        Assert.Equal(["on", "finished Gift", "on"], _signals);
+    }
+
+    [Fact]
     public void RequestsCountOnlyOnceAdsAreInitialised()
     {
         _manager.InitializeAdvertisementAfterVelmoraSDKReady();
