@@ -83,10 +83,13 @@ public sealed partial class TovrinAdvertisementManager
             return;
         }
 
+        if (_ltvManager is null)
+            return;
+
         try
         {
             var context = PlayerProgress.CreateRuleContext(GetTimeSpentInMinutes());
-            context["isBuyer"] = LtvManager.GetInstance().IsBuyer;
+            context["isBuyer"] = _ltvManager.IsBuyer;
             var segments = groups.Select(group => MatchSegment(group, context)).OfType<MediationSegment>().ToList();
             if (segments.Count == 0)
             {

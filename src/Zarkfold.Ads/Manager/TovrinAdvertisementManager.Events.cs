@@ -62,13 +62,3 @@ public sealed partial class TovrinAdvertisementManager
         OnTovrinAdsRewardedVideoFailedEvent = null;
     }
 }
-
-/// <summary>The mediated network's error code and the error message.</summary>
-public sealed record MediationError(int code, string description);
-
-public enum TovrinRewardedAdResult
-{
-    Failed,
-    Skipped,
-    Finished,
-}

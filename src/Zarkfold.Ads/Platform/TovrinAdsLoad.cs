@@ -1,4 +1,3 @@
-using TovrinGames.Utils;
 using VelmoraSDK;
 
 namespace TovrinGames.Advertisements;
@@ -15,11 +14,4 @@ public static class TovrinAdsLoad
         else
             Log.Warning("TovrinAds failed to load due to uninitialized VelmoraCore. Check scene loading order.");
     }
-}
-
-public sealed class TovrinVelmoraManager : IAdsAdapter
-{
-    public float LifeTimeRevenue => LtvManager.GetInstance().LifeTimeRevenue;
-
-    public void LogLtv(float revenue) => LtvManager.GetInstance().UpdateRevenue(revenue);
 }

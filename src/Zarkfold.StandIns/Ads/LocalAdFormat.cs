@@ -77,7 +77,7 @@ internal abstract class LocalAdFormat(LocalAdNetwork network, string format, dou
             NetworkName = "HouseAds",
             NetworkPlacement = $"house_{format}",
             CreativeId = creative.Id,
-            Revenue = unit.Ecpm(ecpm) / 1000,
+            Revenue = Math.Round(unit.Ecpm(ecpm) / 1000, 5),
             RevenuePrecision = "estimated",
             LatencyMillis = latency,
         });

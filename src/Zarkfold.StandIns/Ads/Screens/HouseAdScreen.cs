@@ -84,7 +84,7 @@ internal sealed class HouseAdScreen
 
     private (Image, Label) AddCountDown(RectTransform screen, HouseAd ad)
     {
-        var track = screen.Shape("CountDown", new Vector2(0, -870), new Vector2(800, 44), AdKit.Glass).Rect;
+        var track = screen.Shape("CountDown", new Vector2(0, -870), new Vector2(800, 44), Color.White.WithAlpha(0.25f)).Rect;
         var progress = track.Shape("Progress", Vector2.Zero, track.Size - new Vector2(14), ad.Accent);
         if (_show.IsRewarded)
             track.Icon("gift", new Vector2(410, 14), 116);

@@ -1,0 +1,8 @@
+namespace TovrinGames.Advertisements;
+
+public enum TovrinRewardedAdResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}
