@@ -18,7 +18,7 @@ internal static class ChestsPopupArt
         var keys = hall.Pill("Keys", "", Theme.Smoke, 500, 120);
         keys.Transform.Parent!.Object.Rect.At(Anchor.Center, 205, 440);
         var chests = hall.Grid("Chests", 3, _cell, 20).Sized(900, 3 * _cell.Y + 40).At(Anchor.Center, 0, -48);
-        var video = hall.MainButton("ShowRewardedButton", Theme.Gold).Sized(480, 150).At(Anchor.Bottom, 0, 200).Hidden();
+        var video = hall.MainButton("ShowRewardedButton", Theme.Green).Sized(480, 150).At(Anchor.Bottom, 0, 200).Hidden();
         video.Label.Fill(50, 10, 50, 10);
         var (noThanks, next) = (hall.DeclineButton(), hall.MainButton("ContinueButton", Theme.Green, "button_continue").At(Anchor.Bottom, 0, 160).Hidden());
         var view = root.Add(new ChestsPopupView
@@ -49,7 +49,7 @@ internal static class ChestsPopupArt
         root.Picture("Glow", Glows.Soft, 250).Color = Color.White.WithAlpha(0.7f);
         var animator = PrizeModels.Chest(root.Stage("Stage", new Vector2(0, -66), 108));
         var reward = root.Group("Reward").Fill(0, 0, 0, 10).Hidden();
-        reward.Tile("Face", Theme.Gold, 34);
+        reward.Tile("Face", Theme.Teal, 34);
         reward.Rays(216, Color.White);
         reward.Add(new PopIn());
         root.Add(new ChestEntity

@@ -25,8 +25,8 @@ internal static class GiftPopupArt
         opening.SetActive(false);
 
         var celebration = hall.Group("Celebration").Hidden();
-        celebration.Podium(foot, 260, Color.White);
-        var character = hall.CharacterStage(foot, 590, GiftPopupView.CharacterPosition, GiftPopupView.CharacterScale);
+        celebration.Podium(foot, 260, Theme.Pink.Lighter(0.3f));
+        var character = hall.CharacterStage(foot, 500, GiftPopupView.CharacterPosition, GiftPopupView.CharacterScale);
         celebration.UnlockedBadge(800).At(Anchor.Center, 0, foot.Y - 220).Object.SetActive(true);
 
         var claim = hall.MainButton("ClaimButton", Theme.Gold, "Gift/Claim", "video").Hidden();

@@ -20,11 +20,11 @@ internal static class OfferPopupArt
     {
         var card = root.Card("Card", 880, 900);
         var window = card.Panel("Window", Color.White, 40).Fill(24, 24, 24, 320);
-        window.Gradient = new Gradient(0xB3204A, 0xFF8A4C);
+        window.Gradient = new Gradient(0x2E1A6B, 0x8A4DF0);
         window.Rect.Halo(540, 0xFFD9A0);
         foreach (var (x, y, scale) in new[] { (-290, -210, 100), (290, -210, 100), (-150, -230, 115), (150, -230, 115), (0, -250, 130) })
             Resources.Require<Template>(EnemyArt.BodyPath).Instantiate(window.Rect.Stage("Enemy", new Vector2(x, y), scale, 180 + x / 14f));
-        var help = card.MainButton("HelpButton", Theme.Gold, icon: "video");
+        var help = card.MainButton("HelpButton", Theme.Green, icon: "video");
         var noThanks = OnPaper(card.DeclineButton());
         var view = root.Add(new BeforeFightPopupView
         {
@@ -65,12 +65,12 @@ internal static class OfferPopupArt
         var hall = root.Hall("Vehicle/Title", 0x14D6BE, 0x146CB8, Theme.Orange);
         var foot = new Vector2(0, -50);
         var sunBurst = hall.Halo(860, 0xFFF6C4).At(Anchor.Center, 0, foot.Y + 200).Add(new Image { Sprite = Glows.Soft });
-        hall.Podium(foot, 380, Color.White);
+        hall.Podium(foot, 400, Theme.Purple);
         var keep = hall.MainButton("KeepButton", Theme.Gold, "Vehicle/Keep", "video");
         var view = root.Add(new VehicleOfferPopupView
         {
             SunBurstImage = sunBurst,
-            VehicleParentTransform = hall.Stage("Vehicle", foot, 185, yaw: 120, turnSpeed: 35),
+            VehicleParentTransform = hall.Stage("Vehicle", foot, 215, yaw: 120, turnSpeed: 35),
             KeepButton = keep,
             LoadingMarks = keep.LoadingMarks(),
             UseButton = hall.MainButton("UseButton", Theme.Green, "Popups/Use", "check"),

@@ -8,18 +8,18 @@ internal static class PopupPieces
     /// <summary>The bands at the top that keep the counters, and also the level's result, in view.</summary>
     public const float CountersHeight = 250f, ResultHeight = 560f;
 
-    private static readonly ParticleEffect _confetti = Effects.Confetti with { IsLocal = true, Spread = 60 };
+    private static readonly ParticleEffect _confetti = Effects.Confetti with { IsLocal = true, Spread = 45, Speed = (9f, 19f), Burst = 90 };
 
     extension(RectTransform parent)
     {
-        /// <summary>A coloured card that takes all the room between the counters and the banner.</summary>
+        /// <summary>A coloured card from the counters to the banner. Its ribbon covers the level's result.</summary>
         public RectTransform Hall(string titleKey, Color top, Color bottom, Color ribbon)
         {
             var hall = parent.Group("Hall").Sized(1000, Screen.Height - CountersHeight - Theme.BannerHeight - 40)
                 .At(Anchor.Center, 0, (Theme.BannerHeight + 40 - CountersHeight) / 2);
             hall.Panel("Frame", Theme.Ink, Theme.Radius + 18).Fill(-10, -10, -10, -22).BlocksPointer = true;
             hall.Panel("Wall", Color.White, Theme.Radius + 8).Gradient = new Gradient(top, bottom);
-            hall.Ribbon("", ribbon).Localized(titleKey);
+            hall.Ribbon("", ribbon, 910).Localized(titleKey);
             hall.Add(new PopIn());
             return hall;
         }

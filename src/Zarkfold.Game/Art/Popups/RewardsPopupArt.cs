@@ -7,7 +7,7 @@ internal static class RewardsPopupArt
     private const float AreaWidth = 160f;
 
     private static readonly (int Multiplier, Color Color)[] _areas =
-        [(2, Theme.Blue), (3, Theme.Green), (5, Theme.Red), (MysteryMultiplier, Theme.Purple), (2, Theme.Blue)];
+        [(2, Theme.Blue), (3, Theme.Orange), (5, Theme.Red), (MysteryMultiplier, Theme.Purple), (2, Theme.Blue)];
 
     private static readonly Sprite _enemy = Models.Thumbnail(EnemyArt.BodyPath, pitch: -6);
     private static readonly Sprite _tower = Picture("Tower", root => TowerArt.Plain(root, Vector3.Zero, TowerFriend.None, Theme.Orange));
@@ -16,8 +16,8 @@ internal static class RewardsPopupArt
     public static void Build(RectTransform root)
     {
         var lists = root.Group("Lists").Sized(900, 640).At(Anchor.Top, 0, -PopupPieces.ResultHeight - 340);
-        var video = root.BlankButton("CollectWithMultiplierButton", Theme.Gold).Sized(800, 160).At(Anchor.Bottom, 0, Theme.BannerHeight + 260);
-        var strip = video.Face.Rect.Panel("Bar", Theme.Orange).Sized(280, 118).At(Anchor.Left, 154);
+        var video = root.BlankButton("CollectWithMultiplierButton", Theme.Green).Sized(800, 160).At(Anchor.Bottom, 0, Theme.BannerHeight + 260);
+        var strip = video.Face.Rect.Panel("Bar", Theme.Green.Darker(0.3f)).Sized(280, 118).At(Anchor.Left, 154);
         var amount = video.Face.Rect.Text("Amount", "", 58).Fill(304, 10, 20, 10).With(label => label.Wraps = false);
         var plain = root.Button("CollectButton", "", Theme.Slate).Sized(560, 116).At(Anchor.Bottom, 0, Theme.BannerHeight + 92);
         (plain.Label.FontSize, plain.Label.Wraps) = (50, false);
@@ -68,7 +68,7 @@ internal static class RewardsPopupArt
     {
         var well = parent.Panel(name, Theme.Well, 34).Sized(264, 310).Rect;
         well.Picture("Picture", picture, 200).At(Anchor.Top, -18, -112);
-        var coins = well.Pill("Coins", "", Theme.Gold, 232, 80);
+        var coins = well.Pill("Coins", "", Theme.Purple, 232, 80);
         ((RectTransform)coins.Transform.Parent!).At(Anchor.Bottom, 0, 54);
         return well.Add(new SessionReportElement
         {

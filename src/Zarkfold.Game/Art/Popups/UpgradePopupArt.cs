@@ -6,7 +6,7 @@ internal static class UpgradePopupArt
 
     public static void Build(RectTransform root)
     {
-        var column = root.Column("Content", spacing: 56, Anchor.Bottom).Fill(0, PopupPieces.ResultHeight, 0, Theme.BannerHeight + 40);
+        var column = root.Column("Content", spacing: 84, Anchor.Bottom).Fill(0, 0, 0, Theme.BannerHeight + 40);
         var weapon = OfferCard(column, "WeaponPanel", Theme.Blue);
         var powerUp = OfferCard(column, "PowerUpPanel", Theme.Purple);
         var upgrades = column.Row("Upgrades", 50).Sized(Width, 400);
@@ -14,7 +14,7 @@ internal static class UpgradePopupArt
         play.Label.FontSize = 78;
         var (firePower, fireRate) = (Tile(upgrades, "FirePower", "fire-power", "label_fire_power"), Tile(upgrades, "FireRate", "fire-rate", "label_fire_rate"));
         var hint = upgrades.Pill("Tutorial", "", Theme.Red, 520, 64).Localized("Upgrade/Hint").Transform.Parent!.Object;
-        hint.Rect.At(Anchor.Top, 0, 10).Loose().Add(new Pulsing(0.04f));
+        hint.Rect.At(Anchor.Top, 0, 12).Loose().Add(new Pulsing(0.04f));
         var (coinError, closeError) = CoinError(root);
         var face = weapon.Button.Face.Rect;
         var view = root.Add(new UpgradePopupView
