@@ -15,7 +15,9 @@ public sealed partial class Bot
 
     /// <summary>The better ways come first.</summary>
     private static readonly string[] _waysOut =
-        ["UseButton", "ContinueButton", "CollectButton", "NoThanksButton", "LoseButton", "SkipButton", "PlayButton", "CloseButton"];
+    [
+        "UseButton", "ContinueButton", "CollectButton", "NoThanksButton", "LoseButton", "SkipButton", "PlayButton", "CloseButton",
+    ];
 
     /// <summary>The popup whose offer was clicked with no video seen since: that offer is not tried again.</summary>
     private BasePopupView? _askedForVideo;

@@ -8,19 +8,21 @@ internal static class ChestsPopupArt
     public static void Build(RectTransform root)
     {
         var hall = root.Hall("Chests/Title", 0x8A4DF0, 0x40239A, Theme.Gold);
-        var (foot, podium) = (new Vector2(-230, 376), new Color(0.85f, 0.75f, 1f));
+        var (foot, podium) = (new Vector2(-230, 386), new Color(0.85f, 0.75f, 1f));
         hall.Halo(440, 0xFFE9A8).At(Anchor.Center, foot.X, foot.Y + 120);
         hall.Podium(foot, 130, podium);
-        var character = hall.CharacterStage(foot, 240, ChestsPopupView.CharacterPosition, ChestsPopupView.CharacterScale, turnSpeed: 40);
+        var character =
+            hall.CharacterStage(foot, 215, ChestsPopupView.CharacterPosition, ChestsPopupView.CharacterScale, turnSpeed: 40);
         var treasure = PrizeModels.Chest(hall.Stage("Treasure", foot, 115, turnSpeed: 40), isOpen: true);
-        var hint = hall.Text("BestReward", "", 68).Sized(470, 100).At(Anchor.Center, 205, 570).Localized("Chests/BestPrize");
-        hint.Color = Sculpt.Lemon;
+        var hint = hall.Text("BestReward", "", 68).Sized(410, 100).At(Anchor.Center, 215, 570).Localized("Chests/BestPrize");
+        hint.Color = hint.Rect.Icon("back", 90).At(Anchor.Left, -46).Color = Sculpt.Lemon;
         var keys = hall.Pill("Keys", "", Theme.Smoke, 500, 120);
         keys.Transform.Parent!.Object.Rect.At(Anchor.Center, 205, 440);
         var chests = hall.Grid("Chests", 3, _cell, 20).Sized(900, 3 * _cell.Y + 40).At(Anchor.Center, 0, -48);
         var video = hall.MainButton("ShowRewardedButton", Theme.Green).Sized(480, 150).At(Anchor.Bottom, 0, 200).Hidden();
         video.Label.Fill(50, 10, 50, 10);
-        var (noThanks, next) = (hall.DeclineButton(), hall.MainButton("ContinueButton", Theme.Green, "button_continue").At(Anchor.Bottom, 0, 160).Hidden());
+        var noThanks = hall.DeclineButton();
+        var next = hall.MainButton("ContinueButton", Theme.Green, "button_continue").At(Anchor.Bottom, 0, 160).Hidden();
         var view = root.Add(new ChestsPopupView
         {
             ChestTemplate = _chest,

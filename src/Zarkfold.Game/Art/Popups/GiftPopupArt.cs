@@ -21,7 +21,8 @@ internal static class GiftPopupArt
         var ring = shaking.Panel("Fill", Theme.Green, Image.Round).Fill(9);
         (ring.BorderWidth, ring.FillMethod) = (40, FillMethod.Radial);
         PrizeModels.Gift(shaking.Stage("Stage", new Vector2(0, -200), BoxScale * 0.9f, yaw: 150), Theme.Purple);
-        var opening = PrizeModels.Gift(animated.Stage("Opening", new Vector2(0, -200), BoxScale * 0.9f, yaw: 150), Theme.Purple, opens: true);
+        var opening = PrizeModels.Gift(animated.Stage("Opening", new Vector2(0, -200), BoxScale * 0.9f, yaw: 150),
+            Theme.Purple, opens: true);
         opening.SetActive(false);
 
         var celebration = hall.Group("Celebration").Hidden();

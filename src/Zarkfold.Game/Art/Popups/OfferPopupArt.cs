@@ -20,10 +20,16 @@ internal static class OfferPopupArt
     {
         var card = root.Card("Card", 880, 900);
         var window = card.Panel("Window", Color.White, 40).Fill(24, 24, 24, 320);
-        window.Gradient = new Gradient(0x2E1A6B, 0x8A4DF0);
-        window.Rect.Halo(540, 0xFFD9A0);
-        foreach (var (x, y, scale) in new[] { (-290, -210, 100), (290, -210, 100), (-150, -230, 115), (150, -230, 115), (0, -250, 130) })
-            Resources.Require<Template>(EnemyArt.BodyPath).Instantiate(window.Rect.Stage("Enemy", new Vector2(x, y), scale, 180 + x / 14f));
+        window.Gradient = new Gradient(0xFF9A2E, 0xFFDD7A);
+        window.Rect.Halo(540, Color.White);
+        var enemy =
+            Resources.Require<Template>(GameValues.IsChristmasEventActive ? EnemyArt.ChristmasBodyPath : EnemyArt.BodyPath);
+        foreach (var place in new[] { -2, 2, -1, 1, 0 })
+        {
+            var back = Math.Abs(place);
+            enemy.Instantiate(
+                window.Rect.Stage("Enemy", new Vector2(148 * place, 20 * back - 255), 125 - 13 * back, 180 + 10 * place));
+        }
         var help = card.MainButton("HelpButton", Theme.Green, icon: "video");
         var noThanks = OnPaper(card.DeclineButton());
         var view = root.Add(new BeforeFightPopupView
@@ -35,7 +41,7 @@ internal static class OfferPopupArt
             LoadingMarks = help.LoadingMarks(),
             NoThanksButton = noThanks,
         });
-        Tint(view.LoadingMarks, Theme.Ink);
+        view.LoadingMarks.LeftLoadingImage.Color = view.LoadingMarks.RightLoadingImage.Color = Theme.Ink;
         help.OnClick(view.ClickHelpButton).Pulsing(0.025f);
         noThanks.OnClick(view.ClickNotHelpButton);
     }
@@ -57,7 +63,8 @@ internal static class OfferPopupArt
         });
         view.InviteButton.OnClick(view.OnInviteButtonClicked);
         view.SkipButton.OnClick(view.OnSkipButtonClicked);
-        reward.MainButton("ContinueButton", Theme.Green, "button_continue").At(Anchor.Bottom, 0, 170).OnClick(view.OnContinueButtonClicked);
+        reward.MainButton("ContinueButton", Theme.Green, "button_continue").At(Anchor.Bottom, 0, 170)
+            .OnClick(view.OnContinueButtonClicked);
     }
 
     public static void Vehicle(RectTransform root)
@@ -88,7 +95,8 @@ internal static class OfferPopupArt
         var hall = root.Hall("Limited/Title", 0x1D2F8F, 0x4FA8F5, Theme.Red);
         var foot = new Vector2(0, -130);
         hall.Halo(960, 0xCFF0FF).At(Anchor.Center, 0, foot.Y + 280);
-        hall.Effect("Snow", _snow, scale: 100).With(snow => snow.Transform.LocalPosition = new Vector3(0, 250, 0)).PlayOnEnable = true;
+        hall.Effect("Snow", _snow, scale: 100).With(snow => snow.Transform.LocalPosition = new Vector3(0, 250, 0))
+            .PlayOnEnable = true;
         hall.Icon("christmas-tree", 320).At(Anchor.Center, -325, foot.Y + 130);
         hall.Icon("christmas-tree", 260).At(Anchor.Center, 345, foot.Y + 110);
         hall.Podium(foot, 280, Color.White);
@@ -107,17 +115,15 @@ internal static class OfferPopupArt
         view.NoThanksButton.OnClick(view.Skip);
     }
 
-    private static (RectTransform Card, Label Text) Page(RectTransform root, string name, string titleKey, Color color, string icon)
+    private static (RectTransform Card, Label Text) Page(RectTransform root, string name, string key, Color color, string icon)
     {
         var card = root.Card(name, 880, 1020);
         var window = card.Panel("Window", color, 40).Fill(24, 24, 24, 500).With(panel => panel.Gradient = Theme.Sheen).Rect;
         window.Halo(480, Color.White).At(Anchor.Center, 0, -10).Icon(icon, 290).Pulsing();
-        card.Ribbon("", Theme.Orange).Localized(titleKey);
+        card.Ribbon("", Theme.Orange).Localized(key);
         return (card, card.Caption("Text", "", Theme.HeadingSize).Sized(800, 170).At(Anchor.Bottom, 0, 400));
     }
 
     private static Button OnPaper(Button decline) =>
         decline.With(_ => (decline.Label.Color, decline.Label.Outline, decline.Label.Drop) = (Theme.FadedInk, 0, 0));
-
-    private static void Tint(LoadingMarks marks, Color color) => marks.LeftLoadingImage.Color = marks.RightLoadingImage.Color = color;
 }

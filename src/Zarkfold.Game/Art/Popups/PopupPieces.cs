@@ -8,7 +8,8 @@ internal static class PopupPieces
     /// <summary>The bands at the top that keep the counters, and also the level's result, in view.</summary>
     public const float CountersHeight = 250f, ResultHeight = 560f;
 
-    private static readonly ParticleEffect _confetti = Effects.Confetti with { IsLocal = true, Spread = 45, Speed = (9f, 19f), Burst = 90 };
+    private static readonly ParticleEffect _confetti =
+        Effects.Confetti with { IsLocal = true, Spread = 45, Speed = (9f, 19f), Burst = 90 };
 
     extension(RectTransform parent)
     {
@@ -62,7 +63,7 @@ internal static class PopupPieces
         public Button DeclineButton(string name = "NoThanksButton", string key = "Popups/NoThanks") =>
             parent.TextButton(name, "").At(Anchor.Bottom, 0, 72).Hidden().With(button => button.Label.Localized(key));
 
-        /// <summary>A stage for a character that its popup places itself, at <paramref name="position"/> from the result.</summary>
+        /// <summary>A stage for a character that its popup places itself, at the given position and scale.</summary>
         public Transform CharacterStage(Vector2 foot, float height, Vector3 position, float scale, float turnSpeed = 0) => parent
             .Stage("Character", foot, height / 2.2f / scale, yaw: 0, turnSpeed).Object.CreateChild("Origin", -position).Transform;
 

@@ -42,7 +42,8 @@ internal static class PrizeModels
 
     /// <summary>While its animator is enabled, it swells and bursts open.</summary>
     public static Animator Gift(Transform parent, Color color, bool opens = false) =>
-        Lidded(parent, nameof(Gift), DrawGift, DrawGiftLid, Up(1.2f), color, [_giftOpen]).With(animator => animator.Enabled = opens);
+        Lidded(parent, nameof(Gift), DrawGift, DrawGiftLid, Up(1.2f), color, [_giftOpen])
+            .With(animator => animator.Enabled = opens);
 
     private static Animator Lidded(Transform parent, string name, Action<MeshBuilder> drawBody, Action<MeshBuilder> drawLid,
         Vector3 lidPosition, Color? tint, AnimationClip[] clips)
@@ -63,7 +64,8 @@ internal static class PrizeModels
             .Paint(Theme.Ink).Dot(V(0, 0.64f, 0.645f), 0.14f, 0.14f, 8).Patch(V(0, 0.54f, 0.645f), 0.06f, 0.16f)
             .Glow(0xFFB81C, 0xFFE97A).Dome(Up(0.8f), V(0.7f, 0.3f, 0.44f), 9, smooth: false);
         for (var coin = -2; coin <= 2; coin++)
-            m.Paint(Lemon).Turned(V(coin * 0.26f, 1.04f - 0.035f * coin * coin, 0.14f), V(45, coin * 50, 0), () => m.Cylinder(default, 0.12f, 0.04f));
+            m.Paint(Lemon).Turned(V(coin * 0.26f, 1.04f - 0.035f * coin * coin, 0.14f), V(45, coin * 50, 0), () =>
+                m.Cylinder(default, 0.12f, 0.04f));
     }
 
     private static void DrawChestLid(MeshBuilder m)
@@ -83,11 +85,13 @@ internal static class PrizeModels
         .Tint(0.72f, 0.92f).Box(Up(0.62f), V(1.5f, 1.24f, 1.5f), 0.05f)
         .Glow(0xFFF3A8).Sheet(Up(1.245f), new(1.34f, 1.34f))
         .Around(2, _ => m.Coat(Brass).Box(Up(0.61f), V(0.32f, 1.24f, 1.54f), 0.015f))
-        .Around(4, _ => m.Paint(Snow).Mirror(() => m.Star(V(0.46f, 0.8f, 0.75f), 0.13f, 0.02f).Star(V(0.44f, 0.34f, 0.75f), 0.13f, 0.02f)));
+        .Around(4, _ =>
+            m.Paint(Snow).Mirror(() => m.Star(V(0.46f, 0.8f, 0.75f), 0.13f, 0.02f).Star(V(0.44f, 0.34f, 0.75f), 0.13f, 0.02f)));
 
     private static void DrawGiftLid(MeshBuilder m) => m
         .Tint(0.9f, 1f).Box(Up(0.14f), V(1.7f, 0.38f, 1.7f), 0.06f)
         .Around(2, _ => m.Coat(Brass).Box(Up(0.145f), V(0.34f, 0.41f, 1.74f), 0.02f))
         .Ball(Up(0.46f), 0.19f, 10)
-        .Around(4, _ => m.Scaled(V(0.4f, 0.6f, 0), V(0, 0, 28), V(1.3f, 0.75f, 1.9f), () => m.Forwards(default, () => m.Ring(default, 0.26f, 0.075f, 12, 6))));
+        .Around(4, _ => m.Scaled(V(0.4f, 0.6f, 0), V(0, 0, 28), V(1.3f, 0.75f, 1.9f), () =>
+            m.Forwards(default, () => m.Ring(default, 0.26f, 0.075f, 12, 6))));
 }

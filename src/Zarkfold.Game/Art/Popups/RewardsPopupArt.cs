@@ -7,17 +7,19 @@ internal static class RewardsPopupArt
     private const float AreaWidth = 160f;
 
     private static readonly (int Multiplier, Color Color)[] _areas =
-        [(2, Theme.Blue), (3, Theme.Orange), (5, Theme.Red), (MysteryMultiplier, Theme.Purple), (2, Theme.Blue)];
+        [(2, Theme.Teal), (3, Theme.Orange), (5, Theme.Red), (MysteryMultiplier, Theme.Purple), (2, Theme.Teal)];
 
     private static readonly Sprite _enemy = Models.Thumbnail(EnemyArt.BodyPath, pitch: -6);
-    private static readonly Sprite _tower = Picture("Tower", root => TowerArt.Plain(root, Vector3.Zero, TowerFriend.None, Theme.Orange));
+    private static readonly Sprite _tower =
+        Picture("Tower", root => TowerArt.Plain(root, Vector3.Zero, TowerFriend.None, Theme.Orange));
     private static readonly Sprite _obstacle = Picture("Obstacle", root => ObstacleArt.CoinBox(root, Vector3.Zero));
 
     public static void Build(RectTransform root)
     {
         var lists = root.Group("Lists").Sized(900, 640).At(Anchor.Top, 0, -PopupPieces.ResultHeight - 340);
-        var video = root.BlankButton("CollectWithMultiplierButton", Theme.Green).Sized(800, 160).At(Anchor.Bottom, 0, Theme.BannerHeight + 260);
-        var strip = video.Face.Rect.Panel("Bar", Theme.Green.Darker(0.3f)).Sized(280, 118).At(Anchor.Left, 154);
+        var video = root.BlankButton("CollectWithMultiplierButton", Theme.Blue).Sized(800, 160)
+            .At(Anchor.Bottom, 0, Theme.BannerHeight + 260);
+        var strip = video.Face.Rect.Panel("Bar", Theme.Blue.Darker(0.3f)).Sized(280, 118).At(Anchor.Left, 154);
         var amount = video.Face.Rect.Text("Amount", "", 58).Fill(304, 10, 20, 10).With(label => label.Wraps = false);
         var plain = root.Button("CollectButton", "", Theme.Slate).Sized(560, 116).At(Anchor.Bottom, 0, Theme.BannerHeight + 92);
         (plain.Label.FontSize, plain.Label.Wraps) = (50, false);
@@ -38,7 +40,8 @@ internal static class RewardsPopupArt
             CollectButton = plain,
             CollectButtonImage = plain.Body,
             CollectButtonText = plain.Label,
-            CollectedText = root.Text("Collected", "", 150).Sized(900, 190).At(Anchor.Bottom, 0, Theme.BannerHeight + 200).Hidden()
+            CollectedText = root.Text("Collected", "", 150).Sized(900, 190).At(Anchor.Bottom, 0, Theme.BannerHeight + 200)
+                .Hidden()
                 .With(label => label.Rect.Add(new PopIn())),
         });
         video.OnClick(bar.OnMultiplyButtonClicked).OnClick(view.ClickCollectWithRewardedButton).Pulsing(0.02f);
@@ -86,7 +89,8 @@ internal static class RewardsPopupArt
         RectTransform root, RectTransform lists, RectTransform buttonFace, RectTransform strip, Label amount)
     {
         var width = AreaWidth * _areas.Length;
-        var bar = root.Panel("MultiplierBar", Theme.Ink, 30).Sized(width + 14, 104).At(Anchor.Bottom, 0, Theme.BannerHeight + 420).Hidden().Rect;
+        var bar = root.Panel("MultiplierBar", Theme.Ink, 30).Sized(width + 14, 104)
+            .At(Anchor.Bottom, 0, Theme.BannerHeight + 420).Hidden().Rect;
         var areas = new List<MultiplyArea>();
         foreach (var (multiplier, color) in _areas)
         {

@@ -12,7 +12,8 @@ internal static class UpgradePopupArt
         var upgrades = column.Row("Upgrades", 50).Sized(Width, 400);
         var play = column.LocalizedButton("PlayButton", "Upgrade/Play", Theme.Green, "play").Sized(580, 156);
         play.Label.FontSize = 78;
-        var (firePower, fireRate) = (Tile(upgrades, "FirePower", "fire-power", "label_fire_power"), Tile(upgrades, "FireRate", "fire-rate", "label_fire_rate"));
+        var firePower = Tile(upgrades, "FirePower", "fire-power", "label_fire_power");
+        var fireRate = Tile(upgrades, "FireRate", "fire-rate", "label_fire_rate");
         var hint = upgrades.Pill("Tutorial", "", Theme.Red, 520, 64).Localized("Upgrade/Hint").Transform.Parent!.Object;
         hint.Rect.At(Anchor.Top, 0, 12).Loose().Add(new Pulsing(0.04f));
         var (coinError, closeError) = CoinError(root);
@@ -53,7 +54,8 @@ internal static class UpgradePopupArt
         play.OnClick(view.ClickPlayButton);
     }
 
-    private static Label Price(RectTransform face, string name) => face.Text(name, "", 54).Fill(20, 8, 20, 8).With(label => label.Wraps = false);
+    private static Label Price(RectTransform face, string name) =>
+        face.Text(name, "", 54).Fill(20, 8, 20, 8).With(label => label.Wraps = false);
 
     private static Offer OfferCard(RectTransform parent, string name, Color color)
     {
@@ -84,7 +86,8 @@ internal static class UpgradePopupArt
         price.Transform.Parent!.Object.Rect.At(Anchor.Bottom, 0, 62).Icon("arrow-up", 66).At(Anchor.Left, 46).Color = Theme.Green;
 
         var pointer = button.Rect.Group("TutorialPointer").Hidden().Add(new Button());
-        pointer.Rect.Icon("hand", 170).At(Anchor.BottomRight, -40, 0).Pulsing(0.14f).Transform.LocalEulerAngles = new Vector3(0, 0, 28);
+        pointer.Rect.Icon("hand", 170).At(Anchor.BottomRight, -40, 0).Pulsing(0.14f)
+            .Transform.LocalEulerAngles = new Vector3(0, 0, 28);
         var stars = Effects.Twinkle with { Loops = false, Rate = 0, Burst = 22, Speed = (2f, 5f), Drag = 3 };
         return new UpgradeTile(button, button.Face, level, price, pointer, button.Rect.Effect("Sparkles", stars, scale: 170));
     }
@@ -101,5 +104,6 @@ internal static class UpgradePopupArt
         return (panel.Object, column.Button("CloseButton", "OK", Theme.Blue).Sized(400, 130));
     }
 
-    private sealed record Offer(SceneObject Root, Image Picture, Label Title, RectTransform Lines, Button Button, SceneObject Unlocked);
+    private sealed record Offer(SceneObject Root, Image Picture, Label Title, RectTransform Lines, Button Button,
+        SceneObject Unlocked);
 }

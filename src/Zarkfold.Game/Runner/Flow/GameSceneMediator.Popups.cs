@@ -26,7 +26,7 @@ public sealed partial class GameSceneMediator
         && _currentLevelIndex > GameValues.LevelIndexToStartShowingInterstitial
         && IsInterstitialIntervalPassed();
 
-    /// <summary>Leaves the upgrade popup or one after it: for the next popup if that is still due, or else for the next level.</summary>
+    /// <summary>Leaves the upgrade popup or one after it, for the next popup that is still due or for the next level.</summary>
     public void LeaveClosingPopup(BasePopupView popup)
     {
         var popups = _scene.PopupController;

@@ -31,7 +31,8 @@ public sealed class ChestEntity : Component
             (_reward, ChestRewardText.Text) = (CharacterPrize, RewardCharacter);
             return;
         }
-        _reward = Maths.RoundToInt(GameValues.ChestRewardMultiplier * (reward * (GameValues.UseLevelIndexForChest ? levelIndex : 1)));
+        _reward =
+            Maths.RoundToInt(GameValues.ChestRewardMultiplier * (reward * (GameValues.UseLevelIndexForChest ? levelIndex : 1)));
         ChestRewardText.Text = string.Format(CultureInfo.InvariantCulture, RewardTextFormat, _reward);
     }
 
@@ -59,6 +60,7 @@ public sealed class ChestEntity : Component
         Sounds.Pop();
         Tween.Delay(0.5f, () =>
         {
+            ChestAnimator.SetActive(false);
             ChestReward.SetActive(true);
             Sounds.Coin();
         }).For(this);

@@ -84,6 +84,7 @@ public sealed partial class ChestsPopupView
         if (NoThanksButton.Object.IsActive)
             NoThanksButton.SetActive(OffersKeys);
         else
-            _noThanksCheck = After(DeclineDelay(GameValues.ChestsNoThanksButtonInterval), () => NoThanksButton.SetActive(OffersKeys));
+            _noThanksCheck =
+                After(DeclineDelay(GameValues.ChestsNoThanksButtonInterval), () => NoThanksButton.SetActive(OffersKeys));
     }
 }

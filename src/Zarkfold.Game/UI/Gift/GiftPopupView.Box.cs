@@ -7,7 +7,8 @@ public sealed partial class GiftPopupView
 
     public static readonly Vector3 CharacterPosition = new(0, -100, -130);
 
-    private static readonly (float Degrees, float Seconds)[] _shake = [(10, 0.05f), (-20, 0.1f), (15, 0.075f), (-10, 0.1f), (5, 0.05f)];
+    private static readonly (float Degrees, float Seconds)[] _shake =
+        [(10, 0.05f), (-20, 0.1f), (15, 0.075f), (-10, 0.1f), (5, 0.05f)];
 
     private SceneObject _characterGo = null!;
     private Tween? _shakeSequence;

@@ -29,7 +29,8 @@ public sealed class VehicleOfferPopupView : VideoOfferPopupView
             Leave();
             return;
         }
-        var vehicle = Resources.Require<Template>(_vehicleModel.PrefabResourcePath).Instantiate(VehicleParentTransform, _container);
+        var vehicle = Resources.Require<Template>(_vehicleModel.PrefabResourcePath)
+            .Instantiate(VehicleParentTransform, _container);
         _vehicleSequence = Breathe(vehicle.Transform, 4f);
         _sunBurstSequence = Breathe(SunBurstImage.Transform, 1.5f);
         ShowButtons(isUnlocked: false);

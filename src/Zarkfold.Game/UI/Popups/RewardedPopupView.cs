@@ -1,6 +1,6 @@
 namespace Zarkfold.Game;
 
-/// <summary>Plays one rewarded video for a caller that is no popup itself, since only the active popup hears the result.</summary>
+/// <summary>Plays a rewarded video for a caller that is no popup: only the active popup hears the result.</summary>
 public sealed class RewardedPopupView : VideoOfferPopupView
 {
     private string? _reason;

@@ -39,7 +39,8 @@ public sealed class RewardContainerList : Component
         report.EarnedAmountText.SetActive(!_preferencesManager.IsWeaponMaxLevel(SelectedWeapon));
     }
 
-    public void ShowEarnedXp(int xp) => WithWeapon?.EarnedAmountText.Text = FormattableString.Invariant($"You have won {xp} gun XP");
+    public void ShowEarnedXp(int xp) =>
+        WithWeapon?.EarnedAmountText.Text = FormattableString.Invariant($"You have won {xp} gun XP");
 
     public void UpdateUI()
     {

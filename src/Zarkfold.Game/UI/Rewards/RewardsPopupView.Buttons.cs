@@ -56,7 +56,8 @@ public sealed partial class RewardsPopupView
             CollectWithMultiplierButton.SetActive(false);
         CollectButton.Interactable = true;
 
-        var (titleFormat, format) = GameValues.IsWeaponProgressActive && !_preferencesManager.IsWeaponMaxLevel(_weapon.WeaponModel)
+        var (titleFormat, format) =
+            GameValues.IsWeaponProgressActive && !_preferencesManager.IsWeaponMaxLevel(_weapon.WeaponModel)
             ? (CollectButtonTitleFormatWithWeaponProgress, CollectButtonFormatWithWeaponProgress)
             : (CollectButtonTitleFormatWithoutWeaponProgress, CollectButtonFormatWithoutWeaponProgress);
         var times = FixedMultiplier;

@@ -125,8 +125,8 @@ public sealed partial class UpgradePopupView
         PowerUpLoading.SetActive(!IsVideoReady());
         if (GameValues.PowerUpWithMultipleRewarded)
         {
-            ActivationText.Text = VideoCount(
-                _preferencesManager.GetWeaponPowerUpsActivationProgressWithId(WeaponId, id), _weapon.WeaponModel.GetPowerUpActivationCount(id));
+            var watched = _preferencesManager.GetWeaponPowerUpsActivationProgressWithId(WeaponId, id);
+            ActivationText.Text = VideoCount(watched, _weapon.WeaponModel.GetPowerUpActivationCount(id));
         }
     }
 

@@ -22,11 +22,11 @@ public sealed partial class UpgradePopupView : VideoOfferPopupView
     public required SceneObject TutorialGo { get; init; }
     public required ButtonBody ContinueButton { get; init; }
 
-    public int FirePowerPrice => PriceAt(
-        _preferencesManager.FirePower, GameValues.FirePowerBasePrice, GameValues.FirePowerPriceMultiplier, GameValues.FirePowerPriceLimit);
+    public int FirePowerPrice => PriceAt(_preferencesManager.FirePower,
+        GameValues.FirePowerBasePrice, GameValues.FirePowerPriceMultiplier, GameValues.FirePowerPriceLimit);
 
-    public int FireRatePrice => PriceAt(
-        _preferencesManager.FireRate, GameValues.FireRateBasePrice, GameValues.FireRatePriceMultiplier, GameValues.FireRatePriceLimit);
+    public int FireRatePrice => PriceAt(_preferencesManager.FireRate,
+        GameValues.FireRateBasePrice, GameValues.FireRatePriceMultiplier, GameValues.FireRatePriceLimit);
 
     private bool IsWinner => _levelState == GameSceneMediator.LevelState.Winner;
 

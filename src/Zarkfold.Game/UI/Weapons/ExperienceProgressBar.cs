@@ -27,7 +27,8 @@ public sealed class ExperienceProgressBar : Component
     public void Init(WeaponModel weaponModel)
     {
         _sequence?.Kill();
-        (_weaponModel, _xpsList, _maxXp, _maxLevel) = (weaponModel, weaponModel.LevelUpXps, weaponModel.MaxWeaponXp, weaponModel.MaxLevel);
+        (_weaponModel, _xpsList) = (weaponModel, weaponModel.LevelUpXps);
+        (_maxXp, _maxLevel) = (weaponModel.MaxWeaponXp, weaponModel.MaxLevel);
         _currentXp = _preferencesManager.GetWeaponXp(weaponModel);
         _currentLevelLabel = GetLevelWithXp(_currentXp, out var remainingXp);
         var (need, isMax) = (GetLevelUpXpAtLevel(_currentLevelLabel), _currentLevelLabel >= _maxLevel);
@@ -44,9 +45,10 @@ public sealed class ExperienceProgressBar : Component
         for (var level = _currentLevelLabel; level <= newLevel && level < _maxLevel; level++, from = 0)
         {
             var need = Math.Max(1, GetLevelUpXpAtLevel(level));
+            var seconds = FillTime * ((level < newLevel ? need : newRemainder) - from) / need;
             _sequence.Append(level < newLevel
-                ? FillProgressValue(1, FillTime * (need - from) / need, need, LevelUp, level + 1 == _maxLevel)
-                : FillProgressValue((float)newRemainder / need, FillTime * (newRemainder - from) / need, need, SetLevelTexts, false));
+                ? FillProgressValue(1, seconds, need, LevelUp, level + 1 == _maxLevel)
+                : FillProgressValue((float)newRemainder / need, seconds, need, SetLevelTexts, false));
         }
     }
 
