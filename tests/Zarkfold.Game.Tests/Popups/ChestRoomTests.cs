@@ -16,7 +16,8 @@ public sealed class ChestRoomTests
         Open(game, 1, 2, 3, 4, 5, 6, 7, 8, 9, 9);
 
         // Half of five times each prize, with 62.5 rounded to the even 62.
-        Assert.Equal((25 + 62 + 62 + 3 * 125 + 250 + 625, 2), (game.Preferences.Coins, game.Preferences.GetUnlockedCharacterCount()));
+        Assert.Equal((25 + 62 + 62 + 3 * 125 + 250 + 625, 2),
+            (game.Preferences.Coins, game.Preferences.GetUnlockedCharacterCount()));
         Assert.False(game.Driver.IsVisible("ShowRewardedButton") || game.Driver.IsVisible("NoThanksButton"));
         game.Driver.Click("ContinueButton");
         Assert.Equal(0, game.Preferences.ChestKeys);
@@ -44,7 +45,8 @@ public sealed class ChestRoomTests
     public void KeysToSpareDoNotLockThePlayerInAndCoinsReplaceACharacterThatIsNotLeft()
     {
         var everyone = string.Join(',', Enumerable.Range(0, 51));
-        using var game = PopupGame.Start(5, $"{Record},\"UnlockedCharacterIndices\":[{everyone}]", remote: "KeysPerRewardedVideo=20");
+        using var game =
+            PopupGame.Start(5, $"{Record},\"UnlockedCharacterIndices\":[{everyone}]", remote: "KeysPerRewardedVideo=20");
         game.Lose();
         game.Driver.Wait(2.5f);
         Assert.False(game.Driver.IsVisible("BestReward"));
@@ -64,7 +66,9 @@ public sealed class ChestRoomTests
         return game;
     }
 
-    private static void Open(TestGame game, params int[] chests) => Array.ForEach(chests, chest => game.Driver.Click($"Chest{chest}"));
+    private static void Open(TestGame game, params int[] chests) =>
+        Array.ForEach(chests, chest => game.Driver.Click($"Chest{chest}"));
 
-    private static int OpenedCount(TestGame game) => game.Driver.Popup!.GetAllInChildren<ChestEntity>().Count(chest => chest.IsOpened);
+    private static int OpenedCount(TestGame game) =>
+        game.Driver.Popup!.GetAllInChildren<ChestEntity>().Count(chest => chest.IsOpened);
 }

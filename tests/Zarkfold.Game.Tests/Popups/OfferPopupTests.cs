@@ -16,7 +16,8 @@ public sealed class OfferPopupTests
         game.Driver.ClickWhenReady(Pays(video) ? "UseButton" : "NoThanksButton", 1);
 
         var record = game.Preferences;
-        Assert.Equal((Pays(video) ? 2 : 1, Pays(video), 0f), (record.GetUnlockedCharacterCount(), record.SelectedCharacterIndex != 0, record.GiftProgressionRatio));
+        Assert.Equal((Pays(video) ? 2 : 1, Pays(video), 0f),
+            (record.GetUnlockedCharacterCount(), record.SelectedCharacterIndex != 0, record.GiftProgressionRatio));
         Assert.IsType<RewardsPopupView>(game.Driver.Popup);
     }
 
@@ -50,7 +51,8 @@ public sealed class OfferPopupTests
             game.Driver.Click("NoThanksButton");
         game.Driver.Wait(Pays(video) ? 3 : 0);
 
-        Assert.Equal((7, Pays(video) ? 4 : 0), (Scenes.FindAll<EnemyEntity>(includeInactive: true).Count, Scenes.FindAll<FriendEntity>().Count));
+        Assert.Equal((7, Pays(video) ? 4 : 0),
+            (Scenes.FindAll<EnemyEntity>(includeInactive: true).Count, Scenes.FindAll<FriendEntity>().Count));
     }
 
     [Theory]
@@ -62,7 +64,8 @@ public sealed class OfferPopupTests
         game.AskForVideo("KeepButton", video);
         game.Driver.Click(Pays(video) ? "UseButton" : "LoseButton");
 
-        Assert.Equal(Pays(video) ? (1, 2) : (0, 1), (game.Preferences.SelectedVehicleIndex, game.Preferences.NextLockedVehicleIndex));
+        Assert.Equal(Pays(video) ? (1, 2) : (0, 1),
+            (game.Preferences.SelectedVehicleIndex, game.Preferences.NextLockedVehicleIndex));
         game.LeaveForNextLevel("PlayButton");
     }
 

@@ -25,10 +25,12 @@ public sealed class UpgradePopupTests
         Assert.Equal((2, 1), (game.Preferences.FirePower, game.Preferences.FireRate));
         game.Driver.Click("TutorialPointer");
 
-        Assert.False(game.Driver.IsVisible("Tutorial") || game.Driver.CanClick("FirePowerButton") || game.Driver.CanClick("FireRateButton"));
+        Assert.False(game.Driver.IsVisible("Tutorial") || game.Driver.CanClick("FirePowerButton")
+            || game.Driver.CanClick("FireRateButton"));
         game.Restart();
         var record = game.Preferences;
-        Assert.Equal((2, 2, 150, true, true), (record.FirePower, record.FireRate, record.Coins, record.FirePowerTutorial, record.FireRateTutorial));
+        Assert.Equal((2, 2, 150, true, true),
+            (record.FirePower, record.FireRate, record.Coins, record.FirePowerTutorial, record.FireRateTutorial));
     }
 
     [Fact]

@@ -41,8 +41,7 @@ internal static class RewardsPopupArt
             CollectButtonImage = plain.Body,
             CollectButtonText = plain.Label,
             CollectedText = root.Text("Collected", "", 150).Sized(900, 190).At(Anchor.Bottom, 0, Theme.BannerHeight + 200)
-                .Hidden()
-                .With(label => label.Rect.Add(new PopIn())),
+                .Hidden().With(label => label.Rect.Add(new PopIn())),
         });
         video.OnClick(bar.OnMultiplyButtonClicked).OnClick(view.ClickCollectWithRewardedButton).Pulsing(0.02f);
         plain.OnClick(view.ClickCollectButton);

@@ -32,8 +32,9 @@ public sealed partial class RewardsPopupView : VideoOfferPopupView
     private bool IsLateLevel => _currentLevelIndex >= _lvlN;
     private int FixedMultiplier => IsLateLevel ? _claimX : GameValues.CollectButtonMultiplier;
 
-    private RewardContainerList ShownList =>
-        GameValues.IsWeaponProgressActive ? RewardContainerListWithWeaponProgression : RewardContainerListWithoutWeaponProgression;
+    private RewardContainerList ShownList => GameValues.IsWeaponProgressActive
+        ? RewardContainerListWithWeaponProgression
+        : RewardContainerListWithoutWeaponProgression;
 
     private bool IsBarDue => _gameScene.GameFinishView.Object.Require<Canvas>().Enabled && _rewardedMultiplierMode switch
     {

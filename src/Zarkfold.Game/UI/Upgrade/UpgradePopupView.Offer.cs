@@ -141,6 +141,7 @@ public sealed partial class UpgradePopupView
         PriceOptionRewardedText.SetActive(costsVideos);
         LoadingMarks.SetActive(costsVideos && !IsVideoReady());
         if (costsVideos && GameValues.UnlockWeaponWithMultipleRewarded && model.RewardedCount >= 2)
-            PriceOptionRewardedText.Text = VideoCount(_preferencesManager.GetWeaponUnlockProgressWithId(model.Id), model.RewardedCount);
+            PriceOptionRewardedText.Text =
+                VideoCount(_preferencesManager.GetWeaponUnlockProgressWithId(model.Id), model.RewardedCount);
     }
 }

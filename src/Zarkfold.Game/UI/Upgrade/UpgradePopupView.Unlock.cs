@@ -48,7 +48,8 @@ public sealed partial class UpgradePopupView
     private void CountVideoFor(WeaponPowerUpData powerUp)
     {
         _analyticsManager.SendRewardedWatchedPowerUp(LevelName, WeaponId, powerUp.Id, "WeaponScreen");
-        var needed = GameValues.PowerUpWithMultipleRewarded ? Math.Max(1, _weapon.WeaponModel.GetPowerUpActivationCount(powerUp.Id)) : 1;
+        var needed =
+            GameValues.PowerUpWithMultipleRewarded ? Math.Max(1, _weapon.WeaponModel.GetPowerUpActivationCount(powerUp.Id)) : 1;
         if (needed > 1)
         {
             var watched = _preferencesManager.IncrementWeaponPowerUpActivationProgress(WeaponId, powerUp.Id);
@@ -102,7 +103,8 @@ public sealed partial class UpgradePopupView
         SendTransaction("fire_power", -old.FirePower, firePower - old.FirePower, NewWeaponSource);
         _preferencesManager.UnlockWeaponWithId(model.Id);
         _preferencesManager.SetSelectedWeaponIndex(model.Index);
-        _analyticsManager.SendWeaponUnlockedEvent(LevelName, model.Index, model.FirePower, model.FireRate, model.PriceOption, model.Price);
+        _analyticsManager.SendWeaponUnlockedEvent(LevelName, model.Index, model.FirePower, model.FireRate, model.PriceOption,
+            model.Price);
         SendTransaction("weapon", 1, model.Index + 1, NewWeaponSource);
         SendTransaction("fire_rate", model.FireRate, fireRate, NewWeaponSource);
         SendTransaction("fire_power", model.FirePower, firePower, NewWeaponSource);
