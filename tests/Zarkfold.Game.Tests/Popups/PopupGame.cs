@@ -28,16 +28,23 @@ internal static class PopupGame
     /// <param name="remote">Remote keys as "Key=value".</param>
     public static TestGame Start(int level, string record = "", Video video = Video.Watched, params string[] remote)
     {
-        var keys = new Dictionary<string,
-            string> { ["LevelIndexToStartShowingInterstitial"] = "99", ["IsWeaponFeatureActive"] = "true" };
+        var keys = new Dictionary<string, string>
+        {
+            ["LevelIndexToStartShowingInterstitial"] = "99",
+            ["IsWeaponFeatureActive"] = "true",
+        };
         foreach (var pair in remote.Select(text => text.Split('=', 2)))
             keys[pair[0]] = pair[1];
         return new TestGame(new()
         {
             Record = $$"""{"levelIndex":{{level}}{{(record == "" ? "" : ",")}}{{record}}}""",
             Remote = keys,
-            Ads = video switch { Video.Failing => AdNetworkMode.Broken, Video.Missing => AdNetworkMode.None, _ =>
-                AdNetworkMode.Fill },
+            Ads = video switch
+            {
+                Video.Failing => AdNetworkMode.Broken,
+                Video.Missing => AdNetworkMode.None,
+                _ => AdNetworkMode.Fill,
+            },
         });
     }
 

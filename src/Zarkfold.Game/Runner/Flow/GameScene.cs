@@ -48,11 +48,8 @@ public sealed partial class GameScene : BaseGameScene
     }
 
     /// <summary>The popup's template lies at "Popups/" and its name.</summary>
-    public void ShowPopup<T>(string name, Action<T>? afterInit = null) where T : BasePopupView
-    {
-        if (Resources.Exists($"Popups/{name}"))
-            PopupController.ShowPopupView(name, afterInit);
-    }
+    public void ShowPopup<T>(string name, Action<T>? afterInit = null) where T : BasePopupView =>
+        PopupController.ShowPopupView(name, afterInit);
 
     public void ShowRewardsPopup(
         GameSceneMediator.LevelState levelState, int killedTowerAmount, int killedEnemyAmount, int killedObstacleAmount) =>
