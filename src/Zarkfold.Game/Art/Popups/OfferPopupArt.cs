@@ -38,10 +38,9 @@ internal static class OfferPopupArt
             EnemyTeamText = window.Rect.Text("EnemyTeam", "", 80).Sized(780, 210).At(Anchor.Top, 0, -120),
             HelpButton = help,
             HelpButtonText = help.Label,
-            LoadingMarks = help.LoadingMarks(),
+            LoadingMarks = help.LoadingMarks(onPaper: true),
             NoThanksButton = noThanks,
         });
-        view.LoadingMarks.LeftLoadingImage.Color = view.LoadingMarks.RightLoadingImage.Color = Theme.Ink;
         help.OnClick(view.ClickHelpButton).Pulsing(0.025f);
         noThanks.OnClick(view.ClickNotHelpButton);
     }

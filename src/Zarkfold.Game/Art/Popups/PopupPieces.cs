@@ -75,8 +75,13 @@ internal static class PopupPieces
     {
         public ButtonBody Body => new(button.GetAllInChildren<Image>().FindAll(image => image.Sprite == null));
 
-        /// <summary>Puts a hidden spinner at each side; with a negative gap they lie on the button.</summary>
-        public LoadingMarks LoadingMarks(float gap = 62) => new(
-            button.Rect.Spinner(72).At(Anchor.Left, -gap, 6).Hidden(), button.Rect.Spinner(72).At(Anchor.Right, gap, 6).Hidden());
+        /// <summary>Puts a hidden spinner at each side.</summary>
+        public LoadingMarks LoadingMarks(float gap = 62, bool onPaper = false)
+        {
+            return new LoadingMarks(Mark(Anchor.Left, -gap), Mark(Anchor.Right, gap));
+
+            Image Mark(Vector2 side, float x) =>
+                button.Rect.Spinner(64).At(side, x, 6).Hidden().With(mark => mark.Color = onPaper ? Theme.Purple : Color.White);
+        }
     }
 }

@@ -30,7 +30,7 @@ internal static class UpgradePopupArt
             ActivationText = Price(powerUp.Button.Face.Rect, "Activation").Localized("Upgrade/Activate"),
             PowerUpThumbnailImage = powerUp.Picture.Sized(240, 240),
             PowerUpUnlockButtonGo = powerUp.Button.Object,
-            PowerUpLoading = powerUp.Button.LoadingMarks(gap: 36),
+            PowerUpLoading = powerUp.Button.LoadingMarks(gap: 40, onPaper: true),
             WeaponPanelGo = weapon.Root,
             OfferTitle = weapon.Title,
             ThumbnailImage = weapon.Picture,
@@ -40,7 +40,7 @@ internal static class UpgradePopupArt
             PriceOptionFreeGo = Price(face, "Free").Localized("Upgrade/Free").Object,
             PriceOptionCoinText = Price(face, "Coins"),
             PriceOptionRewardedText = Price(face, "Videos").With(label => label.Text = Localization.Get("Upgrade/Unlock")),
-            LoadingMarks = weapon.Button.LoadingMarks(gap: 36),
+            LoadingMarks = weapon.Button.LoadingMarks(gap: 40, onPaper: true),
             CoinErrorPanelGo = coinError,
             UnlockedMarks = [weapon.Unlocked, powerUp.Unlocked],
         });
