@@ -67,6 +67,10 @@ public sealed partial class Bot(GameDriver game)
             return;
         if (Input.Finger.IsDown)
             game.Release();
+
+        // The boss event's invitation lies over the home screen.
+        if (game.CanClick("CloseButton"))
+            game.Click("CloseButton");
         Touch(0.5f);
         game.Until(() => mediator.CurrentStage != Stage.Waiting, 2f, "the run to start");
     }
