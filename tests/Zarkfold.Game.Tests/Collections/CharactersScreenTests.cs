@@ -41,9 +41,11 @@ public sealed class CharactersScreenTests
     [InlineData("27", "0", Tabs, "Rookie")]
     public void TheListFollowsTheIncludedIdsTheSeasonAndTheUnlocks(string included, string unlocked, string key, string names)
     {
-        using var game = CollectionGame.Start($""" "UnlockedCharacterIndices":[{unlocked}] """, remote: [$"IncludedCharacterIds={included}", key]);
+        using var game = CollectionGame.Start(
+            $""" "UnlockedCharacterIndices":[{unlocked}] """, remote: [$"IncludedCharacterIds={included}", key]);
         game.Open("Characters");
-        Assert.Equal(names.Split(' '), game.Screen.GetAllInChildren<CharactersGridItemUIEntity>().Select(cell => cell.CharacterDataModel.Name));
+        Assert.Equal(names.Split(' '),
+            game.Screen.GetAllInChildren<CharactersGridItemUIEntity>().Select(cell => cell.CharacterDataModel.Name));
     }
 
     [Theory]
@@ -55,7 +57,8 @@ public sealed class CharactersScreenTests
     [InlineData(Video.Refused, true, false)]
     public void OnlyAFinishedVideoUnlocksARandomCharacter(Video video, bool hasTabs, bool isPaid)
     {
-        using var game = CollectionGame.Start(video: video, remote: ["IncludedCharacterIds=0,4", $"NewCharactersScreen={hasTabs}"]);
+        using var game = CollectionGame.Start(
+            video: video, remote: ["IncludedCharacterIds=0,4", $"NewCharactersScreen={hasTabs}"]);
         game.Open("Characters");
         game.ClickAll("ChefCell");
         game.AskForVideo("VideoButton", video);
@@ -74,7 +77,8 @@ public sealed class CharactersScreenTests
     [InlineData(true)]
     public void GemsBuyOneCharacterAPriceUntilTheyRunShort(bool hasTabs)
     {
-        using var game = CollectionGame.Start(remote: [GemMode, "UnlockingCharactersWithGemPrice=2", $"NewCharactersScreen={hasTabs}"]);
+        using var game = CollectionGame.Start(
+            remote: [GemMode, "UnlockingCharactersWithGemPrice=2", $"NewCharactersScreen={hasTabs}"]);
         game.Open("Characters");
         game.Misses("VideoButton");
         var gemButton = game.Driver.Look().AimAt("GemButton").Point!.Value;
@@ -127,7 +131,8 @@ public sealed class CharactersScreenTests
         using var game = CollectionGame.Start(""" "UnlockedCharacterIndices":[0,30],"SelectedCharacterIndex":30 """,
             remote: [Tabs, "IncludedCharacterIds=0,1,2,3,4,5,6,7,8,9,10,11,12,27,30,45"]);
         game.Open("Characters");
-        Assert.Equal(["Rare", "Epic", "Seasonal"], game.Screen.GetAllInChildren<CharacterTabUIEntity>().Select(tab => tab.TabText.Text));
+        Assert.Equal(["Rare", "Epic", "Seasonal"],
+            game.Screen.GetAllInChildren<CharacterTabUIEntity>().Select(tab => tab.TabText.Text));
         game.Sees("Santa", "SELECTED");
         game.Misses("BackButton", "ForwardButton", "PreviousButton", "NextButton", "VideoButton");
 
@@ -147,7 +152,8 @@ public sealed class CharactersScreenTests
     [InlineData(0, true, false)]
     public void AtChristmasEvenASilhouetteWearsARedHat(int season, bool decorates, bool hasHat)
     {
-        using var game = CollectionGame.Start($""" "ChristmasDecorationEnabled":{(decorates ? "true" : "false")} """, remote: $"CurrentSeason={season}");
+        using var game = CollectionGame.Start(
+            $""" "ChristmasDecorationEnabled":{(decorates ? "true" : "false")} """, remote: $"CurrentSeason={season}");
         game.Open("Characters");
         game.ClickAll("NinjaCell");
         var head = game.Screen.CharacterStandPlatform.Shown!.Require<CharacterModelEntity>().HatTransform!;

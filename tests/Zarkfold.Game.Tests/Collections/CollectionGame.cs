@@ -14,7 +14,8 @@ internal static class CollectionGame
 
         public string UseButtonText => game.Screen.Controls.UseButtonText.Text;
 
-        public bool ShowsSilhouette => game.Screen.GetAllInChildren<MeshRenderer>().Exists(renderer => renderer.SharedMaterial.Solid);
+        public bool ShowsSilhouette =>
+            game.Screen.GetAllInChildren<MeshRenderer>().Exists(renderer => renderer.SharedMaterial.Solid);
 
         public void Open(string collection)
         {
@@ -79,9 +80,11 @@ internal static class CollectionGame
             game.Driver.Wait(0.6f);
         }
 
-        public void Sees(params string[] targets) => Assert.All(targets, target => Assert.True(game.Driver.IsVisible(target), target));
+        public void Sees(params string[] targets) =>
+            Assert.All(targets, target => Assert.True(game.Driver.IsVisible(target), target));
 
-        public void Misses(params string[] targets) => Assert.All(targets, target => Assert.False(game.Driver.IsVisible(target), target));
+        public void Misses(params string[] targets) =>
+            Assert.All(targets, target => Assert.False(game.Driver.IsVisible(target), target));
 
         /// <summary>Quits, and gives some parameters of each event of a name, joined by commas.</summary>
         public List<string> QuitAndReadEvents(string name, params string[] parameters) =>

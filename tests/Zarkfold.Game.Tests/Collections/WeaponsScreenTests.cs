@@ -65,7 +65,8 @@ public sealed class WeaponsScreenTests
         game.Open("Weapons");
         game.Misses("ChristmasDecoration");
         game.Swipe(CardHeight);
-        Assert.Equal((isListed, isListed), (game.Driver.IsVisible("Candy Cane Cannon"), game.Driver.IsVisible("ChristmasDecoration")));
+        Assert.Equal((isListed, isListed),
+            (game.Driver.IsVisible("Candy Cane Cannon"), game.Driver.IsVisible("ChristmasDecoration")));
     }
 
     [Theory]
@@ -103,7 +104,8 @@ public sealed class WeaponsScreenTests
         game.Open("Weapons");
         game.Hammer("1/2");
         Assert.Equal([100], game.Preferences.GetWeaponPowerUpsByWeaponId(0));
-        Assert.Equal(["HeavyRounds,WeaponScreen_multiple"], game.QuitAndReadEvents("power_up_activated", "powerUpName", "source"));
+        Assert.Equal(["HeavyRounds,WeaponScreen_multiple"],
+            game.QuitAndReadEvents("power_up_activated", "powerUpName", "source"));
     }
 
     [Theory]
@@ -112,10 +114,12 @@ public sealed class WeaponsScreenTests
     [InlineData("IsWeaponProgressActive=false", false, false)]
     public void TheSwitchesChooseTheLayout(string key, bool hasProgress, bool hasPowerUps)
     {
-        using var game = CollectionGame.Start(""" "NextLockedWeaponIndex":2,"WeaponXPs":[{"Item1":0,"Item2":18000}] """, remote: key);
+        using var game = CollectionGame.Start(
+            """ "NextLockedWeaponIndex":2,"WeaponXPs":[{"Item1":0,"Item2":18000}] """, remote: key);
         game.Open("Weapons");
         Assert.All(["MAX LEVEL", "LVL 10", "Fire Power 0 +0.9"], text => Assert.Equal(hasProgress, game.Driver.IsVisible(text)));
-        Assert.Equal((hasPowerUps, !hasPowerUps), (game.Driver.IsVisible("PowerUps"), game.Screen.CharacterStandPlatform.Object.IsActive));
+        Assert.Equal((hasPowerUps, !hasPowerUps),
+            (game.Driver.IsVisible("PowerUps"), game.Screen.CharacterStandPlatform.Object.IsActive));
         game.Misses("Contributions");
         game.ClickAll("NextButton", "USE");
         Assert.Equal(hasProgress, game.Driver.IsVisible("Contributions"));

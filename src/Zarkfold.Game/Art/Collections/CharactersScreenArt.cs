@@ -68,7 +68,8 @@ internal static class CharactersScreenArt
         var video = buttons.Button("VideoButton", "", Theme.Gold, "video").Sized(500, 140).Hidden();
         video.Label.With(text => (text.FontSize, text.Wraps) = (52, false));
         var marks = video.LoadingMarks(gap: 37);
-        marks.LeftLoadingImage.Rect.Size = marks.RightLoadingImage.Rect.Size = new Vector2(56);
+        foreach (var mark in (Image[])[marks.LeftLoadingImage, marks.RightLoadingImage])
+            mark.Sized(56, 56).Rect.Panel("Track", Color.White.WithAlpha(0.3f), Image.Round).Fill(4).BorderWidth = 6;
         var gem = buttons.Button("GemButton", "", Theme.Purple).Sized(500, 140).Hidden();
         var gems = root.Pill("Gems", "", Theme.Smoke, 200, 84).With(text => text.Wraps = false);
         gems.Transform.Parent!.Object.Rect.At(Anchor.TopLeft, 122, -108);
@@ -99,7 +100,8 @@ internal static class CharactersScreenArt
     {
         var frame = cell.Panel("SelectedIndicator", Theme.Gold, Theme.SmallRadius + 14).Fill(-11);
         cell.Panel("Face", Color.White, Theme.SmallRadius + 4).Gradient = new Gradient(0xFFF8EC, 0xBFE3FF);
-        var locked = cell.Panel("Locked", Color.White, Theme.SmallRadius + 4).With(face => face.Gradient = new Gradient(0x2A1F68, 0x1E1548));
+        var locked = cell.Panel("Locked", Color.White, Theme.SmallRadius + 4)
+            .With(face => face.Gradient = new Gradient(0x2A1F68, 0x1E1548));
         locked.Rect.Icon("lock", 64).At(Anchor.BottomRight, -44, 44);
         var question = locked.Rect.Icon("question", 120).With(mark => mark.Color = Theme.FadedInk);
 

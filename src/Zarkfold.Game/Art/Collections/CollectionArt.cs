@@ -73,7 +73,8 @@ public static class CollectionArt
         }
 
         /// <summary>A pager in the middle of the parent, with dots at a height from that middle if one is given.</summary>
-        internal PagedGrid PagedGrid(Vector2 size, int columns, Vector2 cell, Action<RectTransform> buildCell, float? dotsAt = null)
+        internal PagedGrid PagedGrid(
+            Vector2 size, int columns, Vector2 cell, Action<RectTransform> buildCell, float? dotsAt = null)
         {
             const float spacing = 22;
             var pager = parent.Pages("Pages").Sized(size.X, size.Y);
@@ -102,7 +103,8 @@ public static class CollectionArt
         {
             var window = parent.Panel("Window", Color.White, Theme.SmallRadius + 4).Sized(size, size).At(anchor, x, y);
             window.Gradient = new Gradient(color.Lighter(0.7f), color.Lighter(0.25f));
-            return (window.Rect.Picture("Thumbnail", null, size - 16), window.Rect.Icon("lock", 88).At(Anchor.BottomRight, -40, 46).Object);
+            return (window.Rect.Picture("Thumbnail", null, size - 16),
+                window.Rect.Icon("lock", 88).At(Anchor.BottomRight, -40, 46).Object);
         }
 
         private PageDots Dots(Pager pager, float y)

@@ -33,7 +33,8 @@ internal static class WeaponsScreenArt
             ChristmasDecoration = christmas,
             WeaponXpBar = bar,
             WeaponLevelTextBg = badge,
-            WeaponLevelText = badge.Rect.Text("Text", "", 20).Sized(36, 36).With(text => text.Transform.LocalScale = new Vector3(3.4f)),
+            WeaponLevelText = badge.Rect.Text("Text", "", 20).Sized(36, 36)
+                .With(text => text.Transform.LocalScale = new Vector3(3.4f)),
             Contributions = gains.Object,
             FirePowerContributionText = Stat(gains, "FirePower", "fire-power", 400, Anchor.Bottom, -220, 48),
             FireRateContributionText = Stat(gains, "FireRate", "fire-rate", 400, Anchor.Bottom, 220, 48),

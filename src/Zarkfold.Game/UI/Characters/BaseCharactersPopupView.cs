@@ -70,12 +70,14 @@ public abstract partial class BaseCharactersPopupView : CollectionPopupView
         UpdateUnlockButtonsState();
     }
 
-    private void MoveTo(int position) => (_currentIndex, _unlisted) = (Math.Clamp(position, 0, Shelf.CharacterDataModels.Count - 1), null);
+    private void MoveTo(int position) =>
+        (_currentIndex, _unlisted) = (Math.Clamp(position, 0, Shelf.CharacterDataModels.Count - 1), null);
 
     private void UpdateItems(bool withScrolling)
     {
         foreach (var cell in Shelf.GridItems)
-            cell.UpdateUI(IsUnlocked(cell.CharacterDataModel), cell.CharacterDataModel == Current, VideoProgress(cell.CharacterDataModel));
+            cell.UpdateUI(
+                IsUnlocked(cell.CharacterDataModel), cell.CharacterDataModel == Current, VideoProgress(cell.CharacterDataModel));
         if (withScrolling)
             Shelf.Grid.ScrollTo(_currentIndex);
     }

@@ -17,10 +17,13 @@ public sealed partial class NewCharactersPopupView : BaseCharactersPopupView
 
     protected override CharacterShelf Shelf => _currentTabView;
     protected override CharacterType OfferedType => _currentTabView.CharacterType;
-    protected override bool OffersVideo => OfferedType == CharacterType.Rare || (OfferedType == CharacterType.Epic && !IsUnlocked(Current));
+    protected override bool OffersVideo =>
+        OfferedType == CharacterType.Rare || (OfferedType == CharacterType.Epic && !IsUnlocked(Current));
 
     protected override string VideoButtonLabel =>
-        OfferedType == CharacterType.Epic ? Format("{0}/{1}", VideoProgress(Current), Current.RewardedCount) : base.VideoButtonLabel;
+        OfferedType == CharacterType.Epic
+            ? Format("{0}/{1}", VideoProgress(Current), Current.RewardedCount)
+            : base.VideoButtonLabel;
 
     public override void OnInit()
     {
@@ -89,7 +92,8 @@ public sealed partial class NewCharactersPopupView : BaseCharactersPopupView
     {
         var tab = CharacterTabUIEntityPrefab.Instantiate(TabsTransform).Require<CharacterTabUIEntity>();
         tab.Init(type, TabLooks[type], OnTabSelected);
-        _tabs[type] = new TabView(type, tab, characters, ScrollRectUIEntityPrefab.Instantiate(ContainerTransform).Require<ScrollRectUIEntity>());
+        var scroller = ScrollRectUIEntityPrefab.Instantiate(ContainerTransform).Require<ScrollRectUIEntity>();
+        _tabs[type] = new TabView(type, tab, characters, scroller);
     }
 
     private void OnTabSelected(CharacterType characterType)

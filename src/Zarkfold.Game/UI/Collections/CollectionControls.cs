@@ -1,4 +1,5 @@
 namespace Zarkfold.Game;
 
 /// <summary>What every collection screen has.</summary>
-public sealed record CollectionControls(Button PreviousButton, Button NextButton, Button UseButton, Label UseButtonText, Button ExitButton);
+public sealed record CollectionControls(
+    Button PreviousButton, Button NextButton, Button UseButton, Label UseButtonText, Button ExitButton);

@@ -27,7 +27,8 @@ public abstract class CollectionPopupView : VideoOfferPopupView
     protected virtual bool IsLevelOutdated => SelectedIndex != _indexBeforeShow;
 
     protected CharacterDataModel SelectedCharacter =>
-        _injectedCharacterDataModels.ElementAtOrDefault(_preferencesManager.SelectedCharacterIndex) ?? _injectedCharacterDataModels[0];
+        _injectedCharacterDataModels.ElementAtOrDefault(_preferencesManager.SelectedCharacterIndex)
+        ?? _injectedCharacterDataModels[0];
 
     public override void OnInit()
     {

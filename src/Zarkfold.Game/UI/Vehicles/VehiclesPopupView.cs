@@ -41,7 +41,8 @@ public sealed class VehiclesPopupView : GearPopupView
 
     private SceneObject MakeVehicleGo()
     {
-        var vehicle = Instantiate(_vehicleModels[_currentIndex].PrefabResourcePath, _characterModelEntity.VehicleHolderTransform, VehicleScale);
+        var holder = _characterModelEntity.VehicleHolderTransform;
+        var vehicle = Instantiate(_vehicleModels[_currentIndex].PrefabResourcePath, holder, VehicleScale);
         if (!IsUnlocked)
             vehicle.Add<WeaponSilhouetteEntity>().SetMaterialAsSilhouette(_silhouetteMaterial);
         return vehicle;

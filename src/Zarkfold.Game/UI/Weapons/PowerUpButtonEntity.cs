@@ -34,7 +34,8 @@ public sealed class PowerUpButtonEntity : Component
     private bool IsOnOffer => _isUnlocked && !_isOwned;
 
     public void Init(
-        WeaponModel weaponModel, WeaponPowerUpData data, float unlockAtLevel, int rewardedCount, Action<int, WeaponPowerUpData>? onClick)
+        WeaponModel weaponModel, WeaponPowerUpData data, float unlockAtLevel, int rewardedCount,
+        Action<int, WeaponPowerUpData>? onClick)
     {
         (_weaponModel, _weaponPowerUpData, _clicked) = (weaponModel, data, onClick);
         (_unlocksAtLevel, _powerUpDesiredRewardedCount) = (unlockAtLevel, rewardedCount);
@@ -48,7 +49,8 @@ public sealed class PowerUpButtonEntity : Component
         UpdateUI();
     }
 
-    public void ToggleButtonInteractivity(bool isAvailable) => Button.Interactable = AdActivateButton.Interactable = isAvailable && IsOnOffer;
+    public void ToggleButtonInteractivity(bool isAvailable) =>
+        Button.Interactable = AdActivateButton.Interactable = isAvailable && IsOnOffer;
 
     protected override void OnCreated()
     {
@@ -60,7 +62,8 @@ public sealed class PowerUpButtonEntity : Component
     {
         PowerUpName.Text = _weaponPowerUpData.GetName().ToUpperInvariant();
         PowerUpDescription.Text = _weaponPowerUpData.Description.ToUpperInvariant();
-        UnlockDescriptionText.Text = string.Format(CultureInfo.InvariantCulture, Localization.Get("Collections/UnlocksAt"), _unlocksAtLevel);
+        UnlockDescriptionText.Text =
+            string.Format(CultureInfo.InvariantCulture, Localization.Get("Collections/UnlocksAt"), _unlocksAtLevel);
         ActivationText.Text = GameValues.PowerUpWithMultipleRewarded ? VideoProgress() : Localization.Get("Collections/Activate");
 
         var isLocked = !_isUnlocked && !_isOwned;

@@ -61,7 +61,8 @@ public sealed partial class WeaponsPopupView
         {
             button.SetActive(i < powerUps.Count);
             if (i < powerUps.Count)
-                button.Init(Current, powerUps[i], levels[i], Current.GetPowerUpActivationCount(powerUps[i].Id), OnPowerUpButtonClicked);
+                button.Init(
+                    Current, powerUps[i], levels[i], Current.GetPowerUpActivationCount(powerUps[i].Id), OnPowerUpButtonClicked);
         }
         TogglePowerUpButtons(IsVideoReady());
     }

@@ -82,11 +82,13 @@ public sealed partial class WeaponsPopupView : GearPopupView
     private bool IsListed(WeaponModel weapon) => weapon.WeaponType switch
     {
         WeaponType.Default or WeaponType.Bundle => true,
-        WeaponType.Seasonal => weapon.ObtainableSeason == GameValues.CurrentSeason || _preferencesManager.IsWeaponUnlockedWithId(weapon.Id),
+        WeaponType.Seasonal =>
+            weapon.ObtainableSeason == GameValues.CurrentSeason || _preferencesManager.IsWeaponUnlockedWithId(weapon.Id),
         _ => throw new ArgumentOutOfRangeException(nameof(weapon), weapon.WeaponType, "Unknown kind of weapon."),
     };
 
-    private bool IsUnlocked(WeaponModel weapon) => _preferencesManager.IsWeaponUnlocked(weapon) || weapon.WeaponType == WeaponType.Bundle;
+    private bool IsUnlocked(WeaponModel weapon) =>
+        _preferencesManager.IsWeaponUnlocked(weapon) || weapon.WeaponType == WeaponType.Bundle;
 
     private int LevelOf(WeaponModel weapon) => _preferencesManager.GetWeaponLevelWithId(weapon);
 
@@ -96,7 +98,8 @@ public sealed partial class WeaponsPopupView : GearPopupView
         WeaponLevelTextBg.SetActive(GameValues.IsWeaponProgressActive);
         PowerUpContainer.SetActive(HasPowerUps);
 
-        var (browserY, useY) = HasPowerUps ? (230f, 77.8f) : GameValues.IsWeaponProgressActive ? (-29.4f, -223.3f) : (-104.4f, 73.3f);
+        var (browserY, useY) =
+            HasPowerUps ? (230f, 77.8f) : GameValues.IsWeaponProgressActive ? (-29.4f, -223.3f) : (-104.4f, 73.3f);
         Browser.AnchoredPosition = new Vector2(0, browserY);
         Controls.UseButton.Rect.AnchoredPosition = new Vector2(0, useY);
         if (!HasPowerUps)
@@ -119,7 +122,8 @@ public sealed partial class WeaponsPopupView : GearPopupView
 
     private SceneObject MakeWeaponGo()
     {
-        var weapon = Instantiate(Current.PrefabResourcePath, HasPowerUps ? WeaponPlatform.Turntable : _characterModelEntity.WeaponHolderTransform);
+        var holder = HasPowerUps ? WeaponPlatform.Turntable : _characterModelEntity.WeaponHolderTransform;
+        var weapon = Instantiate(Current.PrefabResourcePath, holder);
         if (HasPowerUps)
             Centre(weapon);
         if (!IsUnlocked(Current) && (HasPowerUps || !GameValues.IsWeaponPowerUpsActive))
