@@ -6,7 +6,7 @@ namespace Zarkfold.Game.Tests;
 internal static class CollectionGame
 {
     public static TestGame Start(string record = "", Video video = Video.Watched, params string[] remote) =>
-        PopupGame.Start(13, record, video, ["IsVehicleFeatureActive=true", .. remote]);
+        PopupGame.Start(13, record, video, ["IsVehicleFeatureActive=true", "IsBossEventFeatureActive=false", .. remote]);
 
     extension(TestGame game)
     {
@@ -19,13 +19,7 @@ internal static class CollectionGame
 
         public void Open(string collection)
         {
-            Action show = collection switch
-            {
-                "Weapons" => game.Stage.ShowWeaponsPopupView,
-                "Vehicles" => game.Stage.ShowVehiclesPopupView,
-                _ => game.Stage.ShowCharactersView,
-            };
-            show();
+            game.Driver.ClickWhenReady($"{collection}Button");
             game.UntilPopup<CollectionPopupView>();
         }
 

@@ -108,6 +108,26 @@ public sealed class WeaponsScreenTests
             game.QuitAndReadEvents("power_up_activated", "powerUpName", "source"));
     }
 
+    [Fact]
+    public void TheExperienceBarFillsALevelASecondUpToTheHighest()
+    {
+        using var game = CollectionGame.Start(""" "WeaponXPs":[{"Item1":0,"Item2":300}] """);
+        var pistol = game.Stage.SelectedWeaponModel;
+        pistol.LevelUpXps = [250, 500, 750];
+        game.Open("Weapons");
+        game.Sees("50/500", "LvL 2", "LvL 3");
+
+        game.Preferences.SetWeaponXp(pistol, 1500);
+        game.Screen.GetInChildren<ExperienceProgressBar>()!.UpdateUI();
+        game.Driver.Wait(0.8f);
+        game.Sees("LvL 2");
+        game.Driver.Wait(0.2f);
+        game.Sees("LvL 3", "LvL 4");
+        game.Misses("MAX LEVEL");
+        game.Driver.Wait(1);
+        game.Sees("MAX LEVEL", "LvL 4", "LvL MAX");
+    }
+
     [Theory]
     [InlineData("IsWeaponPowerUpsActive=true", true, true)]
     [InlineData("IsWeaponPowerUpsActive=false", true, false)]
