@@ -55,7 +55,7 @@ internal static class CardArt
             ClaimBtnText = claim.Label,
             ClaimButtonImage = claim.Rect.Picture("Mark", null, 72).At(Anchor.TopRight, -16, 6),
             normalImage = Icons.Get("gift"),
-            claimedImage = Icons.Get("check"),
+            claimedImage = Icons.Get("star"),
         });
         claim.OnClick(item.OnClaimBtnClick);
         SideButton(card, "DetailsButton", "podium", Theme.Blue, 0).OnClick(item.OnMoreButtonClick);
