@@ -16,7 +16,7 @@ public sealed class WheelTests
         game.Driver.ClickWhenReady("RefillMagazineButton");
         Assert.Equal(250 + Won().Sum(gift => gift.Coin), game.Preferences.Coins);
         game.Driver.Until("Crosshair");
-        game.Driver.Frames(2);
+        game.Driver.Wait(0.5f);
         Shoot(game, 12);
         game.Driver.Until("Game");
 
