@@ -11,6 +11,8 @@ namespace Zarkfold.Game;
 /// </summary>
 public partial class TovrinManager : BaseManager
 {
+    private const float BannerLoadDelay = 0.2f;
+
     [Inject] private readonly SignalBus _signalBus = null!;
     [Inject(TovrinManagerInstaller.AttributionLevelEventsId)]
     private readonly IntStringDictionary _attributionLevelEvents = null!;
@@ -64,6 +66,18 @@ public partial class TovrinManager : BaseManager
     {
         IsBannerRequested = IsAdsInitialized;
         Ads?.loadBanner(autoShow: true);
+    }
+
+    /// <summary>
+    /// Loads the banner in a moment, unless it has been asked for or gems stand in for ads. Scenes call this when ads are
+    /// initialised and also when they start, since the one signal usually comes before any of them listens.
+    /// </summary>
+    public void RequestBannerOnce()
+    {
+        if (!IsAdsInitialized || IsBannerRequested || GameValues.IsOnlyInAppFeatureActive)
+            return;
+        IsBannerRequested = true;
+        CoroutineController.DoAfterGivenTime(BannerLoadDelay, LoadBanner);
     }
 
     public void ShowBanner() => Ads?.showBanner();

@@ -1,5 +1,4 @@
 using TovrinGames.Advertisements;
-using Vosk.Coroutines;
 
 namespace Zarkfold.Game;
 
@@ -71,5 +70,5 @@ public sealed partial class BossGameSceneMediator
     public void OnImpressionTracked(MediationImpressionData record) =>
         _analyticsManager.SendImpressionTrackedEvent(LevelName, OpponentIndex, BossGameScene.SceneName, record);
 
-    public void OnTovrinSDKInitialized() => CoroutineController.DoAfterGivenTime(0.2f, _tovrinManager.LoadBanner);
+    public void OnTovrinSDKInitialized() => _tovrinManager.RequestBannerOnce();
 }

@@ -53,6 +53,7 @@ public sealed partial class BossGameSceneMediator : BaseGameSceneMediator, IAdLi
         _scene.CameraEntity.SetPlayerEntity(Player, updateOffset: true);
         _signalBus.Fire<LevelStartSignal>();
         _canvasRect = _sceneCanvas.Rect;
+        _tovrinManager.RequestBannerOnce();
     }
 
     public override void Tick()

@@ -37,6 +37,18 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void The_refill_can_be_had_after_a_skipped_video()
+    {
+        using var game = OpenWheel(new() { ["BulletCount"] = "1" });
+        Shoot(game, 1);
+        game.AskForVideo("RefillMagazineButton", Video.Skipped);
+        game.AskForVideo("RefillMagazineButton");
+        game.Driver.Wait(0.5f);
+        Shoot(game, 1);
+        game.Driver.Until("Game");
+    }
+
+    [Fact]
     public void Every_bullet_sticks_in_the_turning_wheel()
     {
         using var game = OpenWheel(new() { ["BulletCount"] = "60" });

@@ -27,6 +27,8 @@ public sealed class RefillPopupView : BasePopupView
 
     public override void OnHide() => _pulse?.Kill();
 
+    public override void OnRewardedVideoAvailabilityChanged(bool isAvailable) => UpdateRefillButton();
+
     public override void OnRewardedVideoFailed() => UpdateRefillButton();
 
     public override void OnRewardedVideoSkipped() => UpdateRefillButton();

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Holbrine.Framework;
-using Vosk.Coroutines;
 using Zarkfold.Analytics;
 
 namespace Zarkfold.Game;
@@ -10,8 +9,6 @@ public sealed class WheelGameSceneMediator : BaseGameSceneMediator
 {
     /// <summary>From the last shot to the prizes: the bullet lands and the wheel stops.</summary>
     public const float PauseSeconds = 2f;
-
-    private const float BannerLoadDelay = 0.2f;
 
     [Inject] private readonly AnalyticsManager _analyticsManager = null!;
     [Inject] private readonly CrashAnalyticsManager _crashAnalyticsManager = null!;
@@ -35,6 +32,7 @@ public sealed class WheelGameSceneMediator : BaseGameSceneMediator
         base.Initialize();
         _view.Init();
         _bulletListView.Init();
+        _tovrinManager.RequestBannerOnce();
 
         // With nothing to shoot, the last shot that ends the game would never come.
         if (GameValues.BulletCount <= 0)
@@ -76,11 +74,7 @@ public sealed class WheelGameSceneMediator : BaseGameSceneMediator
         _analyticsManager.SendCustomEvent(LevelName, "FillMagazine");
     }
 
-    public void OnTovrinSDKInitialized()
-    {
-        if (!GameValues.IsOnlyInAppFeatureActive)
-            CoroutineController.DoAfterGivenTime(BannerLoadDelay, _tovrinManager.LoadBanner);
-    }
+    public void OnTovrinSDKInitialized() => _tovrinManager.RequestBannerOnce();
 
     public void OnTovrinAdsAdLoaded() =>
         _analyticsManager.SendCustomImpressionTrackedEvent(LevelName, (int)AdType.Banner, nameof(AdType.Banner), WheelGameScene.SceneName);

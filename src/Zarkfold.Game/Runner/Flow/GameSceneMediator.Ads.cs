@@ -1,7 +1,6 @@
 using System.Globalization;
 using Holbrine.Framework;
 using TovrinGames.Advertisements;
-using Vosk.Coroutines;
 
 namespace Zarkfold.Game;
 
@@ -12,8 +11,6 @@ public sealed partial class GameSceneMediator
         ContinueButton,
         GameResult,
     }
-
-    private const float BannerLoadDelay = 0.2f;
 
     // An interstitial is reported against the level that asked for it, also after the reload.
     private static int _levelIndexForInterstitial;
@@ -65,11 +62,7 @@ public sealed partial class GameSceneMediator
         _preferencesManager.UpdateInterstitialTime();
     }
 
-    public void OnTovrinSDKInitialized()
-    {
-        if (!GameValues.IsOnlyInAppFeatureActive)
-            CoroutineController.DoAfterGivenTime(BannerLoadDelay, _tovrinManager.LoadBanner);
-    }
+    public void OnTovrinSDKInitialized() => _tovrinManager.RequestBannerOnce();
 
     public void OnTovrinAdsAdLoaded()
     {
@@ -86,10 +79,7 @@ public sealed partial class GameSceneMediator
         _bannerArea.Object.SetActive(hasBanner);
         if (hasBanner)
             _tovrinManager.ShowBanner();
-
-        // The ads announce their start only once, usually before any level is there to hear it.
-        if (_tovrinManager.IsAdsInitialized && !_tovrinManager.IsBannerRequested)
-            OnTovrinSDKInitialized();
+        _tovrinManager.RequestBannerOnce();
     }
 
     private void SetBannerAreaSize() =>
