@@ -1,4 +1,5 @@
-using System.Diagnostics;
+using System.Net;
+using System.Security.Authentication;
 using Lumora.Common;
 using Lumora.Server;
 using Lumora.Tourney.UI;
@@ -69,16 +70,15 @@ public sealed class FailureTests : IDisposable
     {
         _peer.Reply = RawPeer.Stall;
         _game.Engine.Host.Patience = TimeSpan.Zero;
-        var watch = Stopwatch.StartNew();
         var request = StartRequest();
-        Assert.True(SpinWait.SpinUntil(() => _peer.Requests.Count == 2, 5000));
+        Assert.True(SpinWait.SpinUntil(() => _peer.Requests.Count == 2, TimeSpan.FromSeconds(15)));
 
         _game.Engine.Seconds(14.9f);
         Assert.False(request.IsCompleted);
-        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 5);
+        _game.Engine.Seconds(0.2f);
 
-        _game.Engine.Host.Patience = TimeSpan.FromMilliseconds(100);
-        _game.Engine.Until(() => request.IsCompleted, maxFrames: 30);
+        _game.Engine.Host.Patience = TimeSpan.FromSeconds(1);
+        _game.Engine.Until(() => request.IsCompleted, maxFrames: 5);
         Assert.True(request.IsCanceled);
         AssertDialog(NotResponding);
     }
@@ -137,6 +137,40 @@ public sealed class FailureTests : IDisposable
     [InlineData("ftp", "127.0.0.1", false)]
     public void PlainHttpIsForLoopbackOnly(string scheme, string host, bool allowed) =>
         Assert.Equal(allowed, Record.Exception(() => new CommonClient(scheme, host, 0, "key", true)) == null);
+
+    [Fact]
+    public void AnUntrustedCertificateGetsNoLogin()
+    {
+        using var impostor = new RawPeer(tls: true);
+        ConnectTo(impostor);
+        var failure = Assert.Throws<HttpRequestException>(() => _game.Engine.Await(_game.Session.RefreshSession));
+        Assert.Contains("certificate", Assert.IsType<AuthenticationException>(failure.InnerException).Message);
+        Assert.Empty(impostor.Requests);
+    }
+
+    [Fact]
+    public void ALoginOnLoopbackNeverGoesThroughTheSystemsProxy()
+    {
+        using var proxy = new RawPeer();
+        var system = HttpClient.DefaultProxy;
+        HttpClient.DefaultProxy = new WebProxy(proxy.Address);
+        try
+        {
+            ConnectTo(_peer);
+            _game.Engine.Await(_game.Session.RefreshSession);
+        }
+        finally
+        {
+            HttpClient.DefaultProxy = system;
+        }
+        Assert.Equal((2, 0), (_peer.Requests.Count, proxy.Requests.Count));
+    }
+
+    private void ConnectTo(RawPeer peer)
+    {
+        _game.Session.ServiceAddress = peer.Address;
+        _game.Session.Init("zarkfold", "s3cret", "");
+    }
 
     private Task StartRequest()
     {

@@ -1,5 +1,6 @@
 using Lumora.Common;
 using Lumora.Server;
+using Lumora.Tourney.Data;
 using Zarkfold.StandIns.Tournaments;
 
 namespace Zarkfold.Tournament.Tests;
@@ -109,10 +110,13 @@ public sealed class ServicePlayTests : IDisposable
     [InlineData(100, "draw", 40, 40)]
     public void ADuelIsSettledOnceAndLeavesNothingToClaim(int score, string result, int prize, int rivalsPrize)
     {
-        using var game = _service.Launch("ann");
-        var match = game.JoinDuel(game.List().MyDuels.Keys.Single());
+        IAPIJoinDuel match;
+        using (var before = _service.Launch("ann"))
+            match = before.JoinDuel(before.List().MyDuels.Keys.Single());
         Assert.Equal("100", match.OpponenetData.ReplayData.IntervalData.SkipLast(1).Last().data);
 
+        _service.Restart();
+        using var game = _service.Launch("ann");
         var reply = game.SubmitDuel(match.LeaderBoardID!, score)!;
         var rival = reply.LeaderRecords.Single(row => row.PlayerId == match.OpponenetData.PlayerId);
         Assert.Equal((result, prize), (reply.result.resultDisplay, reply.result.rewardList.Virtual.Value));

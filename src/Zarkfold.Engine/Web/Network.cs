@@ -11,7 +11,10 @@ public static class Network
 
     static Network() => ProcessState.OnReset(() => Interlocked.Exchange(ref _client, null)?.Dispose());
 
-    public static HttpClient Client => _client ??= Wrap(new SocketsHttpHandler { Proxy = new ProxyBeyondLoopback(HttpClient.DefaultProxy) });
+    public static HttpClient Client => _client ??= Wrap(CreateTransport());
+
+    /// <summary>The ordinary transport: the system's certificate checks, and its proxy for everything but loopback.</summary>
+    public static SocketsHttpHandler CreateTransport() => new() { Proxy = new ProxyBeyondLoopback(HttpClient.DefaultProxy) };
 
     /// <summary>Sends through another transport, such as one that trusts a test's certificate.</summary>
     public static void Use(HttpMessageHandler transport) => _client = Wrap(transport);

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
 using System.Text;
 
@@ -21,11 +22,12 @@ public sealed class RawPeer : IDisposable
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentBag<TcpClient> _connections = [];
 
-    public RawPeer()
+    /// <param name="tls">Speaks https, with a certificate that the system does not trust.</param>
+    public RawPeer(bool tls = false)
     {
         _listener.Start();
-        Address = new Uri($"http://{_listener.LocalEndpoint}");
-        Task.Run(Serve);
+        Address = new Uri($"{(tls ? "https" : "http")}://{_listener.LocalEndpoint}");
+        Task.Run(() => Serve(tls));
     }
 
     public Uri Address { get; }
@@ -41,13 +43,13 @@ public sealed class RawPeer : IDisposable
             connection.Dispose();
     }
 
-    private async Task Serve()
+    private async Task Serve(bool tls)
     {
         while (true)
         {
             var connection = await _listener.AcceptTcpClientAsync();
             _connections.Add(connection);
-            var stream = connection.GetStream();
+            Stream stream = tls ? await Secure(connection.GetStream()) : connection.GetStream();
             var reply = Reply;
             Requests.Enqueue(Read(new StreamReader(stream, Encoding.Latin1)));
             if (reply == Stall)
@@ -60,6 +62,13 @@ public sealed class RawPeer : IDisposable
             }
             connection.Dispose();
         }
+    }
+
+    private static async Task<SslStream> Secure(Stream plain)
+    {
+        var stream = new SslStream(plain);
+        await stream.AuthenticateAsServerAsync(LoopbackTls.Certificate);
+        return stream;
     }
 
     private static RawRequest Read(StreamReader reader)

@@ -30,8 +30,17 @@ internal sealed class Database : IDisposable
     {
         var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
         _connection = new SqliteConnection(options.ConnectionString);
-        _connection.Open();
-        Execute(Schema);
+        try
+        {
+            _connection.Open();
+            Execute(Schema);
+        }
+        catch (SqliteException)
+        {
+            // Left open, a damaged file could not be deleted on Windows.
+            _connection.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Runs one request's work alone. Work that throws leaves nothing behind.</summary>

@@ -19,7 +19,7 @@ public sealed class GZipContent : HttpContent
 
     protected override async Task SerializeToStreamAsync(Stream stream, TransportContext? context)
     {
-        using var gzip = new GZipStream(stream, CompressionMode.Compress, leaveOpen: true);
+        await using var gzip = new GZipStream(stream, CompressionMode.Compress, leaveOpen: true);
         await _content.CopyToAsync(gzip).ConfigureAwait(false);
     }
 

@@ -19,8 +19,8 @@ public sealed class HttpRequestAdapter : IHttpAdapter
 
     public static IHttpAdapter WithGzip(bool decompression, bool compression)
     {
-        var handler = new HttpClientHandler();
-        if (decompression && handler.SupportsAutomaticDecompression)
+        var handler = Network.CreateTransport();
+        if (decompression)
             handler.AutomaticDecompression = DecompressionMethods.GZip | DecompressionMethods.Deflate;
         return new HttpRequestAdapter(Network.Wrap(compression ? new GZipHttpClientHandler(handler) : handler));
     }
@@ -36,6 +36,8 @@ public sealed class HttpRequestAdapter : IHttpAdapter
         if (body != null)
             request.Content = new ByteArrayContent(body);
 
+        // Counted until the reply is back on the main loop, or a fast host could run the timer out during the hand-over.
+        using var work = PendingWork.Begin();
         using var timer = new CancellationTokenSource(TimeSpan.FromSeconds(timeout), Time.Provider);
         Debug.Log($"Send: method : {method} uri : {uri}   timeout : {timeout}");
         using var response = await _httpClient.SendAsync(request, timer.Token);

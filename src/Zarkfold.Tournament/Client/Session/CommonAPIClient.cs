@@ -6,18 +6,22 @@ using Lumora.Tourney.Connector;
 namespace Lumora.Common;
 
 /// <summary>Builds the two session requests. Neither their bodies nor their replies may be logged.</summary>
-public sealed class CommonAPIClient(Uri baseUri, IHttpAdapter httpAdapter, int timeout)
+public sealed class CommonAPIClient()
 {
     public const string SDKVersion = VantorSDKVersion.VersionString;
 
-    private readonly Uri _baseUri = baseUri;
+    private readonly Uri? _baseUri;
+    private readonly IHttpAdapter? _httpAdapter;
     private readonly string _platform = DeviceIdentity.Platform;
     private string _appVersion = Device.Facts.AppVersion;
 
-    public IHttpAdapter HttpAdapter { get; } = httpAdapter;
+    public CommonAPIClient(Uri baseUri, IHttpAdapter httpAdapter, int timeout) : this() =>
+        (_baseUri, _httpAdapter, Timeout) = (baseUri, httpAdapter, timeout);
+
+    public IHttpAdapter HttpAdapter => _httpAdapter ?? throw NotConnected();
 
     /// <summary>In seconds.</summary>
-    public int Timeout { get; set; } = timeout;
+    public int Timeout { get; set; }
 
     public Task<ApiSession> AuthenticateUser(
         string gameId, string userId, string? userName, string appSecret, string adId, bool isDebug)
@@ -72,6 +76,11 @@ public sealed class CommonAPIClient(Uri baseUri, IHttpAdapter httpAdapter, int t
     private Task<APIUpdateUserData> UpdateProfile(string authToken, object body) =>
         Post<APIUpdateUserData>("/v1/updateuserinfo", SessionHeaders.For(authToken, _appVersion, _platform), body);
 
-    private async Task<T> Post<T>(string path, IReadOnlyDictionary<string, string> headers, object body) =>
-        WireJson.Read<T>(await HttpAdapter.SendAsync("POST", new Uri(_baseUri, path), headers, WireJson.ToBytes(body), Timeout));
+    private async Task<T> Post<T>(string path, IReadOnlyDictionary<string, string> headers, object body)
+    {
+        var uri = new Uri(_baseUri ?? throw NotConnected(), path);
+        return WireJson.Read<T>(await HttpAdapter.SendAsync("POST", uri, headers, WireJson.ToBytes(body), Timeout));
+    }
+
+    private static InvalidOperationException NotConnected() => new("This client was made without a service to talk to.");
 }

@@ -2,10 +2,10 @@ using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 
-namespace SocialLibrary.Tests;
+namespace Zarkfold.Testing;
 
 /// <summary>A certificate for 127.0.0.1 that is made for this test run and trusted by nothing else.</summary>
-internal static class LoopbackTls
+public static class LoopbackTls
 {
     public static X509Certificate2 Certificate { get; } = Create();
 
@@ -27,7 +27,7 @@ internal static class LoopbackTls
     private static X509Certificate2 Create()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        var request = new CertificateRequest("CN=Social test peer", key, HashAlgorithmName.SHA256);
+        var request = new CertificateRequest("CN=Test peer", key, HashAlgorithmName.SHA256);
         var names = new SubjectAlternativeNameBuilder();
         names.AddIpAddress(IPAddress.Loopback);
         request.CertificateExtensions.Add(names.Build());
