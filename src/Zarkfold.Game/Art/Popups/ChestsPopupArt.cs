@@ -32,6 +32,7 @@ internal static class ChestsPopupArt
             BestRewardText = hint,
             Particle = hall.Group("Celebration").Sized(0, 0).At(Anchor.Center, foot.X, foot.Y).Confetti(),
             KeysText = keys.With(label => label.Wraps = false),
+            PickHintText = hall.Text("PickHint", "", 72).At(Anchor.Bottom, 0, 180).Localized("Chests/Pick").Pulsing(),
             ShowRewardedButton = video,
             ShowRewardedButtonText = video.Label,
             LoadingMarks = video.LoadingMarks(),
@@ -51,7 +52,7 @@ internal static class ChestsPopupArt
         root.Picture("Glow", Glows.Soft, 250).Color = Color.White.WithAlpha(0.7f);
         var animator = PrizeModels.Chest(root.Stage("Stage", new Vector2(0, -66), 108));
         var reward = root.Group("Reward").Fill(0, 0, 0, 10).Hidden();
-        reward.Tile("Face", Theme.Teal, 34);
+        reward.Tile("Face", Theme.Pink, 34);
         reward.Rays(216, Color.White);
         reward.Add(new PopIn());
         root.Add(new ChestEntity

@@ -16,6 +16,7 @@ public sealed partial class ChestsPopupView
     private Tween? _noThanksCheck;
 
     public required Label KeysText { get; init; }
+    public required Label PickHintText { get; init; }
     public required Button ShowRewardedButton { get; init; }
     public required Label ShowRewardedButtonText { get; init; }
     public required LoadingMarks LoadingMarks { get; init; }
@@ -67,6 +68,7 @@ public sealed partial class ChestsPopupView
     private void UpdateUI()
     {
         KeysText.Text = GameView.KeysText(_totalKeyAmount - _usedKeyAmount, _usedKeyAmount);
+        PickHintText.SetActive(IsKeyLeft && !IsRoomEmpty);
         if (GameValues.IsOnlyInAppFeatureActive)
         {
             NoThanksButtonText.Enabled = false;
