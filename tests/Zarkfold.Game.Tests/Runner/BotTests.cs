@@ -27,7 +27,11 @@ public sealed class BotTests
     [InlineData(3)]
     public void ARunWhoseFingerLiftsAtOnceIsLost(int level)
     {
-        using var game = new TestGame(new() { Record = $$"""{"levelIndex":{{level}}}""" });
+        using var game = new TestGame(new()
+        {
+            Record = $$"""{"levelIndex":{{level}}}""",
+            Remote = { ["BossEventHomePopup"] = "false" },
+        });
         game.StartRun();
         game.Driver.Release();
 
