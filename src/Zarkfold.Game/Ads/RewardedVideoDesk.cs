@@ -14,6 +14,8 @@ public sealed class RewardedVideoDesk
     [Inject] private readonly CrashAnalyticsManager _crashAnalyticsManager = null!;
     [Inject("CurrentLevelIndex")] private readonly int _currentLevelIndex = 0;
 
+    public string BreadcrumbPrefix { get; init; } = "";
+
     private string LevelName => _currentLevelIndex.ToString(CultureInfo.InvariantCulture);
 
     private BasePopupView? ActivePopup => _scene.PopupController.ActivePopupView;
@@ -21,7 +23,7 @@ public sealed class RewardedVideoDesk
     /// <summary>Tells whether a video was ready. Analytics hears <paramref name="from"/>, and the ads <paramref name="placement"/>.</summary>
     public bool ShouldShowRewardedVideo(string from, string placement)
     {
-        _crashAnalyticsManager.SendLog(nameof(ShouldShowRewardedVideo));
+        Breadcrumb(nameof(ShouldShowRewardedVideo));
         try
         {
             if (!_tovrinManager.IsRewardedVideoReady())
@@ -33,7 +35,7 @@ public sealed class RewardedVideoDesk
             return false;
         }
         _analyticsManager.SendRewardedClickedEvent(LevelName, from);
-        _crashAnalyticsManager.SendLog("ShowRewardedVideo");
+        Breadcrumb("ShowRewardedVideo");
         _tovrinManager.ShowRewardedVideo(placement);
         return true;
     }
@@ -58,14 +60,16 @@ public sealed class RewardedVideoDesk
 
     public void OnRewardedVideoAvailabilityChanged(bool isAvailable)
     {
-        _crashAnalyticsManager.SendLog(nameof(OnRewardedVideoAvailabilityChanged));
+        Breadcrumb(nameof(OnRewardedVideoAvailabilityChanged));
         ActivePopup?.OnRewardedVideoAvailabilityChanged(isAvailable);
     }
+
+    private void Breadcrumb(string step) => _crashAnalyticsManager.SendLog(BreadcrumbPrefix + step);
 
     /// <summary>A result is reported once on its own, and once more under the name of the popup that it is passed to.</summary>
     private void PassOn(string breadcrumb, Action<string, string> report, Action<BasePopupView> tell)
     {
-        _crashAnalyticsManager.SendLog(breadcrumb);
+        Breadcrumb(breadcrumb);
         report(LevelName, "");
         if (ActivePopup is not { } popup)
             return;

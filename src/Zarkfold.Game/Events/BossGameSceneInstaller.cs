@@ -47,6 +47,7 @@ public sealed partial class BossGameSceneInstaller : BaseGameSceneInstaller<Boss
         Container.BindPool<ExplosionParticleEntity.Pool>(ExplosionParticlePrefab, ExplosionParticlePoolParent);
         Container.Bind(CharacterGiftSilhouetteMaterial, "CharacterGiftSilhouetteMaterial");
         Container.Bind(DanceVirtualCamera, "DanceVirtualCamera");
+        Container.BindSingle(new RewardedVideoDesk { BreadcrumbPrefix = "Boss_" });
         RouteAdSignals();
         Container.Bind(_characterDataModels.ConvertAll(character => character.Path), "CharacterPrefabPaths");
         BindBosses();
@@ -116,12 +117,6 @@ public sealed partial class BossGameSceneInstaller : BaseGameSceneInstaller<Boss
 
         var owned = GameValues.IsWeaponPowerUpsActive ? _preferencesManager.GetWeaponPowerUpsByWeaponId(weapon.Id) : [];
         Container.BindSingle(new Weapon()).Initialize(weapon, _weaponPowerUps.FindAll(powerUp => owned.Contains(powerUp.Id)), null);
-    }
-
-    private void Declare<TSignal>(Action<BossGameSceneMediator, TSignal> handle)
-    {
-        Container.Signals.Declare<TSignal>();
-        Route(handle);
     }
 
     private void BindTemplate(string path, string id) => Container.Bind(Resources.Require<Template>(path), id);

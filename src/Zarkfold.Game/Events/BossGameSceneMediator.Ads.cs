@@ -4,28 +4,13 @@ namespace Zarkfold.Game;
 
 public sealed partial class BossGameSceneMediator
 {
+    [Inject] private readonly RewardedVideoDesk _videos = null!;
+
     /// <summary>What the ad reports call the level: the boss's index, or in the rush the level's.</summary>
     private int OpponentIndex => GameValues.IsEnemyRushActive ? _enemyRushLevel.Index : _bossModel.Index;
 
     /// <summary>The scene's one door to rewarded videos; false when none is ready.</summary>
-    public bool ShouldShowRewardedVideo(string from)
-    {
-        Breadcrumb("Boss_ShouldShowRewardedVideo");
-        try
-        {
-            if (!_tovrinManager.IsRewardedVideoReady())
-                return false;
-        }
-        catch (Exception exception)
-        {
-            _crashAnalyticsManager.SendCrashLog("In ShouldShowRewardedVideo", exception);
-            return false;
-        }
-        _analyticsManager.SendRewardedClickedEvent(LevelName, "");
-        Breadcrumb("Boss_ShowRewardedVideo");
-        _tovrinManager.ShowRewardedVideo(from);
-        return true;
-    }
+    public bool ShouldShowRewardedVideo(string from) => _videos.ShouldShowRewardedVideo("", from);
 
     public void OnRewardedVideoFinished(string from)
     {
@@ -38,21 +23,19 @@ public sealed partial class BossGameSceneMediator
 
     public void OnRewardedVideoFailed()
     {
-        Breadcrumb("Boss_OnRewardedVideoFailed");
-        _analyticsManager.SendRewardedFailedEvent(LevelName, "");
+        _videos.OnRewardedVideoFailed();
         _scene.BossRankingView.OnRewardedVideoFailed();
     }
 
     public void OnRewardedVideoSkipped()
     {
-        Breadcrumb("Boss_OnRewardedVideoSkipped");
-        _analyticsManager.SendRewardedSkippedEvent(LevelName, "");
+        _videos.OnRewardedVideoSkipped();
         _scene.BossRankingView.OnRewardedVideoSkipped();
     }
 
     public void OnRewardedVideoAvailabilityChanged(bool isAvailable)
     {
-        Breadcrumb("Boss_OnRewardedVideoAvailabilityChanged");
+        _videos.OnRewardedVideoAvailabilityChanged(isAvailable);
         EventLobbyView lobby = GameValues.IsEnemyRushActive ? _scene.EnemyRushLevelRankingView : _scene.BossRankingView;
         lobby.OnRewardedVideoAvailabilityChanged(isAvailable);
     }

@@ -13,13 +13,13 @@ public abstract class BaseGameSceneInstaller<TScene, TMediator> : BaseSceneInsta
     public override void InstallBindings()
     {
         base.InstallBindings();
-        DeclareAndRoute<LevelStartSignal>(mediator => mediator.OnLevelStart());
-        DeclareAndRoute<LevelFinishSignal>(mediator => mediator.OnLevelFinish());
-        DeclareAndRoute<LevelPauseSignal>(mediator => mediator.OnLevelPause());
-        DeclareAndRoute<LevelResumeSignal>(mediator => mediator.OnLevelResume());
-        DeclareAndRoute<LevelFailSignal>(mediator => mediator.OnLevelFail());
-        DeclareAndRoute<LevelContinueSignal>(mediator => mediator.OnLevelContinue());
-        DeclareAndRoute<LevelStopSignal>(mediator => mediator.OnLevelStop());
+        Declare<LevelStartSignal>((mediator, _) => mediator.OnLevelStart());
+        Declare<LevelFinishSignal>((mediator, _) => mediator.OnLevelFinish());
+        Declare<LevelPauseSignal>((mediator, _) => mediator.OnLevelPause());
+        Declare<LevelResumeSignal>((mediator, _) => mediator.OnLevelResume());
+        Declare<LevelFailSignal>((mediator, _) => mediator.OnLevelFail());
+        Declare<LevelContinueSignal>((mediator, _) => mediator.OnLevelContinue());
+        Declare<LevelStopSignal>((mediator, _) => mediator.OnLevelStop());
         Container.Bind(MainCamera, "MainCamera");
         BindFromScene<GameView>();
         BindFromScene<GameFinishView>();
@@ -30,9 +30,9 @@ public abstract class BaseGameSceneInstaller<TScene, TMediator> : BaseSceneInsta
 
     protected void Route<TSignal>(Action<TMediator, TSignal> handle) => Container.Route(handle);
 
-    private void DeclareAndRoute<TSignal>(Action<TMediator> handle)
+    protected void Declare<TSignal>(Action<TMediator, TSignal> handle)
     {
         Container.Signals.Declare<TSignal>();
-        Route<TSignal>((mediator, _) => handle(mediator));
+        Route(handle);
     }
 }

@@ -30,7 +30,7 @@ public sealed class EventScheduleTests
             BossHealths = Enumerable.Range(0, Math.Min(done, 11)).ToDictionary(index => index, _ => 0f),
             EnemyRushLevelProgresses = Enumerable.Range(0, done).ToDictionary(index => index, _ => 100),
         };
-        var options = new TestGameOptions { Remote = { ["IsEnemyRushActive"] = $"{isRush}" } };
+        var options = new TestGameOptions { Remote = { ["IsBossEventFeatureActive"] = "true", ["IsEnemyRushActive"] = $"{isRush}" } };
         using var game = new TestGame(options with { Record = JsonSerializer.Serialize(record), Now = At("2026-01-01T23:50") });
         game.EnterEvent();
         Assert.Equal(done, Unlocked(isRush));

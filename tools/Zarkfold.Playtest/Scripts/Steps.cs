@@ -26,13 +26,11 @@ internal static class Steps
         new("key NAME", (run, line) => run.Game.Key(line.Arguments[0])),
         new("play", (run, _) => run.Bot.Play()),
         new("steer SECONDS", (run, line) => run.Bot.Steer(line.Amount(0))),
-        new("scene NAME", (run, line) => run.Game.Resolve<Holbrine.Framework.SceneManager>().LoadScene(line.Arguments[0])),
         new("fight [SECONDS]", (run, line) => new TurretBot(run.Game).Fight(line.Amount(0, TurretBot.Patience))),
         new("levels N", (run, line) => run.Bot.WinLevels((int)line.Amount(0), run.Print)),
         new("monkey SECONDS", (run, line) => run.Game.Monkey(line.Amount(0))),
         new("shot FILE", (run, line) => run.Game.Shot(line.Arguments[0])),
         new("state", (run, _) => run.Print(run.Game.State())),
-        new("scene NAME", (run, line) => run.Game.Resolve<Holbrine.Framework.SceneManager>().LoadScene(line.Arguments[0])),
         new("sheet PREFIX FILE [YAW] [PITCH]", (_, line) =>
             ContactSheet.Save(line.Arguments[0], line.Arguments[1], new Vector3(-line.Amount(3, 12), line.Amount(2, 160), 0))),
     ];

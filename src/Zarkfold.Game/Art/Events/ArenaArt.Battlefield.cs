@@ -15,7 +15,7 @@ internal static partial class ArenaArt
             fences.Add(new FenceGenerator { FencePrefab = _fence });
         }
 
-        var giants = arena.CreateChild("Giants", new Vector3(0, -6, 230));
+        var giants = arena.CreateChild("Giants", new Vector3(0, -12, 190));
         foreach (var look in BossArt.All.TakeLast(2))
         {
             var giant = giants.CreateChild(look.Name);
@@ -24,9 +24,9 @@ internal static partial class ArenaArt
         }
 
         // As a mere shape in the haze, nobody takes him for a target.
-        var haze = new Material { Color = 0x6F7FD6, Solid = true, Unlit = true };
+        var haze = new Material { Color = 0x1B1470, Solid = true, Unlit = true };
         giants.GetAllInChildren<MeshRenderer>().ForEach(part => (part.SharedMaterial, part.CastsShadow) = (haze, false));
-        var halt = arena.CreateChild("GiantsHalt", Vector3.Forward * 170).Transform;
+        var halt = arena.CreateChild("GiantsHalt", Vector3.Forward * 140).Transform;
         camera.BecameLive += giants.Add(new BossActivator { BossIndex = 1, TargetTransform = halt }).HandleOnCameraLive;
         return arena;
     }

@@ -28,7 +28,7 @@ internal static partial class ArenaArt
     private static IEnumerable<Vector3> PillarPlaces() =>
         from z in new[] { 62f, 78, 94, 110 }
         from side in new[] { -1, 1 }
-        select new Vector3(side * (12 + z / 8), 0, z);
+        select new Vector3(side * (8 + z / 8), 0, z);
 
     private static void DrawSand(MeshBuilder m, Rng rng)
     {

@@ -60,10 +60,4 @@ public sealed class GameSceneInstaller : BaseGameSceneInstaller<GameScene, GameS
         Route<AdLoadedSignal>((mediator, _) => mediator.OnTovrinAdsAdLoaded());
         Route<ImpressionTrackedSignal>((mediator, signal) => mediator.OnImpressionTracked(signal.ImpressionData));
     }
-
-    private void Declare<TSignal>(Action<GameSceneMediator, TSignal> handle)
-    {
-        Container.Signals.Declare<TSignal>();
-        Route(handle);
-    }
 }
