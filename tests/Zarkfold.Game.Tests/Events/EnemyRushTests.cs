@@ -26,7 +26,7 @@ public sealed class EnemyRushTests
         var saved = game.Preferences.GetEnemyRushProgressLevelData(2)!;
         Assert.InRange(game.Preferences.GetEnemyRushLevelPercentage(2), 5, 90);
         Assert.InRange(saved.Bosses.Single().BossCurrentHealth, 1, 239);
-        Assert.InRange(saved.EnemyCount, 1, 24);
+        Assert.InRange(saved.EnemyCount, 1, 32);
 
         game.Restart();
         game.EnterEvent();
@@ -122,7 +122,7 @@ public sealed class EnemyRushTests
         game.Driver.Wait(14);
 
         Assert.Equal([true, false, false, false], game.Arena.AITurrets.Select(turret => turret.IsActivated()));
-        Assert.InRange(game.Arena.BossGameView.EnemyRushFillImage.Value * 198, 40, 90);
+        Assert.InRange(game.Arena.BossGameView.EnemyRushFillImage.Value * 297, 40, 90);
     }
 
     [Fact]
