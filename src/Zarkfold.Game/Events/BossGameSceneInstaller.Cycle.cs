@@ -4,7 +4,9 @@ namespace Zarkfold.Game;
 
 public sealed partial class BossGameSceneInstaller
 {
-    /// <summary>At the first entry in a new cycle, a player who has finished the mode starts it again; other progress carries over.</summary>
+    /// <summary>
+    /// At the first entry in a new cycle, a player who has finished the mode starts it again; other progress carries over.
+    /// </summary>
     private void ResetFinishedEvent()
     {
         if (!BossGameSceneMediator.FindNextBossEvent(out var window))

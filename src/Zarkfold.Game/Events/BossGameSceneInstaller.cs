@@ -43,7 +43,8 @@ public sealed partial class BossGameSceneInstaller : BaseGameSceneInstaller<Boss
             BindEnemyRush();
         Declare<GunManJoinFightingSignal>((mediator, _) => mediator.OnGunManJoinFighting());
         Declare<BossDiedSignal>((mediator, _) => mediator.OnBossDied());
-        Container.BindPool<TurretBulletEntity.Pool>(Themed(ThemeTurretBulletPrefabs) ?? TurretBulletPrefab, TurretBulletPoolParent);
+        Container.BindPool<TurretBulletEntity.Pool>(Themed(ThemeTurretBulletPrefabs) ?? TurretBulletPrefab,
+            TurretBulletPoolParent);
         Container.BindPool<ExplosionParticleEntity.Pool>(ExplosionParticlePrefab, ExplosionParticlePoolParent);
         Container.Bind(CharacterGiftSilhouetteMaterial, "CharacterGiftSilhouetteMaterial");
         Container.Bind(DanceVirtualCamera, "DanceVirtualCamera");
@@ -88,7 +89,8 @@ public sealed partial class BossGameSceneInstaller : BaseGameSceneInstaller<Boss
         Route<RewardedVideoFailedSignal>((mediator, _) => mediator.OnRewardedVideoFailed());
         Route<RewardedVideoSkippedSignal>((mediator, _) => mediator.OnRewardedVideoSkipped());
         Route<RewardedVideoFinishedSignal>((mediator, signal) => mediator.OnRewardedVideoFinished(signal.From));
-        Route<RewardedVideoAvailabilityChangedSignal>((mediator, signal) => mediator.OnRewardedVideoAvailabilityChanged(signal.IsAvailable));
+        Route<RewardedVideoAvailabilityChangedSignal>((mediator, signal) =>
+            mediator.OnRewardedVideoAvailabilityChanged(signal.IsAvailable));
         Route<AdLoadedSignal>((mediator, _) => mediator.OnTovrinAdsAdLoaded());
         Route<ImpressionTrackedSignal>((mediator, signal) => mediator.OnImpressionTracked(signal.ImpressionData));
     }
@@ -108,7 +110,8 @@ public sealed partial class BossGameSceneInstaller : BaseGameSceneInstaller<Boss
 
     private void BindPlayer()
     {
-        var (weapon, vehicle) = (_weaponModels[_preferencesManager.SelectedWeaponIndex], _preferencesManager.SelectedVehicleIndex);
+        var (weapon, vehicle) =
+            (_weaponModels[_preferencesManager.SelectedWeaponIndex], _preferencesManager.SelectedVehicleIndex);
         BindTemplate(_characterDataModels[_preferencesManager.SelectedCharacterIndex].PrefabResourcePath, "CharacterPrefab");
         BindTemplate(weapon.PrefabResourcePath, "WeaponPrefab");
         BindTemplate(_vehicleModels[vehicle].PrefabResourcePath, "VehiclePrefab");
@@ -116,7 +119,8 @@ public sealed partial class BossGameSceneInstaller : BaseGameSceneInstaller<Boss
         Container.Bind(_preferencesManager.LevelIndex, "CurrentLevelIndex");
 
         var owned = GameValues.IsWeaponPowerUpsActive ? _preferencesManager.GetWeaponPowerUpsByWeaponId(weapon.Id) : [];
-        Container.BindSingle(new Weapon()).Initialize(weapon, _weaponPowerUps.FindAll(powerUp => owned.Contains(powerUp.Id)), null);
+        Container.BindSingle(new Weapon())
+            .Initialize(weapon, _weaponPowerUps.FindAll(powerUp => owned.Contains(powerUp.Id)), null);
     }
 
     private void BindTemplate(string path, string id) => Container.Bind(Resources.Require<Template>(path), id);

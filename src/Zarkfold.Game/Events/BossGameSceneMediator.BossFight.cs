@@ -35,7 +35,8 @@ public sealed partial class BossGameSceneMediator
         _bossModel = _bossModels[_preferencesManager.GetUnlockedBossCount() - 1];
         var remaining = _preferencesManager.GetBossHealthPercentage(_bossModel.Index);
         var boss = _scene.BossEntity = CreateBoss(_bossModel.BossPrefabPath);
-        (boss.Transform.LocalEulerAngles, boss.Transform.LocalScale) = (new Vector3(0, 180, 0), new Vector3(BossEntity.FullScale));
+        (boss.Transform.LocalEulerAngles, boss.Transform.LocalScale) =
+            (new Vector3(0, 180, 0), new Vector3(BossEntity.FullScale));
         (boss.CurrentHealth, boss.Health) = (EventMaths.Share(remaining, _bossModel.Health), _bossModel.Health);
         boss.OnDamageTaken += OnDamageTaken;
         _isFoughtBefore = remaining < 1;

@@ -68,7 +68,8 @@ public sealed partial class BossGameSceneMediator
             StartDeployEnemies(saved);
             MoveTowers();
             foreach (var boss in _bosses)
-                boss.PlayRunningAnimation(Array.Find(_enemyRushLevel.Bosses, entry => entry.BossPrefabPath == boss.BossPath)?.RunTime ?? 0);
+                boss.PlayRunningAnimation(Array.Find(_enemyRushLevel.Bosses, entry =>
+                    entry.BossPrefabPath == boss.BossPath)?.RunTime ?? 0);
             CalculateCurrentProgress();
             _scene.BossGameView.EnableEnemyRushLevelProgress(RestartFinishRoutine);
             _isDeployed = true;
@@ -132,10 +133,12 @@ public sealed partial class BossGameSceneMediator
         StopAttackAndDefence();
         StopEnemies();
         var bosses = _bosses.Where(boss => boss.CurrentHealth > 0).Select(Describe).ToList();
-        _preferencesManager.SetEnemyRushProgressLevelData(_enemyRushLevel.Index, new EnemyRushLevelProgressData(bosses, _enemies.Count));
+        _preferencesManager.SetEnemyRushProgressLevelData(_enemyRushLevel.Index,
+            new EnemyRushLevelProgressData(bosses, _enemies.Count));
         var made = EventMaths.Share(EventMaths.Fraction(_totalProgress - _currentProgress, _totalProgress), 100);
         Conclude(isWinner: false,
-            new EnemyRushGameEndModel(false, _enemyRushLevel.Index, _enemyRushLevel.Reward, Math.Min(made, HighestLostPercentage)));
+            new EnemyRushGameEndModel(false, _enemyRushLevel.Index, _enemyRushLevel.Reward,
+                Math.Min(made, HighestLostPercentage)));
     }
 
     private void ClearAim()

@@ -42,7 +42,8 @@ public sealed partial class BossGameSceneMediator
         foreach (var (tower, entry) in towers.Zip(entries))
         {
             if (entry.IsDynamic)
-                tower.Transform.TweenLocalPosition(entry.To, entry.Duration).WithEase(Ease.Linear).Loops(Tween.Forever, LoopKind.Yoyo);
+                tower.Transform.TweenLocalPosition(entry.To, entry.Duration).WithEase(Ease.Linear)
+                    .Loops(Tween.Forever, LoopKind.Yoyo);
         }
     }
 
@@ -50,7 +51,8 @@ public sealed partial class BossGameSceneMediator
     {
         if (!_enemyRushLevel.HaveBoss)
             return;
-        var entries = IsContinued ? SavedProgress?.Bosses ?? [] : [.. _enemyRushLevel.Bosses.OrderByDescending(boss => boss.BossMaxHealth)];
+        var entries =
+            IsContinued ? SavedProgress?.Bosses ?? [] : [.. _enemyRushLevel.Bosses.OrderByDescending(boss => boss.BossMaxHealth)];
         foreach (var boss in entries)
         {
             InstantiateBoss(boss.BossPrefabPath, boss.BossCurrentHealth, boss.BossMaxHealth, boss.IsDivisible, boss.DivideHealth,
@@ -85,7 +87,8 @@ public sealed partial class BossGameSceneMediator
     private void OnDivide(BossEntity parentBoss) => parentBoss.PlayDeadAnimation(() =>
     {
         var (scale, health) = (parentBoss.Transform.LocalScale.X * HalfScale, parentBoss.CurrentHealth / 2);
-        var (divideCount, divideHealth) = (parentBoss.DivideCount - 1, (int)((float)parentBoss.DivideHealth / parentBoss.Health * health));
+        var (divideCount, divideHealth) =
+            (parentBoss.DivideCount - 1, (int)((float)parentBoss.DivideHealth / parentBoss.Health * health));
         foreach (var side in (ReadOnlySpan<Vector3>)[Vector3.Left, Vector3.Right])
         {
             var half = InstantiateBoss(parentBoss.BossPath, health, health, divideCount > 0, divideHealth, divideCount,
@@ -126,7 +129,8 @@ public sealed partial class BossGameSceneMediator
 
     private SceneObject CreateTower(EnemyRushObstacle entry)
     {
-        var tower = Resources.Require<Template>(entry.ResourcePath).Instantiate(entry.Position, Quaternion.Identity, container: _container);
+        var tower = Resources.Require<Template>(entry.ResourcePath)
+            .Instantiate(entry.Position, Quaternion.Identity, container: _container);
         tower.Require<TowerEntity>().OverrideHealth(entry.Health);
         return tower;
     }

@@ -96,7 +96,8 @@ public sealed partial class BossGameSceneMediator
     {
         AddEnemy(enemy);
         var point = Rng.Game.Pick(isOnTheLeft ? _turret.LeftEnemyTargetPositions : _turret.RightEnemyTargetPositions);
-        enemy.GoToPoint(point, Player, () => enemy.GoToPoint(Player.IsDestroyed ? Vector3.Zero : Player.Transform.Position, Player, null));
+        enemy.GoToPoint(point, Player, () =>
+            enemy.GoToPoint(Player.IsDestroyed ? Vector3.Zero : Player.Transform.Position, Player, null));
     }
 
     private void AddEnemy(EnemyRushEnemyEntity enemy)

@@ -128,7 +128,8 @@ public sealed partial class BossGameSceneMediator : BaseGameSceneMediator, IAdLi
             return;
         if (_stage == Stage.Running)
         {
-            Player.MoveHorizontally(_scene.RoadEntity.LeftLimitX, _scene.RoadEntity.RightLimitX, Camera.ScreenToViewport(Input.PointerPosition).X);
+            Player.MoveHorizontally(_scene.RoadEntity.LeftLimitX, _scene.RoadEntity.RightLimitX,
+                Camera.ScreenToViewport(Input.PointerPosition).X);
             Player.KeepFiring();
         }
         else if (_stage == Stage.Fighting && _isFightStarted)
@@ -196,7 +197,8 @@ public sealed partial class BossGameSceneMediator : BaseGameSceneMediator, IAdLi
 
     private void DespawnFlyingBullets() => Scenes.FindAll<TurretBulletEntity>().ForEach(_turretBulletPool.Despawn);
 
-    private void SetBannerArea() => _bannerArea.SizeDelta = _bannerArea.SizeDelta with { Y = Helper.CalculateBannerHeightAndroid() };
+    private void SetBannerArea() =>
+        _bannerArea.SizeDelta = _bannerArea.SizeDelta with { Y = Helper.CalculateBannerHeightAndroid() };
 
     private void Breadcrumb(string step) => _crashAnalyticsManager.SendLog(step);
 }

@@ -11,7 +11,8 @@ public static class EventCatalogue
     /// <summary>The first boss's stand-ins, from theme 1 on.</summary>
     public static List<BossModel> LoadThemeBosses() => Content.Load<List<BossModel>>("events/theme-bosses.json");
 
-    public static List<EnemyRushBossLevel> LoadRushLevels() => [.. Content.List("events/rush").Select(Content.Load<EnemyRushBossLevel>)];
+    public static List<EnemyRushBossLevel> LoadRushLevels() =>
+        [.. Content.List("events/rush").Select(Content.Load<EnemyRushBossLevel>)];
 
     public static Template BossTemplate(string path) => Resources.Require<Template>(AssetPath.Of(BossPrefabPathFormat, path));
 

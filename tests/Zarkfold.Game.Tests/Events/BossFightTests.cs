@@ -34,7 +34,8 @@ public sealed class BossFightTests
         var names = game.QuitAndReadEvents().GroupBy(line => (string)line["backend"]!)
             .Select(backend => backend.Select(line => (string)line["name"]!).Where(name => name.StartsWith("boss_")).ToList())
             .First(backend => backend.Contains("boss_failed"));
-        Assert.Equal(["boss_entered_first_time", "boss_started", "boss_failed", "boss_continue", "boss_completed", "boss_completed_continue"],
+        Assert.Equal(["boss_entered_first_time", "boss_started", "boss_failed", "boss_continue", "boss_completed",
+            "boss_completed_continue"],
             names.Where(name => !name.Contains("button")));
     }
 

@@ -34,7 +34,8 @@ public sealed class EnemyRushTests
         game.Attempt();
 
         Assert.Null(game.Preferences.GetEnemyRushProgressLevelData(2));
-        Assert.Equal((100, 550, 1), (game.Preferences.GetEnemyRushLevelPercentage(2), game.Preferences.Coins, game.Preferences.LevelIndex));
+        Assert.Equal((100, 550, 1),
+            (game.Preferences.GetEnemyRushLevelPercentage(2), game.Preferences.Coins, game.Preferences.LevelIndex));
     }
 
     [Fact]

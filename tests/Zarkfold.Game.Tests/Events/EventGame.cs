@@ -8,7 +8,8 @@ internal static class EventGame
     /// <summary>Starts the game on a record and goes to the lobby. Keys are given as "Key=value".</summary>
     public static TestGame Start(string record = "{}", params string[] keys)
     {
-        var remote = keys.Append("IsBossEventFeatureActive=true").Select(key => key.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        var remote = keys.Append("IsBossEventFeatureActive=true").Select(key => key.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
         var game = new TestGame(new() { Record = record, Remote = remote });
         game.EnterEvent();
         return game;

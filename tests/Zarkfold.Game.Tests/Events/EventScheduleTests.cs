@@ -30,7 +30,8 @@ public sealed class EventScheduleTests
             BossHealths = Enumerable.Range(0, Math.Min(done, 11)).ToDictionary(index => index, _ => 0f),
             EnemyRushLevelProgresses = Enumerable.Range(0, done).ToDictionary(index => index, _ => 100),
         };
-        var options = new TestGameOptions { Remote = { ["IsBossEventFeatureActive"] = "true", ["IsEnemyRushActive"] = $"{isRush}" } };
+        var options =
+            new TestGameOptions { Remote = { ["IsBossEventFeatureActive"] = "true", ["IsEnemyRushActive"] = $"{isRush}" } };
         using var game = new TestGame(options with { Record = JsonSerializer.Serialize(record), Now = At("2026-01-01T23:50") });
         game.EnterEvent();
         Assert.Equal(done, Unlocked(isRush));
@@ -41,7 +42,8 @@ public sealed class EventScheduleTests
         Assert.Equal(unlockedAfterwards, Unlocked(isRush));
         Assert.NotEqual(1, Unlocked(!isRush));
 
-        int Unlocked(bool inRush) => inRush ? game.Preferences.GetUnlockedEnemyRushLevelCount() : game.Preferences.GetUnlockedBossCount();
+        int Unlocked(bool inRush) =>
+            inRush ? game.Preferences.GetUnlockedEnemyRushLevelCount() : game.Preferences.GetUnlockedBossCount();
     }
 
     [Theory]

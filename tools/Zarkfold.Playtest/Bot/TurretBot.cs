@@ -3,7 +3,9 @@ using static Zarkfold.Game.GameSceneMediator;
 
 namespace Zarkfold.Playtest;
 
-/// <summary>Plays the boss fight and the enemy rush, through the finger alone. It shoots at whatever is nearest and plans nothing.</summary>
+/// <summary>
+/// Plays the boss fight and the enemy rush, through the finger alone. It shoots at whatever is nearest and plans nothing.
+/// </summary>
 public sealed class TurretBot(GameDriver game)
 {
     public const float Patience = 180f;
@@ -25,7 +27,9 @@ public sealed class TurretBot(GameDriver game)
     private readonly BossGameSceneMediator _mediator = game.Resolve<BossGameSceneMediator>();
     private readonly Vector3 _turret = game.Resolve<TurretEntity>().Transform.Position;
 
-    /// <summary>Runs to the turret, if need be, and fires until the fight is decided or the time is up. The lobby must be closed.</summary>
+    /// <summary>
+    /// Runs to the turret, if need be, and fires until the fight is decided or the time is up. The lobby must be closed.
+    /// </summary>
     public void Fight(float seconds = Patience)
     {
         if (_mediator.CurrentStage == Stage.Waiting)
@@ -59,7 +63,8 @@ public sealed class TurretBot(GameDriver game)
         [
             .. Scenes.FindAll<EnemyRushEnemyEntity>().Where(enemy => enemy.Health > 0),
             .. Scenes.FindAll<BossEntity>().Where(boss => boss is { CurrentHealth: > 0, IsDivided: false }),
-            .. Scenes.FindAll<EnemyRushTntTowerEntity>().Where(tnt => tnt is { IsRollingTNTTower: true, IsDestroyedBefore: false }),
+            .. Scenes.FindAll<EnemyRushTntTowerEntity>()
+                .Where(tnt => tnt is { IsRollingTNTTower: true, IsDestroyedBefore: false }),
         ];
         var nearest = threats.MinBy(DistanceTo);
         return nearest != null && DistanceTo(nearest) < SafeDistance ? nearest : Scenes.Find<AmmunitionTowerEntity>() ?? nearest;

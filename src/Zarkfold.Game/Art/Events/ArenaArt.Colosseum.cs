@@ -4,11 +4,13 @@ namespace Zarkfold.Game.Art;
 internal static partial class ArenaArt
 {
     private static readonly Color _sand = 0xF0B866, _marble = 0xFFEBD2, _terracotta = 0xD9694A;
-    private static readonly Color[] _crowd = [Theme.Blue, Theme.Gold, Theme.Pink, Theme.Teal, Color.White, Theme.Purple, Theme.Green];
+    private static readonly Color[] _crowd =
+        [Theme.Blue, Theme.Gold, Theme.Pink, Theme.Teal, Color.White, Theme.Purple, Theme.Green];
 
     private static SceneObject AddColosseum(SceneObject root)
     {
-        var arena = AddEnvironment(root, "BossEnvironment", new Sky(0x4B3BD1, 0xFFB48C), 0.0028f, DrawSand, DrawStands, DrawPillars, DrawVolcanoes);
+        var arena = AddEnvironment(root, "BossEnvironment", new Sky(0x4B3BD1, 0xFFB48C), 0.0028f, DrawSand, DrawStands,
+            DrawPillars, DrawVolcanoes);
         var flame = BlastArt.Fire with
         {
             Burst = 0,
@@ -47,7 +49,8 @@ internal static partial class ArenaArt
         {
             using var turned = m.At(new(0, 0, 70), new(0, bay * 9, 0));
             m.Paint(_terracotta.Darker(0.2f), _terracotta).Box(new(0, 1.6f, 58), new(9.3f, 3.2f, 1));
-            m.Paint(bay % 2 == 0 ? Theme.Purple : Theme.Gold).Prism(new(0, 3.2f, 57.4f), 0.1f, new(-1.2f, 0), new(-1.2f, -1.9f), new(0, -2.7f), new(1.2f, -1.9f), new(1.2f, 0));
+            m.Paint(bay % 2 == 0 ? Theme.Purple : Theme.Gold).Prism(new(0, 3.2f, 57.4f), 0.1f, new(-1.2f, 0), new(-1.2f, -1.9f),
+                new(0, -2.7f), new(1.2f, -1.9f), new(1.2f, 0));
             for (var tier = 0; tier < 4; tier++)
             {
                 var (y, z) = (3 + tier * 1.8f, 60 + tier * 2.2f);
@@ -55,10 +58,12 @@ internal static partial class ArenaArt
                 for (var x = -4.2f; x < 5; x += 1.4f)
                 {
                     var seat = new Vector3(x, y + rng.Range(-0.2f, 0.25f), z - 0.4f);
-                    m.Paint(rng.Pick(_crowd)).Taper(seat, new(1f, 0.6f), new(0.75f, 0.5f), 1f).Paint(0xFFCFA0).Box(seat + Vector3.Up * 1.3f, new(0.62f));
+                    m.Paint(rng.Pick(_crowd)).Taper(seat, new(1f, 0.6f), new(0.75f, 0.5f), 1f).Paint(0xFFCFA0)
+                        .Box(seat + Vector3.Up * 1.3f, new(0.62f));
                 }
             }
-            m.Paint(_marble.Darker(0.15f), _marble).Box(new(0, 16.2f, 69), new(11.2f, 1.6f, 1.8f)).Box(new(0, 9, 69), new(11.2f, 3, 1.4f));
+            m.Paint(_marble.Darker(0.15f), _marble).Box(new(0, 16.2f, 69), new(11.2f, 1.6f, 1.8f))
+                .Box(new(0, 9, 69), new(11.2f, 3, 1.4f));
             for (var x = -3.62f; x < 5; x += 3.62f)
                 m.Taper(new(x, 10, 69), new(1), new(1), 4.4f).Taper(new(x, 14.4f, 69), new(1), new(2.8f, 1), 1);
             m.Paint(Theme.Ink).Box(new(0, 19, 69), new(0.2f, 4, 0.2f));
@@ -70,7 +75,8 @@ internal static partial class ArenaArt
     {
         foreach (var foot in PillarPlaces())
         {
-            m.Paint(_marble.Darker(0.2f), _marble).Box(foot + Vector3.Up * 0.5f, new(2.4f, 1, 2.4f), 0.15f).Rod(foot, foot + Vector3.Up * 6.4f, 0.85f, 0.7f, 8, false);
+            m.Paint(_marble.Darker(0.2f), _marble).Box(foot + Vector3.Up * 0.5f, new(2.4f, 1, 2.4f), 0.15f)
+                .Rod(foot, foot + Vector3.Up * 6.4f, 0.85f, 0.7f, 8, false);
             m.Paint(Theme.Orange, Theme.Gold).Rod(foot + Vector3.Up * 6.4f, foot + Vector3.Up * 7.4f, 0.6f, 1.4f, 8, false);
         }
         for (var i = 0; i < 26; i++)
@@ -89,8 +95,10 @@ internal static partial class ArenaArt
         foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(-62, 60), (-12, 36), (34, 42), (74, 54)])
         {
             var foot = new Vector3(x, 0, 260 - height);
-            m.Paint(0x8A4A9E, 0x4B2C85).Lathe(foot, 8, false, new(height * 0.9f, 0), new(height * 0.36f, height * 0.6f), new(height * 0.14f, height));
-            m.Glow(0xFF5A2E, 0xFFD23D).Rod(foot + Vector3.Up * height * 0.9f, foot + Vector3.Up * height * 1.01f, height * 0.205f, height * 0.14f, 8, false);
+            m.Paint(0x8A4A9E, 0x4B2C85)
+                .Lathe(foot, 8, false, new(height * 0.9f, 0), new(height * 0.36f, height * 0.6f), new(height * 0.14f, height));
+            m.Glow(0xFF5A2E, 0xFFD23D).Rod(foot + Vector3.Up * height * 0.9f, foot + Vector3.Up * height * 1.01f, height * 0.205f,
+                height * 0.14f, 8, false);
         }
         DrawClouds(m, rng, 0xFF8FA8, 0xFFE0D0, 78);
     }

@@ -13,7 +13,8 @@ internal static partial class ArenaArt
     private static readonly Template _fence = new("Fence", root => root.AddModel("Piece", Models.Mesh("Arena/Fence", m =>
     {
         m.Paint(_wood.Darker(0.2f), _wood).Taper(new(-0.95f, 0, 0), new(0.3f), new(0.26f), 1.25f);
-        m.Paint(Color.White).Box(new(0, 0.95f, 0), new(2.2f, 0.2f, 0.1f)).Paint(Theme.Blue).Box(new(0, 0.5f, 0), new(2.2f, 0.2f, 0.1f));
+        m.Paint(Color.White).Box(new(0, 0.95f, 0), new(2.2f, 0.2f, 0.1f)).Paint(Theme.Blue)
+            .Box(new(0, 0.5f, 0), new(2.2f, 0.2f, 0.1f));
     })));
 
     public static void AddFinalBlock(SceneObject root, VirtualCamera rushCamera)
@@ -39,7 +40,8 @@ internal static partial class ArenaArt
         });
     }
 
-    private static SceneObject AddEnvironment(SceneObject root, string name, Sky sky, float fogDensity, params Action<MeshBuilder, Rng>[] parts)
+    private static SceneObject AddEnvironment(SceneObject root, string name, Sky sky, float fogDensity, params Action<MeshBuilder,
+        Rng>[] parts)
     {
         var environment = root.CreateChild(name);
         environment.SetActive(false);
@@ -66,7 +68,8 @@ internal static partial class ArenaArt
         m.Mirror(() =>
         {
             m.Paint(_wood.Darker(0.2f), _wood).Box(new(4.9f, 0.55f, -2.6f), new(1.3f, 1.1f, 1.3f), 0.1f);
-            m.Paint(Theme.Gold).Cylinder(new(4.65f, 1.1f, -2.6f), 0.18f, 0.6f, 6).Cylinder(new(5.15f, 1.1f, -2.6f), 0.18f, 0.6f, 6);
+            m.Paint(Theme.Gold).Cylinder(new(4.65f, 1.1f, -2.6f), 0.18f, 0.6f, 6)
+                .Cylinder(new(5.15f, 1.1f, -2.6f), 0.18f, 0.6f, 6);
         });
         using var flat = m.NoShadow();
         m.Paint(Theme.Gold).Disc(new(0, -0.025f, -0.8f), 3.7f, 24).Paint(0x6C6894).Disc(new(0, -0.012f, -0.8f), 3.35f, 24);

@@ -74,7 +74,8 @@ public static class BossGameArt
         });
     }
 
-    private static VirtualCamera AddFightCamera(SceneObject root, string name, Vector3 stand, Vector3 aim, float fieldOfView, CameraEntity follow)
+    private static VirtualCamera AddFightCamera(SceneObject root, string name, Vector3 stand, Vector3 aim, float fieldOfView,
+        CameraEntity follow)
     {
         var camera = root.CreateChild(name, stand).Add(new VirtualCamera
         {

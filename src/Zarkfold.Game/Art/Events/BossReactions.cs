@@ -1,6 +1,8 @@
 namespace Zarkfold.Game.Art;
 
-/// <summary>Gives a boss its weight: it flashes when hit, and its steps, its stomp and its fall raise dust and shake the camera.</summary>
+/// <summary>
+/// Gives a boss its weight: it flashes when hit, and its steps, its stomp and its fall raise dust and shake the camera.
+/// </summary>
 internal sealed class BossReactions : Component
 {
     /// <summary>When, in its animation, the foot or the back meets the ground.</summary>
@@ -43,7 +45,9 @@ internal sealed class BossReactions : Component
 
     private void Begin(string state)
     {
-        _untilImpact = state switch { BossEntity.RunState => FigureClips.GiantStride / 4, BossEntity.StompState => StompLands, _ => FallLands };
+        _untilImpact =
+            state switch { BossEntity.RunState => FigureClips.GiantStride / 4, BossEntity.StompState => StompLands, _ =>
+            FallLands };
         if (state != BossEntity.DeathState)
             return;
         Flash.Play(1f);
@@ -57,7 +61,8 @@ internal sealed class BossReactions : Component
         StepDust.Play();
         if (GameValues.IsEnemyRushActive)
             return;
-        var nearness = Maths.InverseLerp(TremorDistance, 0, Vector3.Distance(Transform.Position, _scene.MainCamera.Transform.Position));
+        var nearness =
+            Maths.InverseLerp(TremorDistance, 0, Vector3.Distance(Transform.Position, _scene.MainCamera.Transform.Position));
         _scene.CameraEntity.Punch(0.8f + 4 * nearness, 0.14f);
     }
 

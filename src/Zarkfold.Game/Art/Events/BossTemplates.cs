@@ -19,7 +19,8 @@ internal static class BossTemplates
     };
 
     private static readonly ParticleEffect _crash =
-        _dust with { Burst = 34, Area = new Vector3(1.1f, 0, 1.1f), Size = (0.16f, 0.36f), Speed = (1f, 2.6f), Lifetime = (0.7f, 1.2f) };
+        _dust with { Burst = 34, Area = new Vector3(1.1f, 0, 1.1f), Size = (0.16f, 0.36f), Speed = (1f, 2.6f),
+            Lifetime = (0.7f, 1.2f) };
 
     private static readonly ParticleEffect _stars = Effects.Confetti with
     {
@@ -48,7 +49,8 @@ internal static class BossTemplates
         {
             var path = AssetPath.Of(EventCatalogue.BossPrefabPathFormat, look.Name);
             Resources.RegisterTemplate(path, root => Build(root, look));
-            Resources.Register(AssetPath.Of(EventCatalogue.BossThumbnailPathFormat, look.Name), () => Models.Thumbnail(path, yaw: 168, pitch: -6));
+            Resources.Register(AssetPath.Of(EventCatalogue.BossThumbnailPathFormat, look.Name), () =>
+                Models.Thumbnail(path, yaw: 168, pitch: -6));
         }
     }
 

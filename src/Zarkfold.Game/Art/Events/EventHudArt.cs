@@ -65,7 +65,8 @@ internal static class EventHudArt
         return fill.Sized(size.X, size.Y).At(Anchor.Left, 7).Object.Add(new SlicedProgressBar { Size = size.X });
     }
 
-    private static Label Hint(RectTransform parent, string key, float y) => parent.Text("Hint", "", 68).Localized(key).Sized(960, 90).At(Anchor.Bottom, 0, y);
+    private static Label Hint(RectTransform parent, string key, float y) =>
+        parent.Text("Hint", "", 68).Localized(key).Sized(960, 90).At(Anchor.Bottom, 0, y);
 
     private static (SceneObject Group, Image Fill, Label Text) TopBar(RectTransform view, string name, string icon, Color color)
     {
@@ -94,13 +95,16 @@ internal static class EventHudArt
         return crosshair;
     }
 
-    /// <summary>A boss's bar stops at a height that lies across the field; its picture goes on up to the head, short of the top bar.</summary>
+    /// <summary>
+    /// A boss's bar stops at a height that lies across the field; its picture goes on up to the head, short of the top bar.
+    /// </summary>
     private sealed class Overhead(EnemyRushBossHealthbar bar) : Component
     {
         private const float Clearance = 36f, HighestY = 770f;
 
         protected override void OnLateUpdate() =>
-            Rect.AnchoredPosition = Vector2.UnitY * (MathF.Min(bar.ScreenPosition().Y + Clearance, HighestY) - bar.Rect.AnchoredPosition.Y);
+            Rect.AnchoredPosition =
+                Vector2.UnitY * (MathF.Min(bar.ScreenPosition().Y + Clearance, HighestY) - bar.Rect.AnchoredPosition.Y);
     }
 
     /// <summary>Lags behind the health bar, so that the health just lost shows.</summary>
@@ -109,6 +113,7 @@ internal static class EventHudArt
         protected override void OnEnabled() => trail.FillAmount = 0;
 
         protected override void OnLateUpdate() =>
-            trail.FillAmount = MathF.Max(fill.FillAmount, float.Lerp(trail.FillAmount, fill.FillAmount, MathF.Min(1, 1.6f * Time.Delta)));
+            trail.FillAmount =
+                MathF.Max(fill.FillAmount, float.Lerp(trail.FillAmount, fill.FillAmount, MathF.Min(1, 1.6f * Time.Delta)));
     }
 }

@@ -11,10 +11,12 @@ internal static partial class LobbyArt
         var view = AddLobby(parent, nameof(BossRankingView), 0x8E2FC9, 0x2A1668, Theme.Orange);
         view.Panel("Shadow", Theme.Ink.WithAlpha(0.45f), Image.Round).Sized(560, 80).At(Anchor.Center, 0, 172).Softness = 26;
         var stage = view.Stage("Boss", new Vector2(0, 170), 268, yaw: 168);
-        var list = view.Column("Rows", RowSpacing).Sized(RowWidth, ListHeight(4)).At(Anchor.Bottom, 0, ListBottom + ListHeight(4) / 2);
+        var list = view.Column("Rows", RowSpacing).Sized(RowWidth, ListHeight(4))
+            .At(Anchor.Bottom, 0, ListBottom + ListHeight(4) / 2);
         var (countdown, exit) = AddHeader(view, "Event/BossFight");
         var prices = AddPrices(view);
-        var (coinError, gemError) = (AddError(view, "CoinError", "coin", "Event/NoCoins"), AddError(view, "GemError", "gem", "Event/NoGems"));
+        var (coinError, gemError) =
+            (AddError(view, "CoinError", "coin", "Event/NoCoins"), AddError(view, "GemError", "gem", "Event/NoGems"));
         var lobby = view.Add(new BossRankingView
         {
             ItemUIEntities = [BossRow(list), BossRow(list), BossRow(list), BossRow(list)],
@@ -38,11 +40,13 @@ internal static partial class LobbyArt
         foreach (var rank in (ReadOnlySpan<int>)[-2, 2, -1, 1, 0])
         {
             var depth = Math.Abs(rank);
-            var stage = view.Stage("Enemy", new Vector2(rank * (235 - depth * 20), 180 + depth * 12), 195 - depth * 42, yaw: 180 + rank * 12);
+            var stage = view.Stage("Enemy", new Vector2(rank * (235 - depth * 20), 180 + depth * 12), 195 - depth * 42,
+                yaw: 180 + rank * 12);
             EnemyArt.Build(stage.Object.CreateChild("Figure"), Season.None).Animator.Play(BossEntity.IdleState, depth * 0.3f);
         }
         var height = ListHeight(4) + RowSpacing;
-        var list = view.Pages("Levels", Axis.Vertical).Sized(Screen.Width, height).At(Anchor.Bottom, 0, ListBottom + ListHeight(4) / 2);
+        var list = view.Pages("Levels", Axis.Vertical).Sized(Screen.Width, height)
+            .At(Anchor.Bottom, 0, ListBottom + ListHeight(4) / 2);
         var (countdown, exit) = AddHeader(view, "Event/EnemyRush");
         var lobby = view.Add(new EnemyRushLevelRankingView
         {
@@ -98,7 +102,8 @@ internal static partial class LobbyArt
         };
 
         Label Price(string name, string text) =>
-            face.Pill(name, text, Theme.Smoke, 230, 96).With(label => PillOf(label).Rect.At(Anchor.Right, -145)).With(label => label.Wraps = false);
+            face.Pill(name, text, Theme.Smoke, 230, 96).With(label => PillOf(label).Rect.At(Anchor.Right, -145))
+                .With(label => label.Wraps = false);
 
         static SceneObject PillOf(Label label) => label.Transform.Parent!.Object;
     }

@@ -16,7 +16,8 @@ internal static class RushArt
     private static Mesh Keg => Models.Mesh("Rush/Keg", m =>
     {
         using var lying = m.At(default, new Vector3(0, 0, 90));
-        m.Tint(0.85f, 1f).Lathe(default, 10, false, new(0, -1.3f), new(0.82f, -1.3f), new(KegRadius, -0.5f), new(KegRadius, 0.5f), new(0.82f, 1.3f), new(0, 1.3f));
+        m.Tint(0.85f, 1f).Lathe(default, 10, false, new(0, -1.3f), new(0.82f, -1.3f), new(KegRadius, -0.5f), new(KegRadius, 0.5f),
+            new(0.82f, 1.3f), new(0, 1.3f));
         m.Paint(_iron).Ring(Vector3.Up * 0.9f, 0.95f, 0.11f).Ring(Vector3.Down * 0.9f, 0.95f, 0.11f);
         m.Paint(_brass).Around(5, _ => m.Box(new(0, 0, KegRadius), new(0.4f, 1.2f, 0.12f)));
     });
@@ -46,7 +47,8 @@ internal static class RushArt
         Resources.RegisterTemplate("EnemyRush/AmmunitionTower", root =>
         {
             root.AddPart("Crate", AmmunitionCrate, Theme.Teal);
-            root.AddEffect("Twinkle", Effects.Twinkle with { Area = new Vector3(2.4f), Size = (0.6f, 1.1f) }, Vector3.Up * 2, playOnEnable: true);
+            root.AddEffect("Twinkle", Effects.Twinkle with { Area = new Vector3(2.4f), Size = (0.6f, 1.1f) }, Vector3.Up * 2,
+                playOnEnable: true);
             root.Add(new AmmunitionTowerEntity
             {
                 IsFlashable = true,
@@ -57,7 +59,9 @@ internal static class RushArt
         });
         Resources.RegisterTemplate(AmmunitionBurstPath, root =>
         {
-            BlastArt.OneShot(root, Effects.Debris with { Mesh = Effects.Shard, Burst = 26, Size = (0.7f, 1.1f), Speed = (9f, 17f), Colors = [_brass] });
+            BlastArt.OneShot(root,
+                Effects.Debris with { Mesh = Effects.Shard, Burst = 26, Size = (0.7f, 1.1f), Speed = (9f, 17f),
+                Colors = [_brass] });
             root.AddEffect("Ring", BlastArt.Ring with { Size = 12f, Colors = [Theme.Teal] }, Vector3.Up * 2, playOnEnable: true);
         });
     }
@@ -95,7 +99,8 @@ internal static class RushArt
     private static Label Stand(SceneObject tower, float labelHeight)
     {
         tower.Transform.LocalScale = new Vector3(TowerScale);
-        tower.Solid(LayerNames.Obstacle, TowerArt.Width, TowerArt.Height, 2).Add(new RigidBody { IsKinematic = true, UseGravity = false });
+        tower.Solid(LayerNames.Obstacle, TowerArt.Width, TowerArt.Height, 2)
+            .Add(new RigidBody { IsKinematic = true, UseGravity = false });
         return tower.AddLabel("", 1.4f, new Vector3(0, labelHeight, -1.45f));
     }
 }

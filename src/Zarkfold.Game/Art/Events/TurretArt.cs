@@ -16,7 +16,8 @@ internal static class TurretArt
     private static readonly Color _steel = 0x8189C2, _darkSteel = 0x3A3960;
 
     private static readonly ParticleEffect _muzzleFlash =
-        Effects.Flash with { Sprite = Glows.Sparkle, Blend = Blend.Transparent, Size = (2.2f, 3.2f), Lifetime = 0.07f, Spin = 200, Colors = [0xFFF08A] };
+        Effects.Flash with { Sprite = Glows.Sparkle, Blend = Blend.Transparent, Size = (2.2f, 3.2f), Lifetime = 0.07f, Spin = 200,
+            Colors = [0xFFF08A] };
 
     private static Mesh Mount => Models.Mesh("Turret/Mount", m =>
     {
@@ -32,9 +33,11 @@ internal static class TurretArt
         m.Mirror(() =>
         {
             m.Paint(_darkSteel, _steel).Rod(new(0.7f, 0, -0.2f), new(1.35f, 0, -0.2f), 0.56f, sides: 10);
-            m.Paint(_darkSteel).Rod(new(0.45f, -0.2f, -1.25f), new(0.45f, 0.35f, -1.25f), 0.09f).Box(new(0.45f, 0.3f, -1.05f), new(0.12f, 0.12f, 0.4f));
+            m.Paint(_darkSteel).Rod(new(0.45f, -0.2f, -1.25f), new(0.45f, 0.35f, -1.25f), 0.09f)
+                .Box(new(0.45f, 0.3f, -1.05f), new(0.12f, 0.12f, 0.4f));
             using (m.At(new(1.25f, 0.25f, 0.8f), new(0, 18, 0)))
-                m.Tint(0.75f, 1f).Box(default, new(1.2f, 1.6f, 0.2f), 0.09f).Paint(Color.White).Star(new(0, 0.35f, -0.1f), 0.3f, 0.06f);
+                m.Tint(0.75f, 1f).Box(default, new(1.2f, 1.6f, 0.2f), 0.09f).Paint(Color.White)
+                    .Star(new(0, 0.35f, -0.1f), 0.3f, 0.06f);
         });
     });
 
@@ -54,7 +57,8 @@ internal static class TurretArt
 
     public static void Register()
     {
-        RegisterBullet(BulletPath, [0xFFE45C, 0xFF9A1F, Color.White], m => m.Glow(0xFFF6B0).Ball(default, new Vector3(0.26f, 0.26f, 0.7f), 6));
+        RegisterBullet(BulletPath, [0xFFE45C, 0xFF9A1F, Color.White], m =>
+            m.Glow(0xFFF6B0).Ball(default, new Vector3(0.26f, 0.26f, 0.7f), 6));
         RegisterBullet(ThemeBulletPaths[0], [0xB06BFF, Theme.Orange, 0x9BFF5C], m =>
         {
             m.Glow(0xE85D04, 0xFFA53D).Around(5, _ => m.Ball(new(0.2f, 0, 0), new Vector3(0.3f, 0.38f, 0.3f), 6));
@@ -91,7 +95,8 @@ internal static class TurretArt
         });
     });
 
-    private static TurretModelEntity AddModel(SceneObject turret, string name, Color color, Mesh barrels, bool recoils, float scale)
+    private static TurretModelEntity AddModel(SceneObject turret, string name, Color color, Mesh barrels, bool recoils,
+        float scale)
     {
         var model = turret.AddModel(name, Mount).Object;
         model.Transform.LocalScale = new Vector3(scale);
@@ -114,7 +119,9 @@ internal static class TurretArt
     /// <summary>The first colour is also the trail's.</summary>
     private static void RegisterBullet(string path, Color[] colors, Action<MeshBuilder> drawHead)
     {
-        var burst = Effects.Sparks with { Burst = 6, Size = (0.22f, 0.46f), Speed = (4f, 9f), Lifetime = (0.18f, 0.32f), Colors = colors };
+        var burst =
+            Effects.Sparks with { Burst = 6, Size = (0.22f, 0.46f), Speed = (4f, 9f), Lifetime = (0.18f, 0.32f),
+            Colors = colors };
         var flash = _muzzleFlash with { Size = (1.8f, 2.8f), Lifetime = 0.16f, Colors = colors };
         Resources.RegisterTemplate(path, root =>
         {

@@ -22,7 +22,8 @@ public sealed class BossActivator : Component
     {
         foreach (var (index, child) in Transform.Children.Index())
             child.Object.SetActive(index == BossIndex);
-        _bossAnimator = Transform.GetChild(BossIndex % Transform.ChildCount).Object.GetInChildren<Animator>(includeInactive: true)!;
+        _bossAnimator = Transform.GetChild(BossIndex % Transform.ChildCount)
+            .Object.GetInChildren<Animator>(includeInactive: true)!;
         _bossAnimator.Enabled = false;
     }
 }

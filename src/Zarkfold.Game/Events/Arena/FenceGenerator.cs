@@ -18,7 +18,8 @@ public sealed class FenceGenerator : Component
         for (var i = 0; i < PieceCount; i++)
         {
             var piece = FencePrefab.Instantiate(Transform).Transform;
-            (piece.LocalEulerAngles, piece.LocalPosition) = (new Vector3(0, FenceRotationY, 0), FencePlacementDirection * (width * i));
+            (piece.LocalEulerAngles, piece.LocalPosition) =
+                (new Vector3(0, FenceRotationY, 0), FencePlacementDirection * (width * i));
         }
     }
 }

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Zarkfold.Game;
 
-/// <summary>A boss, who runs in a straight line at the turret. The flow that creates it sets its values and answers its signals.</summary>
+/// <summary>
+/// A boss, who runs in a straight line at the turret. The flow that creates it sets its values and answers its signals.
+/// </summary>
 public sealed class BossEntity : Component
 {
     /// <summary>The scale of the boss fight's boss.</summary>
@@ -84,7 +86,8 @@ public sealed class BossEntity : Component
             else
                 _signalBus.Fire<BossDiedSignal>();
         }
-        if (GameValues.IsEnemyRushActive && CanDivide && CurrentHealth <= DivideHealth && DivideCount > 0 && !BossPath.IsNullOrWhitespace())
+        if (GameValues.IsEnemyRushActive && CanDivide && CurrentHealth <= DivideHealth && DivideCount > 0
+            && !BossPath.IsNullOrWhitespace())
         {
             IsDivided = true;
             OnDivide?.Invoke(this);
@@ -143,7 +146,8 @@ public sealed class BossEntity : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Object.Layer != LayerNames.PlayerBullet || collision.Object.Get<TurretBulletEntity>() is not { IsCollidedWithBoss: false } bullet)
+        if (collision.Object.Layer != LayerNames.PlayerBullet
+            || collision.Object.Get<TurretBulletEntity>() is not { IsCollidedWithBoss: false } bullet)
             return;
         bullet.IsCollidedWithBoss = true;
         TakeDamage(1);

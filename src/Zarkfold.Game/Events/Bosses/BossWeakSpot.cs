@@ -3,7 +3,9 @@ using Vosk.Coroutines;
 
 namespace Zarkfold.Game;
 
-/// <summary>While it is lit, every bullet that passes through it costs the boss extra health. Its first child is the indicator.</summary>
+/// <summary>
+/// While it is lit, every bullet that passes through it costs the boss extra health. Its first child is the indicator.
+/// </summary>
 public sealed class BossWeakSpot : Component
 {
     private const float ProbeDistance = 10f;
@@ -48,7 +50,9 @@ public sealed class BossWeakSpot : Component
             yield return Wait.FixedStep;
             yield return Wait.FixedStep;
             var forward = _boss.Transform.Forward;
-            if (_isActive && Physics.Raycast(Transform.Position + forward * ProbeDistance, -forward, out var hit, mask: 1 << LayerNames.Enemy))
+            if (_isActive
+                && Physics.Raycast(Transform.Position + forward * ProbeDistance, -forward, out var hit,
+                mask: 1 << LayerNames.Enemy))
                 _sprite.Position = hit.Point + Vector3.Back * IndicatorLift;
         }
     }

@@ -3,7 +3,9 @@ using Holbrine.Framework;
 
 namespace Zarkfold.Game;
 
-/// <summary>The event's heads-up display: the counters, the boss's health, and the rush's progress, crosshair and boss bars.</summary>
+/// <summary>
+/// The event's heads-up display: the counters, the boss's health, and the rush's progress, crosshair and boss bars.
+/// </summary>
 public sealed class BossGameView : BaseView
 {
     public const string CoinUpdateAnimation = GameView.CoinUpdateAnimation;
@@ -47,10 +49,12 @@ public sealed class BossGameView : BaseView
     }
 
     /// <inheritdoc cref="GameView.UpdateCoins"/>
-    public void UpdateCoins(float delay) => CoinsLabel.ShowAmount(CoinsFormat, () => _preferencesManager.Coins, delay, CoinUpdateAnimation);
+    public void UpdateCoins(float delay) =>
+        CoinsLabel.ShowAmount(CoinsFormat, () => _preferencesManager.Coins, delay, CoinUpdateAnimation);
 
     /// <inheritdoc cref="GameView.UpdateCoins"/>
-    public void UpdateGem(float delay) => GemLabel.ShowAmount(GemFormat, () => _preferencesManager.Gems, delay, GemUpdateAnimation);
+    public void UpdateGem(float delay) =>
+        GemLabel.ShowAmount(GemFormat, () => _preferencesManager.Gems, delay, GemUpdateAnimation);
 
     public void DisableCoins() => CoinsGo.SetActive(false);
 
@@ -63,7 +67,8 @@ public sealed class BossGameView : BaseView
     public void UpdateBossHealthBar(int current, int total)
     {
         FillImage.FillAmount = EventMaths.Fraction(current, total);
-        FillText.Text = string.Format(CultureInfo.InvariantCulture, BossHealthBarTextFormat, Math.Max(0, Math.Min(current, total)), total);
+        FillText.Text =
+            string.Format(CultureInfo.InvariantCulture, BossHealthBarTextFormat, Math.Max(0, Math.Min(current, total)), total);
     }
 
     /// <summary>The bar starts from the progress that is stored for the level being played.</summary>
@@ -77,7 +82,8 @@ public sealed class BossGameView : BaseView
 
     /// <param name="current">What is left to destroy.</param>
     /// <param name="total">What there was to destroy at first.</param>
-    public void UpdateEnemyRushLevelProgress(int current, int total) => UpdateLevelProgressUI(1 - EventMaths.Fraction(current, total));
+    public void UpdateEnemyRushLevelProgress(int current, int total) =>
+        UpdateLevelProgressUI(1 - EventMaths.Fraction(current, total));
 
     public void UpdateLevelProgressUI(float fillAmount)
     {

@@ -13,7 +13,8 @@ public sealed class EnemyRushBossHealthbar : Component
     {
         _boss = boss;
         boss.OnDamageTaken += HealthChanged;
-        Transform.LocalScale = Transform.LocalScale.WithX(Math.Clamp(boss.Transform.LocalScale.X / BossEntity.FullScale, 0.6f, 1f));
+        Transform.LocalScale =
+            Transform.LocalScale.WithX(Math.Clamp(boss.Transform.LocalScale.X / BossEntity.FullScale, 0.6f, 1f));
         HealthChanged(0);
         Follow();
     }

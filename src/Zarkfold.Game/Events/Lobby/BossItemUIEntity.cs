@@ -18,7 +18,8 @@ public sealed class BossItemUIEntity : EventRow
     {
         (_model, _percentage) = (model, percentage);
         BossRankText.SetNumber(model.Index + 1);
-        (BossImage.Sprite, BossImage.Color) = (EventCatalogue.BossThumbnail(model.AvatarImagePath), isUnlocked ? UnlockedColor : LockedColor);
+        (BossImage.Sprite, BossImage.Color) =
+            (EventCatalogue.BossThumbnail(model.AvatarImagePath), isUnlocked ? UnlockedColor : LockedColor);
         BossHealthFillImage.FillAmount = percentage;
         ShowNumber(percentage);
         BossTotalHealthText.SetNumber(model.Health);
@@ -39,9 +40,12 @@ public sealed class BossItemUIEntity : EventRow
         Recolor(BossImage, UnlockedColor);
     }
 
-    protected override void ShowNumber(float percentage) => BossCurrentHealthText.SetNumber(EventMaths.Share(percentage, _model.Health));
+    protected override void ShowNumber(float percentage) =>
+        BossCurrentHealthText.SetNumber(EventMaths.Share(percentage, _model.Health));
 
-    protected override void FillBar(float percentage) => BossHealthFillImage.TweenFill(percentage, CountSeconds).WithEase(Ease.OutSine);
+    protected override void FillBar(float percentage) =>
+        BossHealthFillImage.TweenFill(percentage, CountSeconds).WithEase(Ease.OutSine);
 
-    private static Tween Recolor(Image image, Color to) => Tween.To(() => image.Color, color => image.Color = color, to, FadeSeconds).For(image);
+    private static Tween Recolor(Image image, Color to) =>
+        Tween.To(() => image.Color, color => image.Color = color, to, FadeSeconds).For(image);
 }

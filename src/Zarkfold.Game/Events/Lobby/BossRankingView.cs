@@ -42,11 +42,13 @@ public sealed class BossRankingView : EventLobbyView, IAdListener
         _analyticsManager.SendBossFightButtonClickedEvent(LevelName, GetCurrentBossIndex(), _joinOption);
         var view = _bossGameScene.BossGameView;
         if (GameValues.IsOnlyInAppFeatureActive)
-            Charge(GameValues.BossFightButtonGemPriceAfterInApp, _preferencesManager.Gems, GemErrorGo, _preferencesManager.IncreaseGems, view.UpdateGem);
+            Charge(GameValues.BossFightButtonGemPriceAfterInApp, _preferencesManager.Gems, GemErrorGo,
+                _preferencesManager.IncreaseGems, view.UpdateGem);
         else if (_joinOption == BossEventFirstJoinOption.Rewarded)
             _mediator.ShouldShowRewardedVideo(RewardedVideoNames.Boss);
         else if (_joinOption == BossEventFirstJoinOption.Coin)
-            Charge(GameValues.BossEntryCoinPrice, _preferencesManager.Coins, CoinErrorGo, _preferencesManager.IncreaseCoins, view.UpdateCoins);
+            Charge(GameValues.BossEntryCoinPrice, _preferencesManager.Coins, CoinErrorGo, _preferencesManager.IncreaseCoins,
+                view.UpdateCoins);
         else
             PrepareForFight();
     }
@@ -98,7 +100,8 @@ public sealed class BossRankingView : EventLobbyView, IAdListener
 
     private void ShowCurrentBoss()
     {
-        _bossGo = EventCatalogue.BossTemplate(_bossModels[GetCurrentBossIndex()].BossPrefabPath).Instantiate(BossParentTransform, _container);
+        _bossGo = EventCatalogue.BossTemplate(_bossModels[GetCurrentBossIndex()].BossPrefabPath)
+            .Instantiate(BossParentTransform, _container);
         _bossGo.Transform.LocalScale = Vector3.One;
     }
 
@@ -108,7 +111,8 @@ public sealed class BossRankingView : EventLobbyView, IAdListener
         BeginResult();
         var row = _latestUnlockedItemUIEntity;
         row.UpdatePercentageWithAnimation(result.Percentage,
-            result.IsWinner ? () => PlayWin(row, ItemUIEntities.ElementAtOrDefault(GetBossItemIndex(row) - 1), SwapBoss) : EndResult);
+            result.IsWinner ? () =>
+                PlayWin(row, ItemUIEntities.ElementAtOrDefault(GetBossItemIndex(row) - 1), SwapBoss) : EndResult);
         _preferencesManager.SetBossHealthPercentage(result.Index, result.Percentage);
         if (!result.IsWinner)
             return;

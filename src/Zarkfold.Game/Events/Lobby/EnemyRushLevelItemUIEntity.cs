@@ -26,5 +26,6 @@ public sealed class EnemyRushLevelItemUIEntity : EventRow
 
     protected override void ShowNumber(float percentage) => LevelProgress.Text = ProgressText(MathF.Ceiling(percentage));
 
-    protected override void FillBar(float percentage) => LevelProgressFillImage.DoFill(percentage / 100, CountSeconds, Ease.OutSine);
+    protected override void FillBar(float percentage) =>
+        LevelProgressFillImage.DoFill(percentage / 100, CountSeconds, Ease.OutSine);
 }

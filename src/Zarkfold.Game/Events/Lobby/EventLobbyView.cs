@@ -60,7 +60,8 @@ public abstract class EventLobbyView : BaseView
         TimeSpan TimeLeft() => _mediator.BossEventDateTimeModel.GetRemainingTimeSpanToEndBossEvent(Time.Now);
 
         void Write() => EventEndText.Text =
-            string.Format(CultureInfo.InvariantCulture, TimeStringFormat, Localization.Get(TimeStringKey), FormatTimeLeft(TimeLeft()));
+            string.Format(CultureInfo.InvariantCulture, TimeStringFormat, Localization.Get(TimeStringKey),
+                FormatTimeLeft(TimeLeft()));
     }
 
     protected void UpdateFightButtonState()
@@ -117,7 +118,8 @@ public abstract class EventLobbyView : BaseView
         Prices.PriceOptionRewardedGo.SetActive(Offers(BossEventFirstJoinOption.Rewarded));
         Prices.PriceOptionGem.SetActive(isOpen && inGems);
         Prices.PriceText.Text = string.Format(CultureInfo.InvariantCulture, CoinButtonFormat, GameValues.BossEntryCoinPrice);
-        Prices.GemPriceText.Text = string.Format(CultureInfo.InvariantCulture, GemButtonFormat, GameValues.BossFightButtonGemPriceAfterInApp);
+        Prices.GemPriceText.Text =
+            string.Format(CultureInfo.InvariantCulture, GemButtonFormat, GameValues.BossFightButtonGemPriceAfterInApp);
         Prices.LeftLoadingGo.SetActive(isLoading);
         Prices.RightLoadingGo.SetActive(isLoading);
         Prices.CompletedTextGo.SetActive(!isOpen);

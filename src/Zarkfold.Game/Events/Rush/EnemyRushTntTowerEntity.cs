@@ -2,7 +2,9 @@ using Holbrine.Framework;
 
 namespace Zarkfold.Game;
 
-/// <summary>Its blast halves the health of the bosses around it and kills the other enemies; its touch kills the player.</summary>
+/// <summary>
+/// Its blast halves the health of the bosses around it and kills the other enemies; its touch kills the player.
+/// </summary>
 public sealed class EnemyRushTntTowerEntity : BaseTntTowerEntity
 {
     private const float SpinSeconds = 0.75f;
@@ -29,7 +31,8 @@ public sealed class EnemyRushTntTowerEntity : BaseTntTowerEntity
         var (player, body) = (_bossGameScene.PlayerEntity.Transform.Position, Object.Require<RigidBody>());
         Transform.Rotation = Quaternion.LookAlong(Transform.Position - (target == Vector3.Zero ? player : target));
         body.IsKinematic = false;
-        BlendShapedTnt?.Transform.TweenLocalRotation(new Vector3(-360, 0, 0), SpinSeconds, Turn.Full).WithEase(Ease.Linear).Loops(Tween.Forever);
+        BlendShapedTnt?.Transform.TweenLocalRotation(new Vector3(-360, 0, 0), SpinSeconds, Turn.Full).WithEase(Ease.Linear)
+            .Loops(Tween.Forever);
         Tween.Delay(1f, () =>
         {
             body.Velocity = (player - Transform.Position).WithY(0) / MathF.Max(time, Time.FixedDelta);

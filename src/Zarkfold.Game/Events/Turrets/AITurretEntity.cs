@@ -1,6 +1,8 @@
 namespace Zarkfold.Game;
 
-/// <summary>Rises out of the ground when an ammunition tower falls, and spends that tower's bullets on the nearest enemy.</summary>
+/// <summary>
+/// Rises out of the ground when an ammunition tower falls, and spends that tower's bullets on the nearest enemy.
+/// </summary>
 public sealed class AITurretEntity : BaseTurretEntity
 {
     private readonly List<Collider> _closestEnemies = [];
@@ -53,7 +55,8 @@ public sealed class AITurretEntity : BaseTurretEntity
         (Transform? Enemy, float Distance) closest = (null, float.PositiveInfinity);
         foreach (var collider in _closestEnemies)
         {
-            if (collider.Body?.Transform is { } enemy && Vector3.DistanceSquared(enemy.Position, position) is var distance && distance < closest.Distance)
+            if (collider.Body?.Transform is { } enemy && Vector3.DistanceSquared(enemy.Position, position) is var distance
+                && distance < closest.Distance)
                 closest = (enemy, distance);
         }
         return closest.Enemy;

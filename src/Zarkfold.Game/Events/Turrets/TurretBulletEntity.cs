@@ -2,10 +2,13 @@ namespace Zarkfold.Game;
 
 public sealed class TurretBulletEntity : BaseBulletEntity
 {
-    /// <summary>Beyond this distance from the camera the hit burst grows, to look the same on a far boss as on a near one.</summary>
+    /// <summary>
+    /// Beyond this distance from the camera the hit burst grows, to look the same on a far boss as on a near one.
+    /// </summary>
     private const float BurstReferenceDistance = 22f;
 
-    private static readonly int _solidLayers = Layers.Mask("Obstacle", "FinalBlockObstacle", "BossFightEnemy", "Enemy", "Terrain");
+    private static readonly int _solidLayers =
+        Layers.Mask("Obstacle", "FinalBlockObstacle", "BossFightEnemy", "Enemy", "Terrain");
 
     [Inject] private readonly Pool _pool = null!;
 
@@ -47,7 +50,8 @@ public sealed class TurretBulletEntity : BaseBulletEntity
         {
             var item = Take();
             item.IsCollidedWithBoss = false;
-            (item.Transform.Position, item.Transform.Rotation) = (turret.BulletSpawnTransform.Position, turret.HeadTransform.Rotation);
+            (item.Transform.Position, item.Transform.Rotation) =
+                (turret.BulletSpawnTransform.Position, turret.HeadTransform.Rotation);
             item._rigidBody.Velocity = turret.HeadTransform.Forward * speed;
             (item._despawnerTween ??= Tween.Delay(lifeTime, item.Despawn).For(item)).Restart(lifeTime);
             return item;

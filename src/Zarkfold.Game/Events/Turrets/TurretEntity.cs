@@ -2,7 +2,9 @@ using Holbrine.Framework;
 
 namespace Zarkfold.Game;
 
-/// <summary>The player's turret. The boss fight turns its head for it; in the rush it aims itself through the crosshair.</summary>
+/// <summary>
+/// The player's turret. The boss fight turns its head for it; in the rush it aims itself through the crosshair.
+/// </summary>
 public sealed class TurretEntity : BaseTurretEntity
 {
     private const float AimRange = 100f;
