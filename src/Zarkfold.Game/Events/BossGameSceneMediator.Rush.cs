@@ -68,8 +68,7 @@ public sealed partial class BossGameSceneMediator
             StartDeployEnemies(saved);
             MoveTowers();
             foreach (var boss in _bosses)
-                boss.PlayRunningAnimation(Array.Find(_enemyRushLevel.Bosses, entry =>
-                    entry.BossPrefabPath == boss.BossPath)?.RunTime ?? 0);
+                boss.PlayRunningAnimation(RunTimeOf(boss));
             CalculateCurrentProgress();
             _scene.BossGameView.EnableEnemyRushLevelProgress(RestartFinishRoutine);
             _isDeployed = true;
@@ -85,6 +84,9 @@ public sealed partial class BossGameSceneMediator
         Crosshair.AnchoredPosition = Vector2.Clamp(
             Crosshair.AnchoredPosition + finger.ScreenDelta / 2, new Vector2(margin, size.Y / 2), size - new Vector2(margin));
     }
+
+    private float RunTimeOf(BossEntity boss) =>
+        Array.Find(_enemyRushLevel.Bosses, entry => entry.BossPrefabPath == boss.BossPath)?.RunTime ?? 0;
 
     private void CalculateTotalProgress() => _totalProgress =
         (_enemyRushLevel.HaveEnemies ? _enemyRushLevel.EnemySpawners.Sum(spawner => spawner.TotalHealth) : 0)

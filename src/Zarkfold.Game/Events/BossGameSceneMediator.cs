@@ -111,7 +111,8 @@ public sealed partial class BossGameSceneMediator : BaseGameSceneMediator, IAdLi
             _preferencesManager.SetBossFeatureAsPlayedBefore();
 
             // This event's reports have always carried the coin balance where the others carry the level.
-            _analyticsManager.SendBossEventEnteredForFirstTimeEvent(_preferencesManager.Coins.ToString(CultureInfo.InvariantCulture),
+            _analyticsManager.SendBossEventEnteredForFirstTimeEvent(
+                _preferencesManager.Coins.ToString(CultureInfo.InvariantCulture),
                 _tovrinManager.GetRemoteConfigBossEventFirstJoinOption().ToString());
         }
         if (_scene.BossEntity == null)

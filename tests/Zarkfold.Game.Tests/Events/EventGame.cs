@@ -19,8 +19,10 @@ internal static class EventGame
     public static TestGame StartRush(int level, int percentage = 0, string saved = "")
     {
         var progresses = Enumerable.Range(0, level + 1).Select(index => $"\"{index}\": {(index < level ? 100 : percentage)}");
-        return Start($$"""{ "EnemyRushLevelProgresses": { {{string.Join(',', progresses)}} }, "EnemyRushLevelProgressData": { {{saved}} } }""",
-            "IsEnemyRushActive=true");
+        return Start($$"""
+            { "EnemyRushLevelProgresses": { {{string.Join(',', progresses)}} },
+              "EnemyRushLevelProgressData": { {{saved}} } }
+            """, "IsEnemyRushActive=true");
     }
 
     extension(TestGame game)

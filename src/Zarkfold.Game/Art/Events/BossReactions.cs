@@ -45,9 +45,12 @@ internal sealed class BossReactions : Component
 
     private void Begin(string state)
     {
-        _untilImpact =
-            state switch { BossEntity.RunState => FigureClips.GiantStride / 4, BossEntity.StompState => StompLands, _ =>
-            FallLands };
+        _untilImpact = state switch
+        {
+            BossEntity.RunState => FigureClips.GiantStride / 4,
+            BossEntity.StompState => StompLands,
+            _ => FallLands,
+        };
         if (state != BossEntity.DeathState)
             return;
         Flash.Play(1f);

@@ -19,8 +19,14 @@ internal static class BossTemplates
     };
 
     private static readonly ParticleEffect _crash =
-        _dust with { Burst = 34, Area = new Vector3(1.1f, 0, 1.1f), Size = (0.16f, 0.36f), Speed = (1f, 2.6f),
-            Lifetime = (0.7f, 1.2f) };
+        _dust with
+        {
+            Burst = 34,
+            Area = new Vector3(1.1f, 0, 1.1f),
+            Size = (0.16f, 0.36f),
+            Speed = (1f, 2.6f),
+            Lifetime = (0.7f, 1.2f)
+        };
 
     private static readonly ParticleEffect _stars = Effects.Confetti with
     {

@@ -82,8 +82,10 @@ internal static partial class LobbyArt
         const float Middle = 304f;
         var button = view.BlankButton("FightButton", Theme.Green).Sized(680, 170).At(Anchor.Bottom, 0, Middle).Hidden();
         var face = button.Face.Rect;
-        face.Text("Text", "", 76).Localized("Event/Fight").Fill(30, 10, 270, 10).Wraps = false;
+        face.Text("Text", "", 76).Localized("Event/Fight").Fill(36, 10, 284, 10).Wraps = false;
         var (coins, gems) = (Price("CoinPrice", ""), Price("GemPrice", ""));
+        var video = face.Panel("VideoPrice", Theme.Paper, Image.Round).Sized(190, 108).At(Anchor.Right, -145);
+        video.Rect.Icon("video", 88);
         var completed = view.Row("CompletedText").Sized(960, 170).At(Anchor.Bottom, 0, Middle).Hidden();
         completed.Icon("trophy", 140).Pulsing();
         completed.Text("Text", "", 64).Localized("Event/Completed").Sized(640, 160);
@@ -92,7 +94,7 @@ internal static partial class LobbyArt
             FightButton = button,
             PriceOptionFreeGo = PillOf(Price("FreePrice", "").Localized("Event/Free")),
             PriceOptionCoinGo = PillOf(coins),
-            PriceOptionRewardedGo = PillOf(Price("VideoPrice", "<sprite name=\"Video\">")),
+            PriceOptionRewardedGo = video.Object,
             PriceOptionGem = PillOf(gems),
             PriceText = coins,
             GemPriceText = gems,

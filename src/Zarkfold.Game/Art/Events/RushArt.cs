@@ -60,8 +60,14 @@ internal static class RushArt
         Resources.RegisterTemplate(AmmunitionBurstPath, root =>
         {
             BlastArt.OneShot(root,
-                Effects.Debris with { Mesh = Effects.Shard, Burst = 26, Size = (0.7f, 1.1f), Speed = (9f, 17f),
-                Colors = [_brass] });
+                Effects.Debris with
+                {
+                    Mesh = Effects.Shard,
+                    Burst = 26,
+                    Size = (0.7f, 1.1f),
+                    Speed = (9f, 17f),
+                    Colors = [_brass]
+                });
             root.AddEffect("Ring", BlastArt.Ring with { Size = 12f, Colors = [Theme.Teal] }, Vector3.Up * 2, playOnEnable: true);
         });
     }

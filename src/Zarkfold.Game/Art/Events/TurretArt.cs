@@ -16,8 +16,15 @@ internal static class TurretArt
     private static readonly Color _steel = 0x8189C2, _darkSteel = 0x3A3960;
 
     private static readonly ParticleEffect _muzzleFlash =
-        Effects.Flash with { Sprite = Glows.Sparkle, Blend = Blend.Transparent, Size = (2.2f, 3.2f), Lifetime = 0.07f, Spin = 200,
-            Colors = [0xFFF08A] };
+        Effects.Flash with
+        {
+            Sprite = Glows.Sparkle,
+            Blend = Blend.Transparent,
+            Size = (2.2f, 3.2f),
+            Lifetime = 0.07f,
+            Spin = 200,
+            Colors = [0xFFF08A]
+        };
 
     private static Mesh Mount => Models.Mesh("Turret/Mount", m =>
     {
@@ -120,8 +127,14 @@ internal static class TurretArt
     private static void RegisterBullet(string path, Color[] colors, Action<MeshBuilder> drawHead)
     {
         var burst =
-            Effects.Sparks with { Burst = 6, Size = (0.22f, 0.46f), Speed = (4f, 9f), Lifetime = (0.18f, 0.32f),
-            Colors = colors };
+            Effects.Sparks with
+            {
+                Burst = 6,
+                Size = (0.22f, 0.46f),
+                Speed = (4f, 9f),
+                Lifetime = (0.18f, 0.32f),
+                Colors = colors
+            };
         var flash = _muzzleFlash with { Size = (1.8f, 2.8f), Lifetime = 0.16f, Colors = colors };
         Resources.RegisterTemplate(path, root =>
         {

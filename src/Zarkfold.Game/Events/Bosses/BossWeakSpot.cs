@@ -50,9 +50,8 @@ public sealed class BossWeakSpot : Component
             yield return Wait.FixedStep;
             yield return Wait.FixedStep;
             var forward = _boss.Transform.Forward;
-            if (_isActive
-                && Physics.Raycast(Transform.Position + forward * ProbeDistance, -forward, out var hit,
-                mask: 1 << LayerNames.Enemy))
+            var origin = Transform.Position + forward * ProbeDistance;
+            if (_isActive && Physics.Raycast(origin, -forward, out var hit, mask: 1 << LayerNames.Enemy))
                 _sprite.Position = hit.Point + Vector3.Back * IndicatorLift;
         }
     }

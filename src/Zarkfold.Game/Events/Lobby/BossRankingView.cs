@@ -110,9 +110,9 @@ public sealed class BossRankingView : EventLobbyView, IAdListener
     {
         BeginResult();
         var row = _latestUnlockedItemUIEntity;
+        var rowAbove = ItemUIEntities.ElementAtOrDefault(GetBossItemIndex(row) - 1);
         row.UpdatePercentageWithAnimation(result.Percentage,
-            result.IsWinner ? () =>
-                PlayWin(row, ItemUIEntities.ElementAtOrDefault(GetBossItemIndex(row) - 1), SwapBoss) : EndResult);
+            result.IsWinner ? () => PlayWin(row, rowAbove, SwapBoss) : EndResult);
         _preferencesManager.SetBossHealthPercentage(result.Index, result.Percentage);
         if (!result.IsWinner)
             return;

@@ -78,8 +78,8 @@ public sealed class EnemyRushLevelRankingView : EventLobbyView, IAdListener
         BeginResult();
         var row = _latestUnlockedItemUIEntity;
         var rowAbove = _itemUIEntitiesNew.ElementAtOrDefault(GetEnemyRushLevelUIItemIndex(row) - 1);
-        row.UpdatePercentageWithAnimation(result.Percentage, result.IsWinner ? () =>
-            PlayWin(row, rowAbove, EndResult) : EndResult);
+        row.UpdatePercentageWithAnimation(result.Percentage,
+            result.IsWinner ? () => PlayWin(row, rowAbove, EndResult) : EndResult);
         _preferencesManager.SetEnemyRushLevelPercentage(result.Index, result.Percentage);
         if (!result.IsWinner)
             return;

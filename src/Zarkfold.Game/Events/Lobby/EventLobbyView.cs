@@ -39,7 +39,9 @@ public abstract class EventLobbyView : BaseView
     }
 
     public static string FormatTimeLeft(TimeSpan time) => time.ToString(
-        time.Days >= 1 ? @"d\ \d\a\y\s\ hh\ \h\o\u\r\s" : time.Hours >= 1 ? @"hh\ \h\o\u\r\s\ mm\ \m\i\n\s" : @"mm\ \m\i\n\s\ ss\ \s\e\c\s",
+        time.Days >= 1 ? @"d\ \d\a\y\s\ hh\ \h\o\u\r\s"
+        : time.Hours >= 1 ? @"hh\ \h\o\u\r\s\ mm\ \m\i\n\s"
+        : @"mm\ \m\i\n\s\ ss\ \s\e\c\s",
         CultureInfo.InvariantCulture);
 
     public void OnExitButtonClicked() => _sceneManager.LoadScene(GameScene.SceneName);
