@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zarkfold.Engine;
 
 /// <summary>
@@ -8,10 +10,16 @@ public static class Localization
 {
     public const string English = "English";
 
+    private const string PrefersEnglishKey = "PrefersEnglish";
+
     private static readonly Lazy<Dictionary<string, string>> _codes = new(() => Content.Load<Dictionary<string, string>>("languages.json"));
 
     private static readonly Lazy<Dictionary<string, Dictionary<string, string>>> _texts = new(() =>
         Content.List("texts").SelectMany(Content.Load<Dictionary<string, Dictionary<string, string>>>).ToDictionary());
+
+    private static readonly Lazy<Dictionary<string, string>> _keysByEnglish = new(() =>
+        Table.DistinctBy(entry => entry.Value[_codes.Value[English]])
+            .ToDictionary(entry => entry.Value[_codes.Value[English]], entry => entry.Key));
 
     private static string? _language;
 
@@ -23,13 +31,18 @@ public static class Localization
     public static string SystemLanguage =>
         _codes.Value.FirstOrDefault(language => language.Value == Device.Facts.LanguageCode).Key ?? Device.Facts.LanguageCode;
 
-    /// <summary>It starts as the system's language, if the table has that.</summary>
+    /// <summary>It starts as the system's language, if the table has that and the player did not leave it for English.</summary>
     public static string CurrentLanguage
     {
-        get => _language ??= HasLanguage(SystemLanguage) ? SystemLanguage : English;
+        get => _language ??= HasLanguage(SystemLanguage) && !KeyValueStore.HasKey(PrefersEnglishKey) ? SystemLanguage : English;
         set
         {
             _language = HasLanguage(value) ? value : English;
+            if (_language == English && SystemLanguage != English)
+                KeyValueStore.SetInt(PrefersEnglishKey, 1);
+            else
+                KeyValueStore.Delete(PrefersEnglishKey);
+            KeyValueStore.Flush();
             LanguageChanged?.Invoke();
         }
     }
@@ -51,10 +64,13 @@ public static class Localization
         Log.Error($"The localisation table has no key \"{key}\".");
         return key;
     }
+
+    /// <summary>For a text that the code or a catalogue holds in English. One that the table lacks stays as it is.</summary>
+    public static string Translate(string english) => _keysByEnglish.Value.TryGetValue(english, out var key) ? Get(key) : english;
 }
 
-/// <summary>Keeps its object's label on a text of the table.</summary>
-public sealed class LocalizedText(string key) : Component
+/// <summary>Keeps its object's label on a text of the table, filled in with the values.</summary>
+public sealed class LocalizedText(string key, params object[] values) : Component
 {
     protected override void OnEnabled()
     {
@@ -64,5 +80,6 @@ public sealed class LocalizedText(string key) : Component
 
     protected override void OnDisabled() => Localization.LanguageChanged -= Show;
 
-    private void Show() => Object.Require<Label>().Text = Localization.Get(key);
+    private void Show() => Object.Require<Label>().Text =
+        values.Length == 0 ? Localization.Get(key) : string.Format(CultureInfo.InvariantCulture, Localization.Get(key), values);
 }

@@ -8,7 +8,7 @@ public sealed class BossGameScene : BaseGameScene
     public const string SceneName = "BossGame";
 
     [Inject] private readonly BossGameSceneMediator _mediator = null!;
-    [Inject("CoinParticles")] private readonly CoinShower _coinParticles = null!;
+    [Inject("CoinParticles")] private readonly ParticleSystem _coinParticles = null!;
 
     public override string Name => SceneName;
     public override CameraEntity CameraEntity => FollowCamera;

@@ -26,7 +26,7 @@ public sealed partial class BossGameSceneInstaller : BaseGameSceneInstaller<Boss
     public required VirtualCamera BossFightCamera { get; init; }
     public required VirtualCamera BossFightCameraV2 { get; init; }
     public required RectTransform BannerArea { get; init; }
-    public required CoinShower CoinParticles { get; init; }
+    public required ParticleSystem CoinParticles { get; init; }
     public required List<BossModel> BossModels { get; init; }
     public required List<BossModel> ThemeBossModels { get; init; }
     public required List<EnemyRushBossLevel> EnemyRushLevels { get; init; }

@@ -38,6 +38,28 @@ public sealed class WeaponsScreenTests
             game.QuitAndReadEvents("weapon_selected", "PreviousWeaponID", "SelectedWeaponID", "LevelDifference"));
     }
 
+    [Fact]
+    public void ABundleWeaponIsFreeToChoose()
+    {
+        using var game = CollectionGame.Start(remote: "IncludedWeaponIdsA=0,12");
+        game.Open("Weapons");
+        game.ClickAll("NextButton");
+        Assert.False(game.ShowsSilhouette);
+        game.ClickAll("USE");
+
+        Assert.True(game.Close());
+        Assert.Equal("BananaBlaster", game.Stage.SelectedWeaponModel.Name);
+    }
+
+    [Fact]
+    public void EveryPowerUpIsNamedAndDescribedInGerman()
+    {
+        using var game = CollectionGame.Start();
+        Localization.CurrentLanguage = "German";
+        Assert.All(Catalogues.LoadPowerUps().SelectMany(powerUp => new[] { powerUp.GetName(), powerUp.Description }),
+            text => Assert.NotEqual(text, Localization.Translate(text)));
+    }
+
     [Theory]
     [InlineData("0,2,5", 2, "Drum Gun", 5)]
     [InlineData("2,5", 0, "Drum Gun", 5)]

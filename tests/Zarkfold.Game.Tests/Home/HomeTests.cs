@@ -30,6 +30,9 @@ public sealed class HomeTests
         if (isOffered)
             game.Driver.Click("LanguageButton");
         Assert.True(game.Driver.IsVisible("Characters"));
+
+        game.Restart();
+        Assert.Equal((isOffered, true), (game.Driver.IsVisible("LanguageButton"), game.Driver.IsVisible("Characters")));
     }
 
     [Fact]
@@ -118,6 +121,19 @@ public sealed class HomeTests
         Assert.True(game.Driver.IsVisible("FirePowerBoost"));
         Assert.False(game.Driver.CanClick("AddFirePowerPotion"));
         Assert.Equal(offersTheOther, game.Driver.CanClick("AddFireRatePotion"));
+    }
+
+    [Fact]
+    public void A_potion_shows_no_price_once_the_next_video_is_there()
+    {
+        using var game = PopupGame.Start(9, """ "FirstPotionsPresented":true """, Video.Watched,
+            "IsPotionFeatureActive=true", "BossEventHomePopup=false");
+        game.Driver.Wait(5);
+        game.Driver.Click("AddFirePowerPotion");
+        game.Driver.Until(() => game.Preferences.AvailablePotions.Count == 1);
+        game.Driver.Wait(3);
+
+        game.Misses("Price");
     }
 
     [Theory]

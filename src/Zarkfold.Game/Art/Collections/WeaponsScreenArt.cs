@@ -2,23 +2,23 @@ namespace Zarkfold.Game.Art;
 
 internal static class WeaponsScreenArt
 {
-    // The heights that the screen measures its three layouts from.
-    private static readonly Vector2 _browserAnchor = AtHeight(952), _barAnchor = AtHeight(844), _useAnchor = AtHeight(526);
-
     public static void Build(RectTransform root)
     {
-        root.Showroom(0xFF6A3D, 0xFFE08A, spot: 1480);
-        var browser = root.Group("Browser").Sized(Screen.Width / 0.9f, 330).At(_browserAnchor);
+        // The screen measures its layouts from these anchors. Without a bar and power-ups, the stand takes their room.
+        var drop = GameValues.IsWeaponProgressActive ? 0f : 280f;
+        var (browserAnchor, barAnchor, useAnchor) = (AtHeight(952 - drop), AtHeight(844), AtHeight(526 - drop));
+        root.Showroom(0xFF6A3D, 0xFFE08A, spot: 1480 - drop / 2);
+        var browser = root.Group("Browser").Sized(Screen.Width / 0.9f, 330).At(browserAnchor);
         browser.Drawer(Anchor.Center, 0);
         var christmas = ChristmasDecoration(root);
-        var stand = root.Stand("CharacterStand", foot: 1170, scale: 185, Theme.Blue, radius: 1f, startAngle: -45);
+        var stand = root.Stand("CharacterStand", foot: 1170 - drop * 0.85f, scale: 185 + drop / 4, Theme.Blue, radius: 1f, startAngle: -45);
         var rack = root.Stage("WeaponStand", new Vector2(0, 565), 680, yaw: 75);
         var exit = root.Heading("Collections/Weapons", Theme.Blue);
         var grid = browser.PagedGrid(browser.Size, 1, new Vector2(790, 290), BuildCell);
-        var controls = root.Controls(browser, 134, exit);
-        controls.UseButton.At(_useAnchor);
+        var controls = root.Controls(browser, 127, exit);
+        controls.UseButton.At(useAnchor);
 
-        var bar = root.ExperienceBar("ExperienceBar", 900).At(_barAnchor, 0, -163);
+        var bar = root.ExperienceBar("ExperienceBar", 900).At(barAnchor, 0, -163);
         var gains = bar.Rect.Panel("Contributions", Theme.Smoke).Sized(900, 144).At(Anchor.Bottom, 0, -96).Rect;
         gains.Caption("Heading", "", 30, Theme.Slate.Lighter(0.5f)).At(Anchor.Top, 0, -30).Localized("Collections/PerLevel");
         var badge = LevelBadge(root);

@@ -59,7 +59,7 @@ public static class BossGameArt
             BossFightCamera = bossCamera,
             BossFightCameraV2 = rushCamera,
             BannerArea = HudArt.AddBannerArea(views.Rect),
-            CoinParticles = HudArt.AddCoinShower(root, hud.CoinsLabel),
+            CoinParticles = HudArt.AddCoinParticles(root, hud.CoinsLabel),
             TurretBulletPrefab = Resources.Require<Template>(TurretArt.BulletPath),
             ThemeTurretBulletPrefabs = Array.ConvertAll(TurretArt.ThemeBulletPaths, Resources.Require<Template>),
             ExplosionParticlePrefab = Resources.Require<Template>(BlastArt.DebrisPath),

@@ -1,5 +1,6 @@
 using System.Linq.Expressions;
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Holbrine.Framework;
 
 namespace Zarkfold.Game.Art;
@@ -17,10 +18,12 @@ public sealed class DebugPanelArt(RectTransform list, DebugPanel panel)
         var panel = root.Add(new DebugPanel { Sheet = sheet.Object });
         sheet.Dim();
         var card = sheet.Card("Card", 980, 1520);
-        new DebugPanelArt(card.Scroll("Options").Fill(20, 90, 20, 24).Stacked(12).Content, panel).AddOptions(DebugOptions.Current);
+        new DebugPanelArt(card.Scroll("Options").Fill(20, 90, 20, 24).Stacked(20).Content, panel).AddOptions(DebugOptions.Current);
         card.Ribbon("Debug", Theme.Slate, 520);
         card.CloseButton().OnClick(panel.Toggle);
     });
+
+    private static string Spaced(string name) => Regex.Replace(name, "(?<=[a-z])(?=[A-Z])", " ");
 
     private void AddOptions(DebugOptions options)
     {
@@ -66,7 +69,8 @@ public sealed class DebugPanelArt(RectTransform list, DebugPanel panel)
     private void Buttons(params Action[] actions)
     {
         foreach (var action in actions)
-            list.Button(action.Method.Name, action.Method.Name, Theme.Blue).Sized(RowWidth - 20, RowHeight).OnClick(action).Label.FontSize = 42;
+            list.Button(action.Method.Name, Spaced(action.Method.Name), Theme.Blue).Sized(RowWidth - 20, RowHeight)
+                .OnClick(action).Label.FontSize = 42;
     }
 
     private void Switch(Expression<Func<bool>> option)
@@ -97,7 +101,7 @@ public sealed class DebugPanelArt(RectTransform list, DebugPanel panel)
     {
         var property = (PropertyInfo)((MemberExpression)option.Body).Member;
         var row = list.Panel(property.Name, Theme.Well).Sized(RowWidth, RowHeight).Rect;
-        row.Caption("Name", property.Name, 40).Fill(24, 0, 390, 0).Aligned(TextAlign.Left);
+        row.Caption("Name", Spaced(property.Name), 40).Fill(24, 0, 390, 0).Aligned(TextAlign.Left);
         return (row, property.GetMethod!.CreateDelegate<Func<T>>(DebugOptions.Current),
             property.SetMethod!.CreateDelegate<Action<T>>(DebugOptions.Current));
     }

@@ -2,7 +2,8 @@ namespace Zarkfold.Game.Art;
 
 public static partial class HomeArt
 {
-    private static ParticleEffect Sparkles => Effects.Twinkle with { Area = new Vector3(EntrySide, EntrySide, 0), Size = (36f, 64f), Rate = 4 };
+    private static ParticleEffect Sparkles =>
+        Effects.Twinkle with { Area = new Vector3(EntrySide, EntrySide, 0), Size = (36f, 64f), Rate = 4 };
 
     private static Image IconOf(Button button) => button.Face.Transform.Find("Icon")!.Object.Require<Image>();
 
@@ -15,19 +16,37 @@ public static partial class HomeArt
         return (button, new SwitchIcon(IconOf(button), Icons.Get(icon), Icons.Get($"{icon}-off")));
     }
 
-    private static Button Collection(RectTransform row, string name, Color color, string thumbnail)
+    private static Button Collection(RectTransform row, string name, Color color, string thumbnail, float size)
     {
         var button = row.BlankButton($"{name}Button", color).Sized(300, 176);
-        button.Face.Rect.Picture("Thumbnail", Resources.Require<Sprite>(thumbnail), 164).At(Anchor.Top, 0, -22);
+        SnowCap(button.Face.Rect);
+        button.Face.Rect.Picture("Thumbnail", Resources.Require<Sprite>(thumbnail), size).At(Anchor.Top, 0, -26);
         button.Face.Rect.Text("Text", "").Sized(270, 56).At(Anchor.Bottom, 0, 36).Localized($"Home/{name}");
         return button;
+    }
+
+    private static void SnowCap(RectTransform face)
+    {
+        var cap = face.Group("SnowCap").Add(new SeasonalUIObjectEntity { ActiveSeason = Season.Christmas }).Rect;
+        cap.Panel("Snow", Color.White, Image.Round).Sized(face.Width + 16, 44).At(Anchor.Top, 0, -8);
+        foreach (var (x, length) in (ReadOnlySpan<(float, float)>)[(-128, 64), (-92, 44), (88, 48), (124, 72)])
+            cap.Panel("Drip", Color.White, Image.Round).Sized(40, length).At(Anchor.Top, x, -length / 2);
+    }
+
+    private static SceneObject OffMark(Button button)
+    {
+        var mark = button.Rect.Group("Off");
+        mark.Panel("Shade", Theme.Ink.WithAlpha(0.2f));
+        mark.Panel("Stroke", Theme.Red, Image.Round).Sized(SettingSide, 12).Transform.LocalEulerAngles = new Vector3(0, 0, -45);
+        return mark.Object;
     }
 
     private static Label WheelLock(RectTransform button)
     {
         var cover = button.Panel("Locked", Theme.Smoke, Theme.Radius).Fill(-4).Rect;
-        cover.Icon("lock", 84).At(Anchor.Center, 0, 22);
-        return cover.Text("UnlockAt", "", 32).Sized(EntrySide + 44, 76).At(Anchor.Bottom, 0, 8);
+        cover.Icon("lock", 84).At(Anchor.Center, 0, 24);
+        cover.Panel("Plate", Theme.Ink).Sized(TagWidth, 82).At(Anchor.Bottom, 0, 10);
+        return cover.Caption("UnlockAt", "", 28, Color.White).Sized(TagWidth - 44, 72).At(Anchor.Bottom, 0, 10);
     }
 
     /// <summary>A way into a side mode: an icon, with a caption or a count-down under it.</summary>
@@ -37,8 +56,8 @@ public static partial class HomeArt
         {
             Button = column.IconButton(name, icon, color, EntrySide);
             Icon = IconOf(Button).Fill(12, 6, 12, 18).Object;
-            Loading = Button.Rect.Picture("Loading", Icons.Get("loading"), 110).Hidden().With(mark => mark.Object.Add(new Rotate { Speed = 320 })).Object;
-            (Caption, Time) = (Tag("Caption", Theme.Ink), Tag("Time", Theme.Ink));
+            Loading = Button.Rect.Spinner(100).Hidden().With(mark => mark.Color = Theme.Ink).Object;
+            (Caption, Time) = (Tag("Caption"), Tag("Time"));
             PillOf(Time).SetActive(false);
             if (captionKey != null)
                 Caption.Localized(captionKey);
@@ -50,8 +69,8 @@ public static partial class HomeArt
         public Label Caption { get; }
         public Label Time { get; }
 
-        private Label Tag(string name, Color color) => Button.Rect.Pill(name, "", color, EntrySide + 56, 54)
-            .With(label => PillOf(label).Rect.At(Anchor.Bottom, 0, -4)).With(label => label.Wraps = false).Fill(10, 0, 10, 0);
+        private Label Tag(string name) => Button.Rect.Pill(name, "", Theme.Ink, TagWidth, 54)
+            .With(label => PillOf(label).Rect.At(Anchor.Bottom, 0, -4)).With(label => label.Wraps = false).Fill(14, 0, 14, 0);
     }
 
     /// <summary>A small dialog with a picture, a few words and one button.</summary>

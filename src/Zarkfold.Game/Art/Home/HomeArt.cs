@@ -4,7 +4,8 @@ namespace Zarkfold.Game.Art;
 public static partial class HomeArt
 {
     private const float SettingSide = 92;
-    private const float EntrySide = 156;
+    private const float EntrySide = 140;
+    private const float TagWidth = 204;
     private const float ColumnsTop = 256;
 
     public static void Register()
@@ -18,21 +19,21 @@ public static partial class HomeArt
         var root = canvas.Group(nameof(HomeView)).Add(new Canvas()).Rect;
         var area = root.Group("SafeArea").Add(new SafeAreaFit()).Rect;
         var settings = area.Column("Settings", 30, Anchor.Top).Fill(34, ColumnsTop, Screen.Width - 34 - SettingSide, 0);
-        var events = area.Column("Events", 52, Anchor.Top).Fill(Screen.Width - 40 - EntrySide, ColumnsTop, 40, 0);
+        var events = area.Column("Events", 62, Anchor.Top).Fill(Screen.Width - 52 - EntrySide, ColumnsTop, 52, 0);
         var collections = area.Row("Collections", 36).Sized(Screen.Width, 190).At(Anchor.Bottom, 0, Theme.BannerHeight + 110);
         var potions = PotionArt.Build(area).At(Anchor.Bottom, 0, Theme.BannerHeight + 370);
 
         var (sound, music, vibration) = (Setting(settings, "Sound"), Setting(settings, "Music"), Setting(settings, "Vibration"));
         var language = settings.IconButton("LanguageButton", "check", Theme.Blue, SettingSide);
-        var christmas = settings.IconButton("ChristmasButton", "christmas-tree", Theme.Red, SettingSide);
+        var christmas = settings.IconButton("ChristmasButton", "christmas-tree", Theme.Paper, SettingSide);
         var boss = new Entry(events, "BossEventButton", "ogre", Theme.Purple, "Home/Join");
         var wheel = new Entry(events, "WheelGameButton", "wheel", Theme.Paper, "Home/Spin");
         var tournaments = new Entry(events, "TournamentsButton", "trophy", Theme.Blue, "Home/Tournaments");
         var fastReward = new Entry(events, "FastRewardedButton", "money-bag", Theme.Gold, null);
-        fastReward.Button.Rect.Icon("video", 72).At(Anchor.TopLeft, 6, -6);
-        var weapons = Collection(collections, "Weapons", Theme.Orange, Catalogues.LoadWeapons()[3].ThumbnailResourcePath);
-        var characters = Collection(collections, "Characters", Theme.Green, Catalogues.LoadCharacters()[0].ThumbnailResourcePath);
-        var vehicles = Collection(collections, "Vehicles", Theme.Teal, Catalogues.LoadVehicles()[^1].ThumbnailResourcePath);
+        fastReward.Button.Rect.Icon("video", 64).At(Anchor.TopRight, -4, -10);
+        var weapons = Collection(collections, "Weapons", Theme.Orange, Catalogues.LoadWeapons()[3].ThumbnailResourcePath, 200);
+        var characters = Collection(collections, "Characters", Theme.Green, Catalogues.LoadCharacters()[0].ThumbnailResourcePath, 164);
+        var vehicles = Collection(collections, "Vehicles", Theme.Teal, Catalogues.LoadVehicles()[^1].ThumbnailResourcePath, 210);
         var wheelLock = WheelLock(wheel.Button.Rect);
         var (soon, call, error) = (new Dialog(root, "BossEventPanel"), new Dialog(root, "BossEventCallPanel"), new Dialog(root, "ErrorPanel"));
 
@@ -43,7 +44,7 @@ public static partial class HomeArt
             VibrationButtonImage = vibration.Icon,
             LanguageButton = language,
             LanguageButtonImage = IconOf(language),
-            ChristmasDecorationToggle = christmas.Rect.Icon("close", SettingSide).Object,
+            ChristmasDecorationToggle = OffMark(christmas),
             WeaponButtonGo = weapons.Object,
             VehiclesButtonGo = vehicles.Object,
             TournamentsButton = tournaments.Button,

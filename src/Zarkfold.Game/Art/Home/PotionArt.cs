@@ -9,8 +9,8 @@ public static class PotionArt
         var root = parent.Group(nameof(PotionInventoryView)).Sized(Screen.Width, 260);
         var view = root.Add(new PotionInventoryView
         {
-            FirePowerPotion = Slot(root.Group("FirePowerSlot").Sized(Side, Side).At(Anchor.Left, 136), "FirePower", HomeIcons.FirePowerPotion),
-            FireRatePotion = Slot(root.Group("FireRateSlot").Sized(Side, Side).At(Anchor.Right, -136), "FireRate", HomeIcons.FireRatePotion),
+            FirePowerPotion = Slot(root.Group("FirePowerSlot").Sized(Side, Side).At(Anchor.Left, 150), "FirePower", HomeIcons.FirePowerPotion),
+            FireRatePotion = Slot(root.Group("FireRateSlot").Sized(Side, Side).At(Anchor.Right, -150), "FireRate", HomeIcons.FireRatePotion),
             YellowBackground = Theme.Gold,
             BlackenBackground = Theme.Slate,
         });
@@ -29,6 +29,8 @@ public static class PotionArt
 
         // The offer lies over the whole slot, so that the slot is one target whichever of its two buttons is in use.
         var add = slot.Group($"Add{name}Potion").Fill(0, 0, 0, -30).Add(new Button()).Hidden();
+        add.Rect.Picture("Glow", Glows.Soft, Side * 1.3f).At(Anchor.Top, 0, 8 - Side / 2).Color = Theme.Gold;
+        add.Rect.Panel("Rim", Theme.Gold, Theme.Radius - 6).Fill(0, 0, 0, 30).BorderWidth = 8;
         add.Rect.Picture("Bottle", bottle, Side - 20).At(Anchor.Top, 0, 8 - Side / 2).Pulsing();
         var video = add.Rect.Panel("Video", Theme.Gold, Image.Round).Sized(120, 62).At(Anchor.Bottom, 0, 28).With(pill => pill.Lip = 6);
         video.Rect.Icon("video", 56);
@@ -37,7 +39,7 @@ public static class PotionArt
         var priceBg = price.Transform.Parent!.Object.Require<Image>().At(Anchor.Bottom, 0, -2).Hidden();
         var count = slot.Pill("Count", "", Theme.Red, 66, 66).Fill();
         count.Transform.Parent!.Object.Rect.At(Anchor.TopRight, -4, -4).Hidden();
-        var description = slot.Text("Description", "", 32).Sized(250, 44).At(Anchor.Top, 0, 54);
+        var description = slot.Text("Description", "", 32).Sized(250, 44).At(Anchor.Top, 0, 56);
         return new PotionSlot(use, use.Face, icon, add, price, count, description, priceBg, blacken, video);
     }
 }

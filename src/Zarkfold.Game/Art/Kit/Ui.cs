@@ -79,7 +79,8 @@ public static partial class Ui
             return fill;
         }
 
-        public Image Spinner(float size = 110) => parent.Picture("Loading", Icons.Get("loading"), size).Turning(new Vector3(0, 0, -320));
+        public Image Spinner(float size = 110) =>
+            parent.Picture("Loading", Icons.Get("loading"), size).With(mark => mark.Object.Add(new Rotate { Speed = 320 }));
 
         /// <summary>Slowly turning rays, to put behind a prize.</summary>
         public Image Rays(float size, Color color) =>

@@ -45,7 +45,7 @@ public static class GameSceneArt
             EnemyPrefab = Resources.Require<Template>(ActorArt.EnemyPath),
             CharacterGiftSilhouetteMaterial = new Material { Color = Theme.Ink, Solid = true, Unlit = true },
             BannerArea = HudArt.AddBannerArea(views.Rect),
-            CoinParticles = HudArt.AddCoinShower(root, hud),
+            CoinParticles = HudArt.AddCoinParticles(root, hud),
         });
         PaletteArt.AddSwatches(root);
         root.Add(new ColorSystemInstaller { AlternativeMaterialForCoinBox = ObstacleArt.AlternativeCoinBoxMaterial });

@@ -11,7 +11,22 @@ public static class HudArt
     private const float SecondRow = -184f;
     private const float CounterWidth = 236f;
     private const float CounterInset = 22 + CounterWidth / 2;
-    private const int ShowerCoins = 18;
+
+    /// <summary>The last coin reaches the counter as its number changes.</summary>
+    private static ParticleEffect CoinBurst => new()
+    {
+        Sprite = Icons.Get("coin"),
+        IsLocal = true,
+        Duration = 0.4f,
+        Burst = 12,
+        Rate = 40,
+        Lifetime = (1.1f, GameScene.CoinFlightSeconds - 0.4f),
+        Speed = (1100f, 2300f),
+        Drag = 5,
+        Size = (95f, 135f),
+        Spin = 120,
+        SizeOverLife = Curve.Through(0.4f, 1f, 1f, 0.8f, 0.5f),
+    };
 
     /// <summary>A screen-filling rectangle with a canvas of its own, for a view to switch.</summary>
     public static RectTransform AddView(RectTransform parent, string name, bool isShown = true) =>
@@ -43,9 +58,9 @@ public static class HudArt
     public static void AddOutcomeViews(RectTransform parent)
     {
         var won = AddView(parent, nameof(GameFinishView), isShown: false);
-        won.Add(new GameFinishView { Title = OutcomeTitle(won, "LEVEL COMPLETE!", "trophy", Theme.Green) });
+        won.Add(new GameFinishView { Title = OutcomeTitle(won, "Level/Complete", "trophy", Theme.Green) });
         var lost = AddView(parent, nameof(GameFailView), isShown: false);
-        lost.Add(new GameFailView { Title = OutcomeTitle(lost, "LEVEL FAILED", "skull", Theme.Red) });
+        lost.Add(new GameFailView { Title = OutcomeTitle(lost, "Level/Failed", "skull", Theme.Red) });
     }
 
     public static RectTransform AddBannerArea(RectTransform parent)
@@ -57,16 +72,20 @@ public static class HudArt
     }
 
     /// <summary>The coins fly above the popups.</summary>
-    public static CoinShower AddCoinShower(SceneObject root, Label counter)
+    public static ParticleSystem AddCoinParticles(SceneObject root, Label counter)
     {
-        var shower = Canvas.Create("CoinCanvas", root.Transform, SceneCanvases.PopupOrder + 50).Rect.Group("CoinParticles")
-            .Hidden();
-        for (var i = 0; i < ShowerCoins; i++)
-            shower.Icon("coin", 110);
-        return shower.Add(new CoinShower { Counter = counter.Rect });
+        var coins = Canvas.Create("CoinCanvas", root.Transform, SceneCanvases.PopupOrder + 50).Rect.Group("CoinParticles").Hidden();
+        var system = coins.Add(new ParticleSystem(CoinBurst));
+        coins.Add(new MoveParticlesToTarget { Target = counter.Transform, StartDelay = 0.55f });
+        system.Stopped += () =>
+        {
+            Sounds.Coin();
+            counter.Transform.PunchScale(new Vector3(0.2f), 0.25f, 1);
+        };
+        return system;
     }
 
-    public static CoinShower AddCoinShower(SceneObject root, GameView hud) => AddCoinShower(root, hud.CoinsLabel);
+    public static ParticleSystem AddCoinParticles(SceneObject root, GameView hud) => AddCoinParticles(root, hud.CoinsLabel);
 
     private static Label Counter(RectTransform view, string name, Vector2 anchor, float x, float y)
     {
@@ -87,13 +106,13 @@ public static class HudArt
         return (badge, glow.Object);
     }
 
-    private static RectTransform OutcomeTitle(RectTransform view, string text, string icon, Color color)
+    private static RectTransform OutcomeTitle(RectTransform view, string textKey, string icon, Color color)
     {
         var title = view.Group("Title").Sized(900, 150).At(Anchor.Top, 0, -270);
         title.Panel("Frame", Theme.Ink, Theme.Radius + 8).Fill(-9, -9, -9, -19);
         title.Tile("Face", color, Theme.Radius);
         title.Icon(icon, 170).At(Anchor.Left, 70, 14).Pulsing().Transform.LocalEulerAngles = new Vector3(0, 0, 10);
-        title.Text("Text", text, Theme.TitleSize).Fill(160, 8, 40, 8).Wraps = false;
+        title.Text("Text", "", Theme.TitleSize).Fill(160, 8, 40, 8).Localized(textKey).Wraps = false;
         return title;
     }
 }

@@ -12,7 +12,7 @@ public static class TutorialArt
 
         // The panel hangs from above the middle, which keeps it clear of the player.
         var panel = view.Group("TutorialPanel").Sized(640, 260).At(new Vector2(0.5f, 0.6f));
-        panel.Text("Hint", "HOLD AND DRAG", 72).At(Anchor.Top, 0, -40).Pulsing(0.03f);
+        panel.Text("Hint", "", 68).Sized(580, 90).At(Anchor.Top, 0, -40).Localized("Level/Hint").Pulsing(0.03f).Wraps = false;
         var track = panel.Panel("Track", Theme.Smoke, Image.Round).Sized(2 * Sweep + 170, 76).At(Anchor.Center, 0, -14).Rect;
         track.Icon("previous", 64).At(Anchor.Left, 40);
         track.Icon("next", 64).At(Anchor.Right, -40);

@@ -31,7 +31,7 @@ public static class WheelSceneArt
         HudArt.AddOutcomeViews(views.Rect);
         WheelHudArt.Add(views.Rect, camera.WorldToScreen(WheelArt.AimPoint).XY);
 
-        root.Add(new WheelGameScene { CoinParticles = HudArt.AddCoinShower(root, counters) });
+        root.Add(new WheelGameScene { CoinParticles = HudArt.AddCoinParticles(root, counters) });
         root.Add<Setting>();
         root.Add(new WheelGameSceneInstaller
         {

@@ -9,7 +9,7 @@ public sealed class WheelGameScene : BaseGameScene
 
     public override string Name => SceneName;
 
-    public required CoinShower CoinParticles { get; init; }
+    public required ParticleSystem CoinParticles { get; init; }
 
     public void PlayCoinParticles()
     {

@@ -17,7 +17,7 @@ public sealed partial class GameScene : BaseGameScene
     [Inject] private readonly AnalyticsManager _analyticsManager = null!;
     [Inject] private readonly GameSceneMediator _mediator = null!;
     [Inject("CurrentLevelIndex")] private readonly int _currentLevelIndex = 0;
-    [Inject("CoinParticles")] private readonly CoinShower _coinParticles = null!;
+    [Inject("CoinParticles")] private readonly ParticleSystem _coinParticles = null!;
 
     public override string Name => SceneName;
     public override CameraEntity CameraEntity => FollowCamera;

@@ -9,7 +9,7 @@ public sealed class GameSceneInstaller : BaseGameSceneInstaller<GameScene, GameS
     public required Material CharacterGiftSilhouetteMaterial { get; init; }
     public required VirtualCamera DanceVirtualCamera { get; init; }
     public required RectTransform BannerArea { get; init; }
-    public required CoinShower CoinParticles { get; init; }
+    public required ParticleSystem CoinParticles { get; init; }
 
     public override void InstallBindings()
     {

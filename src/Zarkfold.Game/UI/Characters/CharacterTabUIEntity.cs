@@ -16,7 +16,7 @@ public sealed class CharacterTabUIEntity : Component
     public void Init(CharacterType characterType, NewCharactersPopupView.TabData tabData, Action<CharacterType>? callback)
     {
         (CharacterType, _callback) = (characterType, callback);
-        TabText.Text = characterType.ToString();
+        TabText.Text = Localization.Get($"Collections/{characterType}");
         TabBackgroundImage.Color = SelectedImage.Color = tabData.BackgroundColor;
     }
 

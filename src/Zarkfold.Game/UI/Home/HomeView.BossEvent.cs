@@ -29,9 +29,11 @@ public sealed partial class HomeView
 
     public void ShowBossEventButton() => BossEventButtonGo.SetActive(true);
 
-    public void StartBossEventTimerLoop() => CountDown(TimeToBossEvent, UpdateBossEventButtonTime, () => ShowBossEventOpen(true));
+    public void StartBossEventTimerLoop() =>
+        CountDown(TimeToBossEvent, UpdateBossEventButtonTime, () => ShowBossEventOpen(true));
 
-    public void UpdateBossEventButtonTime() => BossEventTimeText.Text = Spell(TimeToBossEvent, "{0}d:{1:00}h", "{1:00}h:{2:00}m", "{2:00}m:{3:00}s");
+    public void UpdateBossEventButtonTime() =>
+        BossEventTimeText.Text = Spell(TimeToBossEvent, "{0}d:{1:00}h", "{1:00}h:{2:00}m", "{2:00}m:{3:00}s");
 
     public void ShowBossEventPanel()
     {
@@ -41,7 +43,7 @@ public sealed partial class HomeView
 
     public void UpdateEventPanelTime() => BossEventPanelTimeText.Text = string.Format(CultureInfo.InvariantCulture,
         Localization.Get("label_remaining_time_to_start"),
-        Spell(TimeToBossEvent, "{0} days {1:00} hours", "{1:00} hours {2:00} mins", "{2:00} mins {3:00} secs"));
+        Spell(TimeToBossEvent, Localization.Get("Home/Days"), Localization.Get("Home/Hours"), Localization.Get("Home/Minutes")));
 
     public void OnClosePanelPopup() => ClosePanelPopup();
 

@@ -17,8 +17,8 @@ public sealed partial class HomeView
     public void StartWheelGameTimerLoop() =>
         CountDown(_gameSceneMediator.GetWheelGameRemainingTime(), UpdateWheelGameButtonTime, () => ShowWheelReady(true));
 
-    public void UpdateWheelGameButtonTime() =>
-        WheelGameTimeText.Text = NotNegative(_gameSceneMediator.GetWheelGameRemainingTime()).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    public void UpdateWheelGameButtonTime() => WheelGameTimeText.Text =
+        NotNegative(_gameSceneMediator.GetWheelGameRemainingTime()).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     public void OnWheelGameButtonClicked()
     {
@@ -43,7 +43,7 @@ public sealed partial class HomeView
         {
             WheelGameJoinTextGo.SetActive(false);
             WheelGameTimeGo.SetActive(false);
-            WheelGameUnlockAtText.Text = string.Format(CultureInfo.InvariantCulture, "Unlocks at Level {0}", GameValues.TreasureWheelUnlockAtLevel);
+            WheelGameUnlockAtText.Object.Add(new LocalizedText("Home/UnlocksAt", GameValues.TreasureWheelUnlockAtLevel));
             return;
         }
         var isReady = _gameSceneMediator.IsTreasureWheelGamePlayable(Time.Now);

@@ -84,6 +84,7 @@ public sealed partial class HomeView : BaseView
         _preferencesManager.IncreaseCoins(amount);
         _gameScene.PlayCoinParticles();
         _gameScene.GameView.UpdateCoins(GameScene.CoinFlightSeconds);
+        PotionInventoryView.UpdateView();
         _analyticsManager.SendCustomEvent(LevelName, "FastRewardedWatched");
         _analyticsManager.SendTransactionEvent(LevelName, "coin", amount, _preferencesManager.Coins, "FastRewarded");
     }

@@ -82,7 +82,8 @@ public sealed class PotionInventoryView : Component
         UpdateView();
     }
 
-    public void ToggleAdButtonsIntractability(bool state) => FirePowerPotion.PotionAd.Interactable = FireRatePotion.PotionAd.Interactable = state;
+    public void ToggleAdButtonsIntractability(bool state) =>
+        FirePowerPotion.PotionAd.Interactable = FireRatePotion.PotionAd.Interactable = state;
 
     protected override void OnCreated() => SetActive(false);
 

@@ -22,7 +22,7 @@ public sealed class BeforeFightPopupView : VideoOfferPopupView
         RootGo.SetActive(true);
         UpdateUI();
         After(DeclineDelay(GameValues.BeforeFightNoThanksButtonInterval, least: 0.75f), () => NoThanksButton.SetActive(true));
-        EnemyTeamText.Text = Format(ButtonTitleText, _enemyTeamSize);
+        EnemyTeamText.Text = Format(Localization.Translate(ButtonTitleText), _enemyTeamSize);
     }
 
     public void ClickHelpButton()
@@ -51,6 +51,6 @@ public sealed class BeforeFightPopupView : VideoOfferPopupView
     private void UpdateUI()
     {
         LoadingMarks.ShowReadiness(HelpButton, IsVideoReady());
-        HelpButtonText.Text = Format(ButtonText, _supportSize);
+        HelpButtonText.Text = Format(Localization.Translate(ButtonText), _supportSize);
     }
 }

@@ -25,8 +25,8 @@ public sealed class FriendInvitationPopupView : BasePopupView
     public override void OnInit()
     {
         var reward = GameValues.FriendInvitationRewardAmount;
-        DescriptionText.Text = string.Format(CultureInfo.InvariantCulture, DescriptionTextFormat, reward);
-        RewardText.Text = string.Format(CultureInfo.InvariantCulture, RewardTextFormat, reward);
+        DescriptionText.Text = string.Format(CultureInfo.InvariantCulture, Localization.Translate(DescriptionTextFormat), reward);
+        RewardText.Text = string.Format(CultureInfo.InvariantCulture, Localization.Translate(RewardTextFormat), reward);
         ShowPage(isShared: false);
         SkipButton.SetActive(false);
     }

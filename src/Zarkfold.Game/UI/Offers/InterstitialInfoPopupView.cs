@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Holbrine.Framework;
 
 namespace Zarkfold.Game;
@@ -25,7 +26,7 @@ public sealed class InterstitialInfoPopupView : BasePopupView
     {
         do
         {
-            activeCardText.Text = FormattableString.Invariant($"Showing Ad \n In {timerValue} Seconds");
+            activeCardText.Text = string.Format(CultureInfo.InvariantCulture, Localization.Get("CountDown/Text"), timerValue);
             yield return Wait.Seconds(1);
         }
         while (--timerValue > 0);

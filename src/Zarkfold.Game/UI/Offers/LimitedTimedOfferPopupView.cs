@@ -23,7 +23,7 @@ public sealed class LimitedTimedOfferPopupView : VideoOfferPopupView
             return;
         }
         PrizeCharacter.Create(_characterDataModel, CharacterPlatform, Vector3.Zero, 1f).GetInChildren<Animator>()?.Play("Dance");
-        ClaimButtonText.Text = Format(VideoButtonFormat, "CLAIM");
+        ClaimButtonText.Text = Format(VideoButtonFormat, Localization.Get("Limited/Claim"));
         SetButtonsState(true);
         After(DeclineDelay(GameValues.GiftsNoThanksButtonInterval), () => NoThanksButton.SetActive(true));
     }

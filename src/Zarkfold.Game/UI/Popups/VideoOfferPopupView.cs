@@ -109,7 +109,6 @@ public abstract class VideoOfferPopupView : BasePopupView
         }
     }
 
-    // The ads look only once a second, and so may never notice the short gap between two videos.
     private IEnumerator PollReadiness()
     {
         bool? isReady;

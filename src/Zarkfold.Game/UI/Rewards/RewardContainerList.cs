@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zarkfold.Game;
 
 /// <summary>The rows of what a level destroyed and, in one of its two forms, the weapon's experience.</summary>
@@ -40,7 +42,7 @@ public sealed class RewardContainerList : Component
     }
 
     public void ShowEarnedXp(int xp) =>
-        WithWeapon?.EarnedAmountText.Text = FormattableString.Invariant($"You have won {xp} gun XP");
+        WithWeapon?.EarnedAmountText.Text = string.Format(CultureInfo.InvariantCulture, Localization.Get("Rewards/EarnedXp"), xp);
 
     public void UpdateUI()
     {

@@ -111,8 +111,8 @@ public sealed partial class UpgradePopupView
         else if (_weaponPowerUpDataToOffer is { } powerUp)
         {
             PowerUpThumbnailImage.Sprite = powerUp.Icon;
-            PowerUpName.Text = powerUp.GetName().ToUpperInvariant();
-            PowerUpDescription.Text = powerUp.Description;
+            PowerUpName.Text = Localization.Translate(powerUp.GetName()).ToUpperInvariant();
+            PowerUpDescription.Text = Localization.Translate(powerUp.Description);
         }
         UpdateUnlockState();
     }

@@ -6,7 +6,6 @@ namespace Zarkfold.Game;
 public sealed class ExperienceProgressBar : Component
 {
     private const string LevelTextFormat = "<size=6>LvL</size><br>{0}";
-    private const string MaxLevelText = "MAX LEVEL";
 
     [Inject] private readonly PreferencesManager _preferencesManager = null!;
 
@@ -22,6 +21,8 @@ public sealed class ExperienceProgressBar : Component
 
     /// <summary>The seconds that one whole level takes to fill.</summary>
     public float FillTime { get; init; } = 1f;
+
+    private static string MaxLevelText => Localization.Get("Weapons/MaxLevel");
 
     /// <summary>Shows the weapon's stored experience at once.</summary>
     public void Init(WeaponModel weaponModel)

@@ -60,8 +60,8 @@ public sealed class PowerUpButtonEntity : Component
 
     private void UpdateUI()
     {
-        PowerUpName.Text = _weaponPowerUpData.GetName().ToUpperInvariant();
-        PowerUpDescription.Text = _weaponPowerUpData.Description.ToUpperInvariant();
+        PowerUpName.Text = Localization.Translate(_weaponPowerUpData.GetName()).ToUpperInvariant();
+        PowerUpDescription.Text = Localization.Translate(_weaponPowerUpData.Description).ToUpperInvariant();
         UnlockDescriptionText.Text =
             string.Format(CultureInfo.InvariantCulture, Localization.Get("Collections/UnlocksAt"), _unlocksAtLevel);
         ActivationText.Text = GameValues.PowerUpWithMultipleRewarded ? VideoProgress() : Localization.Get("Collections/Activate");
