@@ -29,6 +29,33 @@ public sealed class LevelBuildingTests
     }
 
     [Fact]
+    public void ATowerTakesTheLevelsPaletteAndReturnsToItAfterAFlash()
+    {
+        using var game = new TestGame();
+        game.Preferences.ChangeLevelIndex(2);
+        game.Load(new StagedLevel { Blocks = [block => new BlockLayout(block).Towers(5, "N....")] });
+        var part = Scenes.Find<TowerEntity>()!.GetInChildren<ObstacleMeshEntity>()!;
+        Assert.Equal((Color)0x19C8B4, part.MeshFilter!.SharedMaterial.Color);
+
+        part.EnableFlashing();
+        part.DisableFlashing();
+        Assert.Equal((Color)0x19C8B4, part.MeshFilter.SharedMaterial.Color);
+    }
+
+    [Fact]
+    public void AVehicleOnTrialTakesThePlaceOfTheSelectedOne()
+    {
+        using var game = new TestGame(new()
+        {
+            Remote = { ["IsVehicleFeatureActive"] = "true", ["IsVehicleOfferActive"] = "true" },
+            Record = """{"SelectedVehicleIndex":1,"NextLockedVehicleIndex":2}""",
+        });
+        game.Load(new StagedLevel { Enemies = null });
+
+        Assert.Equal([false, true], game.Player.VehicleHolderTransform!.Children.Select(vehicle => vehicle.Object.IsActive));
+    }
+
+    [Fact]
     public void BonusTowersGrowByTheRowAndRoundHalvesToEven()
     {
         using var game = new TestGame();

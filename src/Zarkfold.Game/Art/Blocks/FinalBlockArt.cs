@@ -4,12 +4,22 @@ namespace Zarkfold.Game.Art;
 public static class FinalBlockArt
 {
     private const int Length = 32;
-    private const float FrontLine = 4.5f;
+    private const float FrontRank = 5.8f;
+    private const float RankSpacing = 1.2f;
+    private const float RankHalfWidth = 4.1f;
+    private const int Ranks = 5;
     private const float Centre = 17f;
     private const float EnemySpawn = 26f;
     private const float Stronghold = 30f;
 
     private static readonly Color _chalk = 0xFFF8EC, _dark = 0x3A3960;
+
+    /// <summary>It winds back through several ranks, for a big gang on a single one would melt into a wall.</summary>
+    private static readonly Spline _frontLine = new([
+        .. from rank in Enumerable.Range(0, Ranks)
+           from side in new[] { -1, 0, 1 }
+           select new Vector3(RankHalfWidth * (rank % 2 == 0 ? side : -side), 0, FrontRank - RankSpacing * rank),
+    ]);
 
     private static Mesh ArenaFloor => Models.Mesh("Final/Arena", m =>
     {
@@ -56,14 +66,18 @@ public static class FinalBlockArt
             AddTorch(root, new Vector3(-5.75f, 0, z));
             AddTorch(root, new Vector3(5.75f, 0, z));
         }
+        var dancePoint = root.CreateChild("DancePoint", new Vector3(0, 0, Centre));
+        if (helicopter != null)
+            dancePoint.Add(new RisingWith(helicopter));
         root.Add(new EnemyFinalBlockEntity
         {
             Length = Length,
             PlatformTransform = root.CreateChild("Platform").Transform,
             TriggerGo = RoadBlocks.AddTrigger(root, LayerNames.FinalBlockTrigger),
-            FrontLineSpline = new Spline(new(-4.6f, 0, FrontLine + 0.6f), new(0, 0, FrontLine - 0.4f), new(4.6f, 0, FrontLine + 0.6f)),
+            FrontLineSpline = _frontLine,
             EnemySpawnPointTransform = root.CreateChild("EnemySpawnPoint", new Vector3(0, 0, EnemySpawn)).Transform,
-            PlayerDancePoint = root.CreateChild("DancePoint", new Vector3(0, 0, helicopter == null ? FrontLine + 15 : Centre)).Transform,
+            PlayerDancePoint = dancePoint.Transform,
+            FightCamera = helicopter == null ? CameraRigArt.AddFightCamera(root) : null,
             Helicopter = helicopter,
         });
     }
@@ -88,4 +102,13 @@ public static class FinalBlockArt
         m.Shade(0x6A6F9E).Lathe(default, sides, true, new(0.4f, 0), new(0.16f, 0.4f), new(0.14f, 1.5f), new(0.55f, 1.95f), new(0, 1.95f));
         m.Glow(0xFF6A1F, 0xFFE45C).Lathe(new(0, 1.95f, 0), sides, true, new(0.3f, 0), new(0.4f, 0.3f), new(0, 1.1f));
     });
+
+    /// <summary>The dance camera hangs on the dance point, and so keeps the helicopter in view as it climbs.</summary>
+    private sealed class RisingWith(Transform helicopter) : Component
+    {
+        private const float Share = 0.7f;
+
+        protected override void OnLateUpdate() =>
+            Transform.Position = Transform.Position.WithY(MathF.Max(Transform.Position.Y, Share * helicopter.Position.Y));
+    }
 }

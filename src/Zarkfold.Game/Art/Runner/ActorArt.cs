@@ -8,6 +8,7 @@ public static class ActorArt
     public const string EnemyPath = "Prefabs/Enemy";
 
     private const float Height = 2.2f;
+    private const float WoundGlow = 0.6f;
 
     /// <summary>Together with <see cref="BaseCharacter.ModelScale"/> this makes 1.</summary>
     private static readonly Vector3 _rootScale = new(0.25f, 0.9f, 0.25f);
@@ -50,7 +51,12 @@ public static class ActorArt
             AddDeath(AddTrueSize(root, "Effects"), _gangDeath);
             root.Add<FriendEntity>();
         });
-        Resources.RegisterTemplate(EnemyPath, root => BuildEnemy(root, new EnemyEntity()));
+        Resources.RegisterTemplate(EnemyPath, root =>
+        {
+            var enemy = new EnemyEntity();
+            BuildEnemy(root, enemy);
+            enemy.Wounded += () => (root.Get<HitFlash>() ?? HitFlash.AddTo(root)).Play(WoundGlow);
+        });
     }
 
     /// <summary>Builds any kind of enemy, with one hidden child for each season.</summary>

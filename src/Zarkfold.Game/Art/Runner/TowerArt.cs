@@ -130,7 +130,7 @@ public static class TowerArt
     private static Transform AddTop(SceneObject tower) => tower.CreateChild("FriendSpawnPoint", Vector3.Up * Height).Transform;
 
     private static Label AddHealth(SceneObject tower, float height) =>
-        tower.AddLabel("", 1.2f, new Vector3(0, height, -1.35f), Width);
+        tower.AddLabel("", 1.2f, new Vector3(0, height, -1.35f), Width - 0.4f);
 
     private static void AddSnow(SceneObject root, bool isHeaped) =>
         root.AddModel("Snow", TowerModels.Snow(isHeaped), Vector3.Up * Height);

@@ -39,6 +39,12 @@ public static class CameraRigArt
             new CameraEntity { Vcam = vcam, SnowParticle = snow, CameraOptions = Content.Load<CameraOption[]>("cameras.json") });
     }
 
+    /// <summary>A long lens, so that the enemies at the far gate are not much smaller than the gang.</summary>
+    public static VirtualCamera AddFightCamera(SceneObject finalBlock) =>
+        finalBlock.CreateChild("FightCamera", new Vector3(0, 17, -17))
+            .Add(new VirtualCamera { Priority = 0, FieldOfView = 42, FarClip = ViewDistance })
+            .With(camera => camera.Transform.LocalEulerAngles = new Vector3(30, 0, 0));
+
     /// <summary>It waits at a low priority, and throws confetti when it takes over.</summary>
     public static VirtualCamera AddDanceCamera(SceneObject root)
     {

@@ -100,7 +100,7 @@ public static class HudArt
         var glow = view.Group($"{name}Effect").Sized(0, 0).At(Anchor.Top, x, SecondRow - 20);
         glow.Rays(210, color.Lighter(0.4f));
         var badge = view.Panel(name, Theme.Ink, Image.Round).Sized(104, 104).At(Anchor.Top, x, SecondRow - 20).Rect;
-        badge.Panel("Face", color, Image.Round).Fill(7).Gradient = Theme.Sheen;
+        badge.Panel("Face", color.Lighter(0.7f), Image.Round).Fill(7).Gradient = Theme.Sheen;
         badge.Icon(icon, 68);
         badge.Add(new PopIn());
         return (badge, glow.Object);

@@ -35,7 +35,7 @@ public static class ProgressBarArt
         markers.LocalScale = new Vector3(MarkerScale);
 
         var bonus = view.Panel("BonusLevelBadge", Theme.Ink, Image.Round).Sized(460, 96).Pulsing(0.02f).Rect;
-        bonus.Panel("Face", Theme.Gold, Image.Round).Fill(7).Gradient = Theme.Sheen;
+        bonus.Panel("Face", Theme.Purple, Image.Round).Fill(7).Gradient = Theme.Sheen;
         bonus.Text("Text", "<sprite name=\"Coin\"> BONUS LEVEL", 50).Fill(24, 0, 24, 0).Wraps = false;
 
         return view.Add(new FixedProgressBarView

@@ -45,6 +45,6 @@ public static class PaletteArt
     /// <summary>An obstacle's parts own their materials, so they copy the colour once the level has chosen its palette.</summary>
     public sealed class ObstacleTint(ColorPalette.ColorId slot) : Component
     {
-        protected override void OnStart() => GetInChildren<ObstacleMeshEntity>()?.Recolor(MaterialOf(slot).Color);
+        protected override void OnStart() => GetInChildren<MeshRenderer>()!.SharedMaterial.Color = MaterialOf(slot).Color;
     }
 }

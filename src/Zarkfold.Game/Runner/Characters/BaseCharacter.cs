@@ -33,8 +33,13 @@ public abstract class BaseCharacter : Component
 
     public virtual void OnParticleSystemStopped() => Object.Destroy();
 
-    /// <summary>Shows the next vehicle to unlock, as a teaser.</summary>
-    public void SetNextLockedVehicle() => Mount(_nextVehiclePrefab);
+    /// <summary>Shows the next vehicle to unlock, as a teaser, in the place of the selected one.</summary>
+    public void SetNextLockedVehicle()
+    {
+        foreach (var selected in VehicleHolderTransform!.Children)
+            selected.Object.SetActive(false);
+        Mount(_nextVehiclePrefab);
+    }
 
     public void DisableParticles()
     {

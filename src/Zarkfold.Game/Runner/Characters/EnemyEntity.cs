@@ -11,6 +11,9 @@ public class EnemyEntity : BaseCharacter, IDamageable
     protected Collider _collider = null!;
     protected BaseGunManEntity? _targetGunManEntity;
 
+    /// <summary>Raised at a hit that the enemy survives.</summary>
+    public event Action? Wounded;
+
     public float Health { get; set; } = 1f;
 
     /// <summary>Heads for where the gun-man stands now.</summary>
@@ -30,6 +33,8 @@ public class EnemyEntity : BaseCharacter, IDamageable
         Health -= WeaponStats.TotalFirePower(_preferencesManager, _weaponModels[_preferencesManager.SelectedWeaponIndex]);
         if (Health <= 0)
             _signalBus.Fire(new EnemyKilledSignal(shot.OwnerGunManEntity, this));
+        else
+            Wounded?.Invoke();
     }
 
     public override void PlayDeathAnimation()

@@ -9,6 +9,9 @@ public sealed class EnemyFinalBlockEntity : BaseBlockEntity
     public required Transform EnemySpawnPointTransform { get; init; }
     public required Transform PlayerDancePoint { get; init; }
 
+    /// <summary>Frames the arena, which the follow camera sees only from afar.</summary>
+    public VirtualCamera? FightCamera { get; init; }
+
     /// <summary>Only the block of a bonus level needs one.</summary>
     public Transform? Helicopter { get; init; }
 

@@ -7,7 +7,7 @@ public sealed partial class GameScene
     private const int DanceCameraPriority = 100;
 
     /// <summary>How far in front of the camera the interface is taken to lie.</summary>
-    private const float InterfaceDepth = 1f;
+    private const float InterfaceDepth = 2f;
 
     [Inject("DanceVirtualCamera")] private readonly VirtualCamera _danceCamera = null!;
 

@@ -9,6 +9,7 @@ public sealed partial class GameSceneMediator
     private const float RevealInterval = 0.1f;
     private const float SupportRowWidth = 10f;
     private const float SupportWalk = 12f;
+    private const int FightCameraPriority = 50;
 
     /// <summary>The living enemies, revealed or still hidden.</summary>
     private readonly List<EnemyEntity> _enemyEntities = [];
@@ -105,6 +106,7 @@ public sealed partial class GameSceneMediator
         (_stage, _isFightStarted) = (Stage.Fighting, true);
         _preferencesManager.IncreaseGiftProgressionRatio(GameValues.GiftProgressionRatioPerFight);
         FinalBlock.TriggerGo.Destroy();
+        FinalBlock.FightCamera?.Priority = FightCameraPriority;
         _scene.EnableLODAutoSwitch();
         GatherGang();
 

@@ -57,13 +57,13 @@ public sealed partial class GameSceneMediator
         }
         _analyticsManager.SendLevelFailEvent(LevelName, PlayCount, PreviousLevelPlayCount, _preferencesManager.Coins);
         base.OnLevelFail();
-        AddScoreForVantor(GetTotalCollectedCoins());
         ShowWorldProgress(_worldLevelIndex - 1);
         ShowViewsAfterGameEnd();
         ShowRatePopupOrInterstitial();
         EndLevelEffects();
         if (GameValues.IsLevelDifficultyRebuilderActive && PlayCount >= GameValues.EaseLevelsAfterXLevel)
             _preferencesManager.ResetLevelSuccessStreak();
+        AddScoreForVantor(GetTotalCollectedCoins());
     }
 
     private LevelState GetLevelState() =>
@@ -104,10 +104,10 @@ public sealed partial class GameSceneMediator
         base.OnLevelFinish();
         _analyticsManager.SendLevelFinishEvent(
             LevelName, GetTotalFirePower(), GetTotalFireRate(), PlayCount, PreviousLevelPlayCount, _preferencesManager.Coins);
-        AddScoreForVantor(GetTotalCollectedCoins());
         ShowWorldProgress(_worldLevelIndex);
         ShowRatePopupOrInterstitial();
         ShowViewsAfterGameEnd();
+        AddScoreForVantor(GetTotalCollectedCoins());
     }
 
     private void ReportEarnings(bool isWinner)

@@ -27,7 +27,7 @@ public sealed partial class LevelLoaderSystem
     private void BuildWorldNew(Template tile)
     {
         var tileLength = Place(tile, 0).Require<EnvironmentEntity>().RoadLength;
-        var count = Maths.CeilToInt((_levelLength + SceneryPastRoad + DistanceLeftInWorld) / tileLength);
+        var count = Maths.CeilToInt((_levelLenght + SceneryPastRoad + DistanceLeftInWorld) / tileLength);
         for (var i = 1; i < count; i++)
             Place(tile, tileLength * i);
     }
@@ -37,7 +37,7 @@ public sealed partial class LevelLoaderSystem
         var environment = Load(_world.EnvironmentPrefabPath).Instantiate();
         for (var i = 0; i < BuildingCount; i++)
             Place(Load(_world.BuildingPrefabPath), BuildingSpacing * i, environment.Transform);
-        Place(Load(_world.MonumentPrefabPath), _levelLength + MonumentPastRoad + DistanceLeftInWorld);
+        Place(Load(_world.MonumentPrefabPath), _levelLenght + MonumentPastRoad + DistanceLeftInWorld);
         _roadEntity.PlatformTransform.Object.GetInChildren<MeshRenderer>()!.SharedMaterial = _world.RoadMaterial;
     }
 

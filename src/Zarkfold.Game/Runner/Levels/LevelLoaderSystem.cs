@@ -25,7 +25,7 @@ public sealed partial class LevelLoaderSystem : BaseLevelLoaderSystem, IInitiali
     [Inject("GateBlocksData")] private readonly List<GateBlocksData> _gateBlocksData = null!;
 
     /// <summary>The length of the road up to the final block.</summary>
-    private float _levelLength;
+    private float _levelLenght;
 
     public void Initialize()
     {
@@ -66,7 +66,7 @@ public sealed partial class LevelLoaderSystem : BaseLevelLoaderSystem, IInitiali
                 _chestKeyPrefab.Instantiate(block.PlatformTransform.Position + Vector3.Up, Quaternion.Identity);
             z += block.Length;
         }
-        _levelLength = z + _endEmptySpace;
+        _levelLenght = z + _endEmptySpace;
     }
 
     private bool ShouldInitializeChestKey(int blockIndex) =>
@@ -77,9 +77,9 @@ public sealed partial class LevelLoaderSystem : BaseLevelLoaderSystem, IInitiali
 
     private void BuildFinalBlock()
     {
-        _roadEntity.Initialize(_levelLength);
-        var finalBlock = Place(Load(_finalBlockPath), _levelLength, _roadEntity.Transform).Require<EnemyFinalBlockEntity>();
-        _roadEntity.InitializeNavigationGraph(_levelLength + finalBlock.Length);
+        _roadEntity.Initialize(_levelLenght);
+        var finalBlock = Place(Load(_finalBlockPath), _levelLenght, _roadEntity.Transform).Require<EnemyFinalBlockEntity>();
+        _roadEntity.InitializeNavigationGraph(_levelLenght + finalBlock.Length);
         _roadEntity.ScanNavigationGraph();
     }
 

@@ -29,9 +29,6 @@ public sealed class ObstacleMeshEntity : Component, IDamageable
 
     public void DisableFlashing() => _material?.SetColor(FlashedColor, _originalColor);
 
-    /// <summary>Changes the colour to which the part returns after a flash.</summary>
-    public void Recolor(Color color) => _material?.SetColor(FlashedColor, _originalColor = color);
-
     protected override void OnCreated()
     {
         MeshFilter = Object.Require<MeshRenderer>();
