@@ -27,7 +27,7 @@ public static class FinalBlockArt
         DrawFloor(m);
         m.Paint(_chalk).Disc(new(0, 0.012f, Centre), 4.6f, 28).Tint(0.86f).Disc(new(0, 0.018f, Centre), 4.25f, 28);
         using (m.At(new(0, 0.022f, Centre), new(90, 0, 0)))
-            m.Paint(Theme.Gold).Star(default, 3.4f, 0.004f);
+            m.Tint(0.68f).Star(default, 3.4f, 0.004f);
     });
 
     private static Mesh HelipadFloor => Models.Mesh("Final/Helipad", m =>
@@ -66,7 +66,7 @@ public static class FinalBlockArt
             AddTorch(root, new Vector3(-5.75f, 0, z));
             AddTorch(root, new Vector3(5.75f, 0, z));
         }
-        var dancePoint = root.CreateChild("DancePoint", new Vector3(0, 0, Centre));
+        var dancePoint = root.CreateChild("DancePoint", new Vector3(0, 0, helicopter == null ? Centre : Centre - 4));
         if (helicopter != null)
             dancePoint.Add(new RisingWith(helicopter));
         root.Add(new EnemyFinalBlockEntity

@@ -40,7 +40,8 @@ public static class GameSceneArt
             PopupCanvas = SceneCanvases.ForPopups(root),
             PopupViewPrefabPaths = PopupPaths(),
             MainCamera = CameraRigArt.AddMainCamera(root),
-            DanceVirtualCamera = CameraRigArt.AddDanceCamera(root),
+            DanceVirtualCamera = CameraRigArt.AddDanceCamera(root)
+                .With(camera => (camera.FieldOfView, camera.FollowOffset) = (50, new Vector3(0, 7.5f, -16))),
             Light = CameraRigArt.AddSun(root),
             EnemyPrefab = Resources.Require<Template>(ActorArt.EnemyPath),
             CharacterGiftSilhouetteMaterial = new Material { Color = Theme.Ink, Solid = true, Unlit = true },
