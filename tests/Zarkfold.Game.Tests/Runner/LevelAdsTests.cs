@@ -1,3 +1,4 @@
+using Holbrine.Framework;
 using static Zarkfold.Game.GameSceneMediator;
 
 namespace Zarkfold.Game.Tests;
@@ -35,5 +36,32 @@ public sealed class LevelAdsTests
 
         Assert.Equal(isShown, game.Flow.ShouldShowInterstitial(trigger));
         Assert.Equal(!isShown, game.Flow.IsInterstitialIntervalPassed());
+    }
+
+    [Fact]
+    public void TheRatePromptComesOnceAndInThePlaceOfTheInterstitial()
+    {
+        using var game = new TestGame(new() { Remote = { ["InterstitialOption"] = "2" }, Record = """{"levelIndex":5}""" });
+        var store = new Store();
+        Device.Review = store;
+        game.Resolve<RateManager>().Initialize();
+        (int Prompts, bool Interstitial) Lose()
+        {
+            game.RunToFight(enemies: 8, health: 500);
+            game.Driver.Until(() => game.Stage.PopupController.ActivePopupView != null);
+            return (store.Prompts, !game.Flow.IsInterstitialIntervalPassed());
+        }
+
+        Assert.Equal((1, false), Lose());
+        Assert.Equal((1, true), Lose());
+    }
+
+    private sealed class Store : IReviewService
+    {
+        public int Prompts { get; private set; }
+
+        public void Prepare(Action<bool> prepared) => prepared(true);
+
+        public void ShowPrompt() => Prompts++;
     }
 }

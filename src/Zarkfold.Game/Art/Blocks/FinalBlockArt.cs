@@ -27,7 +27,7 @@ public static class FinalBlockArt
         DrawFloor(m);
         m.Paint(_chalk).Disc(new(0, 0.012f, Centre), 4.6f, 28).Tint(0.86f).Disc(new(0, 0.018f, Centre), 4.25f, 28);
         using (m.At(new(0, 0.022f, Centre), new(90, 0, 0)))
-            m.Tint(0.68f).Star(default, 3.4f, 0.004f);
+            m.Paint(_chalk).Star(default, 3.4f, 0.004f);
     });
 
     private static Mesh HelipadFloor => Models.Mesh("Final/Helipad", m =>

@@ -107,7 +107,7 @@ public static class FigureClips
         var (sway, beat) = (Wave(time, 0.8f), MathF.Abs(Wave(time, 0.8f)));
         bones[Hips] = new BonePose(new Vector3(0.1f * sway, 0.32f * beat, 0), new Vector3(0, 28 * Wave(time, 1.6f), 0), default);
         (bones[Body].Angles.Z, bones[Head].Angles.Z) = (-11 * sway, -12 * sway);
-        (bones[RightArm].Angles.Z, bones[LeftArm].Angles.Z) = (112 + 24 * sway, -112 + 24 * sway);
+        (bones[RightArm].Angles.Z, bones[LeftArm].Angles.Z) = (134 + 16 * sway, -118 + 24 * sway);
         (bones[RightLeg].Angles.Z, bones[LeftLeg].Angles.Z) = (34 * MathF.Max(0, sway), 34 * MathF.Min(0, sway));
     }
 
