@@ -70,6 +70,17 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void NoVehicleIsOfferedWhenAllAreUnlocked()
+    {
+        using var game = new TestGame(
+            new() { Remote = { ["IsVehicleOfferActive"] = "true" }, Record = """{"NextLockedVehicleIndex":5}""" });
+        game.Load(new StagedLevel { Enemies = null });
+        new Bot(game.Driver).Play();
+
+        Assert.Empty(Scenes.FindAll<VehicleOfferPopupView>(includeInactive: true));
+    }
+
+    [Fact]
     public void AReloadDuringTheDanceCancelsWhatTheLevelHadPending()
     {
         using var game = new TestGame();
