@@ -141,6 +141,7 @@ public sealed class TournamentFailureTests : IDisposable
     private static void GoHome(TestGame game)
     {
         game.Sees("Server Error");
+        game.Driver.Until(() => game.Driver.CanClick("CentreButton"));
         game.Driver.Press(game.Driver.Look().AimAt("CentreButton").Point!.Value);
         UIPanelController.Instance.ErrorFromServerRcvd(0, null);
         game.Driver.Release();
