@@ -11,6 +11,7 @@ public sealed partial class UIPanelController : MonoSingleton<UIPanelController>
     private const string LobbyTemplate = "TourneyPanel";
 
     private SceneObject? _screen;
+    private SceneObject? _errorScreen;
 
     /// <summary>The parent of every screen; the tournament canvas unless set.</summary>
     public SceneObject? ParentPanel { get; set; }
@@ -72,13 +73,23 @@ public sealed partial class UIPanelController : MonoSingleton<UIPanelController>
     public string ThemePath(string name) =>
         (LumoraSDKParams.Instance?.ActiveTheme == ThemeType.CustomTheme ? "LumoraVantorUI/" : "Theme/") + name;
 
-    /// <summary>Replaces the open screen with a dialog whose one button leads back to the game.</summary>
-    public void ErrorFromServerRcvd(int errorcode, string? errorString) => ShowPanel(Panels.DialoguePanel, Panels.None, new()
+    /// <summary>
+    /// Replaces the open screen with a dialog whose one button leads back to the game. The requests of one screen
+    /// often fail together; a dialog that is already open stays, so that a later failure cannot take it away from
+    /// under the player's finger.
+    /// </summary>
+    public void ErrorFromServerRcvd(int errorcode, string? errorString)
     {
-        ["Header"] = "Server Error",
-        ["DialogBody"] = string.IsNullOrEmpty(errorString) ? LumoraException.DefaultMessage : errorString,
-        ["Btn1Name"] = "Home",
-    });
+        if (IsOpen && _screen == _errorScreen)
+            return;
+        ShowPanel(Panels.DialoguePanel, Panels.None, new()
+        {
+            ["Header"] = "Server Error",
+            ["DialogBody"] = string.IsNullOrEmpty(errorString) ? LumoraException.DefaultMessage : errorString,
+            ["Btn1Name"] = "Home",
+        });
+        _errorScreen = _screen;
+    }
 
     /// <summary>Tournaments have no sub-score, so none is kept.</summary>
     public void SubmitScore(string tourneyId, long score, int subScore, string? displayScore, Panels previous)

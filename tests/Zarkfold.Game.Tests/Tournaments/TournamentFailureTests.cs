@@ -137,10 +137,14 @@ public sealed class TournamentFailureTests : IDisposable
         Assert.False(UIPanelController.Instance.IsOpen);
     }
 
+    /// <summary>The requests of a screen fail together, so a further failure may come while the finger is on Home.</summary>
     private static void GoHome(TestGame game)
     {
         game.Sees("Server Error");
-        game.Click("CentreButton");
+        game.Driver.Until(() => game.Driver.CanClick("CentreButton"));
+        game.Driver.Press(game.Driver.Look().AimAt("CentreButton").Point!.Value);
+        UIPanelController.Instance.ErrorFromServerRcvd(0, null);
+        game.Driver.Release();
         game.Driver.Wait(1);
         Assert.False(game.Driver.IsVisible("Wallpaper"));
     }

@@ -84,6 +84,27 @@ public sealed class TournamentPlayTests : IDisposable
     }
 
     [Fact]
+    public void Coins_spent_during_a_duel_are_known_to_the_next_fee()
+    {
+        using var game = _arena.Launch();
+        game.SignUp();
+        game.Click("DuelsTab");
+        game.StartAttempt("Hard Duel");
+        var bot = new Bot(game.Driver);
+        bot.Play();
+        bot.GoThroughPopupsUntil(() => game.Driver.Popup is UpgradePopupView, "the upgrade popup");
+
+        // As a purchase in the popup would.
+        var preferences = game.Resolve<PreferencesManager>();
+        preferences.IncreaseCoins(5 - preferences.Coins);
+        game.Click("Play");
+        game.Sees("YOU LOOSE", "PlayAgainButton");
+        game.Click("PlayAgainButton");
+        game.Sees("OUT OF CHIPS");
+        Assert.Equal(5, game.SavedCoins);
+    }
+
+    [Fact]
     public void A_friend_joins_with_the_pasted_code_and_meets_the_host_on_the_board()
     {
         string code;
