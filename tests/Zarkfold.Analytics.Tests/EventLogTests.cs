@@ -22,6 +22,19 @@ public sealed class EventLogTests
     }
 
     [Fact]
+    public void Whole_floating_values_keep_their_point_and_integers_stay_integers()
+    {
+        using var folder = new TempFolder();
+
+        using (var log = new EventLog(folder["events.jsonl"]))
+            log.Write("test", "kinds", ("int", 2), ("long", 2L), ("float", 2f), ("double", -3.0), ("fraction", 2.5f), ("big", 1e20));
+
+        Assert.Equal(
+            """{"backend":"test","name":"kinds","parameters":{"int":2,"long":2,"float":2.0,"double":-3.0,"fraction":2.5,"big":1E+20}}""",
+            File.ReadLines(folder["events.jsonl"]).Single());
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_is_reported_once_and_the_game_goes_on()
     {
         using var folder = new TempFolder();

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text.Json;
 using VelmoraSDK;
 
@@ -83,7 +84,7 @@ public sealed class EventLog : IDisposable
             foreach (var (name, value) in logged.Parameters)
             {
                 json.WritePropertyName(name ?? "");
-                JsonSerializer.Serialize(json, value, WireJson.Options);
+                WriteValue(json, value);
             }
 
             json.WriteEndObject();
@@ -91,6 +92,16 @@ public sealed class EventLog : IDisposable
         }
 
         _line.Write("\n"u8);
+    }
+
+    /// <summary>A whole float or double keeps its point, so that a reader can tell it from an integer.</summary>
+    private static void WriteValue(Utf8JsonWriter json, object? value)
+    {
+        if (value is float or double && Convert.ToDouble(value, CultureInfo.InvariantCulture) is var number
+            && double.IsFinite(number) && number == Math.Truncate(number) && Math.Abs(number) < 1e15)
+            json.WriteRawValue(number.ToString("F1", CultureInfo.InvariantCulture));
+        else
+            JsonSerializer.Serialize(json, value, WireJson.Options);
     }
 
     private void Append(ReadOnlySpan<byte> line)

@@ -32,13 +32,13 @@ public sealed class ReportedEventsTests : IDisposable
         _game.UntilPopup<UpgradePopupView>();
 
         AssertReportedInOrder("""
-            app_events Start-Level-1 {"FirePower":1,"FireRate":1,"PlayCount":1,"PreviousLevelPlayCount":0,"Coins":250}
-            metrics level_start {"levelName":"1","firePower":1,"fireRate":1,"playCount":1,"previousLevelPlayCount":0,"coins":250}
+            app_events Start-Level-1 {"FirePower":1.0,"FireRate":1.0,"PlayCount":1,"PreviousLevelPlayCount":0,"Coins":250}
+            metrics level_start {"levelName":"1","firePower":1.0,"fireRate":1.0,"playCount":1,"previousLevelPlayCount":0,"coins":250}
             attribution event {"token":"level-1"}
-            metrics deploy_enemies {"levelName":"1","gangCount":11,"firePower":1,"fireRate":1,"enemyCount":4,"enemyHealth":1}
+            metrics deploy_enemies {"levelName":"1","gangCount":11,"firePower":1.0,"fireRate":1.0,"enemyCount":4,"enemyHealth":1}
             metrics coin_report {"levelName":"1","isWinner":"True","towerAmount":0,"enemyAmount":4,"obstacleAmount":0}
-            app_events Complete-Level-1 {"FirePower":1,"FireRate":1,"PlayCount":1,"PreviousLevelPlayCount":0,"Coins":250}
-            metrics level_finish {"levelName":"1","firePower":1,"fireRate":1,"playCount":1,"previousLevelPlayCount":0,"coins":250}
+            app_events Complete-Level-1 {"FirePower":1.0,"FireRate":1.0,"PlayCount":1,"PreviousLevelPlayCount":0,"Coins":250}
+            metrics level_finish {"levelName":"1","firePower":1.0,"fireRate":1.0,"playCount":1,"previousLevelPlayCount":0,"coins":250}
             app_events CoinCollect {"LevelName":"1","IsFinished":true,"IsFromMultiplier":false,"TotalCoins":12}
             metrics coin_collect {"levelName":"1","isWinner":"True","isFromMultiplier":"False","totalCoins":12}
             publisher transaction {"type":"coin","amount":12,"final_amount":262,"source":"claimx1_button","level":1}
