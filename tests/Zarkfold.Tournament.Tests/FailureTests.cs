@@ -84,6 +84,26 @@ public sealed class FailureTests : IDisposable
     }
 
     [Fact]
+    public void FailuresInARowLeaveTheirDialogInPlaceUntilThePlayerHasLeftIt()
+    {
+        _peer.Reply = RawPeer.Close;
+        UIPanelController.Instance.ShowPanel(Panels.TourneyPanel);
+        _game.Opened.Clear();
+        foreach (var _ in (int[])[1, 2])
+        {
+            var request = StartRequest();
+            _game.Engine.Until(() => request.IsCompleted);
+        }
+        AssertDialog(NotResponding);
+
+        UIPanelController.Instance.ShowPanel(Panels.TourneyPanel);
+        _game.Opened.Clear();
+        var again = StartRequest();
+        _game.Engine.Until(() => again.IsCompleted);
+        AssertDialog(NotResponding);
+    }
+
+    [Fact]
     public void ALateFailureLeavesAPlayerWhoHasGoneBackToTheGameAlone()
     {
         _peer.Reply = RawPeer.Close;

@@ -14,6 +14,9 @@ public sealed partial class CommunicationController : MonoSingleton<Communicatio
 {
     private TournamentClient? _client;
 
+    /// <summary>The screen of the last failure's dialog, while it is still the open one.</summary>
+    private IPanelScreen? _failureDialog;
+
     private static LumoraController Session => LumoraController.Instance;
 
     private TournamentClient Client =>
@@ -70,8 +73,21 @@ public sealed partial class CommunicationController : MonoSingleton<Communicatio
 
             // A player who has left the screens is no longer waiting, and may be in the middle of a level.
             if (!askedFromScreen || UIPanelController.Instance.IsOpen)
-                UIPanelController.Instance.ErrorFromServerRcvd(LumoraException.NoErrorCode, LumoraException.DefaultMessage);
+                ShowFailureDialogue();
             throw;
         }
+    }
+
+    /// <summary>
+    /// The requests of one screen tend to fail together, but over a few frames. Opening the dialog anew for each would
+    /// pull its button away from under a finger that is already on it.
+    /// </summary>
+    private void ShowFailureDialogue()
+    {
+        var navigator = UIPanelController.Instance;
+        if (_failureDialog != null && navigator.Loaded<IPanelScreen>() == _failureDialog)
+            return;
+        navigator.ErrorFromServerRcvd(LumoraException.NoErrorCode, LumoraException.DefaultMessage);
+        _failureDialog = navigator.Loaded<IPanelScreen>();
     }
 }
