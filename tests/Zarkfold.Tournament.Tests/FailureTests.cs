@@ -37,6 +37,16 @@ public sealed class FailureTests : IDisposable
         Assert.Empty(_game.Opened);
     }
 
+    [Fact]
+    public void ARedirectIsAnErrorReplyAndIsNotFollowed()
+    {
+        (_peer.Reply, _peer.Location) = ("307 ", $"{_peer.Address}v1/elsewhere");
+        _peer.Requests.Clear();
+        var error = Assert.Throws<LumoraException>(_game.List);
+        Assert.Equal((-1, NotResponding), (error.ErrorCode, error.ErrorMsg));
+        Assert.Single(_peer.Requests);
+    }
+
     [Theory]
     [InlineData(RawPeer.Close, true)]
     [InlineData("200 ", true)]
