@@ -37,6 +37,16 @@ public sealed class FailureTests : IDisposable
         Assert.Empty(_game.Opened);
     }
 
+    [Fact]
+    public void ARedirectIsAnErrorReplyAndIsNotFollowed()
+    {
+        (_peer.Reply, _peer.Location) = ("307 ", $"{_peer.Address}v1/elsewhere");
+        _peer.Requests.Clear();
+        var error = Assert.Throws<LumoraException>(_game.List);
+        Assert.Equal((-1, NotResponding), (error.ErrorCode, error.ErrorMsg));
+        Assert.Single(_peer.Requests);
+    }
+
     [Theory]
     [InlineData(RawPeer.Close, true)]
     [InlineData("200 ", true)]
@@ -80,6 +90,26 @@ public sealed class FailureTests : IDisposable
         _game.Engine.Host.Patience = TimeSpan.FromSeconds(1);
         _game.Engine.Until(() => request.IsCompleted, maxFrames: 5);
         Assert.True(request.IsCanceled);
+        AssertDialog(NotResponding);
+    }
+
+    [Fact]
+    public void FailuresInARowLeaveTheirDialogInPlaceUntilThePlayerHasLeftIt()
+    {
+        _peer.Reply = RawPeer.Close;
+        UIPanelController.Instance.ShowPanel(Panels.TourneyPanel);
+        _game.Opened.Clear();
+        foreach (var _ in (int[])[1, 2])
+        {
+            var request = StartRequest();
+            _game.Engine.Until(() => request.IsCompleted);
+        }
+        AssertDialog(NotResponding);
+
+        UIPanelController.Instance.ShowPanel(Panels.TourneyPanel);
+        _game.Opened.Clear();
+        var again = StartRequest();
+        _game.Engine.Until(() => again.IsCompleted);
         AssertDialog(NotResponding);
     }
 

@@ -36,6 +36,9 @@ public sealed class RawPeer : IDisposable
     /// <summary>A status, a space and a body; or <see cref="Stall"/> or <see cref="Close"/>.</summary>
     public string Reply { get; set; } = """200 {"token":"T0KEN","player_id":"p1"}""";
 
+    /// <summary>Sent with each reply when set.</summary>
+    public string? Location { get; set; }
+
     public void Dispose()
     {
         _listener.Dispose();
@@ -58,6 +61,8 @@ public sealed class RawPeer : IDisposable
             {
                 var (status, body) = (reply[..3], reply[4..]);
                 var head = $"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}";
+                if (Location is { } location)
+                    head += $"\r\nLocation: {location}";
                 await stream.WriteAsync(Encoding.UTF8.GetBytes($"{head}\r\n\r\n{body}"));
             }
             connection.Dispose();

@@ -20,6 +20,8 @@ public sealed class HttpRequestAdapter : IHttpAdapter
     public static IHttpAdapter WithGzip(bool decompression, bool compression)
     {
         var handler = Network.CreateTransport();
+        // A redirect is an error reply like any other, and following one would carry the token to wherever it points.
+        handler.AllowAutoRedirect = false;
         if (decompression)
             handler.AutomaticDecompression = DecompressionMethods.GZip | DecompressionMethods.Deflate;
         return new HttpRequestAdapter(Network.Wrap(compression ? new GZipHttpClientHandler(handler) : handler));
