@@ -1,8 +1,8 @@
 using System.Globalization;
 using Holbrine.Framework;
 using Holbrine.Framework.HyperCasual;
-using static Zarkfold.Game.GameSceneMediator;
 using Zarkfold.Analytics;
+using static Zarkfold.Game.GameSceneMediator;
 
 namespace Zarkfold.Game;
 
