@@ -1,8 +1,8 @@
 using System.Globalization;
 using Holbrine.Framework;
 using Holbrine.Framework.HyperCasual;
-using static Zarkfold.Game.GameSceneMediator;
 using Zarkfold.Analytics;
+using static Zarkfold.Game.GameSceneMediator;
 
 namespace Zarkfold.Game;
 
@@ -125,7 +125,8 @@ public sealed partial class BossGameSceneMediator : BaseGameSceneMediator, IAdLi
 
     protected override void OnFingerUpdate(Finger finger)
     {
-        if (finger.IsOverUi)
+        var isFighting = _stage == Stage.Fighting && _isFightStarted;
+        if (finger.IsOverUi && !(isFighting && _scene.BossTutorialView.GiveWayTo(finger)))
             return;
         if (_stage == Stage.Running)
         {
@@ -133,7 +134,7 @@ public sealed partial class BossGameSceneMediator : BaseGameSceneMediator, IAdLi
                 Camera.ScreenToViewport(Input.PointerPosition).X);
             Player.KeepFiring();
         }
-        else if (_stage == Stage.Fighting && _isFightStarted)
+        else if (isFighting)
         {
             UpdateTurretTarget(finger);
             _turret.KeepFiring();

@@ -79,6 +79,26 @@ public sealed class BossFightTests
         Assert.Equal(new Vector3(-25, -8, 100), game.Resolve<TurretEntity>().TargetTransform!.Position);
     }
 
+    [Fact]
+    public void A_finger_held_since_the_run_aims_as_soon_as_the_fight_begins()
+    {
+        using var game = EventGame.Start();
+        game.LeaveLobby();
+        game.Driver.Click("StartGameButton");
+        game.Driver.Press(new(0.5f, 0.6f));
+        game.Driver.Until("BossHealthBar");
+        for (var sway = 0; sway < 10; sway++)
+        {
+            game.Driver.Move(new(0.52f, 0.5f));
+            game.Driver.Wait(0.2f);
+            game.Driver.Move(new(0.48f, 0.5f));
+            game.Driver.Wait(0.2f);
+        }
+
+        Assert.False(game.Driver.IsVisible("StartShootingButton"));
+        Assert.InRange(game.Arena.BossEntity!.CurrentHealth, 1, 350);
+    }
+
     [Theory]
     [InlineData(2, "Snowman", "Snowball")]
     [InlineData(3, "Ogre", "Tracer")]

@@ -17,6 +17,19 @@ public sealed class BossTutorialView : BaseView
         StartShootingButtonGo.SetActive(true);
     }
 
+    /// <summary>
+    /// A finger held down since the run is under the shooting hint without having pressed it; the hint then gives way, as if
+    /// tapped, so that the finger aims at once. False when the finger is over anything else.
+    /// </summary>
+    public bool GiveWayTo(Finger finger)
+    {
+        if (!StartShootingButtonGo.IsActiveInHierarchy
+            || UiProbe.HitTest(finger.ScreenPosition) is not { } hit || !hit.Transform.IsUnder(StartShootingButtonGo.Transform))
+            return false;
+        OnStartShootingButtonClicked();
+        return true;
+    }
+
     public void OnStartGameButtonClicked()
     {
         Hide();

@@ -18,4 +18,14 @@ public sealed class FloatingText : Component
         Transform.TweenLocalAxis(1, moveY, time).WithEase(moveEase);
         Object.Destroy(time);
     }
+
+    /// <summary>Hurries up and out of sight, so that a newer text does not land on it.</summary>
+    public void MakeWay(float rise, float time)
+    {
+        Tweens.Kill(Label);
+        Tweens.Kill(Transform);
+        Label.TweenAlpha(0f, time).WithEase(Ease.Linear);
+        Transform.TweenLocalAxis(1, Transform.LocalPosition.Y + rise, time).WithEase(Ease.OutQuad);
+        Object.Destroy(time);
+    }
 }

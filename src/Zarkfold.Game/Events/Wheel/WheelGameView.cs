@@ -7,6 +7,11 @@ namespace Zarkfold.Game;
 /// <summary>The crosshair, the way out and the prizes' texts. The counters are those of the scene's <see cref="GameView"/>.</summary>
 public sealed class WheelGameView : BaseView
 {
+    /// <summary>Shots come faster than a text fades: the one before rises by about its height and goes.</summary>
+    private const float MakeWayRise = 150f;
+
+    private const float MakeWaySeconds = 0.35f;
+
     [Inject] private readonly WheelGameSceneMediator _mediator = null!;
     [Inject] private readonly GameView _counters = null!;
 
@@ -27,6 +32,8 @@ public sealed class WheelGameView : BaseView
 
     public void OnHit(WheelGift gift)
     {
+        foreach (var earlier in FloatingTextPoint.Object.GetAllInChildren<FloatingText>())
+            earlier.MakeWay(MakeWayRise, MakeWaySeconds);
         var text = FloatingTextPrefab.Instantiate(FloatingTextPoint).Require<FloatingText>();
         var (amount, sprite) = gift.Type switch
         {
