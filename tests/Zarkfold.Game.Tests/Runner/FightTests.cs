@@ -69,15 +69,22 @@ public sealed class FightTests
         Assert.Empty(Scenes.FindAll<BaseGunManEntity>());
     }
 
-    [Fact]
-    public void NoVehicleIsOfferedWhenAllAreUnlocked()
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(5, false)]
+    public void AVehicleIsOfferedAfterABonusLevelOnlyWhileOneIsLocked(int nextLockedVehicle, bool isOffered)
     {
-        using var game = new TestGame(
-            new() { Remote = { ["IsVehicleOfferActive"] = "true" }, Record = """{"NextLockedVehicleIndex":5}""" });
+        using var game = new TestGame(new()
+        {
+            // Behind the upgrade popup, the offer waits in the row where it can be seen.
+            Remote = { ["IsVehicleOfferActive"] = "true", ["VehicleOfferIndex"] = "3" },
+            Record = $$"""{"NextLockedVehicleIndex":{{nextLockedVehicle}}}""",
+        });
         game.Load(new StagedLevel { Enemies = null });
         new Bot(game.Driver).Play();
+        game.Driver.Until(nameof(UpgradePopupView), 8);
 
-        Assert.Empty(Scenes.FindAll<VehicleOfferPopupView>(includeInactive: true));
+        Assert.Equal(isOffered, Scenes.FindAll<VehicleOfferPopupView>(includeInactive: true).Count > 0);
     }
 
     [Fact]
