@@ -98,4 +98,23 @@ public sealed class FightTests
 
         Assert.Equal((1, Stage.Waiting), (game.Preferences.LevelIndex, game.Flow.CurrentStage));
     }
+
+    [Fact]
+    public void AReloadSendsThePowerUpsInFlightBackToTheirPools()
+    {
+        using var game = new TestGame(new() { Remote = { ["IsWeaponPowerUpsActive"] = "true" } });
+        game.Load(new StagedLevel { Blocks = [_ => { }, _ => { }, _ => { }] });
+        game.StartRun();
+        var released = game.Resolve<List<WeaponPowerUpData>>().Where(powerUp => powerUp.UsePrefab).ToList();
+        foreach (var powerUp in released)
+        {
+            powerUp.LifeTime = 60;
+            game.Resolve<Weapon>().ReleasePowerUp(game.Player, powerUp);
+        }
+        Assert.Equal(released.Count, Scenes.FindAll<WeaponPowerUp>().Count);
+
+        game.Flow.ReloadScene();
+        game.Driver.Until(() => game.Flow.CurrentStage == Stage.Waiting && Scenes.Find<TutorialView>() != null, 10);
+        Assert.Empty(Scenes.FindAll<WeaponPowerUp>());
+    }
 }

@@ -7,10 +7,11 @@ namespace Zarkfold.Game.Tests;
 public sealed class RunTests
 {
     [Fact]
-    public void AHoldStartsTheRunOnceAndTheSamePressSteersWithinTheLimits()
+    public void TheCoinsShowAtOnceAndTheHoldThatStartsTheRunGoesOnSteering()
     {
         using var game = new TestGame();
         game.Load(new StagedLevel());
+        Assert.True(game.Driver.IsVisible("250"));
         game.Driver.Tap(new Vector2(0.5f, 0.62f));
         game.Driver.Wait(0.5f);
         Assert.Equal(Stage.Waiting, game.Flow.CurrentStage);
