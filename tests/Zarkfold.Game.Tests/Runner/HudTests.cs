@@ -15,9 +15,10 @@ public sealed class HudTests
         var hud = game.Stage.GameView;
         game.Preferences.ActivePotions.Add(new Potion(PotionEffectType.FireRate, 5));
         hud.UpdatePotions();
+        game.Driver.Wait(0.5f);
         Assert.Equal((isShown, false, false), State());
 
-        game.Driver.Wait(0.75f);
+        game.Driver.Wait(0.25f);
         Assert.Equal((isShown, isShown, false), State());
 
         (bool Effect, bool Badge, bool Other) State() =>
