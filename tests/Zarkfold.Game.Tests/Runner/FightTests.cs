@@ -1,4 +1,5 @@
 using Zarkfold.Playtest;
+using GunManState = Zarkfold.Game.BaseGunManEntity.State;
 using static Zarkfold.Game.GameSceneMediator;
 
 namespace Zarkfold.Game.Tests;
@@ -85,6 +86,25 @@ public sealed class FightTests
         game.Driver.Until(nameof(UpgradePopupView), 8);
 
         Assert.Equal(isOffered, Scenes.FindAll<VehicleOfferPopupView>(includeInactive: true).Count > 0);
+    }
+
+    [Fact]
+    public void TheSupportWalksUpInARowCentredOnTheFinalBlock()
+    {
+        using var game = new TestGame(new() { Remote = { ["IsBeforeFightFeatureActive"] = "true" } });
+        game.RunToFight(enemies: 7, health: 1);
+        var block = game.Stage.EnemyFinalBlockEntity.Transform.Position;
+        var gang = Scenes.FindAll<FriendEntity>().ToHashSet();
+        game.Flow.DeploySupportFriends(4);
+        game.Driver.Frames(1);
+        var support = Scenes.FindAll<FriendEntity>().Where(friend => !gang.Contains(friend)).ToList();
+        Assert.All(support, friend => Assert.Equal(block.Z - 12, friend.Transform.Position.Z, 0.1f));
+
+        game.Driver.Wait(4);
+        Assert.Equal([-3.75f, -1.25f, 1.25f, 3.75f],
+            support.Select(friend => MathF.Round(friend.Transform.Position.X - block.X, 2)).Order());
+        Assert.All(support, friend =>
+            Assert.Equal((GunManState.Fighting, block.Z), (friend.CharState, MathF.Round(friend.Transform.Position.Z))));
     }
 
     [Fact]
