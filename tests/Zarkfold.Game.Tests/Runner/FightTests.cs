@@ -20,8 +20,13 @@ public sealed class FightTests
         game.Driver.Until(isWon ? nameof(GameFinishView) : nameof(GameFailView), 5);
         Assert.Equal(isWon ? (2, 3 * enemies) : (1, 0), (game.Preferences.LevelIndex, game.Flow.GetTotalCollectedCoins()));
         Assert.Equal(0.2f, game.Preferences.GiftProgressionRatio);
-        if (isWon)
-            Assert.Equal("Dance", game.Player.Animator.State);
+        if (!isWon)
+            return;
+        var dancePoint = game.Stage.EnemyFinalBlockEntity.PlayerDancePoint.Position;
+        Assert.Equal(
+            ("Dance", dancePoint.WithY(0.25f) + Vector3.Back * 3), (game.Player.Animator.State, game.Player.Transform.Position));
+        Assert.All(Scenes.FindAll<FriendEntity>(), friend =>
+            Assert.True(friend.Transform.Position is { Y: 0.25f, X: >= -3 and <= 3 }, friend.Transform.Position.ToString()));
     }
 
     [Fact]
