@@ -29,12 +29,14 @@ public sealed class BotTests
     {
         using var game = new TestGame(new()
         {
+            ShippedConfiguration = true,
             Record = $$"""{"levelIndex":{{level}}}""",
             Remote = { ["BossEventHomePopup"] = "false" },
         });
         game.StartRun();
         game.Driver.Release();
 
-        Assert.Equal(LevelState.Loser, game.PlayOut());
+        // Alone, the player runs into the first thing on the road.
+        Assert.Equal((LevelState.Loser, Stage.Died), (game.PlayOut(), game.Flow.CurrentStage));
     }
 }

@@ -1,4 +1,5 @@
 using Zarkfold.Playtest;
+using GunManState = Zarkfold.Game.BaseGunManEntity.State;
 using static Zarkfold.Game.GameSceneMediator;
 
 namespace Zarkfold.Game.Tests;
@@ -19,8 +20,13 @@ public sealed class FightTests
         game.Driver.Until(isWon ? nameof(GameFinishView) : nameof(GameFailView), 5);
         Assert.Equal(isWon ? (2, 3 * enemies) : (1, 0), (game.Preferences.LevelIndex, game.Flow.GetTotalCollectedCoins()));
         Assert.Equal(0.2f, game.Preferences.GiftProgressionRatio);
-        if (isWon)
-            Assert.Equal("Dance", game.Player.Animator.State);
+        if (!isWon)
+            return;
+        var dancePoint = game.Stage.EnemyFinalBlockEntity.PlayerDancePoint.Position;
+        Assert.Equal(
+            ("Dance", dancePoint.WithY(0.25f) + Vector3.Back * 3), (game.Player.Animator.State, game.Player.Transform.Position));
+        Assert.All(Scenes.FindAll<FriendEntity>(), friend =>
+            Assert.True(friend.Transform.Position is { Y: 0.25f, X: >= -3 and <= 3 }, friend.Transform.Position.ToString()));
     }
 
     [Fact]
@@ -69,15 +75,41 @@ public sealed class FightTests
         Assert.Empty(Scenes.FindAll<BaseGunManEntity>());
     }
 
-    [Fact]
-    public void NoVehicleIsOfferedWhenAllAreUnlocked()
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(5, false)]
+    public void AVehicleIsOfferedAfterABonusLevelOnlyWhileOneIsLocked(int nextLockedVehicle, bool isOffered)
     {
-        using var game = new TestGame(
-            new() { Remote = { ["IsVehicleOfferActive"] = "true" }, Record = """{"NextLockedVehicleIndex":5}""" });
+        using var game = new TestGame(new()
+        {
+            // Behind the upgrade popup, the offer waits in the row where it can be seen.
+            Remote = { ["IsVehicleOfferActive"] = "true", ["VehicleOfferIndex"] = "3" },
+            Record = $$"""{"NextLockedVehicleIndex":{{nextLockedVehicle}}}""",
+        });
         game.Load(new StagedLevel { Enemies = null });
         new Bot(game.Driver).Play();
+        game.Driver.Until(nameof(UpgradePopupView), 8);
 
-        Assert.Empty(Scenes.FindAll<VehicleOfferPopupView>(includeInactive: true));
+        Assert.Equal(isOffered, Scenes.FindAll<VehicleOfferPopupView>(includeInactive: true).Count > 0);
+    }
+
+    [Fact]
+    public void TheSupportWalksUpInARowCentredOnTheFinalBlock()
+    {
+        using var game = new TestGame(new() { Remote = { ["IsBeforeFightFeatureActive"] = "true" } });
+        game.RunToFight(enemies: 7, health: 1);
+        var block = game.Stage.EnemyFinalBlockEntity.Transform.Position;
+        var gang = Scenes.FindAll<FriendEntity>().ToHashSet();
+        game.Flow.DeploySupportFriends(4);
+        game.Driver.Frames(1);
+        var support = Scenes.FindAll<FriendEntity>().Where(friend => !gang.Contains(friend)).ToList();
+        Assert.All(support, friend => Assert.Equal(block.Z - 12, friend.Transform.Position.Z, 0.1f));
+
+        game.Driver.Wait(4);
+        Assert.Equal([-3.75f, -1.25f, 1.25f, 3.75f],
+            support.Select(friend => MathF.Round(friend.Transform.Position.X - block.X, 2)).Order());
+        Assert.All(support, friend =>
+            Assert.Equal((GunManState.Fighting, block.Z), (friend.CharState, MathF.Round(friend.Transform.Position.Z))));
     }
 
     [Fact]
@@ -90,5 +122,24 @@ public sealed class FightTests
         game.Driver.Wait(6);
 
         Assert.Equal((1, Stage.Waiting), (game.Preferences.LevelIndex, game.Flow.CurrentStage));
+    }
+
+    [Fact]
+    public void AReloadSendsThePowerUpsInFlightBackToTheirPools()
+    {
+        using var game = new TestGame(new() { Remote = { ["IsWeaponPowerUpsActive"] = "true" } });
+        game.Load(new StagedLevel { Blocks = [_ => { }, _ => { }, _ => { }] });
+        game.StartRun();
+        var released = game.Resolve<List<WeaponPowerUpData>>().Where(powerUp => powerUp.UsePrefab).ToList();
+        foreach (var powerUp in released)
+        {
+            powerUp.LifeTime = 60;
+            game.Resolve<Weapon>().ReleasePowerUp(game.Player, powerUp);
+        }
+        Assert.Equal(released.Count, Scenes.FindAll<WeaponPowerUp>().Count);
+
+        game.Flow.ReloadScene();
+        game.Driver.Until(() => game.Flow.CurrentStage == Stage.Waiting && Scenes.Find<TutorialView>() != null, 10);
+        Assert.Empty(Scenes.FindAll<WeaponPowerUp>());
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zarkfold.Game.Art;
 using Zarkfold.Playtest;
 using static Zarkfold.Game.GameSceneMediator;
@@ -7,10 +8,11 @@ namespace Zarkfold.Game.Tests;
 public sealed class RunTests
 {
     [Fact]
-    public void AHoldStartsTheRunOnceAndTheSamePressSteersWithinTheLimits()
+    public void TheCoinsShowAtOnceAndTheHoldThatStartsTheRunGoesOnSteering()
     {
         using var game = new TestGame();
         game.Load(new StagedLevel());
+        Assert.True(game.Driver.IsVisible("250"));
         game.Driver.Tap(new Vector2(0.5f, 0.62f));
         game.Driver.Wait(0.5f);
         Assert.Equal(Stage.Waiting, game.Flow.CurrentStage);
@@ -89,8 +91,34 @@ public sealed class RunTests
         Assert.Null(Scenes.Find<ChestKeyEntity>());
     }
 
+    [Theory]
+    [InlineData("true", "1")]
+    [InlineData("true", "3")]
+    [InlineData("false", "1")]
+    public void TheCameraTakesAnOptionCountedFromTheEndOrTheFirstWithTheRemotePitch(string isCounted, string fromEnd)
+    {
+        using var game = new TestGame(new()
+        {
+            Remote =
+            {
+                ["NewEnvironmentCameraAngleActive"] = isCounted, ["NewEnvironmentCameraAngleValue"] = fromEnd,
+                ["CameraRotationX"] = "30", ["CameraPositionZ"] = "-7",
+            },
+        });
+        var follow = game.Stage.CameraEntity;
+        var options = follow.CameraOptions;
+        var option = isCounted == "true"
+            ? options[options.Count - int.Parse(fromEnd, CultureInfo.InvariantCulture)]
+            : options[0] with { Position = options[0].Position.WithZ(-7), EulerAngles = new Vector3(30, 0, 0) };
+
+        var camera = follow.Vcam.Transform;
+        Assert.Equal(option.Position, camera.LocalPosition);
+        Assert.Equal(option.EulerAngles.X, camera.EulerAngles.X, 0.01f);
+        Assert.Equal((option.FieldOfView, option.FieldOfView), (follow.Vcam.FieldOfView, game.Stage.MainCamera.FieldOfView));
+    }
+
     [Fact]
-    public void ASecondPunchProlongsTheShakeAndTheGreenScreenIsUndone()
+    public void ASecondPunchProlongsTheShakeOneOfNoTimeHasNoneAndTheGreenScreenIsUndone()
     {
         using var game = new TestGame();
         var (follow, camera) = (game.Stage.CameraEntity, game.Stage.MainCamera);
@@ -100,6 +128,8 @@ public sealed class RunTests
         game.Driver.Wait(0.15f);
         Assert.Equal(3f, follow.Vcam.ShakeAmplitude);
         game.Driver.Wait(0.1f);
+        Assert.Equal(0f, follow.Vcam.ShakeAmplitude);
+        follow.Punch(5, 0);
         Assert.Equal(0f, follow.Vcam.ShakeAmplitude);
 
         follow.ToggleGreenScreen(true);
