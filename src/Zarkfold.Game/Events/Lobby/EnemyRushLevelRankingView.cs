@@ -3,7 +3,7 @@ using Vosk.Coroutines;
 namespace Zarkfold.Game;
 
 /// <summary>The rush's lobby. It stores and plays the last result; it shows an entry price but charges none.</summary>
-public sealed class EnemyRushLevelRankingView : EventLobbyView, IAdListener
+public sealed class EnemyRushLevelRankingView : EventLobbyView
 {
     [Inject("EnemyRushLevels", Optional = true)] private readonly List<EnemyRushBossLevel> _enemyRushLevels = null!;
     [Inject(Optional = true)] private readonly EnemyRushGameEndModel? _gameEndModel = null;
@@ -43,13 +43,6 @@ public sealed class EnemyRushLevelRankingView : EventLobbyView, IAdListener
         foreach (var (row, index) in ItemUIEntities.Zip(ChooseRows(_enemyRushLevels.Count, CurrentIndex)))
             Fill(row, index);
     }
-
-    // This lobby never asks for an ad, and the mediator reports how one went to the boss fight's lobby alone.
-    void IAdListener.OnRewardedVideoFinished(string from) => throw new NotImplementedException();
-    void IAdListener.OnRewardedVideoSkipped() => throw new NotImplementedException();
-    void IAdListener.OnRewardedVideoFailed() => throw new NotImplementedException();
-    void IAdListener.OnInterstitialOpened() => throw new NotImplementedException();
-    void IAdListener.OnInterstitialClosed() => throw new NotImplementedException();
 
     private void PopulateListNew()
     {
