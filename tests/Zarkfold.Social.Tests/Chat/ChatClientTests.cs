@@ -1,6 +1,7 @@
 using System.Text;
 using VelmoraSocial.Chat.Core;
 using VelmoraSocial.Chat.Interface;
+using VelmoraSocial.Chat.Model;
 
 namespace SocialLibrary.Tests.Chat;
 
@@ -57,6 +58,46 @@ public sealed class ChatClientTests : ChatTest
         Until(() => Peer.Received.Count >= 4);
         Assert.Equal(["d", "e", "c", "c"], Peer.Received.Select(envelope => (string?)envelope["channel"]));
         Assert.Equal(["Send Error"], _errors);
+    }
+
+    [Fact]
+    public void MessagesWaitForTheConnectionAndGoOutOldestFirst()
+    {
+        Peer.Answer = (_, _) => { };
+        for (var number = 1; number <= 50; number++)
+            Assert.Null(Finish(_client.SendMessageAsync("c", "note", new { number }, true)));
+        var connecting = _client.ConnectAsync(UrlFor("bob"), "bob");
+        Assert.Equal(WebSocketState.Connecting, _client.ConnectionState);
+        Assert.Null(Finish(_client.SendMessageAsync("c", "note", new { number = 51 }, true)));
+        Finish(connecting);
+        PassUntil(() => Peer.Received.Count == 51);
+
+        Assert.Equal(Enumerable.Range(1, 51), Peer.Received.Select(envelope => (int)envelope["payload"]!["number"]!));
+        Assert.Equal(51, Peer.Received.Select(envelope => (string?)envelope["id"]).Distinct().Count());
+        Assert.Equal(50, _errors.Count(title => title == "Send Error"));
+        Assert.Single(LogLines, line => line.EndsWith("Pending messages queue is large: 51 messages"));
+        Assert.DoesNotContain(LogLines, line => line.EndsWith("Pending messages queue is large: 50 messages"));
+    }
+
+    [Fact]
+    public void AHistoryInAnyCaseIsDeliveredAndAcknowledgesNothing()
+    {
+        ExpectErrors("Acknowledgment timed out", "Timeout waiting for acknowledgment");
+        Peer.Answer = (from, envelope) => from.Send("acked", "c", new
+        {
+            payload_type = "History_Delivered",
+            payload = new { messages = new[] { new { id = "m1" } }, has_more = true },
+            source_event_id = envelope["id"],
+        });
+        var histories = new List<HistoryDeliveredPayload>();
+        _client.HistoryReceived += (_, args) => histories.Add(args.History!);
+        Open();
+        var asking = _client.SendMessageAsync("c", "history_requested", new { limit = 1 }, true);
+        Until(() => histories.Count == 1);
+        Pass(10.1f);
+
+        Fails<TimeoutException>(asking);
+        Assert.Equal(("m1", true), (histories[0].Messages?.Single()?.Id, histories[0].HasMore));
     }
 
     [Fact]

@@ -130,7 +130,9 @@ public sealed class ConnectionTests : ChatTest
         Assert.True(Finish(VelmoraChat.ConnectAsync()));
         Until(() => !Peer.Received.IsEmpty);
         Finish(chat.SendTextMessageAsync("in time"));
+        Assert.True(Finish(VelmoraChat.ConnectAsync()));
         Assert.Equal(["Not connected to chat"], errors);
+        Assert.Equal(2, Peer.Tokens.Count);
     }
 
     private void DropAndRefuse()

@@ -174,6 +174,21 @@ public sealed class TeamChatTests : ChatTest
     }
 
     [Fact]
+    public void ACancelledSendReachesTheCallerAfterTheClientsError()
+    {
+        ExpectErrors("Failed to send message - ", "ChatClient Error: Send Error - ");
+        Peer.Answer = (_, _) => { };
+        using var cancellation = new CancellationTokenSource();
+        var sending = _chat.RequestHelpAsync(3, cancellation.Token);
+        Until(() => Peer.Received.Count == 2);
+        cancellation.Cancel();
+
+        Fails<OperationCanceledException>(sending);
+        Expect("Send Error: A task was canceled.");
+        Assert.Single(LogLines, line => line.StartsWith("<TeamChatManager> RequestHelpAsync canceled: "));
+    }
+
+    [Fact]
     public void TheManagerIsSharedUntilTheTeamChangesAndThenFallsSilent()
     {
         Assert.Same(_chat, CurrentChat());

@@ -69,7 +69,11 @@ public sealed class WebSocketClientTests : ChatTest
     [Fact]
     public void ACloseSendsItsFrameRaisesNothingAndIsAwaitedByAConnect()
     {
+        // A read must be waiting, since cancelling one aborts the socket.
         var first = Open();
+        first.SendText("read");
+        Until(() => _messages.Count == 1);
+        Finish(_socket.ConnectAsync(UrlFor("bob"), BobsHeaders)); // ignored while open
         var closing = _socket.CloseAsync();
         Open();
 
@@ -84,9 +88,15 @@ public sealed class WebSocketClientTests : ChatTest
     public void ACloseThatIsNeverAnsweredStillEnds()
     {
         ExpectErrors("Close error: ");
-        Open().AnswersClose = false;
+        var server = Open();
+        server.AnswersClose = false;
+        server.SendText("read");
+        Until(() => _messages.Count == 1);
         var closing = _socket.CloseAsync();
-        Pass(5.1f);
+        Assert.True(_socket.CloseAsync().IsCompleted);
+        Pass(4.9f);
+        Assert.False(closing.IsCompleted);
+        Pass(0.2f);
         Finish(closing);
 
         Assert.Equal(WebSocketState.Closed, _socket.State);

@@ -19,6 +19,10 @@ public sealed partial class TeamChatManager
 
     private readonly string _socialId;
     private readonly string _channelId;
+
+    /// <summary>The tag of the manager's own log lines: its channel.</summary>
+    private readonly string _chatContextKey;
+
     private readonly ChatLog _channelLog;
     private readonly ChatClient _client;
     private readonly List<ChatMessage> _messages = [];
@@ -28,8 +32,8 @@ public sealed partial class TeamChatManager
 
     private TeamChatManager()
     {
-        _channelId = CurrentChannelId;
-        _channelLog = new ChatLog(_channelId);
+        _channelId = _chatContextKey = CurrentChannelId;
+        _channelLog = new ChatLog(_chatContextKey);
         _socialId = Social.Instance.GetPlayer().socialId ?? "";
         _log.Info("Initializing team chat for team " + _teamId);
 

@@ -8,7 +8,7 @@ internal sealed partial class ChatLog(string tag)
 {
     public void Info(string message) => VelmoraLog.Log(tag, message);
 
-    public void Error(string message) => VelmoraLog.LogError(tag, message);
+    public void Error(string message) => VelmoraLog.LogError(tag, message, false);
 
     /// <summary>Runs foreign code, such as event handlers, and logs its failure after the given text.</summary>
     public void Guard(string failureText, Action action)
