@@ -18,13 +18,13 @@ public static class VelmoraLog
         AddBreadcrumb("INFO", tag, message);
     }
 
-    /// <summary>With <paramref name="report"/>, the crash reporter also gets it as a non-fatal error.</summary>
-    public static void LogError(string tag, string? message, bool report = false)
+    /// <summary>With <paramref name="isCritical"/>, the crash reporter also gets it as a non-fatal error.</summary>
+    public static void LogError(string tag, string? message, bool isCritical = false)
     {
         if (IsLoggingEnabled)
             EngineLog.Error($"<{tag}> {message}");
         AddBreadcrumb("ERROR", tag, message);
-        if (report)
+        if (isCritical)
             Tell(reporter => reporter.LogException(new Exception($"[{tag}] {message}")), "Failed to report error: ");
     }
 

@@ -118,7 +118,7 @@ public sealed class AnalyticsTests
         {
             VelmoraLog.LogCustomKey("user_tag", "beta");
             VelmoraLog.Log("AD", "asked");
-            VelmoraLog.LogError("AD", "broke", report: true);
+            VelmoraLog.LogError("AD", "broke", isCritical: true);
         }));
 
         Assert.StartsWith("""crash_reporter non_fatal {"message":"[AD] broke",""", line);
