@@ -11,6 +11,10 @@ public sealed class PlayerTests : SocialTest
     {
         SignIn();
         AssertSent("/player", """{"request_id":1}""");
+        var disk = (MemoryStoreBackend)Engine.Store;
+        Assert.DoesNotContain("Ann", disk.Text ?? "");
+        Pass(3);
+        Assert.Contains("Ann", disk.Text);
         Social.Instance.GetPlayer().playerName = "changed on a copy";
         Assert.Equal("Ann", Social.Instance.GetPlayer().playerName);
 
@@ -23,6 +27,22 @@ public sealed class PlayerTests : SocialTest
         Peer.IsDown = false;
         Assert.Equal("done", Init());
         Assert.Equal("error: Multiple init requested", Init());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFaultInTheGamesStartCallbackIsLoggedAndTheStartEndsOnce(bool offline)
+    {
+        SignIn();
+        Restart();
+        Peer.IsDown = offline;
+        Social.Instance.OnInitializeCallback = DoneThenThrow;
+        Social.Instance.OnInitializeFailedCallback = Error;
+
+        Assert.Equal("done", Outcome(() => Social.Instance.Init(new SocialConfig(VelmoraEnvironment.Production))));
+        AssertLogged(CallbackFault);
+        Assert.Equal(offline ? "done" : "error: Multiple init requested", Init());
     }
 
     [Fact]

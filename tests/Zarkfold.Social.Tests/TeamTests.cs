@@ -118,6 +118,7 @@ public sealed class TeamTests : SocialTest
         Assert.Equal(["red"], Await(TeamManager.GetMyJoinRequests));
         Assert.Equal("red", Await(TeamManager.GetMyTeamId));
 
+        AssertSent("/player", """{"request_id":1}""");
         AssertSent("/team/suggest", """{"request_id":1,"level":12}""");
         AssertSent("/team/search", """{"request_id":1,"search":"re"}""");
         AssertSent("/team/join_requests", """{"request_id":1}""");

@@ -29,6 +29,8 @@ public sealed class TournamentCallTests : TournamentTest
         Assert.Equal(6, match.ScoreUpdates?[0].PlayerInfo?.Level);
         Peer.IsDown = true;
         Assert.Equal(108, OwnScore(run));
+        Assert.Contains("\"social_id\":\"me\",\"profile_picture\":null,\"status\":0,\"badge\":0,\"score\":108",
+            KeyValueStore.GetString("TournamentBoardResponseKey-12-3", ""));
 
         AssertSent(All, "{}");
         AssertSent(Mine, "{}");
