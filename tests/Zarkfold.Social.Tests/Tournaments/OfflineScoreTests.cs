@@ -116,5 +116,6 @@ public sealed class OfflineScoreTests : TournamentTest
 
         Assert.Empty(Peer.To(Scores));
         Assert.Equal(("", "[]"), (KeyValueStore.GetString(ListKey, ""), KeyValueStore.GetString(IndexKey, "")));
+        AssertLogged("<TOURNAMENT> Failed to parse tournament key: OfflineScores_Tournament_x_2 + ");
     }
 }

@@ -62,6 +62,7 @@ public sealed class TournamentCallTests : TournamentTest
     public void RefreshesKeepTheObjectsAndFetchMoreOnlyAfterAChange()
     {
         Assert.Null(TournamentManager.GetTournaments());
+        AssertLogged("<SocialTournament> TournamentManager is not initialized.");
         TournamentManager.OnTournamentsUpdated += () => Record("updated");
         var run = Start();
         Assert.Equal("", Outcome(Refresh));
