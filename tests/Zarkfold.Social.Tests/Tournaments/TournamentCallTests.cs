@@ -108,6 +108,17 @@ public sealed class TournamentCallTests : TournamentTest
     }
 
     [Fact]
+    public void WithoutTheServerOrACopyTheListIsEmptyAndDatedByTheDevice()
+    {
+        Peer.IsDown = true;
+        var list = Value<TournamentsResponse>(new TournamentRepository().GetTournaments);
+
+        Assert.Empty(list.tournaments!);
+        Assert.Equal(Time.Provider.GetUtcNow().ToUnixTimeSeconds(), list.serverTime, tolerance: 2);
+        Assert.Empty(Value<List<BoardPlayer>>(got => new TournamentResult(new TournamentData()).GetBoard(got)));
+    }
+
+    [Fact]
     public void TheInitialConfigurationIsHandedOverAsItCame()
     {
         Peer.Answer("/tournament/init", $$"""{"player_tournaments":[{"TournamentData":{{Run()}},"HasJoined":true}]}""");
