@@ -48,6 +48,7 @@ public sealed class LeaderboardTests : SocialTest
         InitBoard();
         Assert.Equal(1_900_000_000, _board.GetNextUnixSeconds());
         Assert.Equal("error: Can not set score to scheduled tournament!", Outcome(() => _board.SetScore(1, null, Error)));
+        AssertLogged("<Leaderboard> Can not set score to scheduled tournament!");
 
         Peer.Answer(ScorePath, """{"score":40}""");
         Assert.Equal(15, Value<BoardPlayer>(got => _board.AddScore(5, got, Error)).score);
@@ -67,10 +68,13 @@ public sealed class LeaderboardTests : SocialTest
     {
         Peer.Answer(BoardPath, body, status);
         Assert.Equal("error: " + expected, InitBoard());
+        AssertLogged("<Leaderboard> " + expected);
+        AssertLogged("<LeaderboardCache> " + expected);
 
         Peer.Answer(BoardPath, Board);
         Assert.Equal("board", Outcome(() => _board.GetLeaderboard(_ => Record("board"), Error)));
         Assert.Null(_board.GetBoardPlayer());
+        AssertLogged("<Leaderboard> Leaderboard not initialized!");
         Assert.Equal("done", InitBoard());
     }
 

@@ -11,18 +11,41 @@ public sealed class PlayerTests : SocialTest
     {
         SignIn();
         AssertSent("/player", """{"request_id":1}""");
+        var disk = (MemoryStoreBackend)Engine.Store;
+        Assert.DoesNotContain("Ann", disk.Text ?? "");
+        Pass(3);
+        Assert.Contains("Ann", disk.Text);
         Social.Instance.GetPlayer().playerName = "changed on a copy";
         Assert.Equal("Ann", Social.Instance.GetPlayer().playerName);
 
         Restart();
         Peer.IsDown = true;
         Assert.Equal("done", Init());
+        AssertLogged("<Social> " + PeerDown);
         Assert.Equal(("me", ""), (Social.Instance.GetPlayer().socialId, Social.Instance.GetPlayer().profilePicture));
         Assert.Contains("\"player_name\":\"Ann\"", KeyValueStore.GetString("SocialDataStorePlayerDataStoreKey", ""));
 
         Peer.IsDown = false;
         Assert.Equal("done", Init());
         Assert.Equal("error: Multiple init requested", Init());
+        AssertLogged("<Social> Multiple init requested");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFaultInTheGamesStartCallbackIsLoggedAndTheStartEndsOnce(bool offline)
+    {
+        SignIn();
+        Restart();
+        Peer.IsDown = offline;
+        Social.Instance.OnInitializeCallback = DoneThenThrow;
+        Social.Instance.OnInitializeFailedCallback = Error;
+
+        Assert.Equal("done", Outcome(() => Social.Instance.Init(new SocialConfig(VelmoraEnvironment.Production))));
+        AssertLogged(CallbackFault);
+        Assert.Equal(offline ? "done" : "error: Multiple init requested", Init());
+        AssertLogged(offline ? "<Social> " + PeerDown : "<Social> Multiple init requested");
     }
 
     [Fact]
@@ -31,6 +54,7 @@ public sealed class PlayerTests : SocialTest
         KeyValueStore.SetString("SocialDataStorePlayerDataStoreKey", "{broken");
         Peer.Refuse("/player", message: "banned");
         Assert.Equal("error: banned", Init());
+        AssertLogged("<Social> banned");
         Assert.Null(Social.Instance.GetPlayer().socialId);
         AssertLogged("<TournamentDataStoreInternalJson> ");
     }
@@ -77,6 +101,7 @@ public sealed class PlayerTests : SocialTest
         Peer.Answer(path, """{"player_name":"Rob"}""");
         Assert.Equal(("Bob", "Rob", "Rob"), (first?.playerName, Get(force: true)?.playerName, Get()?.playerName));
         Assert.Equal("error: Invalid social id", Outcome(() => Social.Instance.GetPlayer("..", null, Failed, Error)));
+        AssertLogged("<Social> Invalid social id");
 
         Assert.Equal(3, Peer.Requests.Count);
         AssertSent(path, """{"request_id":1}""");
@@ -90,6 +115,7 @@ public sealed class PlayerTests : SocialTest
         SignIn();
 
         Assert.Equal("error: Multiple init requested", Init((VelmoraEnvironment)7));
+        AssertLogged("<Social> Multiple init requested");
         Outcome(() => Social.Instance.UpdatePlayer(new Player(), Done, Failed, Error));
 
         Assert.Equal("/player/save", Assert.Single(development.Requests).Path);

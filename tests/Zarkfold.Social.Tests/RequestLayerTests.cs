@@ -49,6 +49,8 @@ public sealed class RequestLayerTests : SocialTest
         Assert.Equal("Failed to mark inbox item as read", failure.Message);
         Assert.StartsWith(expected, failure.InnerException!.Message);
         Assert.False(Await(() => InboxManager.MarkAsRead(5)));
+        AssertLogged("<InboxService> Error marking inbox item as read: " + expected);
+        AssertLogged("<InboxManager> Error marking inbox item as read: Failed to mark inbox item as read");
     }
 
     [Fact]
@@ -71,6 +73,7 @@ public sealed class RequestLayerTests : SocialTest
         Peer.Stall("/inbox/get");
 
         Assert.Empty(Await(InboxManager.GetInbox));
+        AssertLogged("<InboxService> Error getting inbox: Request timeout");
         AssertLogged("<InboxManager> Error getting inbox: Failed to retrieve inbox");
     }
 

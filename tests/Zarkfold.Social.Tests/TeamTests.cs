@@ -41,24 +41,33 @@ public sealed class TeamTests : SocialTest
     }
 
     [Theory]
-    [InlineData("join", """{"request_id":1,"team_id":"t"}""", "joined", true, "Failed to join team: Failed to join team t")]
-    [InlineData("leave", """{"request_id":1}""", "left", false, "Failed to leave team: Failed to leave team")]
+    [InlineData("join", """{"request_id":1,"team_id":"t"}""", "joined", true,
+        "Error joining team t: ", "<Team> Failed to join team: Failed to join team t")]
+    [InlineData("leave", """{"request_id":1}""", "left", false,
+        "Error leaving team: ", "<Team> Failed to leave team: Failed to leave team")]
     [InlineData("update",
         """{"request_id":1,"badge":2,"capacity":30,"description":"D","name":"N","required_level":4,"team_type":1}""",
-        "", true, "Failed to update team info: Failed to update team")]
-    [InlineData("kick_member", AboutBob, "", true, "Failed to kick member: Failed to kick team member")]
-    [InlineData("promote_member", AboutBob, "", false, "Failed to promote member: Failed to promote team member")]
-    [InlineData("demote_member", AboutBob, "", false, "Failed to demote member: Failed to demote team member")]
-    [InlineData("accept", AboutBob, "", false, "Failed to accept join request: Failed to accept join request")]
-    [InlineData("reject", AboutBob, "", false, "Failed to reject join request: Failed to reject join request")]
-    [InlineData("stat/increment", """{"request_id":1,"incr_val":3,"stat_meta_id":"kills"}""",
-        "", false, "Error incrementing objective: Failed to increment objective")]
-    public void AnOperationTakesEffectOnlyWhenTheServerAgrees(string name, string body, string raised, bool refreshes, string log)
+        "", true, "Error updating team: ", "<Team> Failed to update team info: Failed to update team")]
+    [InlineData("kick_member", AboutBob, "", true,
+        "Error kicking member: ", "<Team> Failed to kick member: Failed to kick team member")]
+    [InlineData("promote_member", AboutBob, "", false,
+        "Error promoting member: ", "<TeamMember> Failed to promote member: Failed to promote team member")]
+    [InlineData("demote_member", AboutBob, "", false,
+        "Error demoting member: ", "<TeamMember> Failed to demote member: Failed to demote team member")]
+    [InlineData("accept", AboutBob, "", false,
+        "Error accepting join request: ", "<Team> Failed to accept join request: Failed to accept join request")]
+    [InlineData("reject", AboutBob, "", false,
+        "Error rejecting join request: ", "<Team> Failed to reject join request: Failed to reject join request")]
+    [InlineData("stat/increment", """{"request_id":1,"incr_val":3,"stat_meta_id":"kills"}""", "", false,
+        "Error incrementing objective: ", "<Team> Error incrementing objective: Failed to increment objective")]
+    public void AnOperationTakesEffectOnlyWhenTheServerAgrees(
+        string name, string body, string raised, bool refreshes, string serviceLog, string modelLog)
     {
         var team = new Team { id = "t" };
         Peer.Refuse("/team/" + name);
         Assert.False(Await(() => _operations[name](team)));
-        AssertLogged(log);
+        AssertLogged("<TeamService> " + serviceLog + "Error 7: gone");
+        AssertLogged(modelLog);
 
         Peer.Answer("/team/" + name, Reds);
         Assert.True(Await(() => _operations[name](team)));
@@ -94,6 +103,8 @@ public sealed class TeamTests : SocialTest
         Peer.Refuse("/team/create", 4002, "taken");
         var failure = Assert.Throws<TeamOperationException>(() => Await(Create));
         Assert.Equal(("Failed to create team", "Error 4002: taken"), (failure.Message, failure.InnerException?.Message));
+        AssertLogged("<TeamService> Error creating team: Error 4002: taken");
+        AssertLogged("<TeamManager> Error creating team: Failed to create team");
 
         Peer.Answer("/team/create", Reds, 201);
         Assert.Equal("red", Await(Create).id);
@@ -118,6 +129,7 @@ public sealed class TeamTests : SocialTest
         Assert.Equal(["red"], Await(TeamManager.GetMyJoinRequests));
         Assert.Equal("red", Await(TeamManager.GetMyTeamId));
 
+        AssertSent("/player", """{"request_id":1}""");
         AssertSent("/team/suggest", """{"request_id":1,"level":12}""");
         AssertSent("/team/search", """{"request_id":1,"search":"re"}""");
         AssertSent("/team/join_requests", """{"request_id":1}""");
@@ -136,5 +148,16 @@ public sealed class TeamTests : SocialTest
         Assert.Empty(Await(TeamManager.GetMyJoinRequests));
         Assert.Equal("", Await(TeamManager.GetMyTeamId));
         Assert.False(Await(TeamManager.IsUserOnline));
+
+        foreach (var line in (string[])[
+            "<TeamService> Error getting team red: ", "<TeamManager> Error getting team: Failed to retrieve team red",
+            "<TeamService> Error getting join requests: ", "<Team> Failed to get join requests: Failed to get team join requests",
+            "<TeamService> Error getting teams: ", "<TeamManager> Error getting suggested teams: Failed to retrieve teams list",
+            "<TeamService> Error getting player join requests: ",
+            "<TeamManager> Error getting my join requests : Failed to get team join requests",
+            "<TeamService> Error getting my team ID: ", "<TEAM> Server health check failed: "])
+        {
+            AssertLogged(line + (line.EndsWith(": ") ? PeerDown : ""));
+        }
     }
 }

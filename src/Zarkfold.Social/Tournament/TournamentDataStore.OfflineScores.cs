@@ -72,7 +72,8 @@ public sealed partial class TournamentDataStore
         VelmoraLog.Log(TournamentOps.Tag, "Cleaned up all offline tournament scores");
     }
 
-    private static bool ParseTournamentKey(string key, out int tournamentId, out int scheduleId)
+    /// <summary>Reads the run back from an offline key; both ids are 0 when it names none.</summary>
+    public bool ParseTournamentKey(string key, out int tournamentId, out int scheduleId)
     {
         tournamentId = scheduleId = 0;
         if (key.Replace(OfflineScoresKeyPrefix, "").Split('_') is not [var first, var second])
@@ -96,21 +97,22 @@ public sealed partial class TournamentDataStore
         RemoveKeyFromIndex(key);
     }
 
-    private void AddKeyToIndex(string key)
+    public void AddKeyToIndex(string key)
     {
         var keys = GetAllKeysFromIndex();
         if (!keys.Contains(key))
             SaveKeyIndex([.. keys, key]);
     }
 
-    private void RemoveKeyFromIndex(string key)
+    public void RemoveKeyFromIndex(string key)
     {
         var keys = GetAllKeysFromIndex();
         if (keys.Remove(key))
             SaveKeyIndex(keys);
     }
 
-    private static List<string> GetAllKeysFromIndex()
+    /// <summary>Read anew on every call; an index that cannot be read counts as empty.</summary>
+    public List<string> GetAllKeysFromIndex()
     {
         try
         {
@@ -123,7 +125,7 @@ public sealed partial class TournamentDataStore
         }
     }
 
-    private void SaveKeyIndex(List<string> keys)
+    public void SaveKeyIndex(List<string> keys)
     {
         Save(OfflineScoresKeyIndex, keys);
         KeyValueStore.Flush();

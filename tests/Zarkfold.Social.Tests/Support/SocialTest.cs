@@ -5,11 +5,14 @@ namespace SocialLibrary.Tests;
 
 /// <summary>
 /// An engine with a publisher core that talks to its own peer. Every test also proves that its callbacks ran on the main
-/// loop, that the peer accepted every signature and that the secret reached no log.
+/// loop, that the peer accepted every signature, that the secret reached no log and that it logged no error unforeseen.
 /// </summary>
 public abstract class SocialTest : IDisposable
 {
     protected const string CallbackFault = "A fault in the game's callback";
+
+    /// <summary>What the transport says when the peer cuts the connection.</summary>
+    protected const string PeerDown = "An error occurred while sending the request.";
 
     private readonly int _mainThread = Environment.CurrentManagedThreadId;
     private readonly List<string> _expectedErrors = [];
@@ -135,7 +138,7 @@ public abstract class SocialTest : IDisposable
         using var engine = Engine;
         Assert.DoesNotContain(engine.Log, entry => entry.Message.Contains(SocialPeer.Secret, StringComparison.OrdinalIgnoreCase));
 
-        // The library reports each failure that a test provokes in a tagged line; an untagged error is an escaped exception.
-        Assert.DoesNotContain(engine.TakeErrors(), error => !error.StartsWith('<') && !_expectedErrors.Exists(error.Contains));
+        var unexpected = engine.TakeErrors().Where(error => !_expectedErrors.Exists(error.Contains)).Distinct().ToList();
+        Assert.True(unexpected.Count == 0, "Errors were logged:\n" + string.Join('\n', unexpected));
     }
 }

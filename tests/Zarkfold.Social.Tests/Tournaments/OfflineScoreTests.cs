@@ -70,6 +70,7 @@ public sealed class OfflineScoreTests : TournamentTest
     [InlineData(400, """{"error_code":4005}""", "error: Tournament has ended", 0)]
     [InlineData(400, """{"error_code":4006}""", "done", 2)]
     [InlineData(204, "", "done", 2)]
+    [InlineData(200, "", "done", 2)]
     [InlineData(200, "<html>", "done", 2)]
     [InlineData(201, """{"added_score":5}""", "done", 1)]
     public void TheAnswerDecidesWhetherAScoreIsKept(int status, string body, string expected, int waiting)
@@ -116,5 +117,6 @@ public sealed class OfflineScoreTests : TournamentTest
 
         Assert.Empty(Peer.To(Scores));
         Assert.Equal(("", "[]"), (KeyValueStore.GetString(ListKey, ""), KeyValueStore.GetString(IndexKey, "")));
+        AssertLogged("<TOURNAMENT> Failed to parse tournament key: OfflineScores_Tournament_x_2 + ");
     }
 }

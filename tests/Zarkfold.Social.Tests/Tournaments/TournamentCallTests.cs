@@ -29,6 +29,8 @@ public sealed class TournamentCallTests : TournamentTest
         Assert.Equal(6, match.ScoreUpdates?[0].PlayerInfo?.Level);
         Peer.IsDown = true;
         Assert.Equal(108, OwnScore(run));
+        Assert.Contains("\"social_id\":\"me\",\"profile_picture\":null,\"status\":0,\"badge\":0,\"score\":108",
+            KeyValueStore.GetString("TournamentBoardResponseKey-12-3", ""));
 
         AssertSent(All, "{}");
         AssertSent(Mine, "{}");
@@ -60,6 +62,7 @@ public sealed class TournamentCallTests : TournamentTest
     public void RefreshesKeepTheObjectsAndFetchMoreOnlyAfterAChange()
     {
         Assert.Null(TournamentManager.GetTournaments());
+        AssertLogged("<SocialTournament> TournamentManager is not initialized.");
         TournamentManager.OnTournamentsUpdated += () => Record("updated");
         var run = Start();
         Assert.Equal("", Outcome(Refresh));
@@ -102,6 +105,17 @@ public sealed class TournamentCallTests : TournamentTest
         Pass(6);
         Settle();
         Assert.Equal(expectedFetches, Peer.To(All).Count);
+    }
+
+    [Fact]
+    public void WithoutTheServerOrACopyTheListIsEmptyAndDatedByTheDevice()
+    {
+        Peer.IsDown = true;
+        var list = Value<TournamentsResponse>(new TournamentRepository().GetTournaments);
+
+        Assert.Empty(list.tournaments!);
+        Assert.Equal(Time.Provider.GetUtcNow().ToUnixTimeSeconds(), list.serverTime, tolerance: 2);
+        Assert.Empty(Value<List<BoardPlayer>>(got => new TournamentResult(new TournamentData()).GetBoard(got)));
     }
 
     [Fact]
