@@ -43,6 +43,9 @@ public sealed partial class SceneObject
 
     private Scene? RootOf { get; set; }
 
+    /// <summary>A tree that a template has built and not yet placed.</summary>
+    internal bool IsDormantRoot => _isHeld && Transform.Parent == null && RootOf == null && !IsDestroyed;
+
     private bool IsUnderConstruction => _isHeld || Transform.Parent?.Object.IsUnderConstruction == true;
 
     /// <summary>Makes an empty object; without a parent it belongs to the active scene.</summary>

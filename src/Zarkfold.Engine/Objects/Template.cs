@@ -31,7 +31,24 @@ public sealed class Template(string name, Action<SceneObject> build)
         return root;
     }
 
-    /// <summary>Builds the tree outside every scene, for measuring or picturing it. No hook ever runs in it.</summary>
+    /// <summary>
+    /// Places a copy that <see cref="BuildDormant"/> made ahead of need, as <see cref="Instantiate(Vector3, Quaternion, Transform?, Container?)"/>
+    /// would have. Building is most of a copy's cost, so a level builds what it will bring in later, and bringing it in then
+    /// costs its frame little.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The copy has already been placed.</exception>
+    public SceneObject Instantiate(SceneObject built, Vector3 position, Quaternion rotation, Transform? parent = null,
+        Container? container = null)
+    {
+        if (!built.IsDormantRoot)
+            throw new InvalidOperationException($"{built.Name} has already been placed.");
+        var root = Place(parent, built);
+        (root.Transform.Position, root.Transform.Rotation) = (position, rotation);
+        root.Release(container);
+        return root;
+    }
+
+    /// <summary>Builds the tree outside every scene, for measuring or picturing it, or for placing later. No hook runs in it till then.</summary>
     public SceneObject BuildDormant()
     {
         var root = SceneObject.CreateHeld(Name, _isRect);
@@ -39,9 +56,9 @@ public sealed class Template(string name, Action<SceneObject> build)
         return root;
     }
 
-    private SceneObject Place(Transform? parent)
+    private SceneObject Place(Transform? parent, SceneObject? built = null)
     {
-        var root = BuildDormant();
+        var root = built ?? BuildDormant();
         if (parent == null)
             root.MoveToRootOf(Scenes.Active);
         else

@@ -21,6 +21,23 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void ACopyBuiltAheadStaysOutOfTheSceneAndRunsItsHooksOnlyWhenPlaced()
+    {
+        var template = new Template("early", root => root.CreateChild("child").Add(new Probe(Journal)));
+        var built = template.BuildDormant();
+        Engine.Frames();
+        Assert.Null(built.Scene);
+        AssertJournal();
+
+        var placed = template.Instantiate(built, new Vector3(1, 2, 3), Quaternion.Identity);
+        Assert.Same(built, placed);
+        Assert.Same(Scenes.Active, placed.Scene);
+        AssertNear(new Vector3(1, 2, 3), placed.Transform.Find("child")!.Position);
+        AssertJournal("child created", "child enabled");
+        Assert.Throws<InvalidOperationException>(() => template.Instantiate(built, Vector3.Zero, Quaternion.Identity));
+    }
+
+    [Fact]
     public void DestructionWaitsForTheEndOfTheFrameAndHappensOnce()
     {
         var doomed = SceneObject.Create("doomed").Add(new Probe(Journal)).Object;

@@ -16,6 +16,9 @@ public sealed partial class GameSceneMediator
 
     private readonly List<BaseGunManEntity> _gunManEntities = [];
 
+    /// <summary>The enemies, built with the level and outside the scene, so that the fight's first frame need not build them.</summary>
+    private readonly Stack<SceneObject> _builtEnemies = new();
+
     [Inject("EnemyPrefab")] private readonly Template _enemyPrefab = null!;
     [Inject("GroupEnemyCount")] private int _groupEnemyCount = 0;
     [Inject("GroupEnemyHealth")] private int _groupEnemyHealth = 0;
@@ -55,8 +58,10 @@ public sealed partial class GameSceneMediator
             LevelName, Player.Friends.Count + 1, GetTotalFirePower(), GetTotalFireRate(), _groupEnemyCount, _groupEnemyHealth);
         for (var i = 0; i < _groupEnemyCount; i++)
         {
-            var enemy = _enemyPrefab.Instantiate(FinalBlock.EnemySpawnPointTransform.Position, Quaternion.Identity)
-                .Require<EnemyEntity>();
+            var spawnPoint = FinalBlock.EnemySpawnPointTransform.Position;
+            var enemy = (_builtEnemies.TryPop(out var built)
+                ? _enemyPrefab.Instantiate(built, spawnPoint, Quaternion.Identity)
+                : _enemyPrefab.Instantiate(spawnPoint, Quaternion.Identity)).Require<EnemyEntity>();
             enemy.Health = _groupEnemyHealth;
             enemy.SetActive(false);
             _enemyEntities.Add(enemy);
@@ -97,6 +102,12 @@ public sealed partial class GameSceneMediator
         signal.Victim.PlayDeathAnimation();
         _killedEnemyAmount++;
         CheckLevelState();
+    }
+
+    private void BuildEnemies()
+    {
+        while (_builtEnemies.Count < _groupEnemyCount)
+            _builtEnemies.Push(_enemyPrefab.BuildDormant());
     }
 
     private void StartFightingStage()

@@ -18,6 +18,7 @@ public sealed partial class GameSceneMediator
         Breadcrumb(nameof(OnLevelStart));
 
         ScaleFinalFight();
+        BuildEnemies();
         _scene.EnemyFinalBlockEntity = _scene.RoadEntity.GetInChildren<EnemyFinalBlockEntity>()!;
         UpdatePhysicsMatrix();
         InitializeProgressBars();
