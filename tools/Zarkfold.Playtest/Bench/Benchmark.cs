@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Reflection;
 using System.Text.Json.Nodes;
 using Zarkfold.Desktop;
 using Zarkfold.Desktop.Window;
@@ -6,13 +8,18 @@ using Zarkfold.Game;
 
 namespace Zarkfold.Playtest;
 
-/// <summary>Measures the real game. Each measurement starts a game of its own.</summary>
+/// <summary>
+/// Measures the real game with everything on: every switch of the remote configuration and the Christmas season, on top of
+/// the configuration in use, with the keys given by <c>--set</c> on top of that. Each measurement starts a game of its own.
+/// </summary>
 internal sealed class Benchmark(LaunchOptions options)
 {
     private const int CrowdSize = 150;
     private const int SmallCrowd = 100;
     private const int LargeCrowd = 400;
     private const int LevelsPlayed = 10;
+
+    private readonly LaunchOptions _options = options with { RemoteKeys = EverythingOn(options.RemoteKeys) };
 
     public JsonObject Run(bool withWindow)
     {
@@ -22,6 +29,18 @@ internal sealed class Benchmark(LaunchOptions options)
         if (withWindow)
             MeasureDrawing(report);
         return report;
+    }
+
+    /// <summary>The switches are the flags of <see cref="GameValues"/> but the debug mode, each read under its own name.</summary>
+    private static Dictionary<string, string> EverythingOn(IReadOnlyDictionary<string, string> given)
+    {
+        var keys = typeof(GameValues).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.FieldType == typeof(bool) && field.Name != nameof(GameValues.IsDebug))
+            .ToDictionary(field => field.Name, _ => "true");
+        keys["CurrentSeason"] = ((int)Season.Christmas).ToString(CultureInfo.InvariantCulture);
+        foreach (var (key, value) in given)
+            keys[key] = value;
+        return keys;
     }
 
     private static double Percentile(IEnumerable<double> values, double fraction)
@@ -83,7 +102,7 @@ internal sealed class Benchmark(LaunchOptions options)
     private void MeasureDrawing(JsonObject report)
     {
         WindowHost window = null!;
-        var sized = options with { Size = (540, 960) };
+        var sized = _options with { Size = (540, 960) };
         WithGame(session => new WindowedHost(session.Runtime, window = sized.OpenWindow(uncapped: true)), game =>
         {
             var frames = new List<(double Ms, double FloorMs, int Triangles, int DrawCalls)>();
@@ -105,7 +124,7 @@ internal sealed class Benchmark(LaunchOptions options)
         var folder = Directory.CreateTempSubdirectory("zarkfold-bench-");
         try
         {
-            using var game = new GameDriver(options with { DataFolder = folder.FullName }, makeHost);
+            using var game = new GameDriver(_options with { DataFolder = folder.FullName }, makeHost);
             game.Until(GameScene.SceneName);
             measure(game);
         }
