@@ -71,14 +71,16 @@ public sealed partial class BulletEntity : BaseBulletEntity
         _rigidBody.Position = gunMan.MuzzlePosition;
         _rigidBody.Velocity = Transform.Forward * speed;
         ArmorPierceParticle.SetActive(pierce);
-        _despawnerTween ??= Tween.Delay(lifeTime, null).InGameTime().For(this).OnKill(OnFlightEnded);
+        // Not tied to the bullet as its target: the library would look the bullet up in every frame of the flight, and a crowd
+        // keeps thousands in the air. Its pool kills the call before it lets a bullet go.
+        _despawnerTween ??= Tween.Delay(lifeTime, null).InGameTime().OnKill(OnFlightEnded);
         _despawnerTween.Restart(lifeTime);
     }
 
     /// <summary>Also runs when a scene's end kills all tweens, so that no bullet flies on into the next scene.</summary>
     private void OnFlightEnded()
     {
-        if (!_rigidBody.IsKinematic)
+        if (!IsDestroyed && !_rigidBody.IsKinematic)
             _pool.Despawn(this);
     }
 }
