@@ -71,8 +71,8 @@ public sealed partial class BulletEntity : BaseBulletEntity
         _rigidBody.Position = gunMan.MuzzlePosition;
         _rigidBody.Velocity = Transform.Forward * speed;
         ArmorPierceParticle.SetActive(pierce);
-        // Not tied to the bullet as its target: the library would look the bullet up in every frame of the flight, and a crowd
-        // keeps thousands in the air. Its pool kills the call before it lets a bullet go.
+        // Not tied to the bullet as its target, which the library would look up in every frame of the flight: a crowd keeps
+        // thousands in the air. The pool kills the call whenever a bullet comes back, and destroys only bullets that are back.
         _despawnerTween ??= Tween.Delay(lifeTime, null).InGameTime().OnKill(OnFlightEnded);
         _despawnerTween.Restart(lifeTime);
     }
