@@ -15,6 +15,8 @@ public sealed class WindowedHost(Runtime runtime, WindowHost window) : IDriverHo
 
     public WindowHost Window { get; } = window;
 
+    public int GpuResourceCount => Window.GpuResourceCount;
+
     public void Step()
     {
         _host.Step();
