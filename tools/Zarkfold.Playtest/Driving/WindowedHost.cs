@@ -14,6 +14,8 @@ public sealed class WindowedHost(Runtime runtime, WindowHost window, int framesP
 
     public WindowHost Window { get; } = window;
 
+    public int GpuResourceCount => Window.GpuResourceCount;
+
     public void Step()
     {
         _host.Step();
