@@ -5,7 +5,7 @@ namespace Zarkfold.Desktop;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new LaunchCommand("Zarkfold. Hold the left mouse button to run and shoot, and drag to steer.")
+        new LaunchCommand("Zarkfold. Hold the left mouse button to set off and shoot, and drag to steer.")
             .Run(args, (options, _) => Play(options));
 
     private static int Play(LaunchOptions options)

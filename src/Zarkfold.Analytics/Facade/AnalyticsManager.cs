@@ -3,8 +3,6 @@ namespace Zarkfold.Analytics;
 /// <summary>The game's one door to analytics: every call goes at once to three backends, always in the same order.</summary>
 public sealed partial class AnalyticsManager : IAnalyticsManager, IInitializable
 {
-    [Inject("ForceToInitializeVelmoraInEditor")] internal readonly bool _forceToInitializeVelmoraInEditor = false;
-    [Inject("VelmoraPrefab")] internal readonly SceneObject _velmoraPrefab = null!;
     [Inject] private readonly Func<CoinRates> _coinRates = null!;
 
     private IAnalyticsManager? _appEventsAnalyticsManager;

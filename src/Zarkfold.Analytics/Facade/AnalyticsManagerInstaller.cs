@@ -7,7 +7,6 @@ public sealed class AnalyticsManagerInstaller : Installer
 {
     public bool isAppEventsAnalyticsEnabled = true;
     public bool isVelmoraAnalyticsEnabled = true;
-    public bool forceToInitializeVelmoraInEditor;
     public bool isMetricsAnalyticsEnabled = true;
 
     /// <summary>Reads the game's current coin rates, which this layer cannot see.</summary>
@@ -15,12 +14,11 @@ public sealed class AnalyticsManagerInstaller : Installer
 
     public override void InstallBindings()
     {
-        var core = VelmoraCore.Instance ?? throw new InvalidOperationException("Analytics needs the Velmora SDK core.");
+        if (VelmoraCore.Instance == null)
+            throw new InvalidOperationException("Analytics needs the Velmora SDK core.");
         Container.Bind(isAppEventsAnalyticsEnabled, "IsAppEventsAnalyticsEnabled");
         Container.Bind(isVelmoraAnalyticsEnabled, "IsVelmoraAnalyticsEnabled");
         Container.Bind(isMetricsAnalyticsEnabled, "IsMetricsAnalyticsEnabled");
-        Container.Bind(forceToInitializeVelmoraInEditor, "ForceToInitializeVelmoraInEditor");
-        Container.Bind(core.Object, "VelmoraPrefab");
         Container.Bind(CoinRates);
         Container.BindSingle<AnalyticsManager>();
     }

@@ -20,6 +20,9 @@ internal sealed class WindowInput
 
         // The release of a button that was down when another window came forward may never arrive.
         var (isDown, isFocused) = ((bool)Raylib.IsMouseButtonDown(MouseButton.Left), (bool)Raylib.IsWindowFocused());
+        // Tells in the log why a run stopped.
+        if (_wasFocused && !isFocused && Input.Finger.IsDown)
+            Log.Info("The window lost the focus, so the finger is lifted.");
         if (isDown && !_wasDown)
             Input.FeedPress();
         else if ((_wasDown && !isDown) || (_wasFocused && !isFocused))

@@ -138,7 +138,9 @@ public partial class TovrinManager
         remote.Read("SpecialTowerDamageMultiplier", ref SpecialTowerDamageMultiplier);
         remote.Read("BulletCanDamageMultipleToTowers", ref BulletCanDamageMultipleToTowers);
         remote.Read("PowerUpWithMultipleRewarded", ref PowerUpWithMultipleRewarded);
-        CurrentSeason = (Season)remote.Config.GetInt("CurrentSeason", (int)Season.None);
+        var season = (int)Season.None;
+        remote.Read("CurrentSeason", ref season, Playable.KnownSeason);
+        CurrentSeason = (Season)season;
         remote.Read("SnowFallActive", ref SnowFallActive);
         remote.Read("NewCharactersScreen", ref NewCharactersScreen);
         remote.Read("NewEnvironmentCameraAngleActive", ref NewEnvironmentCameraAngleActive);

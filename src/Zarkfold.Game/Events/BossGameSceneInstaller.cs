@@ -49,7 +49,7 @@ public sealed partial class BossGameSceneInstaller : BaseGameSceneInstaller<Boss
         Container.Bind(CharacterGiftSilhouetteMaterial, "CharacterGiftSilhouetteMaterial");
         Container.Bind(DanceVirtualCamera, "DanceVirtualCamera");
         Container.BindSingle(new RewardedVideoDesk { BreadcrumbPrefix = "Boss_" });
-        RouteAdSignals();
+        Container.RouteAdSignals<BossGameSceneMediator>();
         Container.Bind(_characterDataModels.ConvertAll(character => character.Path), "CharacterPrefabPaths");
         BindBosses();
         BindPlayer();
@@ -79,20 +79,6 @@ public sealed partial class BossGameSceneInstaller : BaseGameSceneInstaller<Boss
         Declare<EnemyRushBossDiedSignal>((mediator, signal) => mediator.OnEnemyRushBossDied(signal));
         Container.BindPool<EnemyRushEnemyEntity.Pool>(EnemyRushEnemyPrefab, EnemyPoolParent);
         Container.BindLazy(() => Container.Resolve<EnemyRushEnemyEntity.Pool>(), "BossFightEnemyPool");
-    }
-
-    private void RouteAdSignals()
-    {
-        Route<TovrinAdsSdkInitializedSignal>((mediator, _) => mediator.OnTovrinSDKInitialized());
-        Route<InterstitialOpenedSignal>((mediator, _) => mediator.OnInterstitialOpened());
-        Route<InterstitialClosedSignal>((mediator, _) => mediator.OnInterstitialClosed());
-        Route<RewardedVideoFailedSignal>((mediator, _) => mediator.OnRewardedVideoFailed());
-        Route<RewardedVideoSkippedSignal>((mediator, _) => mediator.OnRewardedVideoSkipped());
-        Route<RewardedVideoFinishedSignal>((mediator, signal) => mediator.OnRewardedVideoFinished(signal.From));
-        Route<RewardedVideoAvailabilityChangedSignal>((mediator, signal) =>
-            mediator.OnRewardedVideoAvailabilityChanged(signal.IsAvailable));
-        Route<AdLoadedSignal>((mediator, _) => mediator.OnTovrinAdsAdLoaded());
-        Route<ImpressionTrackedSignal>((mediator, signal) => mediator.OnImpressionTracked(signal.ImpressionData));
     }
 
     private void BindBosses()

@@ -10,7 +10,7 @@ namespace Zarkfold.Game;
 /// Drives one attempt at the event: a short run to the turret, the fight, and the reload that hands the result to the lobby.
 /// The base's finish and fail handlers belong to the runner's levels and are never called from here.
 /// </summary>
-public sealed partial class BossGameSceneMediator : BaseGameSceneMediator, IAdListener
+public sealed partial class BossGameSceneMediator : BaseGameSceneMediator, IAdSignalMediator
 {
     private const float WalkToTurretSeconds = 2.5f;
     private const float HudDelaySeconds = 0.5f;

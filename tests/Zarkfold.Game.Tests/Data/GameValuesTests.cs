@@ -47,7 +47,7 @@ public sealed class GameValuesTests : IDisposable
     {
         Apply("LevelsPerWorld=0", "DynamicMultiplierInterval=0", "NewEnvironmentCameraAngleValue=8", "InterstitialInfoCardType=5",
             "LevelOffset=-1", "TreasureWheelTimer=2147483647", "BulletCount=2000000000", "ClaimXAtLevelN=",
-            "IncludedWorldIds=10,-1",
+            "IncludedWorldIds=10,-1", "CurrentSeason=2",
             "ChestRewardMultiplier=NaN", "TreasureWheelCoinAmounts=1,2", "EnemyDifficultyMultipliersDrd=0:1e9-1");
         Assert.Equal((4, 2, 1, 0), (GameValues.LevelsPerWorld, GameValues.DynamicMultiplierInterval,
             GameValues.NewEnvironmentCameraAngleValue, GameValues.InterstitialInfoCardType));
@@ -55,6 +55,7 @@ public sealed class GameValuesTests : IDisposable
         Assert.Equal(("5|60", "50,75,100,250"), (GameValues.ClaimXAtLevelN, GameValues.TreasureWheelCoinAmounts));
         Assert.Equal((10, 0.5f), (GameValues.IncludedWorldIds.Count, GameValues.ChestRewardMultiplier));
         Assert.Equal(1.5f, GameValues.GetEnemyRemoteConfigModel(0).Count);
+        Assert.Equal(Season.None, GameValues.CurrentSeason);
     }
 
     [Theory]

@@ -103,7 +103,10 @@ internal sealed class Benchmark(LaunchOptions options)
     {
         WindowHost window = null!;
         var sized = _options with { Size = (540, 960) };
-        WithGame(session => new WindowedHost(session.Runtime, window = sized.OpenWindow(uncapped: true)), game =>
+        // Every frame is drawn, as in the game's own window: a frame that is only made ready to draw measures nothing.
+        var makeHost = (GameSession session) =>
+            new WindowedHost(session.Runtime, window = sized.OpenWindow(uncapped: true), framesPerPicture: 1);
+        WithGame(makeHost, game =>
         {
             var frames = new List<(double Ms, double FloorMs, int Triangles, int DrawCalls)>();
             CrowdScene.Play(game, CrowdSize, () =>

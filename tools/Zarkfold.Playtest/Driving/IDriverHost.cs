@@ -8,6 +8,9 @@ public interface IDriverHost : IDisposable
 
     /// <summary>Saves what is on screen as a PNG.</summary>
     void Shot(string file);
+
+    /// <summary>Meshes and textures held by the graphics card; none without a window.</summary>
+    int GpuResourceCount => 0;
 }
 
 internal sealed class BlindHost(Runtime runtime) : IDriverHost

@@ -3,22 +3,23 @@ using Zarkfold.Desktop.Window;
 namespace Zarkfold.Playtest;
 
 /// <summary>
-/// Runs the same frames as the headless host and prepares each for drawing, but spends the time to put only every few on
-/// the screen. The real mouse is not read.
+/// Runs the same frames as the headless host and prepares each for drawing, but by default spends the time to put only every
+/// few on the screen. The real mouse is not read.
 /// </summary>
-public sealed class WindowedHost(Runtime runtime, WindowHost window) : IDriverHost
+/// <param name="framesPerPicture">1 draws every frame, as the game's own window does.</param>
+public sealed class WindowedHost(Runtime runtime, WindowHost window, int framesPerPicture = 15) : IDriverHost
 {
-    private const int FramesPerPicture = 15;
-
     private readonly HeadlessHost _host = new(runtime);
     private int _frames;
 
     public WindowHost Window { get; } = window;
 
+    public int GpuResourceCount => Window.GpuResourceCount;
+
     public void Step()
     {
         _host.Step();
-        if (_frames++ % FramesPerPicture == 0)
+        if (_frames++ % framesPerPicture == 0)
             Window.Draw();
         else
             Window.Skip();

@@ -17,10 +17,10 @@ public static class CollectionArt
 
     public static void Register()
     {
-        Resources.RegisterUiTemplate($"Popups/{nameof(WeaponsPopupView)}", WeaponsScreenArt.Build);
-        Resources.RegisterUiTemplate($"Popups/{nameof(VehiclesPopupView)}", VehiclesScreenArt.Build);
-        Resources.RegisterUiTemplate($"Popups/{nameof(CharactersPopupView)}", CharactersScreenArt.BuildPlain);
-        Resources.RegisterUiTemplate($"Popups/{nameof(NewCharactersPopupView)}", CharactersScreenArt.BuildTabbed);
+        Resources.RegisterUiTemplate(PopupArt.Folder + nameof(WeaponsPopupView), WeaponsScreenArt.Build);
+        Resources.RegisterUiTemplate(PopupArt.Folder + nameof(VehiclesPopupView), VehiclesScreenArt.Build);
+        Resources.RegisterUiTemplate(PopupArt.Folder + nameof(CharactersPopupView), CharactersScreenArt.BuildPlain);
+        Resources.RegisterUiTemplate(PopupArt.Folder + nameof(NewCharactersPopupView), CharactersScreenArt.BuildTabbed);
     }
 
     extension(RectTransform parent)

@@ -3,8 +3,6 @@ namespace Zarkfold.Game.Art;
 /// <summary>What the prize popups have in common.</summary>
 internal static class PopupPieces
 {
-    public const string VideoTag = "<sprite name=\"Video\">";
-
     /// <summary>The bands at the top that keep the counters, and also the level's result, in view.</summary>
     public const float CountersHeight = 250f, ResultHeight = 560f;
 

@@ -7,7 +7,6 @@ namespace Zarkfold.Game.Art;
 /// <summary>The "Game" scene as it is before a level is built into it.</summary>
 public static class GameSceneArt
 {
-    private const string PopupFolder = "Popups/";
     private const float SteeringLimit = 7.5f;
 
     public static void Register() => Scenes.Register(GameScene.SceneName, Build);
@@ -64,8 +63,8 @@ public static class GameSceneArt
     private static StringStringDictionary PopupPaths()
     {
         var paths = new StringStringDictionary();
-        foreach (var path in Resources.Paths.Where(path => path.StartsWith(PopupFolder, StringComparison.Ordinal)))
-            paths.Add(path[PopupFolder.Length..], path);
+        foreach (var path in Resources.Paths.Where(path => path.StartsWith(PopupArt.Folder, StringComparison.Ordinal)))
+            paths.Add(path[PopupArt.Folder.Length..], path);
         return paths;
     }
 

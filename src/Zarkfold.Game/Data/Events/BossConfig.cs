@@ -3,8 +3,6 @@ namespace Zarkfold.Game;
 /// <summary>A boss of an enemy-rush level, as authored or as saved. The order of the members is their stored order.</summary>
 public sealed class BossConfig
 {
-    public const string BossPrefabParentPath = "Assets/_Game/Resources/Boss/Prefabs";
-
     public int BossMaxHealth { get; set; }
     public int BossCurrentHealth { get; set; }
     public float BossPositionX { get; set; }

@@ -4,9 +4,6 @@ namespace Zarkfold.Game;
 
 public sealed class BossModel : IComparable<BossModel>
 {
-    public const string BossPrefabParentPath = "Assets/_Game/Resources/Boss/Prefabs";
-    public const string BossThumbnailParentPath = "Assets/_Game/Resources/Boss/Thumbnails";
-
     public string BossPrefabPath { get; set; } = "";
     public string AvatarImagePath { get; set; } = "";
     public int Health { get; set; }

@@ -4,8 +4,6 @@ namespace Zarkfold.Game;
 
 public sealed class VehicleModel : IComparable<VehicleModel>
 {
-    public const string PrefabFolderPath = "Assets/_Game/Resources/Vehicles/Prefabs";
-    public const string ThumbnailFolderPath = "Assets/_Game/Resources/Vehicles/Thumbnails";
     public const string PrefabsPathFormat = "Vehicles/Prefabs/{0}";
     public const string ThumbnailsPathFormat = "Vehicles/Thumbnails/{0}";
 

@@ -5,9 +5,6 @@ namespace Zarkfold.Game;
 
 public sealed class WeaponModel : IComparable<WeaponModel>
 {
-    public const string PrefabParentPath = "Assets/_Game/Resources/Weapons/Prefabs";
-    public const string ThumbnailParentPath = "Assets/_Game/Resources/Weapons/Thumbnails";
-    public const string BulletVisualPrefabParentPath = "Assets/_Game/Resources/Weapons/BulletVisualPrefabs";
     public const string WeaponPrefabsPathFormat = "Weapons/Prefabs/{0}";
     public const string ThumbnailsPathFormat = "Weapons/Thumbnails/{0}";
     public const string BulletVisualPrefabsPathFormat = "Weapons/BulletVisualPrefabs/{0}";

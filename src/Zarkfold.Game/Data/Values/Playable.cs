@@ -26,6 +26,9 @@ internal static class Playable
 
     public static bool CameraPreset(int preset) => preset is >= 1 and <= CameraPresetCount;
 
+    /// <summary>A season picks one of the decorations that each enemy carries.</summary>
+    public static bool KnownSeason(int season) => Enum.IsDefined((Season)season);
+
     public static bool InfoCard(int card) => card is >= 0 and < InfoCardCount;
 
     /// <summary>For counts of which each unit becomes an icon or an entry of the save.</summary>

@@ -71,14 +71,16 @@ public sealed partial class BulletEntity : BaseBulletEntity
         _rigidBody.Position = gunMan.MuzzlePosition;
         _rigidBody.Velocity = Transform.Forward * speed;
         ArmorPierceParticle.SetActive(pierce);
-        _despawnerTween ??= Tween.Delay(lifeTime, null).InGameTime().For(this).OnKill(OnFlightEnded);
+        // Not tied to the bullet as its target, which the library would look up in every frame of the flight: a crowd keeps
+        // thousands in the air. The pool kills the call whenever a bullet comes back, and destroys only bullets that are back.
+        _despawnerTween ??= Tween.Delay(lifeTime, null).InGameTime().OnKill(OnFlightEnded);
         _despawnerTween.Restart(lifeTime);
     }
 
     /// <summary>Also runs when a scene's end kills all tweens, so that no bullet flies on into the next scene.</summary>
     private void OnFlightEnded()
     {
-        if (!_rigidBody.IsKinematic)
+        if (!IsDestroyed && !_rigidBody.IsKinematic)
             _pool.Despawn(this);
     }
 }

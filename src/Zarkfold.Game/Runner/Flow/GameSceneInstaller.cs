@@ -26,7 +26,7 @@ public sealed class GameSceneInstaller : BaseGameSceneInstaller<GameScene, GameS
         BindFromScene<CameraEntity>();
         BindFromScene<BaseCameraEntity>();
         RouteGameSignals();
-        RouteAdSignals();
+        Container.RouteAdSignals<GameSceneMediator>();
     }
 
     private void RouteGameSignals()
@@ -45,19 +45,5 @@ public sealed class GameSceneInstaller : BaseGameSceneInstaller<GameScene, GameS
         Declare<SpecialTowerEntitiesCreatedSignal>((mediator, signal) => mediator.OnSpecialTowerEntitiesCreated(signal));
         Declare<GateEnteredSignal>((mediator, signal) => mediator.OnGateEntered(signal));
         Declare<EventSignal>((mediator, signal) => mediator.OnEventInvoked(signal));
-    }
-
-    private void RouteAdSignals()
-    {
-        Route<TovrinAdsSdkInitializedSignal>((mediator, _) => mediator.OnTovrinSDKInitialized());
-        Route<InterstitialOpenedSignal>((mediator, _) => mediator.OnInterstitialOpened());
-        Route<InterstitialClosedSignal>((mediator, _) => mediator.OnInterstitialClosed());
-        Route<RewardedVideoFailedSignal>((mediator, _) => mediator.OnRewardedVideoFailed());
-        Route<RewardedVideoSkippedSignal>((mediator, _) => mediator.OnRewardedVideoSkipped());
-        Route<RewardedVideoFinishedSignal>((mediator, signal) => mediator.OnRewardedVideoFinished(signal.From));
-        Route<RewardedVideoAvailabilityChangedSignal>((mediator, signal) =>
-            mediator.OnRewardedVideoAvailabilityChanged(signal.IsAvailable));
-        Route<AdLoadedSignal>((mediator, _) => mediator.OnTovrinAdsAdLoaded());
-        Route<ImpressionTrackedSignal>((mediator, signal) => mediator.OnImpressionTracked(signal.ImpressionData));
     }
 }

@@ -5,7 +5,7 @@ using Zarkfold.Analytics;
 namespace Zarkfold.Game;
 
 /// <summary>Drives one runner level, from the moment it is built to the reload that starts the next.</summary>
-public sealed partial class GameSceneMediator : BaseGameSceneMediator, IAdListener
+public sealed partial class GameSceneMediator : BaseGameSceneMediator, IAdSignalMediator
 {
     public enum Stage
     {

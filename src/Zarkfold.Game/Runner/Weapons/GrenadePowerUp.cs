@@ -1,3 +1,4 @@
+using Vosk.Coroutines;
 using Vosk.Interfaces;
 using Vosk.ObjectPooling;
 
@@ -9,6 +10,8 @@ public sealed class GrenadePowerUp : WeaponPowerUp, IRecycleCallbackReceiver
     private readonly List<Collider> _inRange = [];
     private float _radius;
     private float _angle;
+
+    private string LaunchRoutineKey => $"GrenadeLaunchRoutine{InstanceId}";
 
     public required Template TrajectoryParticlePrefab { get; init; }
     public required Template ExplosionParticlePrefab { get; init; }
@@ -37,7 +40,12 @@ public sealed class GrenadePowerUp : WeaponPowerUp, IRecycleCallbackReceiver
         this.Recycle();
     }
 
-    public void OnRecycle() => Rest();
+    public void OnRecycle()
+    {
+        Rest();
+        if (CoroutineController.IsCoroutineRunning(LaunchRoutineKey))
+            CoroutineController.StopCoroutine(LaunchRoutineKey);
+    }
 
     protected override void OnCreated()
     {
