@@ -39,10 +39,15 @@ public sealed class WindowHost : IDisposable
         Create(size, isHighQuality);
         var fitted = options.Size ?? FitToMonitor();
         var upgrades = options.Quality == Quality.Auto && !Platform.RendersInSoftware();
-        if (upgrades || fitted != size)
+        if (upgrades)
         {
             Raylib.CloseWindow();
-            Create(fitted, isHighQuality |= upgrades);
+            Create(fitted, isHighQuality = true);
+        }
+        else if (fitted != size)
+        {
+            // A new size alone needs no new window, and opening one costs a good part of the start under software rendering.
+            Raylib.SetWindowSize(fitted.Width, fitted.Height);
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(180, 320);
