@@ -55,14 +55,58 @@ internal sealed unsafe class GpuCache
     {
         // Distance fields shrink well by themselves, and only their alpha is read.
         var isLetters = texture == Engine.Font.Default.Atlas;
-        var uploaded = new Texture2D { Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        fixed (uint* pixels = isLetters ? texture.Pixels : Array.ConvertAll(texture.Pixels, MultiplyAlphaIn))
-            uploaded.Id = Rlgl.LoadTexture(pixels, uploaded.Width, uploaded.Height, uploaded.Format, 1);
-        if (!isLetters)
-            Raylib.GenTextureMipmaps(ref uploaded);
+        var pixels = isLetters ? texture.Pixels : Array.ConvertAll(texture.Pixels, MultiplyAlphaIn);
+        var levels = isLetters ? 1 : 1 + (int)Math.Log2(Math.Max(texture.Width, texture.Height));
+        var uploaded = new Texture2D
+        {
+            Width = texture.Width,
+            Height = texture.Height,
+            Mipmaps = levels,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        fixed (uint* data = levels == 1 ? pixels : WithSmallerSizes(pixels, texture.Width, texture.Height, levels))
+            uploaded.Id = Rlgl.LoadTexture(data, uploaded.Width, uploaded.Height, uploaded.Format, levels);
         Raylib.SetTextureFilter(uploaded, isLetters ? TextureFilter.Bilinear : TextureFilter.Trilinear);
         Raylib.SetTextureWrap(uploaded, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
         return new Entry(uploaded.Id, texture.Revision, () => Raylib.UnloadTexture(uploaded));
+    }
+
+    /// <summary>
+    /// The picture followed by each of its halvings down to one pixel, as the upload reads them. Software rendering takes
+    /// far longer to make them itself, which the first screens of the game would wait for.
+    /// </summary>
+    private static uint[] WithSmallerSizes(uint[] pixels, int width, int height, int levels)
+    {
+        var total = 0;
+        for (var (w, h, i) = (width, height, 0); i < levels; (w, h, i) = (Math.Max(1, w / 2), Math.Max(1, h / 2), i + 1))
+            total += w * h;
+        var chain = new uint[total];
+        pixels.CopyTo(chain, 0);
+        var (from, fromWidth, fromHeight) = (0, width, height);
+        for (var i = 1; i < levels; i++)
+        {
+            var (to, toWidth, toHeight) = (from + fromWidth * fromHeight, Math.Max(1, fromWidth / 2), Math.Max(1, fromHeight / 2));
+            for (var y = 0; y < toHeight; y++)
+            {
+                for (var x = 0; x < toWidth; x++)
+                {
+                    var (left, top) = (Math.Min(2 * x, fromWidth - 1), Math.Min(2 * y, fromHeight - 1));
+                    var (right, bottom) = (Math.Min(left + 1, fromWidth - 1), Math.Min(top + 1, fromHeight - 1));
+                    chain[to + y * toWidth + x] = Average(chain[from + top * fromWidth + left], chain[from + top * fromWidth + right],
+                        chain[from + bottom * fromWidth + left], chain[from + bottom * fromWidth + right]);
+                }
+            }
+            (from, fromWidth, fromHeight) = (to, toWidth, toHeight);
+        }
+        return chain;
+    }
+
+    private static uint Average(uint a, uint b, uint c, uint d)
+    {
+        var result = 0u;
+        for (var shift = 0; shift < 32; shift += 8)
+            result |= ((a >> shift & 255) + (b >> shift & 255) + (c >> shift & 255) + (d >> shift & 255) + 2) / 4 << shift;
+        return result;
     }
 
     private static uint MultiplyAlphaIn(uint pixel)
