@@ -76,7 +76,8 @@ public sealed class WindowHost : IDisposable
             // A click that begins and ends between two polls would be lost, so the wait for the next frame is spent polling.
             while (Stopwatch.GetElapsedTime(frameStart).TotalSeconds < framePeriod - 0.001)
             {
-                Thread.Sleep(1);
+                if (!Letters.PrepareOne())
+                    Thread.Sleep(1);
                 Raylib.PollInputEvents();
                 _input.Read();
             }

@@ -59,17 +59,19 @@ public sealed class Font
         if (_free.Y + height >= Atlas.Height)
             return _glyphs.GetValueOrDefault('?');
 
-        for (var y = 0; y < height; y++)
+        // A screen's first texts wait for their letters, and the rows of a letter do not depend on each other.
+        var (pixels, corner, stride) = (Atlas.Pixels, _free.X + _free.Y * Atlas.Width, Atlas.Width);
+        Parallel.For(0, height, y =>
         {
             for (var x = 0; x < width; x++)
             {
                 var distance = outline.SignedDistance(min + new Vector2(x + 0.5f, height - y - 0.5f) / PixelsPerSize);
-                Atlas.Pixels[(_free.Y + y) * Atlas.Width + _free.X + x] = Color.White.WithAlpha(0.5f + distance / (2 * Spread)).Packed;
+                pixels[corner + y * stride + x] = Color.White.WithAlpha(0.5f + distance / (2 * Spread)).Packed;
             }
-        }
+        });
         Atlas.MarkChanged();
-        var (corner, extent) = (new Vector2(_free.X, _free.Y), new Vector2(width, height));
+        var (place, extent) = (new Vector2(_free.X, _free.Y), new Vector2(width, height));
         _free = (_free.X + width + 1, _free.Y, Math.Max(_free.RowHeight, height));
-        return new Glyph(new Rect(min, min + extent / PixelsPerSize), new Rect(corner / Atlas.Width, (corner + extent) / Atlas.Width));
+        return new Glyph(new Rect(min, min + extent / PixelsPerSize), new Rect(place / Atlas.Width, (place + extent) / Atlas.Width));
     }
 }
