@@ -10,7 +10,7 @@ internal static class Program
 
     private static int Play(LaunchOptions options)
     {
-        using var session = new GameSession(options with { SplashSeconds = 1 });
+        using var session = new GameSession(options with { SplashSeconds = 0.75f });
         AppDomain.CurrentDomain.UnhandledException += (_, failure) =>
             Environment.Exit(ReportCrash(session, failure.ExceptionObject));
 
