@@ -5,8 +5,6 @@ namespace Zarkfold.Game;
 
 public sealed partial class BossGameSceneInstaller : BaseGameSceneInstaller<BossGameScene, BossGameSceneMediator>
 {
-    public const string CharacterPrefabParentPath = "Assets/_Game/Resources/Prefabs/Characters/CharacterVariations";
-
     [Inject] private readonly PreferencesManager _preferencesManager = null!;
     [Inject] private readonly AnalyticsManager _analyticsManager = null!;
     [Inject] private readonly List<CharacterDataModel> _characterDataModels = null!;

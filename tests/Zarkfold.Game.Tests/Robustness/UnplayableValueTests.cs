@@ -60,6 +60,6 @@ public sealed partial class UnplayableValueTests
         game.Driver.Monkey(MonkeySeconds);
     }
 
-    [GeneratedRegex("""\b(?:remote\.(?:Read|Text|Ids)|Config\.Get\w*|RemoteConfig\.GetInstance\(\)\.Get\w*|config\.Get\w*)\("(\w+)",""")]
+    [GeneratedRegex("""\b(?:remote\.(?:Read|Text|Ids)|Config\.Get\w*|GetInstance\(\)\.Get\w*|config\.Get\w*)\("(\w+)",""")]
     private static partial Regex KeyRead();
 }

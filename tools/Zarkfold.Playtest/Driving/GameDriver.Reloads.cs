@@ -10,18 +10,21 @@ public sealed partial class GameDriver
     /// <summary>Long enough for the renderer to draw each scene, and to free what the old ones left on the card.</summary>
     private const float SecondsPerReload = 2f;
 
-    /// <summary>The growth from the second quarter of the reloads to the last that still counts as flat.</summary>
-    private const double ManagedSlack = 1.1, GpuSlack = 1.1;
+    /// <summary>How far the late figures may exceed the early ones, as a factor and an amount, and still count as flat.</summary>
+    private const double ManagedGrowth = 1.1, GpuGrowth = 1.1;
 
     private const long ManagedBytesSlack = 4 << 20;
     private const int GpuResourcesSlack = 16;
 
     /// <summary>
     /// Reloads the level's scene as the game does, and plays on in each for a while. Fails when an old scene is still
-    /// held afterwards, or when managed memory or the graphics card's resources grow from the second quarter of the reloads to the last.
+    /// held afterwards, or when managed memory or the graphics card's resources grow from the second quarter of the
+    /// reloads to the last.
     /// </summary>
     public JsonObject Reloads(int count)
     {
+        if (count < 1)
+            throw new PlaytestException("reloads needs at least one reload");
         var (scenes, managed, gpu) = (new List<WeakReference<Scene>>(), new List<long>(), new List<int>());
         for (var reload = 0; reload < count; reload++)
         {
@@ -47,7 +50,8 @@ public sealed partial class GameDriver
         };
         if (kept > 0)
             throw new PlaytestException($"{kept} old scenes are still held; {report.ToJsonString()}");
-        if (managedAfter > managedBefore * ManagedSlack + ManagedBytesSlack || gpuAfter > gpuBefore * GpuSlack + GpuResourcesSlack)
+        if (managedAfter > managedBefore * ManagedGrowth + ManagedBytesSlack
+            || gpuAfter > gpuBefore * GpuGrowth + GpuResourcesSlack)
             throw new PlaytestException($"the reloads leak; {report.ToJsonString()}");
         return report;
     }

@@ -17,6 +17,7 @@ public sealed partial class GameDriver : IDisposable
 
     private readonly ConcurrentQueue<string> _errors = new();
     private readonly IDriverHost _host;
+    private readonly MainLoop.Scope _mainLoop;
     private long _frames;
 
     /// <summary>Starts the game in its first scene; no frame has run yet.</summary>
@@ -25,6 +26,9 @@ public sealed partial class GameDriver : IDisposable
         Action<GameSession>? beforeStart = null)
     {
         Session = new GameSession(options with { Now = options.Now ?? TimeProvider.System.GetLocalNow().LocalDateTime });
+        // What the driver's caller does between frames belongs to the game's main loop as much as what a frame does, so
+        // that the continuation of a request it starts comes back to a frame and not to another thread.
+        _mainLoop = MainLoop.Enter();
         try
         {
             Log.Written += Record;
@@ -125,6 +129,7 @@ public sealed partial class GameDriver : IDisposable
         Session.Dispose();
         _host?.Dispose();
         Log.Written -= Record;
+        _mainLoop.Dispose();
     }
 
     private string Describe() =>

@@ -69,19 +69,20 @@ internal static class OfferPopupArt
     public static void Vehicle(RectTransform root)
     {
         var hall = root.Hall("Vehicle/Title", 0x14D6BE, 0x146CB8, Theme.Orange);
-        var foot = new Vector2(0, -50);
-        var sunBurst = hall.Halo(860, 0xFFF6C4).At(Anchor.Center, 0, foot.Y + 200).Add(new Image { Sprite = Glows.Soft });
-        hall.Podium(foot, 400, Theme.Purple);
+        // The ride stands in the middle of the hall on a podium smaller than itself, so that its outline reads.
+        var foot = new Vector2(0, -95);
+        var sunBurst = hall.Halo(960, 0xFFF6C4).At(Anchor.Center, 0, foot.Y + 230).Add(new Image { Sprite = Glows.Soft });
+        hall.Podium(foot, 330, Theme.Purple);
         var keep = hall.MainButton("KeepButton", Theme.Gold, "Vehicle/Keep", "video");
         var view = root.Add(new VehicleOfferPopupView
         {
             SunBurstImage = sunBurst,
-            VehicleParentTransform = hall.Stage("Vehicle", foot, 215, yaw: 120, turnSpeed: 35),
+            VehicleParentTransform = hall.Stage("Vehicle", foot + new Vector2(0, 10), 190, yaw: 135, turnSpeed: 35),
             KeepButton = keep,
             LoadingMarks = keep.LoadingMarks(),
             UseButton = hall.MainButton("UseButton", Theme.Green, "Popups/Use", "check"),
             LoseButton = hall.DeclineButton("LoseButton", "Vehicle/Lose"),
-            UnlockedObject = hall.UnlockedBadge(800).At(Anchor.Center, 0, -330).Object,
+            UnlockedObject = hall.UnlockedBadge(800).At(Anchor.Center, 0, -345).Object,
         });
         keep.OnClick(view.ClickKeepButton);
         view.UseButton.OnClick(view.ClickUseButton);

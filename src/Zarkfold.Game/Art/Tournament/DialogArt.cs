@@ -34,13 +34,14 @@ internal static class DialogArt
 
     public static NoMoneyPopUp AddNoMoney(RectTransform root)
     {
-        var card = root.Modal("NoMoney", 820);
-        card.Icon("money-bag", 210).Down(214);
+        // The message is long and in capitals, so it gets a wide, roomy box below a lit purse.
+        var card = root.Modal("NoMoney", 960);
+        card.Halo(440, Theme.Gold.Lighter(0.45f)).Down(262).Icon("money-bag", 230).Pulsing();
         var buy = card.MainAnswer("BuyButton", "", Theme.Gold);
         var popup = card.Holder.Add(new NoMoneyPopUp
         {
             HeaderText = card.Ribbon("", Theme.Red, 680).OneLine(),
-            NoMoneyText = Body(card, 468).With(body => body.FontSize = 40),
+            NoMoneyText = card.Caption("Body", "", 44).Sized(820, 300).Down(590).Plain(),
             BuyBtn = buy,
             BuyText = buy.Label,
             CloseBtn = card.CloseButton(),

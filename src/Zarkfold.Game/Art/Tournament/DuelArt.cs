@@ -23,7 +23,7 @@ internal static class DuelArt
             myPlayer = me,
             opponentPlayer = opponent,
             findingOpponentRollingAnimation = AddRoll(opponent.profilePicture.Rect.Holder),
-            Loading = opponent.Rect.Spinner(110).Down(460).Object,
+            Loading = AddSearching(root),
             vsText = AddVersus(root),
             coins = root.Text("Prize", "", 68).Sized(700, 190).Down(PotMiddle + 176).With(label => label.Color = 0xFFE27A),
             TotalReward = pot.Plate.Object,
@@ -108,6 +108,14 @@ internal static class DuelArt
             RewardAmtImage = reward.Coin,
             coinsPS = AddCoins(card, 502, new Vector2(-CardSide * side, -240)),
         });
+    }
+
+    /// <summary>A turning mark on a plate between the cards, where the pot appears once the opponent is found.</summary>
+    private static SceneObject AddSearching(RectTransform root)
+    {
+        var plate = root.Panel("Searching", Theme.Smoke, Image.Round).Sized(230, 230).Down(PotMiddle - 96).Rect;
+        plate.Spinner(170).Color = 0xFFE27A;
+        return plate.Object;
     }
 
     private static Purse AddPot(RectTransform root)
