@@ -19,6 +19,9 @@ public sealed class ChestRoomTests
         Assert.Equal((25 + 62 + 62 + 3 * 125 + 250 + 625, 2),
             (game.Preferences.Coins, game.Preferences.GetUnlockedCharacterCount()));
         Assert.False(game.Driver.IsVisible("ShowRewardedButton") || game.Driver.IsVisible("NoThanksButton"));
+        var won = Catalogues.LoadCharacters()
+            .Single(character => character.ID != 0 && game.Preferences.IsCharacterUnlocked(character.ID));
+        Assert.Equal([Resources.Require<Sprite>(won.ThumbnailResourcePath)], Portraits(game));
         game.Driver.Click("ContinueButton");
         Assert.Equal(0, game.Preferences.ChestKeys);
         Assert.IsType<UpgradePopupView>(game.Driver.Popup);
@@ -55,6 +58,7 @@ public sealed class ChestRoomTests
         Open(game, 4, 5, 6, 7, 8, 9);
 
         Assert.Equal(1399 + 1250, game.Preferences.Coins);
+        Assert.Empty(Portraits(game));
         game.Driver.Click("ContinueButton");
     }
 
@@ -68,6 +72,11 @@ public sealed class ChestRoomTests
 
     private static void Open(TestGame game, params int[] chests) =>
         Array.ForEach(chests, chest => game.Driver.Click($"Chest{chest}"));
+
+    /// <summary>The pictures on the opened cards that show a character.</summary>
+    private static Sprite?[] Portraits(TestGame game) => [.. game.Driver.Popup!.GetAllInChildren<ChestEntity>()
+        .Where(chest => chest.ChestReward.IsActiveInHierarchy && chest.CharacterPicture.Object.IsActiveInHierarchy)
+        .Select(chest => chest.CharacterPicture.Sprite)];
 
     private static int OpenedCount(TestGame game) =>
         game.Driver.Popup!.GetAllInChildren<ChestEntity>().Count(chest => chest.IsOpened);

@@ -55,12 +55,20 @@ internal static class ChestsPopupArt
         reward.Tile("Face", Theme.Pink, 34);
         reward.Rays(216, Color.White);
         reward.Add(new PopIn());
+        var text = reward.Text("Text", "", 80).Fill(12);
+        // The character is won as a portrait that fills the card, with its mark on a badge in the corner.
+        var portrait = reward.Picture("Character", null, 236).At(Anchor.Center, 0, 2);
+        var badge = reward.Panel("Badge", Theme.Ink, Image.Round).Sized(104, 104).At(Anchor.BottomRight, -14, 14).Rect;
+        badge.Panel("Face", Theme.Gold, Image.Round).Fill(7).Gradient = Theme.Sheen;
         root.Add(new ChestEntity
         {
             ChestButton = root.Add(new Button()),
             ChestAnimator = animator,
             ChestReward = reward.Object,
-            ChestRewardText = reward.Text("Text", "", 80).Fill(12),
+            ChestRewardText = text,
+            CharacterPicture = portrait,
+            CharacterBadge = badge.Object,
+            CharacterBadgeText = badge.Text("Text", "", 62).Fill(4),
         });
     }
 }

@@ -63,14 +63,20 @@ internal static class UpgradePopupArt
         var window = card.Panel("Window", color, 36).Sized(360, 372).At(Anchor.Left, 204);
         window.Gradient = Theme.Sheen;
         window.Rect.Halo(360, Color.White);
-        var side = card.Group("Side").Fill(400, 24, 20, 20);
+        // The title, the lines and the button stand together in the middle of the side, so that a ride, which has no lines,
+        // leaves no hole between its title and its button.
+        var side = card.Column("Side", 22).Fill(400, 24, 20, 20);
+        var title = side.Text("Title", "", 62).With(title => (title.Color, title.Wraps) = (Sculpt.Lemon, false));
+        var lines = side.Column("Lines", 0).Sized(side.Width, 0);
+        lines.Object.Require<StackLayout>().FitsContent = true;
+        var foot = side.Group("Foot").Sized(side.Width, 126);
         return new Offer(
             card.Object,
             window.Rect.Picture("Thumbnail", null, 330).Pulsing(0.03f),
-            side.Text("Title", "", 62).At(Anchor.Top, 0, -42).With(title => (title.Color, title.Wraps) = (Sculpt.Lemon, false)),
-            side.Column("Lines", 0).Fill(0, 84, 0, 146),
-            side.BlankButton("UnlockButton", Theme.Gold).Sized(360, 126).At(Anchor.Bottom, 0, 74),
-            side.UnlockedBadge(460).At(Anchor.Bottom, 0, 80).Object);
+            title,
+            lines,
+            foot.BlankButton("UnlockButton", Theme.Gold).Sized(360, 126),
+            foot.UnlockedBadge(460).Object);
     }
 
     private static UpgradeTile Tile(RectTransform parent, string name, string icon, string titleKey)

@@ -21,14 +21,29 @@ public sealed class ChestEntity : Component
 
     public required SceneObject ChestReward { get; init; }
     public required Label ChestRewardText { get; init; }
+
+    /// <summary>The character's portrait, which stands in for the coins on the card of the character.</summary>
+    public required Image CharacterPicture { get; init; }
+
+    /// <summary>Carries the character's mark beside the portrait.</summary>
+    public required SceneObject CharacterBadge { get; init; }
+
+    public required Label CharacterBadgeText { get; init; }
     public bool IsOpened { get; private set; }
 
-    public void SetData(int reward, int levelIndex, Action<ChestEntity>? clickListener)
+    /// <param name="portrait">The character's thumbnail, for the card of the character.</param>
+    public void SetData(int reward, int levelIndex, Action<ChestEntity>? clickListener, Sprite? portrait = null)
     {
         _clickListener = clickListener;
-        if (reward == CharacterPrize)
+        var isCharacter = reward == CharacterPrize;
+        var isPortrait = isCharacter && portrait != null;
+        CharacterPicture.Sprite = portrait;
+        CharacterPicture.SetActive(isPortrait);
+        CharacterBadge.SetActive(isPortrait);
+        ChestRewardText.SetActive(!isPortrait);
+        if (isCharacter)
         {
-            (_reward, ChestRewardText.Text) = (CharacterPrize, RewardCharacter);
+            (_reward, ChestRewardText.Text, CharacterBadgeText.Text) = (CharacterPrize, RewardCharacter, RewardCharacter);
             return;
         }
         _reward =

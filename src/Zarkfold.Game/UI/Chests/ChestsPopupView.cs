@@ -75,7 +75,10 @@ public sealed partial class ChestsPopupView : VideoOfferPopupView
             chest.Object.Name = FormattableString.Invariant($"Chest{i + 1}");
             _chestEntities.Add(chest);
             var isReplaced = drawn == ChestEntity.CharacterPrize && _characterDataModel == null;
-            chest.SetData(isReplaced ? 2 * largest : drawn, _currentLevelIndex, OnChestClicked);
+            var portrait = _characterDataModel is { } character && drawn == ChestEntity.CharacterPrize
+                ? Resources.Require<Sprite>(character.ThumbnailResourcePath)
+                : null;
+            chest.SetData(isReplaced ? 2 * largest : drawn, _currentLevelIndex, OnChestClicked, portrait);
             chest.ShowChestAnimation();
         }
     }
