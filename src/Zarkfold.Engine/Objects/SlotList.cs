@@ -3,22 +3,26 @@ namespace Zarkfold.Engine;
 /// <summary>A list in order of joining that members can join and leave in constant time, also while it is being run.</summary>
 internal sealed class SlotList<T> where T : class
 {
-    private readonly List<Slot?> _slots = [];
+    // The members are kept apart from their slots, so that a run reads each member without a detour through its slot.
+    private T?[] _members = new T?[16];
+    private Slot?[] _slots = new Slot?[16];
+    private int _count;
     private int _holes;
     private int _runs;
 
     public SlotList() => ProcessState.OnReset(() =>
     {
-        foreach (var slot in _slots)
+        foreach (var slot in _slots.AsSpan(0, _count))
             slot?.Index = -1;
-        _slots.Clear();
-        _holes = _runs = 0;
+        Array.Clear(_members, 0, _count);
+        Array.Clear(_slots, 0, _count);
+        _count = _holes = _runs = 0;
     });
 
     /// <summary>Counts holes too: the indexer gives null for them.</summary>
-    public int Capacity => _slots.Count;
+    public int Capacity => _count;
 
-    public T? this[int index] => _slots[index]?.Member;
+    public T? this[int index] => (uint)index < (uint)_count ? _members[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
     public Slot SlotFor(T member) => new(this, member);
 
@@ -26,10 +30,10 @@ internal sealed class SlotList<T> where T : class
     public void Run(Action<T> action)
     {
         _runs++;
-        for (int i = 0, count = _slots.Count; i < count; i++)
+        for (int i = 0, count = _count; i < count; i++)
         {
-            if (_slots[i] is { } slot)
-                Log.Guard(slot.Member, action);
+            if (_members[i] is { } member)
+                Log.Guard(member, action);
         }
         _runs--;
         CloseHoles();
@@ -37,12 +41,31 @@ internal sealed class SlotList<T> where T : class
 
     public void CloseHoles()
     {
-        if (_runs > 0 || _holes * 4 <= _slots.Count)
+        if (_runs > 0 || _holes * 4 <= _count)
             return;
-        _slots.RemoveAll(static slot => slot == null);
-        for (var i = 0; i < _slots.Count; i++)
-            _slots[i]!.Index = i;
-        _holes = 0;
+        var kept = 0;
+        for (var i = 0; i < _count; i++)
+        {
+            if (_slots[i] is not { } slot)
+                continue;
+            (_slots[kept], _members[kept]) = (slot, _members[i]);
+            slot.Index = kept++;
+        }
+        Array.Clear(_members, kept, _count - kept);
+        Array.Clear(_slots, kept, _count - kept);
+        (_count, _holes) = (kept, 0);
+    }
+
+    private void Add(Slot slot)
+    {
+        if (_count == _members.Length)
+        {
+            Array.Resize(ref _members, _count * 2);
+            Array.Resize(ref _slots, _count * 2);
+        }
+        slot.Index = _count;
+        (_members[_count], _slots[_count]) = (slot.Member, slot);
+        _count++;
     }
 
     public sealed class Slot(SlotList<T> list, T member)
@@ -53,17 +76,15 @@ internal sealed class SlotList<T> where T : class
 
         public void Join()
         {
-            if (IsJoined)
-                return;
-            Index = list._slots.Count;
-            list._slots.Add(this);
+            if (!IsJoined)
+                list.Add(this);
         }
 
         public void Leave()
         {
             if (!IsJoined)
                 return;
-            list._slots[Index] = null;
+            (list._members[Index], list._slots[Index]) = (null, null);
             list._holes++;
             Index = -1;
         }

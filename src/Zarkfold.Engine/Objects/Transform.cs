@@ -9,6 +9,9 @@ public class Transform
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _world;
     private bool _isStale = true;
+
+    /// <summary>Whether no descendant has been worked out since the last walk that made them all stale.</summary>
+    private bool _isStaleBelow;
     private int _version;
 
     internal Transform(SceneObject owner) => (Object, IsOnCanvas) = (owner, this is RectTransform);
@@ -168,14 +171,21 @@ public class Transform
         Parent = null;
     }
 
-    /// <summary>The descendants of a stale transform are always stale too, so the walk can stop there.</summary>
+    /// <summary>
+    /// The descendants of a stale transform are always stale too, so the walk can stop there. A descendant is worked out only
+    /// after all its ancestors, each of which then tells its parent, so a walk can also skip descendants that none has read
+    /// since the last one: a crowd's unseen parts cost nothing each time their figure moves.
+    /// </summary>
     private protected void Invalidate()
     {
         if (_isStale)
             return;
         _isStale = true;
+        if (_isStaleBelow)
+            return;
         foreach (var child in _children)
             child.Invalidate();
+        _isStaleBelow = true;
     }
 
     private void InheritCanvas()
@@ -194,7 +204,15 @@ public class Transform
         local.Y *= _localScale.Y;
         local.Z *= _localScale.Z;
         local.W = new Vector4(LocalPosition, 1f);
-        _world = Parent == null ? local : local * Parent.LocalToWorld;
+        if (Parent != null)
+        {
+            _world = local * Parent.LocalToWorld;
+            Parent._isStaleBelow = false;
+        }
+        else
+        {
+            _world = local;
+        }
         _isStale = false;
         _version++;
     }

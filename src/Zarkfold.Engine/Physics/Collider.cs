@@ -34,18 +34,17 @@ public abstract class Collider : Component
 
     internal int IndexInGroup { get; set; }
 
-    internal ref readonly Shape Shape
+    internal ref readonly Shape Shape => ref ShapeOn(Transform);
+
+    /// <summary>The shape, for a caller that holds the collider's own transform and so saves the way through the object.</summary>
+    internal ref readonly Shape ShapeOn(Transform transform)
     {
-        get
+        if (_shapeVersion != transform.Version)
         {
-            var transform = Transform;
-            if (_shapeVersion != transform.Version)
-            {
-                _shapeVersion = transform.Version;
-                _shape = MakeShape(transform.LocalToWorld);
-            }
-            return ref _shape;
+            _shapeVersion = transform.Version;
+            _shape = MakeShape(transform.LocalToWorld);
         }
+        return ref _shape;
     }
 
     internal override void OnRearranged()

@@ -51,7 +51,7 @@ internal sealed class ColliderGroup
         {
             if (entry.Version == entry.Transform.Version)
                 continue;
-            var bounds = entry.Collider.Bounds;
+            var bounds = entry.Collider.ShapeOn(entry.Transform).Bounds;
             if (bounds.Min.Y < ground && entry.Body is { Falls: true } && !entry.Collider.IsTrigger)
             {
                 entry.Body.Land(ground - bounds.Min.Y);
