@@ -1,11 +1,19 @@
 namespace Zarkfold.Engine;
 
-/// <summary>A list in order of joining that members can join and leave in constant time, also while it is being run.</summary>
+/// <summary>
+/// A list in order of joining that members can join and leave in constant time, also while it is being run. A member can
+/// sleep until a time on one of the clocks that a run is given, and the run passes it by without reading it.
+/// </summary>
 internal sealed class SlotList<T> where T : class
 {
-    // The members are kept apart from their slots, so that a run reads each member without a detour through its slot.
+    /// <summary>How many places ahead a run asks for the member that it will come to.</summary>
+    private const int RunAhead = 8;
+
+    // The members and their alarms are kept apart from their slots, so that a run reads each member without a detour through
+    // its slot, and passes a sleeper by without reading the member at all.
     private T?[] _members = new T?[16];
     private Slot?[] _slots = new Slot?[16];
+    private Alarm[] _alarms = new Alarm[16];
     private int _count;
     private int _holes;
     private int _runs;
@@ -18,6 +26,8 @@ internal sealed class SlotList<T> where T : class
         Array.Clear(_slots, 0, _count);
         _count = _holes = _runs = 0;
     });
+
+    private static Alarm Awake => new(double.NegativeInfinity, 0);
 
     /// <summary>Counts holes too: the indexer gives null for them.</summary>
     public int Capacity => _count;
@@ -32,7 +42,23 @@ internal sealed class SlotList<T> where T : class
         _runs++;
         for (int i = 0, count = _count; i < count; i++)
         {
+            if (i + RunAhead < count)
+                Prefetch.Object(_members[i + RunAhead], Prefetch.MemberLines);
             if (_members[i] is { } member)
+                Log.Guard(member, action);
+        }
+        _runs--;
+        CloseHoles();
+    }
+
+    /// <summary>As <see cref="Run(Action{T})"/>, but passes by the members whose alarms the given clocks have not reached.</summary>
+    public void Run(Action<T> action, ReadOnlySpan<double> clocks)
+    {
+        _runs++;
+        for (int i = 0, count = _count; i < count; i++)
+        {
+            var alarm = _alarms[i];
+            if (alarm.At <= clocks[alarm.Clock] && _members[i] is { } member)
                 Log.Guard(member, action);
         }
         _runs--;
@@ -48,7 +74,7 @@ internal sealed class SlotList<T> where T : class
         {
             if (_slots[i] is not { } slot)
                 continue;
-            (_slots[kept], _members[kept]) = (slot, _members[i]);
+            (_slots[kept], _members[kept], _alarms[kept]) = (slot, _members[i], _alarms[i]);
             slot.Index = kept++;
         }
         Array.Clear(_members, kept, _count - kept);
@@ -62,9 +88,10 @@ internal sealed class SlotList<T> where T : class
         {
             Array.Resize(ref _members, _count * 2);
             Array.Resize(ref _slots, _count * 2);
+            Array.Resize(ref _alarms, _count * 2);
         }
         slot.Index = _count;
-        (_members[_count], _slots[_count]) = (slot.Member, slot);
+        (_members[_count], _slots[_count], _alarms[_count]) = (slot.Member, slot, Awake);
         _count++;
     }
 
@@ -88,5 +115,20 @@ internal sealed class SlotList<T> where T : class
             list._holes++;
             Index = -1;
         }
+
+        /// <summary>Until the clock with that number reaches the time, runs that are given clocks pass the member by.</summary>
+        public void SleepUntil(double time, int clock)
+        {
+            if (IsJoined)
+                list._alarms[Index] = new Alarm(time, clock);
+        }
+
+        public void Wake()
+        {
+            if (IsJoined)
+                list._alarms[Index] = Awake;
+        }
     }
+
+    private readonly record struct Alarm(double At, int Clock);
 }

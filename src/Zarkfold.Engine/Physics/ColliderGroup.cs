@@ -47,8 +47,19 @@ internal sealed class ColliderGroup
     /// <summary>Brings the bounds up to date, and lifts falling bodies whose colliders have sunk into the ground.</summary>
     public void Refresh(float ground)
     {
-        foreach (ref var entry in _entries.AsSpan(0, Count))
+        // What an entry leads to lies all over the heap, so each turn asks for what an entry some places ahead will read.
+        const int ahead = 8;
+        var entries = _entries.AsSpan(0, Count);
+        for (var i = 0; i < entries.Length; i++)
         {
+            if (i + ahead < entries.Length)
+            {
+                ref readonly var coming = ref entries[i + ahead];
+                Prefetch.Object(coming.Transform, Prefetch.TransformLines);
+                Prefetch.Object(coming.Collider, Prefetch.ColliderLines);
+                Prefetch.Object(coming.Body, Prefetch.BodyLines);
+            }
+            ref var entry = ref entries[i];
             if (entry.Version == entry.Transform.Version)
                 continue;
             var bounds = entry.Collider.ShapeOn(entry.Transform).Bounds;

@@ -61,7 +61,10 @@ public static partial class Physics
         var (bodies, gravity, ground) = (RigidBody.Dynamic, Gravity, GroundHeight ?? float.NegativeInfinity);
         bodies.CloseHoles();
         for (var i = 0; i < bodies.Capacity; i++)
+        {
+            FetchAhead(bodies, i);
             bodies[i]?.Integrate(gravity, ground);
+        }
         BroadPhase.FindPairs();
         Contacts.Resolve();
         Contacts.Tell();
@@ -71,7 +74,23 @@ public static partial class Physics
     {
         var bodies = RigidBody.Dynamic;
         for (var i = 0; i < bodies.Capacity; i++)
+        {
+            FetchAhead(bodies, i);
             bodies[i]?.Show(lag);
+        }
+    }
+
+    /// <summary>
+    /// A crowd's bodies and their transforms lie all over the heap, so a pass over them waits on memory more than it works.
+    /// Each turn asks for the body some places ahead, and for the transform of a nearer one, whose body has come by then.
+    /// </summary>
+    private static void FetchAhead(SlotList<RigidBody> bodies, int place)
+    {
+        const int bodyAhead = 16, transformAhead = 8;
+        if (place + bodyAhead < bodies.Capacity)
+            Prefetch.Object(bodies[place + bodyAhead], Prefetch.BodyLines);
+        if (place + transformAhead < bodies.Capacity)
+            Prefetch.Object(bodies[place + transformAhead]?.OwnTransform, Prefetch.TransformLines);
     }
 
     private static void SetPair(int[] matrix, int a, int b, bool value)

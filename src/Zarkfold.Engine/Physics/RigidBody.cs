@@ -80,6 +80,9 @@ public sealed partial class RigidBody : Component
 
     internal bool IsDynamic { get; private set; }
 
+    /// <summary>The transform, reached without the way through the object.</summary>
+    internal Transform OwnTransform => _transform;
+
     /// <summary>Has no effect on a kinematic body.</summary>
     public void AddImpulse(Vector3 impulse)
     {

@@ -17,6 +17,9 @@ public partial class Tween : IWait
 {
     public const int Forever = -1;
 
+    /// <summary>A tween that only waits sleeps until this long before its end, and is updated in each frame from then on.</summary>
+    private const double WakeEarly = 0.05;
+
     private readonly SlotList<Tween>.Slot _slot;
     private double _elapsed;
     private float _delay;
@@ -26,6 +29,12 @@ public partial class Tween : IWait
     private bool _hasBegun;
     private int _run;
     private Action? _onStart, _onUpdate, _onLoop, _onComplete, _onKill;
+
+    /// <summary>While the tween sleeps, its elapsed time is its clock's reading plus this.</summary>
+    private double? _sleepOffset;
+
+    /// <summary>The last update of the clocks that the elapsed time counts.</summary>
+    private int _countedUpdate;
 
     private protected Tween(float duration, Ease ease)
     {
@@ -39,7 +48,16 @@ public partial class Tween : IWait
 
     public object? Id { get; private set; }
     public object? Target { get; private set; }
-    public bool IsPaused { get; set; }
+
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            WakeUp();
+            field = value;
+        }
+    }
 
     /// <summary>Neither finished nor killed.</summary>
     public bool IsActive => _slot.IsJoined;
@@ -52,6 +70,13 @@ public partial class Tween : IWait
 
     private protected Ease Ease { get; private set; }
     private protected LoopKind LoopKind { get; private set; }
+
+    /// <summary>
+    /// Nothing can be seen of a plain delayed call with no target between now and its end, so until shortly before it the
+    /// frame need not look at it: a crowd keeps thousands of them waiting.
+    /// </summary>
+    private bool OnlyWaits => GetType() == typeof(Tween) && Target == null && _loops == 1 && !IsPaused &&
+                              _onUpdate == null && _onLoop == null && (_hasBegun || _onStart == null);
 
     private bool IsTargetGone => Target switch
     {
@@ -97,6 +122,7 @@ public partial class Tween : IWait
     {
         if (!IsActive)
             return;
+        WakeUp();
         if (complete && _loops != Forever && !IsComplete && !IsTargetGone)
         {
             Advance(double.PositiveInfinity);
@@ -110,6 +136,7 @@ public partial class Tween : IWait
     /// <summary>Plays again from the start, also after it has ended, so that a pooled object can keep one tween for life.</summary>
     public void Restart(float? duration = null)
     {
+        _sleepOffset = null;
         (Duration, _elapsed, _hasBegun, IsPaused) = (duration ?? Duration, 0, false, false);
         _run++;
         Rewind();
@@ -119,14 +146,27 @@ public partial class Tween : IWait
 
     internal void Update()
     {
+        WakeUp();
+        var isCounted = _countedUpdate == Tweens.Updates;
+        _countedUpdate = Tweens.Updates;
         if (IsTargetGone)
             _slot.Leave();
         else if (!IsPaused)
-            Advance(_isRealTime ? Time.RealDelta : Time.Delta);
+            Advance(isCounted ? 0 : _isRealTime ? Time.RealDelta : Time.Delta);
+        if (IsActive && OnlyWaits && TotalDuration - _elapsed - WakeEarly is > 0 and var asleep)
+        {
+            var now = Tweens.Clock(_isRealTime);
+            _sleepOffset = _elapsed - now;
+            _slot.SleepUntil(now + asleep, _isRealTime ? Tweens.RealClock : Tweens.GameClock);
+        }
     }
 
     /// <summary>Takes the tween off the frame, for a sequence to play it.</summary>
-    internal void Adopt() => _slot.Leave();
+    internal void Adopt()
+    {
+        WakeUp();
+        _slot.Leave();
+    }
 
     internal virtual void Rewind() => (_loopsDone, IsComplete) = (0, false);
 
@@ -185,6 +225,15 @@ public partial class Tween : IWait
         Apply(backwards ? Duration - position : position, loop, backwards);
     }
 
+    /// <summary>A sleeper's elapsed time counts its clock up to the latest update, whether or not the tween's turn in it has come.</summary>
+    private void WakeUp()
+    {
+        if (_sleepOffset is not { } offset)
+            return;
+        (_sleepOffset, _elapsed, _countedUpdate) = (null, Tweens.Clock(_isRealTime) + offset, Tweens.Updates);
+        _slot.Wake();
+    }
+
     private void Advance(double seconds)
     {
         try
@@ -200,6 +249,7 @@ public partial class Tween : IWait
 
     private Tween Set<T>(T value, Action<Tween, T> set)
     {
+        WakeUp();
         set(this, value);
         return this;
     }

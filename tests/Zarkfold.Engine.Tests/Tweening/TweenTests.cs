@@ -78,5 +78,52 @@ public sealed class TweenTests : EngineTest
         AssertJournal("real");
     }
 
+    /// <summary>A delay of two seconds made at frame 0; at frame 30 one thing is done to it, and at frame 60 another.</summary>
+    [Theory]
+    [InlineData("left alone", 120)]
+    [InlineData("paused, resumed", 150)]
+    [InlineData("game time stopped, started", 150)]
+    [InlineData("restarted", 150)]
+    [InlineData("shortened", 61)]
+    [InlineData("killed", -1)]
+    [InlineData("followed", 120)]
+    public void AWaitingDelayEndsInTheFrameWhenItsTimeIsUp(string handling, int endFrame)
+    {
+        var (frame, ended, updates) = (0, -1, 0);
+        var delay = Tween.Delay(2f, () => ended = frame).InGameTime();
+        Action[] steps = handling switch
+        {
+            "paused, resumed" => [() => delay.IsPaused = true, () => delay.IsPaused = false],
+            "game time stopped, started" => [() => Time.Scale = 0f, () => Time.Scale = 1f],
+            "restarted" => [() => delay.Restart(), () => { }],
+            "shortened" => [() => { }, () => delay.Restart(0f)],
+            "killed" => [() => { }, () => delay.Kill()],
+            "followed" => [() => delay.OnUpdate(() => updates++), () => { }],
+            _ => [() => { }, () => { }],
+        };
+
+        for (frame = 1; frame <= 200; frame++)
+        {
+            Engine.Frames();
+            if (frame is 30 or 60)
+                steps[frame / 30 - 1]();
+        }
+
+        Assert.Equal(endFrame, ended);
+        Assert.Equal(handling == "followed" ? 90 : 0, updates);
+    }
+
+    [Fact]
+    public void DelaysThatEndTogetherCallBackInTheOrderMadeAmongOtherTweens()
+    {
+        Tween.Delay(1f, () => Journal.Add("first delay"));
+        To(1f, 1f).OnComplete(() => Journal.Add("tween"));
+        Tween.Delay(1f, () => Journal.Add("second delay"));
+
+        Engine.Seconds(1.1f);
+
+        AssertJournal("first delay", "tween", "second delay");
+    }
+
     private Tween To(float end, float seconds) => Tween.To(() => _value, value => _value = value, end, seconds);
 }

@@ -17,6 +17,7 @@ internal sealed class Benchmark(LaunchOptions options)
     private const int CrowdSize = 150;
     private const int SmallCrowd = 100;
     private const int LargeCrowd = 400;
+    private const int GrowthRounds = 2;
     private const int LevelsPlayed = 10;
 
     private readonly LaunchOptions _options = options with { RemoteKeys = EverythingOn(options.RemoteKeys) };
@@ -79,7 +80,13 @@ internal sealed class Benchmark(LaunchOptions options)
         report["crowdUpdateMsMedian"] = Median(frames.Select(frame => frame.Ms));
         report["crowdUpdateMsP99"] = Percentile(frames.Select(frame => frame.Ms), 0.99);
         report["crowdBytesPerFrame"] = Math.Round(frames.Average(frame => frame.Bytes));
-        var (small, large) = (TimeCrowd(game, SmallCrowd), TimeCrowd(game, LargeCrowd));
+        // The sizes take turns, so that a change in the machine's load falls on both alike.
+        var (small, large) = (new List<(double Ms, long Bytes)>(), new List<(double Ms, long Bytes)>());
+        for (var round = 0; round < GrowthRounds; round++)
+        {
+            small.AddRange(TimeCrowd(game, SmallCrowd));
+            large.AddRange(TimeCrowd(game, LargeCrowd));
+        }
         report["growth"] = Math.Round(Median(large.Select(frame => frame.Ms)) / Median(small.Select(frame => frame.Ms)), 2);
     });
 
