@@ -9,6 +9,9 @@ internal sealed class PointerRouter
     private PointerHandler? _pressed;
     private PointerHandler? _dragged;
 
+    /// <summary>Where on the pressed handler the finger came down, in the handler's own units.</summary>
+    private Vector3 _pressedSpot;
+
     public static void Wheel(Vector2 position, float notches) =>
         FindUp(UiProbe.HitTest(position), handler => handler.IsUsable && handler.OnWheel(notches));
 
@@ -18,6 +21,8 @@ internal sealed class PointerRouter
         _pressed = _hit?.GetInParents<PointerHandler>() is { IsUsable: true } handler ? handler : null;
         if (_pressed != TextInput.Focused)
             TextInput.Focused = null;
+        if (_pressed != null)
+            _pressedSpot = _pressed.Transform.InverseTransformPoint(new Vector3(finger.ScreenPosition, _pressed.Transform.Position.Z));
         _pressed?.OnPress(finger);
     }
 
@@ -37,9 +42,18 @@ internal sealed class PointerRouter
         pressed?.OnRelease();
         if (dragged is { IsLive: true })
             dragged.OnDragEnd(finger);
-        else if (pressed is { IsUsable: true } && UiProbe.HitTest(finger.ScreenPosition)?.GetInParents<PointerHandler>() == pressed)
+        else if (pressed is { IsUsable: true } && (IsOver(pressed, finger.ScreenPosition) || IsOver(pressed, FollowedSpot(pressed, finger))))
             pressed.OnClick();
     }
+
+    private static bool IsOver(PointerHandler handler, Vector2 point) => UiProbe.HitTest(point)?.GetInParents<PointerHandler>() == handler;
+
+    /// <summary>
+    /// Where the finger would now be on a handler that had stood still. A button that grows or slides while the finger
+    /// rests on it, as a popup's does when it springs open, is still the one that the player meant.
+    /// </summary>
+    private Vector2 FollowedSpot(PointerHandler handler, Finger finger) =>
+        handler.Transform.TransformPoint(_pressedSpot).XY + finger.ScreenPosition - finger.StartScreenPosition;
 
     private static PointerHandler? FindUp(SceneObject? from, Func<PointerHandler, bool> test)
     {

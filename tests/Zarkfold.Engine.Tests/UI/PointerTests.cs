@@ -33,6 +33,45 @@ public sealed class PointerTests : EngineTest
         Assert.Equal(arrives ? ["click"] : [], Journal);
     }
 
+    [Theory]
+    [InlineData("card grows", true)]
+    [InlineData("card slides", true)]
+    [InlineData("panel comes over", false)]
+    [InlineData("finger slides off", false)]
+    public void AClickGoesToTheButtonThatTheFingerCameDownOnEvenWhenItMoves(string change, bool arrives)
+    {
+        var card = Box(_canvas, new Vector2(800));
+        var button = Box(card, new Vector2(400, 200));
+        button.AnchoredPosition = new Vector2(0, 500);
+        button.Object.Add<Button>().Clicked += () => Journal.Add("click");
+        card.LocalScale = new Vector3(change == "card grows" ? 0.5f : 1f);
+        var spot = _middle + new Vector2(0, change == "card grows" ? 210 : 420);
+
+        Input.FeedMove(spot);
+        Input.FeedPress();
+        Engine.Frames();
+        switch (change)
+        {
+            case "card grows":
+                card.LocalScale = Vector3.One;
+                break;
+            case "card slides":
+                card.AnchoredPosition = new Vector2(150, 300);
+                break;
+            case "panel comes over":
+                Box(Canvas.Create("Upper", null, 1).Rect, Screen.Size).Object.Add(new Image { BlocksPointer = true });
+                break;
+            default:
+                Input.FeedMove(spot + new Vector2(0, 300));
+                break;
+        }
+        Engine.Frames();
+        Input.FeedRelease();
+        Engine.Frames();
+
+        Assert.Equal(arrives ? ["click"] : [], Journal);
+    }
+
     [Fact]
     public void DraggingAListScrollsItInsteadOfClickingAndStaysWithinItsEnds()
     {

@@ -23,6 +23,9 @@ public sealed class CharactersScreenTests
         game.Sees("Viking", "MagicianCell");
         game.ClickAll("USE");
         Assert.True(game.Close());
+        var viking = game.Resolve<List<CharacterDataModel>>().Single(character => character.Name == "Viking");
+        Assert.Same(Resources.Require<Sprite>(viking.ThumbnailResourcePath),
+            game.Resolve<GameScene>().HomeView.CharactersButtonImage.Sprite);
 
         game.Restart();
         game.Open("Characters");

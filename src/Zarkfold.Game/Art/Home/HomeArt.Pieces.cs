@@ -7,6 +7,8 @@ public static partial class HomeArt
 
     private static Image IconOf(Button button) => button.Face.Transform.Find("Icon")!.Object.Require<Image>();
 
+    private static Image ThumbnailOf(Button collection) => collection.Face.Transform.Find("Thumbnail")!.Object.Require<Image>();
+
     private static SceneObject PillOf(Label label) => label.Transform.Parent!.Object;
 
     private static (Button Button, SwitchIcon Icon) Setting(RectTransform column, string name)

@@ -47,6 +47,7 @@ public static partial class HomeArt
             ChristmasDecorationToggle = OffMark(christmas),
             WeaponButtonGo = weapons.Object,
             VehiclesButtonGo = vehicles.Object,
+            CharactersButtonImage = ThumbnailOf(characters),
             TournamentsButton = tournaments.Button,
             FastRewardedButton = fastReward.Button,
             FastRewardedButtonText = fastReward.Caption,

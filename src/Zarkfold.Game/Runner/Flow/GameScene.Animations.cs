@@ -24,7 +24,10 @@ public sealed partial class GameScene
         Tween.Delay(DanceSeconds, callback).For(this);
     }
 
-    /// <summary>The gang boards the helicopter, which lifts off and flies out past the camera.</summary>
+    /// <summary>
+    /// The gang boards the helicopter, which lifts off and flies out past the camera. Its tail is longer than the five
+    /// units by which it passes the lens, so it is put away when it gets there, before it can poke into the picture.
+    /// </summary>
     public void StartVictoryDanceForBonusLevel(IReadOnlyList<BaseGunManEntity> gunManEntities, Action callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
@@ -41,7 +44,8 @@ public sealed partial class GameScene
             .AppendDelay(2.5f)
             .Append(helicopter.TweenAxis(1, helicopter.Position.Y + 10, 1f).WithEase(Ease.InSine))
             .Append(helicopter.TweenRotation(new Vector3(0, 180, 0), 1f).WithEase(Ease.InOutBack))
-            .AppendCall(() => helicopter.TweenPosition(camera.Position - 5 * camera.Forward, 1f).WithEase(Ease.Linear))
+            .AppendCall(() => helicopter.TweenPosition(camera.Position - 5 * camera.Forward, 1f).WithEase(Ease.Linear)
+                .OnComplete(() => helicopter.Object.SetActive(false)))
             .For(this);
         Tween.Delay(BonusDanceSeconds, callback).For(this);
     }

@@ -16,11 +16,15 @@ public sealed partial class HomeView : BaseView
     [Inject] private readonly TimeManager _timeManager = null!;
     [Inject] private readonly SceneManager _sceneManager = null!;
     [Inject] private readonly TovrinManager _tovrinManager = null!;
+    [Inject] private readonly List<CharacterDataModel> _characterDataModels = null!;
     [Inject("CurrentLevelIndex")] private readonly int _currentLevelIndex = 0;
     [Inject("IsVantorAttempt", Optional = true)] private readonly bool _isVantorAttempt = false;
 
     public required SceneObject WeaponButtonGo { get; init; }
     public required SceneObject VehiclesButtonGo { get; init; }
+
+    /// <summary>The picture on the characters button: the character that the player runs with.</summary>
+    public required Image CharactersButtonImage { get; init; }
     public required Button FastRewardedButton { get; init; }
     public required Label FastRewardedButtonText { get; init; }
     public required Button TournamentsButton { get; init; }
@@ -36,6 +40,7 @@ public sealed partial class HomeView : BaseView
             InitBossEvent();
         WeaponButtonGo.SetActive(GameValues.IsWeaponFeatureActive);
         VehiclesButtonGo.SetActive(GameValues.IsVehicleFeatureActive || GameValues.IsVehicleOfferActive);
+        ShowSelectedCharacter();
         if (GameValues.IsPotionFeatureActive)
             PotionInventoryView.Init();
         InitWheel();
@@ -87,6 +92,13 @@ public sealed partial class HomeView : BaseView
         PotionInventoryView.UpdateView();
         _analyticsManager.SendCustomEvent(LevelName, "FastRewardedWatched");
         _analyticsManager.SendTransactionEvent(LevelName, "coin", amount, _preferencesManager.Coins, "FastRewarded");
+    }
+
+    /// <summary>A new choice of character reloads the scene, so the picture is set once a scene.</summary>
+    private void ShowSelectedCharacter()
+    {
+        if (_characterDataModels.ElementAtOrDefault(_preferencesManager.SelectedCharacterIndex) is { } selected)
+            CharactersButtonImage.Sprite = Resources.Require<Sprite>(selected.ThumbnailResourcePath);
     }
 
     /// <summary>Refreshes now and then once a second, until a little after the time is up.</summary>
