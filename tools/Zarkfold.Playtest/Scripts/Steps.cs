@@ -37,5 +37,7 @@ internal static class Steps
             ContactSheet.Save(line.Arguments[0], line.Arguments[1], new Vector3(-line.Amount(3, 12), line.Amount(2, 160), 0))),
     ];
 
+    public static IEnumerable<string> Usages => _all.Select(step => step.Usage);
+
     public static Step? Find(string name) => Array.Find(_all, step => step.Name == name);
 }
