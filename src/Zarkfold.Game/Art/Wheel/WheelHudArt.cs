@@ -54,7 +54,7 @@ public static class WheelHudArt
         var refill = column.Button("RefillMagazineButton", "", Theme.Gold, "video");
         refill.Label.Localized("Wheel/Refill");
         var noThanks = card.TextButton("NoThanksButton", "").At(Anchor.Bottom, 0, -120);
-        noThanks.Label.Localized("Wheel/NoThanks");
+        noThanks.Label.Localized("Popups/NoThanks");
 
         var popup = root.Add(new RefillPopupView { RefillMagazineButton = refill, NoThanksButton = noThanks });
         refill.OnClick(popup.OnRefillButtonClicked);
