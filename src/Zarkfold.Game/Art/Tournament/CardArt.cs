@@ -14,7 +14,7 @@ internal static class CardArt
         var head = card.Masthead(226);
         var stats = card.Row("Stats", 16).Sized(card.Width, 180).Down(362);
         var prize = stats.Stat("1ST PRIZE", "trophy");
-        var (entry, players) = (stats.Stat("ENTRY", "ticket"), stats.Stat("PLAYERS", "people"));
+        var (entry, players) = (stats.Stat("ENTRY", "ticket"), stats.Stat("MAX PLAYERS", "people"));
         var (rank, attempts) = (stats.Stat("RANK", "medal"), stats.Stat("ATTEMPTS", "bullseye"));
         AddEntry(root, card, head, entry.Value, prize.Value, new StandingViews
         {
