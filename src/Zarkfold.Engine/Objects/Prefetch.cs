@@ -10,8 +10,8 @@ namespace Zarkfold.Engine;
 /// </summary>
 internal static class Prefetch
 {
-    /// <summary>About how many cache lines the objects of the busiest passes take up.</summary>
-    public const int BodyLines = 5, TransformLines = 3, ColliderLines = 4, MemberLines = 2;
+    /// <summary>About how many cache lines a collider takes up, and the first ones of any member of a slot list.</summary>
+    public const int ColliderLines = 4, MemberLines = 2;
 
     private const int LineBytes = 64;
 
@@ -24,6 +24,30 @@ internal static class Prefetch
         var start = (byte*)Unsafe.AsPointer(ref Unsafe.As<Fields>(item).First);
         for (var line = 0; line < lines; line++)
             Sse.Prefetch0(start + line * LineBytes);
+    }
+
+    /// <summary>Asks only for the lines that hold the given bytes, counted from the object's first field.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Part(object? item, Bytes part)
+    {
+        if (!Sse.IsSupported || item == null)
+            return;
+        var first = (byte*)Unsafe.AsPointer(ref Unsafe.As<Fields>(item).First);
+        for (var line = (byte*)((nint)(first + part.From) & -LineBytes); line < first + part.To; line += LineBytes)
+            Sse.Prefetch0(line);
+    }
+
+    /// <summary>Where a field of an object lies, counted from its first field. The layout is the runtime's to choose.</summary>
+    public static Bytes Field<T>(object item, ref T field)
+    {
+        var from = (int)Unsafe.ByteOffset(ref Unsafe.As<Fields>(item).First, ref Unsafe.As<T, byte>(ref field));
+        return new Bytes(from, from + Unsafe.SizeOf<T>());
+    }
+
+    public readonly record struct Bytes(int From, int To)
+    {
+        /// <summary>The bytes from the first of both to the last.</summary>
+        public static Bytes operator |(Bytes a, Bytes b) => new(Math.Min(a.From, b.From), Math.Max(a.To, b.To));
     }
 
     /// <summary>Any object seen as this gives the place of its first field.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zarkfold.Engine;
 
 /// <summary>An object's place in the tree and in the world. World values are worked out when they are read.</summary>
@@ -15,6 +17,22 @@ public class Transform
     private int _version;
 
     internal Transform(SceneObject owner) => (Object, IsOnCanvas) = (owner, this is RectTransform);
+
+    /// <summary>What moving a transform reads and writes of it.</summary>
+    internal static Prefetch.Bytes MovingPart { get; }
+
+    /// <summary>What working out a transform's world pose reads and writes of it.</summary>
+    internal static Prefetch.Bytes WorldPart { get; }
+
+    static Transform()
+    {
+        var transform = (Transform)RuntimeHelpers.GetUninitializedObject(typeof(Transform));
+        MovingPart = Prefetch.Field(transform, ref Unsafe.AsRef(in transform._children)) |
+                     Prefetch.Field(transform, ref transform._localPosition) | Prefetch.Field(transform, ref transform._isStale) |
+                     Prefetch.Field(transform, ref transform._isStaleBelow) | Prefetch.Field(transform, ref transform._version);
+        WorldPart = MovingPart | Prefetch.Field(transform, ref transform._localRotation) |
+                    Prefetch.Field(transform, ref transform._localScale) | Prefetch.Field(transform, ref transform._world);
+    }
 
     public SceneObject Object { get; }
     public Transform? Parent { get; private set; }

@@ -55,9 +55,9 @@ internal sealed class ColliderGroup
             if (i + ahead < entries.Length)
             {
                 ref readonly var coming = ref entries[i + ahead];
-                Prefetch.Object(coming.Transform, Prefetch.TransformLines);
+                Prefetch.Part(coming.Transform, Transform.WorldPart);
                 Prefetch.Object(coming.Collider, Prefetch.ColliderLines);
-                Prefetch.Object(coming.Body, Prefetch.BodyLines);
+                Prefetch.Part(coming.Body, RigidBody.MovingPart);
             }
             ref var entry = ref entries[i];
             if (entry.Version == entry.Transform.Version)

@@ -82,15 +82,16 @@ public static partial class Physics
 
     /// <summary>
     /// A crowd's bodies and their transforms lie all over the heap, so a pass over them waits on memory more than it works.
-    /// Each turn asks for the body some places ahead, and for the transform of a nearer one, whose body has come by then.
+    /// Each turn asks for the body some places ahead, and for the transform of a nearer one, whose body has come by then;
+    /// only for the parts that the pass reads, since a big crowd's passes are held up by the amount that memory can send.
     /// </summary>
     private static void FetchAhead(SlotList<RigidBody> bodies, int place)
     {
         const int bodyAhead = 16, transformAhead = 8;
         if (place + bodyAhead < bodies.Capacity)
-            Prefetch.Object(bodies[place + bodyAhead], Prefetch.BodyLines);
+            Prefetch.Part(bodies[place + bodyAhead], RigidBody.MovingPart);
         if (place + transformAhead < bodies.Capacity)
-            Prefetch.Object(bodies[place + transformAhead]?.OwnTransform, Prefetch.TransformLines);
+            Prefetch.Part(bodies[place + transformAhead]?.OwnTransform, Transform.MovingPart);
     }
 
     private static void SetPair(int[] matrix, int a, int b, bool value)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zarkfold.Engine;
 
 /// <summary>
@@ -18,6 +20,20 @@ public sealed partial class RigidBody
     private bool _isTurning;
 
     static RigidBody() => ProcessState.OnReset(() => _lastParent = default);
+
+    /// <summary>What the steps and the pose passes read of a moving body.</summary>
+    internal static Prefetch.Bytes MovingPart { get; } = MeasureMovingPart();
+
+    private static Prefetch.Bytes MeasureMovingPart()
+    {
+        var body = (RigidBody)RuntimeHelpers.GetUninitializedObject(typeof(RigidBody));
+        return Prefetch.Field(body, ref body._transform) | Prefetch.Field(body, ref body._parent) |
+               Prefetch.Field(body, ref body._velocity) | Prefetch.Field(body, ref body._freeAxes) |
+               Prefetch.Field(body, ref body._crowdGive) | Prefetch.Field(body, ref body._place) |
+               Prefetch.Field(body, ref body._shownPlace) | Prefetch.Field(body, ref body._lastMove) |
+               Prefetch.Field(body, ref body._rotation) | Prefetch.Field(body, ref body._shownRotation) |
+               Prefetch.Field(body, ref body._formerRotation) | Prefetch.Field(body, ref body._isTurning);
+    }
 
     /// <summary>Shows the pose that lies a share of the last step behind the true one.</summary>
     internal void Show(float lag)
