@@ -17,7 +17,7 @@ internal sealed class Benchmark(LaunchOptions options)
     private const int CrowdSize = 150;
     private const int SmallCrowd = 100;
     private const int LargeCrowd = 400;
-    private const int GrowthRounds = 2;
+    private const int GrowthRounds = 3;
     private const int LevelsPlayed = 10;
 
     private readonly LaunchOptions _options = options with { RemoteKeys = EverythingOn(options.RemoteKeys) };
