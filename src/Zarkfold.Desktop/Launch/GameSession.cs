@@ -49,11 +49,12 @@ public sealed class GameSession : IDisposable
     public void Start()
     {
         using var scope = MainLoop.Enter();
+        var content = ProjectContent.ReadAhead();
         GameAssets.Register();
         ConnectTimeServer();
         AdNetwork = LocalAdNetwork.Install(_settings.Ads, _options.Ads);
         CreatePublisher();
-        Project = ProjectContext.Start(_settings.Invitation.Link, ConnectTournaments());
+        Project = ProjectContext.Start(_settings.Invitation.Link, ConnectTournaments(), content);
         Scenes.LoadNow(IntroScene.SceneName);
         TovrinAdsLoad.FirstSceneLoading();
     }

@@ -6,13 +6,11 @@ namespace Zarkfold.Game;
 /// <summary>Reads the levels, worlds and palettes. The resources that they name must be registered first.</summary>
 public static class LevelCatalogue
 {
-    public static LevelDictionary LoadLevels()
-    {
-        var levels = new LevelDictionary();
-        foreach (var level in Content.List("levels").Select(Content.Load<Level>))
-            levels.Add(int.Parse(level.Id, CultureInfo.InvariantCulture), level);
-        return levels;
-    }
+    internal const string LevelFolder = "levels";
+    internal const string WorldFolder = "worlds";
+    internal const string PaletteFile = "palettes.json";
+
+    public static LevelDictionary LoadLevels() => Levels(Content.List(LevelFolder).Select(Content.Load<Level>));
 
     /// <summary>Played in the order of their file names.</summary>
     public static IntBaseLevelDictionary LoadTutorials()
@@ -23,14 +21,25 @@ public static class LevelCatalogue
         return tutorials;
     }
 
-    /// <summary>A world's id is the number that its file name starts with.</summary>
-    public static WorldDictionary LoadWorlds()
+    public static WorldDictionary LoadWorlds() =>
+        Worlds(Content.List(WorldFolder).Select(file => (file, Content.Load<World>(file))));
+
+    public static StringColorPaletteDictionary LoadPalettes() => Content.Load<StringColorPaletteDictionary>(PaletteFile);
+
+    internal static LevelDictionary Levels(IEnumerable<Level> read)
     {
-        var worlds = new WorldDictionary();
-        foreach (var file in Content.List("worlds"))
-            worlds.Add(int.Parse(Path.GetFileName(file).Split('-')[0], CultureInfo.InvariantCulture), Content.Load<World>(file));
-        return worlds;
+        var levels = new LevelDictionary();
+        foreach (var level in read)
+            levels.Add(int.Parse(level.Id, CultureInfo.InvariantCulture), level);
+        return levels;
     }
 
-    public static StringColorPaletteDictionary LoadPalettes() => Content.Load<StringColorPaletteDictionary>("palettes.json");
+    /// <summary>A world's id is the number that its file name starts with.</summary>
+    internal static WorldDictionary Worlds(IEnumerable<(string File, World World)> read)
+    {
+        var worlds = new WorldDictionary();
+        foreach (var (file, world) in read)
+            worlds.Add(int.Parse(Path.GetFileName(file).Split('-')[0], CultureInfo.InvariantCulture), world);
+        return worlds;
+    }
 }
