@@ -3,14 +3,12 @@ using Holbrine.Framework;
 
 namespace Zarkfold.Game;
 
-/// <summary>Reads the levels, worlds and palettes. The resources that they name must be registered first.</summary>
+/// <summary>Where the levels, worlds and palettes lie, and how they are keyed. <see cref="ProjectContent"/> reads them.</summary>
 public static class LevelCatalogue
 {
     internal const string LevelFolder = "levels";
     internal const string WorldFolder = "worlds";
     internal const string PaletteFile = "palettes.json";
-
-    public static LevelDictionary LoadLevels() => Levels(Content.List(LevelFolder).Select(Content.Load<Level>));
 
     /// <summary>Played in the order of their file names.</summary>
     public static IntBaseLevelDictionary LoadTutorials()
@@ -21,11 +19,7 @@ public static class LevelCatalogue
         return tutorials;
     }
 
-    public static WorldDictionary LoadWorlds() =>
-        Worlds(Content.List(WorldFolder).Select(file => (file, Content.Load<World>(file))));
-
-    public static StringColorPaletteDictionary LoadPalettes() => Content.Load<StringColorPaletteDictionary>(PaletteFile);
-
+    /// <summary>A level's id is the number in its title.</summary>
     internal static LevelDictionary Levels(IEnumerable<Level> read)
     {
         var levels = new LevelDictionary();
