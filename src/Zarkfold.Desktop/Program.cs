@@ -18,16 +18,24 @@ internal static class Program
         using var stop = new CancellationTokenSource();
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+
+        // The game's start needs no window, and each of the two takes a good part of the wait for the first picture.
+        var starting = Task.Factory.StartNew(session.Start, TaskCreationOptions.LongRunning);
         try
         {
             using var window = options.OpenWindow();
-            session.Start();
+            starting.GetAwaiter().GetResult();
             window.Run(session.Runtime, stop.Token);
             return 0;
         }
         catch (Exception exception) when (exception is not LaunchException)
         {
             return ReportCrash(session, exception);
+        }
+        finally
+        {
+            // A window that cannot open must not take the session down under a start that is still going.
+            starting.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         }
 
         // A second signal ends a game that hangs.

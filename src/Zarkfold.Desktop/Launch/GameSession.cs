@@ -19,6 +19,7 @@ public sealed class GameSession : IDisposable
     private readonly GameSettings _settings;
     private readonly Dictionary<string, string> _remoteConfiguration;
     private readonly Stack<IDisposable> _standIns = new();
+    private Task _startingTournaments = Task.CompletedTask;
 
     /// <exception cref="LaunchException">A file cannot be used, or another copy of the game holds the folder.</exception>
     public GameSession(LaunchOptions options)
@@ -49,11 +50,14 @@ public sealed class GameSession : IDisposable
     public void Start()
     {
         using var scope = MainLoop.Enter();
+        var content = ProjectContent.ReadAhead();
+        var tournaments = Task.Run(ConnectTournaments);
+        _startingTournaments = tournaments;
         GameAssets.Register();
         ConnectTimeServer();
         AdNetwork = LocalAdNetwork.Install(_settings.Ads, _options.Ads);
         CreatePublisher();
-        Project = ProjectContext.Start(_settings.Invitation.Link, ConnectTournaments());
+        Project = ProjectContext.Start(_settings.Invitation.Link, tournaments.GetAwaiter().GetResult(), content);
         Scenes.LoadNow(IntroScene.SceneName);
         TovrinAdsLoad.FirstSceneLoading();
     }
@@ -61,6 +65,9 @@ public sealed class GameSession : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+
+        // A start that failed early may have left the tournament service still starting, which then owns it.
+        _startingTournaments.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         while (_standIns.TryPop(out var standIn))
             Log.Guard(standIn.Dispose);
         Folder.Dispose();
@@ -115,9 +122,11 @@ public sealed class GameSession : IDisposable
         OnLoadingFinished = () => Scenes.Active.Container!.Signals.Fire<VelmoraLoadingFinishedSignal>(),
     });
 
+    /// <summary>Thread-safe: the tournament service starts on the thread pool while the rest of the start goes on.</summary>
     private T Own<T>(T standIn) where T : IDisposable
     {
-        _standIns.Push(standIn);
+        lock (_standIns)
+            _standIns.Push(standIn);
         return standIn;
     }
 }

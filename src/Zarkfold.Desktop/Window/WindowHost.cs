@@ -76,7 +76,7 @@ public sealed class WindowHost : IDisposable
             // A click that begins and ends between two polls would be lost, so the wait for the next frame is spent polling.
             while (Stopwatch.GetElapsedTime(frameStart).TotalSeconds < framePeriod - 0.001)
             {
-                if (!Letters.PrepareOne())
+                if (!SpareTime.RunOne() && !Letters.PrepareOne())
                     Thread.Sleep(1);
                 Raylib.PollInputEvents();
                 _input.Read();

@@ -49,17 +49,27 @@ public static class Content
         }
     }
 
-    public static T Load<T>(string file)
+    public static T Load<T>(string file) => Check(file, Parse<T>(file));
+
+    /// <summary>
+    /// <see cref="Load{T}"/> without <see cref="Check{T}"/>, for reading ahead: it needs nothing else of the game, so it may
+    /// run on any thread, before the resources that the content names are registered.
+    /// </summary>
+    public static T Parse<T>(string file)
     {
-        T value;
         try
         {
-            value = JsonSerializer.Deserialize<T>(ReadBytes(file), JsonOptions) ?? throw new JsonException("It holds null.");
+            return JsonSerializer.Deserialize<T>(ReadBytes(file), JsonOptions) ?? throw new JsonException("It holds null.");
         }
         catch (JsonException exception)
         {
             throw new ContentException($"content/{file} at {exception.Path}: {exception.Message}", exception);
         }
+    }
+
+    /// <summary>Returns the value that <see cref="Parse{T}"/> read from the file once it finds no problem in it.</summary>
+    public static T Check<T>(string file, T value)
+    {
         var parts = value as IEnumerable<IValidatedContent> ?? (value is IValidatedContent whole ? [whole] : []);
         if (parts.SelectMany(part => part.FindProblems()).FirstOrDefault() is { } problem)
             throw new ContentException($"content/{file}: {problem}");

@@ -5,13 +5,7 @@ namespace Zarkfold.Game;
 /// <summary>Binds the game's catalogues, levels and shared templates. Every consumer gets the same objects.</summary>
 public sealed class ProjectInstaller : Installer
 {
-    private readonly LevelDictionary _levelDictionary = LevelCatalogue.LoadLevels();
-    private readonly WorldDictionary _worldDictionary = LevelCatalogue.LoadWorlds();
-    private readonly List<CharacterDataModel> _characterDataModels = Catalogues.LoadCharacters();
-    private readonly List<WeaponModel> _weaponModels = Catalogues.LoadWeapons();
-    private readonly List<WeaponPowerUpData> _weaponPowerUps = Catalogues.LoadPowerUps();
-    private readonly List<VehicleModel> _vehicleModels = Catalogues.LoadVehicles();
-
+    public required ProjectContent.Checked Content { get; init; }
     public required Template LumoraCanvasPrefab { get; init; }
 
     public override void InstallBindings()
@@ -19,12 +13,12 @@ public sealed class ProjectInstaller : Installer
         Container.BindSingle<ProjectMediator>();
         Container.BindSingle<SoundSystem>();
         BindPools();
-        Container.Bind(_characterDataModels);
-        Container.Bind(_weaponModels);
-        Container.Bind(_weaponPowerUps);
-        Container.Bind(_vehicleModels);
-        Container.Bind(_levelDictionary);
-        Container.Bind(_worldDictionary);
+        Container.Bind(Content.Characters);
+        Container.Bind(Content.Weapons);
+        Container.Bind(Content.PowerUps);
+        Container.Bind(Content.Vehicles);
+        Container.Bind(Content.Levels);
+        Container.Bind(Content.Worlds);
         Container.Bind(LumoraCanvasPrefab, "LumoraCanvasPrefab");
     }
 

@@ -1,5 +1,6 @@
 using Holbrine.Framework;
 using VelmoraSDK;
+using Zarkfold.Game.Art;
 
 namespace Zarkfold.Game;
 
@@ -13,6 +14,7 @@ internal static class StartUpAssets
         Scenes.Register(IntroScene.SceneName, root =>
         {
             StudioSplash.Build(root);
+            SpareTime.Enqueue(PrepareHome);
             root.Add<IntroScene>();
             root.Add(new IntroSceneInstaller
             {
@@ -20,5 +22,12 @@ internal static class StartUpAssets
                 PopupCanvas = SceneCanvases.ForPopups(root),
             });
         });
+    }
+
+    /// <summary>The splash leaves time over for the pictures of the curtain and of the home screen, which follow it.</summary>
+    private static void PrepareHome()
+    {
+        foreach (var picture in (Sprite[])[Glows.Rays, .. HomeArt.Pictures])
+            SpareTime.Enqueue(() => _ = picture.Texture);
     }
 }

@@ -1,3 +1,4 @@
+using Zarkfold.Game.Art;
 using Zarkfold.StandIns;
 
 namespace Zarkfold.Game.Tests;
@@ -17,6 +18,15 @@ public sealed class HomeTests
 
         Assert.Equal((false, true, false),
             (game.Preferences.IsSoundEnabled, game.Preferences.IsMusicEnabled, game.Preferences.IsVibrationEnabled));
+    }
+
+    [Fact]
+    public void The_pictures_that_the_splash_leaves_time_for_are_those_that_the_home_screen_shows()
+    {
+        using var game = new TestGame();
+        var shown = Scenes.FindAll<Image>(includeInactive: true).Select(image => image.Sprite).ToHashSet();
+
+        Assert.All(HomeArt.Pictures, picture => Assert.Contains(picture, shown));
     }
 
     [Theory]

@@ -63,6 +63,32 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{ "A": "text", "B": true, "C": 3, "D": [1, 2] }""", "A=text B=true C=3 D=[1, 2]")]
+    [InlineData("""{ "A": null, /* a note */ "B": "1", "B": "2" }""", "B=2")]
+    [InlineData("{}", "")]
+    public void The_remote_configuration_turns_each_value_into_text(string json, string keys)
+    {
+        File.WriteAllText(_folder["config.json"], json);
+        var read = LaunchFiles.ReadRemoteConfiguration(new() { ConfigFile = _folder["config.json"] });
+
+        Assert.Equal(keys, string.Join(' ', read.Select(key => $"{key.Key}={key.Value}")));
+    }
+
+    [Theory]
+    [InlineData("""["IsDebug"]""", "line 1")]
+    [InlineData("null", "line 1")]
+    [InlineData("{\n \"Secret\": topsecret }", "line 2")]
+    public void A_remote_configuration_that_is_no_object_of_keys_is_refused_without_quoting_it(string json, string place)
+    {
+        File.WriteAllText(_folder["config.json"], json);
+        var message = Assert.Throws<LaunchException>(() =>
+            LaunchFiles.ReadRemoteConfiguration(new() { ConfigFile = _folder["config.json"] })).Message;
+
+        Assert.Contains($"malformed JSON, an unknown member or a wrong value ({place}", message);
+        Assert.DoesNotContain("topsecret", message);
+    }
+
+    [Theory]
     [InlineData("de_DE.UTF-8@euro", "de-DE")]
     [InlineData("fr", "fr")]
     [InlineData("C.UTF-8", "en-US")]

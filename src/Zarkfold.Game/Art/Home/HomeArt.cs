@@ -14,6 +14,17 @@ public static partial class HomeArt
         DebugPanelArt.Register();
     }
 
+    /// <summary>The pictures of models that it shows, which take long to draw.</summary>
+    public static Sprite[] Pictures =>
+    [
+        Resources.Require<Sprite>(WeaponsPicture), Resources.Require<Sprite>(CharactersPicture),
+        Resources.Require<Sprite>(VehiclesPicture), HomeIcons.FirePowerPotion, HomeIcons.FireRatePotion,
+    ];
+
+    private static string WeaponsPicture => Catalogues.LoadWeapons()[3].ThumbnailResourcePath;
+    private static string CharactersPicture => Catalogues.LoadCharacters()[0].ThumbnailResourcePath;
+    private static string VehiclesPicture => Catalogues.LoadVehicles()[^1].ThumbnailResourcePath;
+
     public static HomeView Build(RectTransform canvas)
     {
         var root = canvas.Group(nameof(HomeView)).Add(new Canvas()).Rect;
@@ -31,9 +42,9 @@ public static partial class HomeArt
         var tournaments = new Entry(events, "TournamentsButton", "trophy", Theme.Blue, "Home/Tournaments");
         var fastReward = new Entry(events, "FastRewardedButton", "money-bag", Theme.Gold, null);
         fastReward.Button.Rect.Icon("video", 64).At(Anchor.TopRight, -4, -10);
-        var weapons = Collection(collections, "Weapons", Theme.Orange, Catalogues.LoadWeapons()[3].ThumbnailResourcePath, 200);
-        var characters = Collection(collections, "Characters", Theme.Green, Catalogues.LoadCharacters()[0].ThumbnailResourcePath, 164);
-        var vehicles = Collection(collections, "Vehicles", Theme.Teal, Catalogues.LoadVehicles()[^1].ThumbnailResourcePath, 210);
+        var weapons = Collection(collections, "Weapons", Theme.Orange, WeaponsPicture, 200);
+        var characters = Collection(collections, "Characters", Theme.Green, CharactersPicture, 164);
+        var vehicles = Collection(collections, "Vehicles", Theme.Teal, VehiclesPicture, 210);
         var wheelLock = WheelLock(wheel.Button.Rect);
         var (soon, call, error) = (new Dialog(root, "BossEventPanel"), new Dialog(root, "BossEventCallPanel"), new Dialog(root, "ErrorPanel"));
 

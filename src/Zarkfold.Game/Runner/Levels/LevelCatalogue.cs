@@ -3,16 +3,12 @@ using Holbrine.Framework;
 
 namespace Zarkfold.Game;
 
-/// <summary>Reads the levels, worlds and palettes. The resources that they name must be registered first.</summary>
+/// <summary>Where the levels, worlds and palettes lie, and how they are keyed. <see cref="ProjectContent"/> reads them.</summary>
 public static class LevelCatalogue
 {
-    public static LevelDictionary LoadLevels()
-    {
-        var levels = new LevelDictionary();
-        foreach (var level in Content.List("levels").Select(Content.Load<Level>))
-            levels.Add(int.Parse(level.Id, CultureInfo.InvariantCulture), level);
-        return levels;
-    }
+    internal const string LevelFolder = "levels";
+    internal const string WorldFolder = "worlds";
+    internal const string PaletteFile = "palettes.json";
 
     /// <summary>Played in the order of their file names.</summary>
     public static IntBaseLevelDictionary LoadTutorials()
@@ -23,14 +19,21 @@ public static class LevelCatalogue
         return tutorials;
     }
 
-    /// <summary>A world's id is the number that its file name starts with.</summary>
-    public static WorldDictionary LoadWorlds()
+    /// <summary>A level's id is the number in its title.</summary>
+    internal static LevelDictionary Levels(IEnumerable<Level> read)
     {
-        var worlds = new WorldDictionary();
-        foreach (var file in Content.List("worlds"))
-            worlds.Add(int.Parse(Path.GetFileName(file).Split('-')[0], CultureInfo.InvariantCulture), Content.Load<World>(file));
-        return worlds;
+        var levels = new LevelDictionary();
+        foreach (var level in read)
+            levels.Add(int.Parse(level.Id, CultureInfo.InvariantCulture), level);
+        return levels;
     }
 
-    public static StringColorPaletteDictionary LoadPalettes() => Content.Load<StringColorPaletteDictionary>("palettes.json");
+    /// <summary>A world's id is the number that its file name starts with.</summary>
+    internal static WorldDictionary Worlds(IEnumerable<(string File, World World)> read)
+    {
+        var worlds = new WorldDictionary();
+        foreach (var (file, world) in read)
+            worlds.Add(int.Parse(Path.GetFileName(file).Split('-')[0], CultureInfo.InvariantCulture), world);
+        return worlds;
+    }
 }
