@@ -62,7 +62,7 @@ public static partial class Physics
         bodies.CloseHoles();
         for (var i = 0; i < bodies.Capacity; i++)
         {
-            FetchAhead(bodies, i);
+            FetchAhead(bodies, i, RigidBody.MovingPart);
             bodies[i]?.Integrate(gravity, ground);
         }
         BroadPhase.FindPairs();
@@ -75,7 +75,7 @@ public static partial class Physics
         var bodies = RigidBody.Dynamic;
         for (var i = 0; i < bodies.Capacity; i++)
         {
-            FetchAhead(bodies, i);
+            FetchAhead(bodies, i, RigidBody.PosePart);
             bodies[i]?.Show(lag);
         }
     }
@@ -85,11 +85,11 @@ public static partial class Physics
     /// Each turn asks for the body some places ahead, and for the transform of a nearer one, whose body has come by then;
     /// only for the parts that the pass reads, since a big crowd's passes are held up by the amount that memory can send.
     /// </summary>
-    private static void FetchAhead(SlotList<RigidBody> bodies, int place)
+    private static void FetchAhead(SlotList<RigidBody> bodies, int place, Prefetch.Bytes part)
     {
         const int bodyAhead = 16, transformAhead = 8;
         if (place + bodyAhead < bodies.Capacity)
-            Prefetch.Part(bodies[place + bodyAhead], RigidBody.MovingPart);
+            Prefetch.Part(bodies[place + bodyAhead], part);
         if (place + transformAhead < bodies.Capacity)
             Prefetch.Part(bodies[place + transformAhead]?.OwnTransform, Transform.MovingPart);
     }

@@ -14,88 +14,99 @@ public sealed partial class RigidBody
     /// <summary>Bodies from one pool share a parent, so its inverse is worked out once for all of them.</summary>
     private static (Transform? Parent, int Version, Matrix4x4 Inverse) _lastParent;
 
-    private Transform? _parent;
-    private Vector3 _place, _shownPlace, _lastMove;
+    /// <summary>What the pose passes read of a body, side by side, so that a pass over a crowd fetches little of each.</summary>
+    private Pose _pose;
+
     private Quaternion _rotation, _shownRotation, _formerRotation;
-    private bool _isTurning;
 
-    static RigidBody() => ProcessState.OnReset(() => _lastParent = default);
+    /// <summary>What the pose passes read of a moving body, unless it turns.</summary>
+    internal static Prefetch.Bytes PosePart { get; }
 
-    /// <summary>What the steps and the pose passes read of a moving body.</summary>
-    internal static Prefetch.Bytes MovingPart { get; } = MeasureMovingPart();
+    /// <summary>What the steps read of a moving body, the pose passes' part included.</summary>
+    internal static Prefetch.Bytes MovingPart { get; }
 
-    private static Prefetch.Bytes MeasureMovingPart()
+    static RigidBody()
     {
+        ProcessState.OnReset(() => _lastParent = default);
         var body = (RigidBody)RuntimeHelpers.GetUninitializedObject(typeof(RigidBody));
-        return Prefetch.Field(body, ref body._transform) | Prefetch.Field(body, ref body._parent) |
-               Prefetch.Field(body, ref body._velocity) | Prefetch.Field(body, ref body._freeAxes) |
-               Prefetch.Field(body, ref body._crowdGive) | Prefetch.Field(body, ref body._place) |
-               Prefetch.Field(body, ref body._shownPlace) | Prefetch.Field(body, ref body._lastMove) |
-               Prefetch.Field(body, ref body._rotation) | Prefetch.Field(body, ref body._shownRotation) |
-               Prefetch.Field(body, ref body._formerRotation) | Prefetch.Field(body, ref body._isTurning);
+        PosePart = Prefetch.Field(body, ref body._pose);
+        MovingPart = PosePart | Prefetch.Field(body, ref body._velocity) | Prefetch.Field(body, ref body._freeAxes) |
+                     Prefetch.Field(body, ref body._crowdGive) | Prefetch.Field(body, ref body._rotation) |
+                     Prefetch.Field(body, ref body._shownRotation) | Prefetch.Field(body, ref body._formerRotation);
     }
 
     /// <summary>Shows the pose that lies a share of the last step behind the true one.</summary>
     internal void Show(float lag)
     {
         AcceptWrites();
-        ShowPlace(_place - _lastMove * lag);
-        _isTurning = _isTurning && _transform.LocalRotation == _shownRotation;
-        if (_isTurning)
-            _transform.LocalRotation = _shownRotation = lag == 0 ? _rotation : Quaternion.Slerp(_rotation, _formerRotation, lag);
+        ShowPlace(_pose.Place - _pose.LastMove * lag);
+        _pose.IsTurning = _pose.IsTurning && _pose.Transform.LocalRotation == _shownRotation;
+        if (_pose.IsTurning)
+            _pose.Transform.LocalRotation = _shownRotation = lag == 0 ? _rotation : Quaternion.Slerp(_rotation, _formerRotation, lag);
     }
 
     private void StartFromTransform()
     {
-        _place = _shownPlace = _transform.LocalPosition;
-        (_parent, _lastMove, _isTurning) = (_transform.Parent, default, false);
+        _pose.Place = _pose.Shown = _pose.Transform.LocalPosition;
+        (_pose.Parent, _pose.LastMove, _pose.IsTurning) = (_pose.Transform.Parent, default, false);
     }
 
     private void AcceptWrites()
     {
-        var current = _transform.LocalPosition;
-        if (_transform.Parent != _parent)
+        var current = _pose.Transform.LocalPosition;
+        if (_pose.Transform.Parent != _pose.Parent)
         {
             StartFromTransform();
         }
-        else if (current != _shownPlace)
+        else if (current != _pose.Shown)
         {
             for (var axis = 0; axis < 3; axis++)
             {
-                if (MathF.Abs(current[axis] - _shownPlace[axis]) > WriteThreshold || _lastMove[axis] == 0)
-                    (_place[axis], _lastMove[axis]) = (current[axis], 0f);
+                if (MathF.Abs(current[axis] - _pose.Shown[axis]) > WriteThreshold || _pose.LastMove[axis] == 0)
+                    (_pose.Place[axis], _pose.LastMove[axis]) = (current[axis], 0f);
             }
-            _shownPlace = current;
+            _pose.Shown = current;
         }
     }
 
     private void ShowPlace(Vector3 place)
     {
-        if (place != _shownPlace)
-            _transform.LocalPosition = _shownPlace = place;
+        if (place != _pose.Shown)
+            _pose.Transform.LocalPosition = _pose.Shown = place;
     }
 
     private void Move(Vector3 way)
     {
-        if (_parent != null)
+        if (_pose.Parent != null)
         {
-            if (_lastParent.Parent != _parent || _lastParent.Version != _parent.Version)
+            if (_lastParent.Parent != _pose.Parent || _lastParent.Version != _pose.Parent.Version)
                 _lastParent =
-                    (_parent, _parent.Version, Matrix4x4.Invert(_parent.LocalToWorld, out var inverse) ? inverse : default);
+                    (_pose.Parent, _pose.Parent.Version, Matrix4x4.Invert(_pose.Parent.LocalToWorld, out var inverse) ? inverse : default);
             way = Vector3.TransformNormal(way, _lastParent.Inverse);
         }
-        _lastMove += way;
-        ShowPlace(_place += way);
+        _pose.LastMove += way;
+        ShowPlace(_pose.Place += way);
     }
 
     private void Turn(Vector3 radians)
     {
-        _isTurning = radians.LengthSquared() > 1e-10f;
-        if (!_isTurning)
+        _pose.IsTurning = radians.LengthSquared() > 1e-10f;
+        if (!_pose.IsTurning)
             return;
-        _formerRotation = _transform.LocalRotation;
+        _formerRotation = _pose.Transform.LocalRotation;
         var turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(radians), radians.Length());
-        _transform.Rotation = Quaternion.Normalize(turn * _transform.Rotation);
-        _rotation = _shownRotation = _transform.LocalRotation;
+        _pose.Transform.Rotation = Quaternion.Normalize(turn * _pose.Transform.Rotation);
+        _rotation = _shownRotation = _pose.Transform.LocalRotation;
+    }
+
+    private struct Pose
+    {
+        public Transform Transform;
+        public Transform? Parent;
+
+        /// <summary>The true place, the place shown, and the way of the last step.</summary>
+        public Vector3 Place, Shown, LastMove;
+
+        public bool IsTurning;
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class RigidBody
     {
         const float seconds = Time.FixedDelta;
         AcceptWrites();
-        (_lastMove, Pushed, FreeWay) = (default, default, float.MaxValue);
+        (_pose.LastMove, Pushed, FreeWay) = (default, default, float.MaxValue);
 
         if (UseGravity)
             _velocity += gravity * seconds;
@@ -45,7 +45,7 @@ public sealed partial class RigidBody
             _crowdGive = move.WithY(0).Length() * CrowdResistance;
             Stride = null;
         }
-        if (Falls && ground - _transform.Position.Y is var lowest && move.Y < lowest)
+        if (Falls && ground - _pose.Transform.Position.Y is var lowest && move.Y < lowest)
         {
             move.Y = lowest;
             Land(0f);

@@ -9,7 +9,6 @@ public sealed partial class RigidBody : Component
     internal static readonly SlotList<RigidBody> Dynamic = new();
 
     private readonly SlotList<RigidBody>.Slot _slot;
-    private Transform _transform = null!;
     private Vector3 _velocity;
     private Vector3 _freeAxes = Vector3.One;
 
@@ -68,7 +67,7 @@ public sealed partial class RigidBody : Component
             if (!IsDynamic)
                 return Transform.Position;
             AcceptWrites();
-            return _transform.Parent?.TransformPoint(_place) ?? _place;
+            return _pose.Transform.Parent?.TransformPoint(_pose.Place) ?? _pose.Place;
         }
         set
         {
@@ -81,7 +80,7 @@ public sealed partial class RigidBody : Component
     internal bool IsDynamic { get; private set; }
 
     /// <summary>The transform, reached without the way through the object.</summary>
-    internal Transform OwnTransform => _transform;
+    internal Transform OwnTransform => _pose.Transform;
 
     /// <summary>Has no effect on a kinematic body.</summary>
     public void AddImpulse(Vector3 impulse)
@@ -102,7 +101,7 @@ public sealed partial class RigidBody : Component
 
     protected override void OnCreated()
     {
-        _transform = Transform;
+        _pose.Transform = Transform;
         Object.Rearrange(withDescendants: true);
     }
 
