@@ -57,7 +57,7 @@ internal sealed class ColliderGroup
                 ref readonly var coming = ref entries[i + ahead];
                 Prefetch.Part(coming.Transform, Transform.WorldPart);
                 Prefetch.Object(coming.Collider, Prefetch.ColliderLines);
-                Prefetch.Part(coming.Body, RigidBody.MovingPart);
+                Prefetch.Part(coming.Body, RigidBody.SweepPart);
             }
             ref var entry = ref entries[i];
             if (entry.Version == entry.Transform.Version)

@@ -17,22 +17,25 @@ public sealed partial class RigidBody
     /// <summary>What the pose passes read of a body, side by side, so that a pass over a crowd fetches little of each.</summary>
     private Pose _pose;
 
-    private Quaternion _rotation, _shownRotation, _formerRotation;
+    /// <summary>Few bodies ever turn, so what turning needs lies apart, out of the way of the passes over the others.</summary>
+    private Turning? _turning;
 
     /// <summary>What the pose passes read of a moving body, unless it turns.</summary>
     internal static Prefetch.Bytes PosePart { get; }
 
-    /// <summary>What the steps read of a moving body, the pose passes' part included.</summary>
+    /// <summary>What the step reads of a moving body, the pose passes' part included.</summary>
     internal static Prefetch.Bytes MovingPart { get; }
+
+    /// <summary>What the collider refresh reads of a body.</summary>
+    internal static Prefetch.Bytes SweepPart { get; }
 
     static RigidBody()
     {
         ProcessState.OnReset(() => _lastParent = default);
         var body = (RigidBody)RuntimeHelpers.GetUninitializedObject(typeof(RigidBody));
         PosePart = Prefetch.Field(body, ref body._pose);
-        MovingPart = PosePart | Prefetch.Field(body, ref body._velocity) | Prefetch.Field(body, ref body._freeAxes) |
-                     Prefetch.Field(body, ref body._crowdGive) | Prefetch.Field(body, ref body._rotation) |
-                     Prefetch.Field(body, ref body._shownRotation) | Prefetch.Field(body, ref body._formerRotation);
+        MovingPart = PosePart | Prefetch.Field(body, ref body._motion);
+        SweepPart = Prefetch.Field(body, ref body._motion.Sweep);
     }
 
     /// <summary>Shows the pose that lies a share of the last step behind the true one.</summary>
@@ -40,9 +43,12 @@ public sealed partial class RigidBody
     {
         AcceptWrites();
         ShowPlace(_pose.Place - _pose.LastMove * lag);
-        _pose.IsTurning = _pose.IsTurning && _pose.Transform.LocalRotation == _shownRotation;
+        if (!_pose.IsTurning)
+            return;
+        var turning = _turning!;
+        _pose.IsTurning = _pose.Transform.LocalRotation == turning.Shown;
         if (_pose.IsTurning)
-            _pose.Transform.LocalRotation = _shownRotation = lag == 0 ? _rotation : Quaternion.Slerp(_rotation, _formerRotation, lag);
+            _pose.Transform.LocalRotation = turning.Shown = lag == 0 ? turning.True : Quaternion.Slerp(turning.True, turning.Former, lag);
     }
 
     private void StartFromTransform()
@@ -93,10 +99,11 @@ public sealed partial class RigidBody
         _pose.IsTurning = radians.LengthSquared() > 1e-10f;
         if (!_pose.IsTurning)
             return;
-        _formerRotation = _pose.Transform.LocalRotation;
+        var turning = _turning ??= new Turning();
+        turning.Former = _pose.Transform.LocalRotation;
         var turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(radians), radians.Length());
         _pose.Transform.Rotation = Quaternion.Normalize(turn * _pose.Transform.Rotation);
-        _rotation = _shownRotation = _pose.Transform.LocalRotation;
+        turning.True = turning.Shown = _pose.Transform.LocalRotation;
     }
 
     private struct Pose
@@ -108,5 +115,11 @@ public sealed partial class RigidBody
         public Vector3 Place, Shown, LastMove;
 
         public bool IsTurning;
+    }
+
+    /// <summary>The local rotations after the last step, shown, and before the last step.</summary>
+    private sealed class Turning
+    {
+        public Quaternion True, Shown, Former;
     }
 }

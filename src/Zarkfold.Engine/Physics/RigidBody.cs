@@ -9,10 +9,12 @@ public sealed partial class RigidBody : Component
     internal static readonly SlotList<RigidBody> Dynamic = new();
 
     private readonly SlotList<RigidBody>.Slot _slot;
-    private Vector3 _velocity;
-    private Vector3 _freeAxes = Vector3.One;
 
-    public RigidBody() => _slot = Dynamic.SlotFor(this);
+    public RigidBody()
+    {
+        _slot = Dynamic.SlotFor(this);
+        (_motion.FreeAxes, _motion.UseGravity, _motion.FreeWay) = (Vector3.One, true, float.MaxValue);
+    }
 
     /// <summary>A body that turns kinematic stops where it is seen.</summary>
     public bool IsKinematic
@@ -21,43 +23,43 @@ public sealed partial class RigidBody : Component
         set
         {
             if (value && !field)
-                _velocity = AngularVelocity = Vector3.Zero;
+                _motion.Velocity = _motion.AngularVelocity = Vector3.Zero;
             field = value;
             SyncDynamic();
         }
     }
 
-    public bool UseGravity { get; set; } = true;
+    public bool UseGravity { get => _motion.UseGravity; set => _motion.UseGravity = value; }
 
     /// <summary>
     /// For bullets: the whole way of each step is tested, and a solid collider stops the body just outside its surface,
     /// whether or not their layers push. A swept body pushes nothing.
     /// </summary>
-    public bool IsSwept { get; set; }
+    public bool IsSwept { get => _motion.IsSwept; set => _motion.IsSwept = value; }
 
     public float Mass { get; set; } = 1f;
 
     /// <summary>The share of its velocity that the body loses in a second.</summary>
-    public float Drag { get; set; }
+    public float Drag { get => _motion.Drag; set => _motion.Drag = value; }
 
     /// <summary>The speed that the body loses in a second on the ground plane.</summary>
     public float GroundFriction { get; set; }
 
     /// <summary>The world axes along which the step never moves the body.</summary>
-    public Axes FreezePosition { get; set { field = value; _freeAxes = AllBut(value); } }
+    public Axes FreezePosition { get; set { field = value; _motion.FreeAxes = AllBut(value); } }
 
     /// <summary>The world axes about which the step never turns the body.</summary>
-    public Axes FreezeRotation { get; set; }
+    public Axes FreezeRotation { get => _motion.FreezeRotation; set => _motion.FreezeRotation = value; }
 
     /// <summary>Reads zero while the body is kinematic.</summary>
     public Vector3 Velocity
     {
-        get => IsKinematic ? Vector3.Zero : _velocity;
-        set => _velocity = value;
+        get => IsKinematic ? Vector3.Zero : _motion.Velocity;
+        set => _motion.Velocity = value;
     }
 
     /// <summary>Radians a second about the world's axes.</summary>
-    public Vector3 AngularVelocity { get; set; }
+    public Vector3 AngularVelocity { get => _motion.AngularVelocity; set => _motion.AngularVelocity = value; }
 
     /// <summary>The true place. Between steps the transform of a dynamic body trails it by up to one step.</summary>
     public Vector3 Position
@@ -86,7 +88,7 @@ public sealed partial class RigidBody : Component
     public void AddImpulse(Vector3 impulse)
     {
         if (!IsKinematic)
-            _velocity += impulse * InverseMass;
+            _motion.Velocity += impulse * InverseMass;
     }
 
     internal static RigidBody? Above(Transform? transform)
@@ -123,7 +125,7 @@ public sealed partial class RigidBody : Component
         if (IsDynamic == (IsLive && !IsKinematic))
             return;
         IsDynamic = !IsDynamic;
-        (Sweep, Pushed, Stride, FreeWay) = (default, default, null, float.MaxValue);
+        (_motion.Sweep, _motion.Pushed, _motion.Stride, _motion.FreeWay) = (default, default, null, float.MaxValue);
         if (IsDynamic)
         {
             _slot.Join();
