@@ -37,6 +37,14 @@ internal static class Prefetch
             Sse.Prefetch0(line);
     }
 
+    /// <summary>Asks for the line that holds a value, such as an array's element.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void At<T>(ref T value)
+    {
+        if (Sse.IsSupported)
+            Sse.Prefetch0(Unsafe.AsPointer(ref value));
+    }
+
     /// <summary>Where a field of an object lies, counted from its first field. The layout is the runtime's to choose.</summary>
     public static Bytes Field<T>(object item, ref T field)
     {

@@ -65,13 +65,24 @@ internal sealed class SlotList<T> where T : class
         CloseHoles();
     }
 
+    /// <summary>
+    /// Members keep their order. Those before the first hole stay where they are; each that moves is told its new place, and
+    /// since slots lie all over the heap, the slots some places ahead are asked for meanwhile.
+    /// </summary>
     public void CloseHoles()
     {
         if (_runs > 0 || _holes * 4 <= _count)
             return;
-        var kept = 0;
-        for (var i = 0; i < _count; i++)
+        var kept = Array.IndexOf(_slots, null, 0, _count);
+        if (kept < 0)
         {
+            _holes = 0;
+            return;
+        }
+        for (var i = kept + 1; i < _count; i++)
+        {
+            if (i + RunAhead < _count)
+                Prefetch.Object(_slots[i + RunAhead], 1);
             if (_slots[i] is not { } slot)
                 continue;
             (_slots[kept], _members[kept], _alarms[kept]) = (slot, _members[i], _alarms[i]);

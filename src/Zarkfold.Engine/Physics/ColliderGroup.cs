@@ -47,8 +47,9 @@ internal sealed class ColliderGroup
     /// <summary>Brings the bounds up to date, and lifts falling bodies whose colliders have sunk into the ground.</summary>
     public void Refresh(float ground)
     {
-        // What an entry leads to lies all over the heap, so each turn asks for what an entry some places ahead will read.
-        const int ahead = 8;
+        // What an entry leads to lies all over the heap, so each turn asks for what an entry some places ahead will read: the
+        // transform, the collider and the body's place, and for an entry nearer still the body's sweep, which lies at that place.
+        const int ahead = 8, sweepAhead = 4;
         var entries = _entries.AsSpan(0, Count);
         for (var i = 0; i < entries.Length; i++)
         {
@@ -57,8 +58,10 @@ internal sealed class ColliderGroup
                 ref readonly var coming = ref entries[i + ahead];
                 Prefetch.Part(coming.Transform, Transform.WorldPart);
                 Prefetch.Object(coming.Collider, Prefetch.ColliderLines);
-                Prefetch.Part(coming.Body, RigidBody.SweepPart);
+                Prefetch.Part(coming.Body, RigidBody.PlacePart);
             }
+            if (i + sweepAhead < entries.Length)
+                entries[i + sweepAhead].Body?.FetchSweep();
             ref var entry = ref entries[i];
             if (entry.Version == entry.Transform.Version)
                 continue;

@@ -62,8 +62,10 @@ public static partial class Physics
         bodies.CloseHoles();
         for (var i = 0; i < bodies.Capacity; i++)
         {
-            FetchAhead(bodies, i, RigidBody.MovingPart);
-            bodies[i]?.Integrate(gravity, ground);
+            FetchAhead(bodies, i);
+            ref var pose = ref bodies.PoseAt(i);
+            if (pose.Transform != null)
+                bodies.MotionAt(i).Integrate(ref pose, gravity, ground);
         }
         BroadPhase.FindPairs();
         Contacts.Resolve();
@@ -75,23 +77,23 @@ public static partial class Physics
         var bodies = RigidBody.Dynamic;
         for (var i = 0; i < bodies.Capacity; i++)
         {
-            FetchAhead(bodies, i, RigidBody.PosePart);
-            bodies[i]?.Show(lag);
+            FetchAhead(bodies, i);
+            ref var pose = ref bodies.PoseAt(i);
+            if (pose.Transform != null)
+                pose.Show(lag);
         }
     }
 
     /// <summary>
-    /// A crowd's bodies and their transforms lie all over the heap, so a pass over them waits on memory more than it works.
-    /// Each turn asks for the body some places ahead, and for the transform of a nearer one, whose body has come by then;
-    /// only for the parts that the pass reads, since a big crowd's passes are held up by the amount that memory can send.
+    /// The bodies' states lie side by side, but their transforms lie all over the heap, so a pass over them would wait on
+    /// memory more than it works. Each turn asks for the transform that it will come to some places later, and only for the
+    /// part that the pass reads, since a big crowd's passes are held up by the amount that memory can send.
     /// </summary>
-    private static void FetchAhead(SlotList<RigidBody> bodies, int place, Prefetch.Bytes part)
+    private static void FetchAhead(MovingBodies bodies, int place)
     {
-        const int bodyAhead = 16, transformAhead = 8;
-        if (place + bodyAhead < bodies.Capacity)
-            Prefetch.Part(bodies[place + bodyAhead], part);
-        if (place + transformAhead < bodies.Capacity)
-            Prefetch.Part(bodies[place + transformAhead]?.OwnTransform, Transform.MovingPart);
+        const int ahead = 8;
+        if (place + ahead < bodies.Capacity)
+            Prefetch.Part(bodies.PoseAt(place + ahead).Transform, Transform.MovingPart);
     }
 
     private static void SetPair(int[] matrix, int a, int b, bool value)

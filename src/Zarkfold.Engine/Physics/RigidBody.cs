@@ -6,15 +6,17 @@ namespace Zarkfold.Engine;
 /// </summary>
 public sealed partial class RigidBody : Component
 {
-    internal static readonly SlotList<RigidBody> Dynamic = new();
+    /// <summary>The place of a body that is not among the moving ones.</summary>
+    internal const int Away = -1;
 
-    private readonly SlotList<RigidBody>.Slot _slot;
+    internal static readonly MovingBodies Dynamic = new();
 
-    public RigidBody()
-    {
-        _slot = Dynamic.SlotFor(this);
-        (_motion.FreeAxes, _motion.UseGravity, _motion.FreeWay) = (Vector3.One, true, float.MaxValue);
-    }
+    /// <summary>The state while the body is not among the moving ones, which keep theirs side by side.</summary>
+    private Pose _ownPose;
+
+    private Motion _ownMotion = new() { FreeAxes = Vector3.One, UseGravity = true, FreeWay = float.MaxValue };
+
+    private int _place = Away;
 
     /// <summary>A body that turns kinematic stops where it is seen.</summary>
     public bool IsKinematic
@@ -23,43 +25,43 @@ public sealed partial class RigidBody : Component
         set
         {
             if (value && !field)
-                _motion.Velocity = _motion.AngularVelocity = Vector3.Zero;
+                OurMotion.Velocity = OurMotion.AngularVelocity = Vector3.Zero;
             field = value;
             SyncDynamic();
         }
     }
 
-    public bool UseGravity { get => _motion.UseGravity; set => _motion.UseGravity = value; }
+    public bool UseGravity { get => OurMotion.UseGravity; set => OurMotion.UseGravity = value; }
 
     /// <summary>
     /// For bullets: the whole way of each step is tested, and a solid collider stops the body just outside its surface,
     /// whether or not their layers push. A swept body pushes nothing.
     /// </summary>
-    public bool IsSwept { get => _motion.IsSwept; set => _motion.IsSwept = value; }
+    public bool IsSwept { get => OurMotion.IsSwept; set => OurMotion.IsSwept = value; }
 
     public float Mass { get; set; } = 1f;
 
     /// <summary>The share of its velocity that the body loses in a second.</summary>
-    public float Drag { get => _motion.Drag; set => _motion.Drag = value; }
+    public float Drag { get => OurMotion.Drag; set => OurMotion.Drag = value; }
 
     /// <summary>The speed that the body loses in a second on the ground plane.</summary>
-    public float GroundFriction { get; set; }
+    public float GroundFriction { get => OurMotion.GroundFriction; set => OurMotion.GroundFriction = value; }
 
     /// <summary>The world axes along which the step never moves the body.</summary>
-    public Axes FreezePosition { get; set { field = value; _motion.FreeAxes = AllBut(value); } }
+    public Axes FreezePosition { get; set { field = value; OurMotion.FreeAxes = AllBut(value); } }
 
     /// <summary>The world axes about which the step never turns the body.</summary>
-    public Axes FreezeRotation { get => _motion.FreezeRotation; set => _motion.FreezeRotation = value; }
+    public Axes FreezeRotation { get => OurMotion.FreezeRotation; set => OurMotion.FreezeRotation = value; }
 
     /// <summary>Reads zero while the body is kinematic.</summary>
     public Vector3 Velocity
     {
-        get => IsKinematic ? Vector3.Zero : _motion.Velocity;
-        set => _motion.Velocity = value;
+        get => IsKinematic ? Vector3.Zero : OurMotion.Velocity;
+        set => OurMotion.Velocity = value;
     }
 
     /// <summary>Radians a second about the world's axes.</summary>
-    public Vector3 AngularVelocity { get => _motion.AngularVelocity; set => _motion.AngularVelocity = value; }
+    public Vector3 AngularVelocity { get => OurMotion.AngularVelocity; set => OurMotion.AngularVelocity = value; }
 
     /// <summary>The true place. Between steps the transform of a dynamic body trails it by up to one step.</summary>
     public Vector3 Position
@@ -68,27 +70,32 @@ public sealed partial class RigidBody : Component
         {
             if (!IsDynamic)
                 return Transform.Position;
-            AcceptWrites();
-            return _pose.Transform.Parent?.TransformPoint(_pose.Place) ?? _pose.Place;
+            ref var pose = ref OurPose;
+            pose.AcceptWrites();
+            return pose.Transform.Parent?.TransformPoint(pose.Place) ?? pose.Place;
         }
         set
         {
             Transform.Position = value;
             if (IsDynamic)
-                StartFromTransform();
+                OurPose.StartFromTransform();
         }
     }
 
-    internal bool IsDynamic { get; private set; }
+    internal bool IsDynamic => Place != Away;
 
-    /// <summary>The transform, reached without the way through the object.</summary>
-    internal Transform OwnTransform => _pose.Transform;
+    /// <summary>Where the body's state lies among the moving bodies, or <see cref="Away"/>.</summary>
+    internal int Place { get => _place; set => _place = value; }
+
+    private ref Pose OurPose => ref IsDynamic ? ref Dynamic.PoseAt(Place) : ref _ownPose;
+
+    private ref Motion OurMotion => ref IsDynamic ? ref Dynamic.MotionAt(Place) : ref _ownMotion;
 
     /// <summary>Has no effect on a kinematic body.</summary>
     public void AddImpulse(Vector3 impulse)
     {
         if (!IsKinematic)
-            _motion.Velocity += impulse * InverseMass;
+            OurMotion.Velocity += impulse * InverseMass;
     }
 
     internal static RigidBody? Above(Transform? transform)
@@ -103,7 +110,7 @@ public sealed partial class RigidBody : Component
 
     protected override void OnCreated()
     {
-        _pose.Transform = Transform;
+        OurPose.Transform = Transform;
         Object.Rearrange(withDescendants: true);
     }
 
@@ -122,18 +129,20 @@ public sealed partial class RigidBody : Component
 
     private void SyncDynamic()
     {
-        if (IsDynamic == (IsLive && !IsKinematic))
+        var isDynamic = IsLive && !IsKinematic;
+        if (IsDynamic == isDynamic)
             return;
-        IsDynamic = !IsDynamic;
-        (_motion.Sweep, _motion.Pushed, _motion.Stride, _motion.FreeWay) = (default, default, null, float.MaxValue);
-        if (IsDynamic)
+        ref var motion = ref OurMotion;
+        (motion.Sweep, motion.Pushed, motion.Stride, motion.FreeWay) = (default, default, null, float.MaxValue);
+        if (isDynamic)
         {
-            _slot.Join();
-            StartFromTransform();
+            Place = Dynamic.Join(this, _ownPose, _ownMotion);
+            OurPose.StartFromTransform();
         }
         else
         {
-            _slot.Leave();
+            Dynamic.Leave(Place, out _ownPose, out _ownMotion);
+            Place = Away;
         }
     }
 }

@@ -67,6 +67,42 @@ public sealed class MotionTests : PhysicsTest
     }
 
     [Fact]
+    public void BodiesKeepTheirOwnMotionWhileOthersStopAndStartAgain()
+    {
+        var bodies = Enumerable.Range(0, 12)
+            .Select(i => Place($"ball {i}", new Vector3(i * 10, 0, 0), new SphereCollider(), Flying(new Vector3(0, 0, i + 1))).Body!)
+            .ToList();
+        bodies[5].Drag = 0.5f;
+        Steps(5);
+
+        // Every other body stops, which leaves gaps among the moving ones, and one is turned off altogether.
+        for (var i = 0; i < bodies.Count; i += 2)
+            bodies[i].IsKinematic = true;
+        bodies[3].Enabled = false;
+        Steps(5);
+        for (var i = 0; i < bodies.Count; i += 2)
+        {
+            bodies[i].IsKinematic = false;
+            bodies[i].Velocity = new Vector3(0, 0, -(i + 1));
+        }
+        bodies[3].Enabled = true;
+        Steps();
+        var before = bodies.Select(body => body.Position).ToList();
+        Steps(5);
+
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var speed = i % 2 == 0 ? -(i + 1) : i + 1;
+            if (i == 5)
+                Assert.InRange(bodies[i].Velocity.Z, 0.8f * speed, 0.95f * speed);
+            else
+                AssertNear(new Vector3(0, 0, speed), bodies[i].Velocity);
+            AssertNear(before[i] + 5 * Time.FixedDelta * bodies[i].Velocity, bodies[i].Position, 0.02f);
+            Assert.False(bodies[i].UseGravity);
+        }
+    }
+
+    [Fact]
     public void ASteadyStepAllocatesNothing()
     {
         Physics.GroundHeight = 0f;

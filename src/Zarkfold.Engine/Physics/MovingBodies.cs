@@ -1,0 +1,78 @@
+namespace Zarkfold.Engine;
+
+/// <summary>
+/// The dynamic bodies in order of joining, with what the passes over them read kept here in arrays of its own, side by side:
+/// a pass over a crowd then reads its way along them instead of waiting on bodies that lie all over the heap. A body takes
+/// its state along when it joins and back when it leaves; meanwhile it reaches it here through its place.
+/// </summary>
+internal sealed class MovingBodies
+{
+    /// <summary>How many places ahead a compaction asks for the body that it will tell its new place.</summary>
+    private const int Ahead = 8;
+
+    private RigidBody?[] _bodies = new RigidBody?[16];
+    private RigidBody.Pose[] _poses = new RigidBody.Pose[16];
+    private RigidBody.Motion[] _motions = new RigidBody.Motion[16];
+    private int _count;
+    private int _holes;
+
+    public MovingBodies() => ProcessState.OnReset(() =>
+    {
+        foreach (var body in _bodies.AsSpan(0, _count))
+            body?.Place = RigidBody.Away;
+        Array.Clear(_bodies, 0, _count);
+        Array.Clear(_poses, 0, _count);
+        (_count, _holes) = (0, 0);
+    });
+
+    /// <summary>Counts holes too, whose poses have no transform.</summary>
+    public int Capacity => _count;
+
+    public ref RigidBody.Pose PoseAt(int place) => ref _poses[place];
+
+    public ref RigidBody.Motion MotionAt(int place) => ref _motions[place];
+
+    /// <returns>The body's place.</returns>
+    public int Join(RigidBody body, in RigidBody.Pose pose, in RigidBody.Motion motion)
+    {
+        if (_count == _bodies.Length)
+        {
+            Array.Resize(ref _bodies, _count * 2);
+            Array.Resize(ref _poses, _count * 2);
+            Array.Resize(ref _motions, _count * 2);
+        }
+        (_bodies[_count], _poses[_count], _motions[_count]) = (body, pose, motion);
+        return _count++;
+    }
+
+    public void Leave(int place, out RigidBody.Pose pose, out RigidBody.Motion motion)
+    {
+        (pose, motion) = (_poses[place], _motions[place]);
+        (_bodies[place], _poses[place]) = (null, default);
+        _holes++;
+    }
+
+    /// <summary>Bodies keep their order; those before the first hole stay where they are, and each that moves is told.</summary>
+    public void CloseHoles()
+    {
+        if (_holes * 4 <= _count)
+            return;
+        var kept = Array.IndexOf(_bodies, null, 0, _count);
+        for (var i = kept + 1; kept >= 0 && i < _count; i++)
+        {
+            if (i + Ahead < _count)
+                Prefetch.Part(_bodies[i + Ahead], RigidBody.PlacePart);
+            if (_bodies[i] is not { } body)
+                continue;
+            (_bodies[kept], _poses[kept], _motions[kept]) = (body, _poses[i], _motions[i]);
+            body.Place = kept++;
+        }
+        if (kept >= 0)
+        {
+            Array.Clear(_bodies, kept, _count - kept);
+            Array.Clear(_poses, kept, _count - kept);
+            _count = kept;
+        }
+        _holes = 0;
+    }
+}
