@@ -58,6 +58,7 @@ public sealed class LaserPower : WeaponPowerUp
         {
             var laser = Take();
             laser.Init(PowerUpType.LaserPower, gunMan, speed, lifeTime, damage);
+            laser.LaserParticle.Clear();
             laser.Init();
             return laser;
         }
@@ -65,6 +66,7 @@ public sealed class LaserPower : WeaponPowerUp
         protected override void OnDespawned(LaserPower item)
         {
             item.Rest();
+            item.LaserParticle.Clear();
             base.OnDespawned(item);
         }
     }
