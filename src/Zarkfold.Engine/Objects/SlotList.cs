@@ -73,12 +73,8 @@ internal sealed class SlotList<T> where T : class
     {
         if (_runs > 0 || _holes * 4 <= _count)
             return;
+        // There is a hole, since leaving is the only way to make one and it is counted.
         var kept = Array.IndexOf(_slots, null, 0, _count);
-        if (kept < 0)
-        {
-            _holes = 0;
-            return;
-        }
         for (var i = kept + 1; i < _count; i++)
         {
             if (i + RunAhead < _count)

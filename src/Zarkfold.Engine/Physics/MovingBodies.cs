@@ -57,8 +57,9 @@ internal sealed class MovingBodies
     {
         if (_holes * 4 <= _count)
             return;
+        // There is a hole, since leaving is the only way to make one and it is counted.
         var kept = Array.IndexOf(_bodies, null, 0, _count);
-        for (var i = kept + 1; kept >= 0 && i < _count; i++)
+        for (var i = kept + 1; i < _count; i++)
         {
             if (i + Ahead < _count)
                 Prefetch.Part(_bodies[i + Ahead], RigidBody.PlacePart);
@@ -67,12 +68,8 @@ internal sealed class MovingBodies
             (_bodies[kept], _poses[kept], _motions[kept]) = (body, _poses[i], _motions[i]);
             body.Place = kept++;
         }
-        if (kept >= 0)
-        {
-            Array.Clear(_bodies, kept, _count - kept);
-            Array.Clear(_poses, kept, _count - kept);
-            _count = kept;
-        }
-        _holes = 0;
+        Array.Clear(_bodies, kept, _count - kept);
+        Array.Clear(_poses, kept, _count - kept);
+        (_count, _holes) = (kept, 0);
     }
 }
