@@ -15,6 +15,8 @@ namespace Zarkfold.Desktop;
 /// </summary>
 public sealed class GameSession : IDisposable
 {
+    private const string ProductName = "Zarkfold";
+
     private readonly LaunchOptions _options;
     private readonly GameSettings _settings;
     private readonly Dictionary<string, string> _remoteConfiguration;
@@ -27,13 +29,19 @@ public sealed class GameSession : IDisposable
         _options = options;
         _settings = LaunchFiles.ReadSettings(options);
         _remoteConfiguration = LaunchFiles.ReadRemoteConfiguration(options);
-        Folder = TakeFolder(options.DataFolder ?? PlayerFolder.DefaultPath("Zarkfold"));
+        Folder = TakeFolder(options.DataFolder ?? PlayerFolder.DefaultPath(ProductName));
 
         Runtime = new Runtime();
         if (options.Now is { } now)
             Time.Provider = new FrameTimeProvider(now);
         Folder.Attach();
-        Device.Facts = new DeviceFacts { Locale = SystemLocale.Detect(), DataFolder = Folder.Path };
+        Device.Facts = new DeviceFacts
+        {
+            AppId = ProductName.ToLowerInvariant(),
+            ProductName = ProductName,
+            Locale = SystemLocale.Detect(),
+            DataFolder = Folder.Path,
+        };
         Device.ShareSheet = new ShareDialog();
     }
 

@@ -12,8 +12,6 @@ public sealed class CameraRig : Component
 
     public VirtualCamera? Live { get; private set; }
 
-    public bool IsBlending => _blend < 1f;
-
     internal static void UpdateAll() => _all.Run(static rig => rig.Follow());
 
     protected override void OnCreated() => (_camera, _slot) = (Object.Require<Camera>(), _all.SlotFor(this));

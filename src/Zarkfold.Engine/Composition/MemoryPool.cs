@@ -17,8 +17,6 @@ public abstract class MemoryPool<TItem> : MemoryPool where TItem : Component
     private readonly Stack<TItem> _resting = new();
     private readonly HashSet<TItem> _isResting = [];
 
-    public int RestingCount => _resting.Count;
-
     /// <summary>Returning an item twice, or a destroyed one, does nothing.</summary>
     public void Despawn(TItem item)
     {

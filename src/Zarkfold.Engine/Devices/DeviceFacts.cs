@@ -36,8 +36,10 @@ public sealed record DeviceFacts
     /// <summary>The local stand-ins count as a network.</summary>
     public Reachability Reachability { get; init; } = Reachability.LocalNetwork;
 
-    public string AppId { get; init; } = "zarkfold";
-    public string ProductName { get; init; } = "Zarkfold";
+    /// <summary>The program's id and name, which the game gives.</summary>
+    public string AppId { get; init; } = "";
+
+    public string ProductName { get; init; } = "";
     public string AppVersion { get; init; } = typeof(DeviceFacts).Assembly.GetName().Version!.ToString(3);
     public string Name { get; init; } = "Desktop";
     public string Model { get; init; } = "Desktop";

@@ -44,24 +44,9 @@ public static class TransformTweens
         public Tween TweenLocalRotation(Vector3 angles, float duration, Turn turn = Turn.Shortest) =>
             Rotation(() => transform.LocalRotation, value => transform.LocalRotation = value, angles, duration, turn).For(transform);
 
-        /// <summary>Moves to a world position over an arc of the given height.</summary>
-        public Tween TweenJump(Vector3 to, float height, float duration) => Tween
-            .From(() => transform.Position,
-                (from, t) => transform.Position = Vector3.Lerp(from, to, t) + Vector3.Up * (4f * height * t * (1f - t)), duration)
-            .WithEase(Ease.Linear).For(transform);
-
         /// <summary>Swings around the present scale and comes to rest on it.</summary>
         public Tween PunchScale(Vector3 punch, float duration, int swings = 3) => Tween
             .From(() => transform.LocalScale, (rest, t) => transform.LocalScale = rest + punch * Swing(t, swings), duration)
-            .WithEase(Ease.Linear).For(transform);
-
-        public Tween PunchPosition(Vector3 punch, float duration, int swings = 3) => Tween
-            .From(() => transform.LocalPosition, (rest, t) => transform.LocalPosition = rest + punch * Swing(t, swings), duration)
-            .WithEase(Ease.Linear).For(transform);
-
-        public Tween PunchRotation(Vector3 angles, float duration, int swings = 3) => Tween
-            .From(() => transform.LocalRotation,
-                (rest, t) => transform.LocalRotation = rest * Quaternion.Euler(angles * Swing(t, swings)), duration)
             .WithEase(Ease.Linear).For(transform);
     }
 

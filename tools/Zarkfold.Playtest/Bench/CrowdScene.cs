@@ -8,7 +8,14 @@ internal static class CrowdScene
 {
     private const int Enemies = 100;
     private const int EnemyHealth = 4;
-    private const int Rows = 4;
+
+    /// <summary>
+    /// The frames of the fight, and those without a physics step, cost a fraction of a frame under fire. With four rows they
+    /// made up about half of the scene, so that its median fell between the two kinds and came out anywhere from the one to
+    /// the other; with eight, two thirds of the frames are under fire and the median is one of them.
+    /// </summary>
+    private const int Rows = 8;
+
     private const float WarmUpSeconds = 3.5f;
     private const float Patience = 90f;
 
