@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zarkfold.Engine;
 
 /// <summary>
@@ -65,28 +67,14 @@ internal sealed class SlotList<T> where T : class
         CloseHoles();
     }
 
-    /// <summary>
-    /// Members keep their order. Those before the first hole stay where they are; each that moves is told its new place, and
-    /// since slots lie all over the heap, the slots some places ahead are asked for meanwhile.
-    /// </summary>
+    /// <summary>Members keep their order; each slot that moves is told its new place.</summary>
     public void CloseHoles()
     {
         if (_runs > 0 || _holes * 4 <= _count)
             return;
         // There is a hole, since leaving is the only way to make one and it is counted.
-        var kept = Array.IndexOf(_slots, null, 0, _count);
-        for (var i = kept + 1; i < _count; i++)
-        {
-            if (i + RunAhead < _count)
-                Prefetch.Object(_slots[i + RunAhead], 1);
-            if (_slots[i] is not { } slot)
-                continue;
-            (_slots[kept], _members[kept], _alarms[kept]) = (slot, _members[i], _alarms[i]);
-            slot.Index = kept++;
-        }
-        Array.Clear(_members, kept, _count - kept);
-        Array.Clear(_slots, kept, _count - kept);
-        (_count, _holes) = (kept, 0);
+        _count = Compaction.Close(_slots, _members, _alarms, _count, Slot.IndexPart);
+        _holes = 0;
     }
 
     private void Add(Slot slot)
@@ -102,10 +90,21 @@ internal sealed class SlotList<T> where T : class
         _count++;
     }
 
-    public sealed class Slot(SlotList<T> list, T member)
+    public sealed class Slot(SlotList<T> list, T member) : IPlaced
     {
+        private int _index = -1;
+
+        static Slot()
+        {
+            var slot = (Slot)RuntimeHelpers.GetUninitializedObject(typeof(Slot));
+            IndexPart = Prefetch.Field(slot, ref slot._index);
+        }
+
+        /// <summary>What a compaction writes of a slot.</summary>
+        internal static Prefetch.Bytes IndexPart { get; }
+
         public T Member { get; } = member;
-        public int Index { get; set; } = -1;
+        public int Index { get => _index; set => _index = value; }
         public bool IsJoined => Index >= 0;
 
         public void Join()
@@ -135,6 +134,8 @@ internal sealed class SlotList<T> where T : class
             if (IsJoined)
                 list._alarms[Index] = Awake;
         }
+
+        int IPlaced.Place { set => Index = value; }
     }
 
     private readonly record struct Alarm(double At, int Clock);

@@ -7,9 +7,6 @@ namespace Zarkfold.Engine;
 /// </summary>
 internal sealed class MovingBodies
 {
-    /// <summary>How many places ahead a compaction asks for the body that it will tell its new place.</summary>
-    private const int Ahead = 8;
-
     private RigidBody?[] _bodies = new RigidBody?[16];
     private RigidBody.Pose[] _poses = new RigidBody.Pose[16];
     private RigidBody.Motion[] _motions = new RigidBody.Motion[16];
@@ -58,18 +55,7 @@ internal sealed class MovingBodies
         if (_holes * 4 <= _count)
             return;
         // There is a hole, since leaving is the only way to make one and it is counted.
-        var kept = Array.IndexOf(_bodies, null, 0, _count);
-        for (var i = kept + 1; i < _count; i++)
-        {
-            if (i + Ahead < _count)
-                Prefetch.Part(_bodies[i + Ahead], RigidBody.PlacePart);
-            if (_bodies[i] is not { } body)
-                continue;
-            (_bodies[kept], _poses[kept], _motions[kept]) = (body, _poses[i], _motions[i]);
-            body.Place = kept++;
-        }
-        Array.Clear(_bodies, kept, _count - kept);
-        Array.Clear(_poses, kept, _count - kept);
-        (_count, _holes) = (kept, 0);
+        _count = Compaction.Close(_bodies, _poses, _motions, _count, RigidBody.PlacePart);
+        _holes = 0;
     }
 }

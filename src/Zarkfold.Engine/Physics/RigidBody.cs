@@ -4,7 +4,7 @@ namespace Zarkfold.Engine;
 /// Makes the colliders on and under its object meet others. A dynamic body is moved by the physics step; a kinematic one only
 /// through its transform. Contacts never make a body turn.
 /// </summary>
-public sealed partial class RigidBody : Component
+public sealed partial class RigidBody : Component, IPlaced
 {
     /// <summary>The place of a body that is not among the moving ones.</summary>
     internal const int Away = -1;
@@ -86,6 +86,8 @@ public sealed partial class RigidBody : Component
 
     /// <summary>Where the body's state lies among the moving bodies, or <see cref="Away"/>.</summary>
     internal int Place { get => _place; set => _place = value; }
+
+    int IPlaced.Place { set => Place = value; }
 
     private ref Pose OurPose => ref IsDynamic ? ref Dynamic.PoseAt(Place) : ref _ownPose;
 
