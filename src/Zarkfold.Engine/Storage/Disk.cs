@@ -7,13 +7,8 @@ internal class Disk
 
     public virtual byte[] Read(string path) => File.ReadAllBytes(path);
 
-    /// <summary>Returns only once the device has the bytes.</summary>
-    public virtual void Write(string path, byte[] bytes)
-    {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
-    }
+    /// <summary>Returns only once the device has the bytes; a write that fails leaves no file behind.</summary>
+    public virtual void Write(string path, byte[] bytes) => SafeFile.WriteThrough(path, bytes);
 
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
 }

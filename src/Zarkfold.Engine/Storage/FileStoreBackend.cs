@@ -6,7 +6,9 @@ namespace Zarkfold.Engine;
 
 /// <summary>
 /// The store in a file that survives a crash at any moment: a save writes a sibling, flushes it, renames the current file
-/// to the previous copy and the sibling to the current file. A file that cannot be read is set aside, never overwritten.
+/// to the previous copy and the sibling to the current file. A whole sibling is the newest save, cut short before its
+/// renames, so it is read first. A file that cannot be read is set aside, never overwritten, and a copy that holds a
+/// damaged entry never becomes the previous one: that stays the last good copy.
 /// </summary>
 public sealed class FileStoreBackend : IStoreBackend
 {
@@ -15,41 +17,82 @@ public sealed class FileStoreBackend : IStoreBackend
     private readonly string _path;
     private readonly string _previousPath;
     private readonly string _siblingPath;
+    private readonly string _asideFolder;
     private readonly Disk _disk;
     private readonly List<string> _unreadable = [];
-    private string? _stored;
+    private readonly List<(string Path, string Text)> _toSetAside = [];
+
+    /// <summary>The text that the next start would read; null when that is not known.</summary>
+    private string? _latest;
+
+    /// <summary>The sibling holds the newest save, and must become the current file before it is written again.</summary>
+    private bool _isSiblingNewest;
+
+    /// <summary>The current file may become the previous copy.</summary>
+    private bool _isCurrentSound;
 
     public FileStoreBackend(string path) : this(path, new Disk()) { }
 
-    internal FileStoreBackend(string path, Disk disk) =>
+    internal FileStoreBackend(string path, Disk disk)
+    {
         (_path, _previousPath, _siblingPath, _disk) = (path, path + ".previous", path + ".new", disk);
+        _asideFolder = Path.ChangeExtension(path, ".damaged");
+    }
 
     public string? Previous { get; private set; }
 
     public string? Read()
     {
         _unreadable.Clear();
-        _stored = TryRead(_path);
-        Previous = TryRead(_previousPath);
-        if (_stored is null && Previous is not null)
+        _toSetAside.Clear();
+        var sibling = TryRead(_siblingPath, isUnfinished: true);
+        var current = TryRead(_path);
+        var previous = TryRead(_previousPath);
+        if (sibling is not null)
+            Log.Warning($"Using the save that was cut short before it replaced {_path}.");
+        else if (current is null && previous is not null)
             Log.Warning($"Using the previous copy of {_path}.");
-        return _stored ?? Previous;
+
+        (_isSiblingNewest, _isCurrentSound) = (sibling is not null, current is not null);
+        Previous = sibling is null ? previous : current ?? previous;
+        return _latest = sibling ?? current ?? previous;
     }
+
+    public string SetAside(string key, string text)
+    {
+        var number = 1;
+        string PathOf(int number) => Path.Combine(_asideFolder, $"{key}-{number}.txt");
+        while (File.Exists(PathOf(number)) || _toSetAside.Exists(entry => entry.Path == PathOf(number)))
+            number++;
+        _toSetAside.Add((PathOf(number), text));
+        return Path.GetRelativePath(Path.GetDirectoryName(Path.GetFullPath(_path))!, PathOf(number));
+    }
+
+    public void DoubtCopiesOnDisk() => (_isSiblingNewest, _isCurrentSound) = (false, false);
 
     public void Write(string text)
     {
-        if (text == _stored)
+        // Before anything that could replace the only file that holds them.
+        WriteEntriesSetAside();
+        if (text == _latest)
             return;
         SetUnreadableFilesAside();
+        if (_isSiblingNewest)
+        {
+            _disk.Move(_siblingPath, _path);
+            (_isSiblingNewest, _isCurrentSound) = (false, true);
+        }
+
+        _latest = null;
         _disk.Write(_siblingPath, Encoding.UTF8.GetBytes(text));
-        _stored = null;
-        if (File.Exists(_path))
+        _isSiblingNewest = true;
+        if (_isCurrentSound && File.Exists(_path))
             _disk.Move(_path, _previousPath);
         _disk.Move(_siblingPath, _path);
-        _stored = text;
+        (_latest, _isSiblingNewest, _isCurrentSound) = (text, false, true);
     }
 
-    private string? TryRead(string path)
+    private string? TryRead(string path, bool isUnfinished = false)
     {
         if (!File.Exists(path))
             return null;
@@ -61,6 +104,9 @@ public sealed class FileStoreBackend : IStoreBackend
         }
         catch (Exception exception) when (Disk.IsFailure(exception) || exception is JsonException or DecoderFallbackException)
         {
+            // A save cut short while it wrote its sibling: the files it was to replace are still whole.
+            if (isUnfinished)
+                return null;
             Log.Warning($"{path} cannot be read and will be set aside: {exception.Message}");
             _unreadable.Add(path);
             return null;
@@ -78,6 +124,18 @@ public sealed class FileStoreBackend : IStoreBackend
             if (File.Exists(path))
                 _disk.Move(path, $"{path}.damaged-{number}");
             _unreadable.Remove(path);
+        }
+    }
+
+    private void WriteEntriesSetAside()
+    {
+        while (_toSetAside.Count > 0)
+        {
+            var (path, text) = _toSetAside[0];
+            Directory.CreateDirectory(_asideFolder);
+            _disk.Write(path + ".new", Encoding.UTF8.GetBytes(text));
+            _disk.Move(path + ".new", path);
+            _toSetAside.RemoveAt(0);
         }
     }
 }

@@ -11,6 +11,12 @@ public interface IStoreBackend
 
     /// <summary>Throws the system's exception when the disk refuses; what was stored before is then still readable.</summary>
     void Write(string text);
+
+    /// <summary>Keeps an entry's text outside the store, from the next <see cref="Write"/> on; returns where.</summary>
+    string SetAside(string key, string text);
+
+    /// <summary>The copies stored so far hold a damaged entry, so none of them may replace the previous copy.</summary>
+    void DoubtCopiesOnDisk() { }
 }
 
 /// <summary>Keeps the text in memory; a test hands the same one to a second game to play a restart.</summary>
@@ -18,7 +24,17 @@ public sealed class MemoryStoreBackend : IStoreBackend
 {
     public string? Text { get; set; }
 
+    /// <summary>What was set aside, by the names that <see cref="SetAside"/> gave.</summary>
+    public Dictionary<string, string> Aside { get; } = [];
+
     public string? Read() => Text;
 
     public void Write(string text) => Text = text;
+
+    public string SetAside(string key, string text)
+    {
+        var name = Enumerable.InfiniteSequence(1, 1).Select(number => $"{key}-{number}").First(name => !Aside.ContainsKey(name));
+        Aside[name] = text;
+        return name;
+    }
 }

@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Zarkfold.Engine;
 
@@ -11,6 +12,8 @@ public static class KeyValueStore
 
     // Entries are often JSON themselves, and the default escaping would spell each of their quotes in six characters.
     private static readonly JsonSerializerOptions _readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private static readonly Regex _oldAsideName = new(@"^(?<key>.+)\.damaged-[0-9]+$", RegexOptions.CultureInvariant);
 
     private static IStoreBackend _backend = new MemoryStoreBackend();
     private static JsonObject _entries = [];
@@ -25,6 +28,7 @@ public static class KeyValueStore
     {
         (_backend, _changedAt, Failure) = (backend, null, null);
         _entries = backend.Read() is { } text ? JsonNode.Parse(text)!.AsObject() : [];
+        MoveOutEntriesSetAsideInside();
     }
 
     public static bool HasKey(string key) => _entries.ContainsKey(key);
@@ -54,13 +58,17 @@ public static class KeyValueStore
             ? text
             : null;
 
-    /// <summary>Copies an entry that cannot be understood to an unused key, which it returns.</summary>
+    /// <summary>
+    /// Moves an entry that cannot be understood out of the store, to a file of its own beside it, and returns where. The
+    /// copies of the store saved so far hold it, so none of them becomes the fallback copy.
+    /// </summary>
     public static string SetAside(string key)
     {
-        var asideKey = Enumerable.InfiniteSequence(1, 1).Select(number => $"{key}.damaged-{number}").First(name => !HasKey(name));
-        _entries[asideKey] = _entries[key]?.DeepClone();
+        var where = _backend.SetAside(key, TextOf(_entries[key]));
+        _backend.DoubtCopiesOnDisk();
+        _entries.Remove(key);
         _changedAt ??= Time.RealElapsed;
-        return asideKey;
+        return where;
     }
 
     /// <summary>A disk that refuses is reported once, and tried again every little while until it gives way.</summary>
@@ -86,6 +94,23 @@ public static class KeyValueStore
         if (Time.RealElapsed - _changedAt >= WriteDelaySeconds)
             Flush();
     }
+
+    /// <summary>Older versions kept damaged entries inside the store as "KEY.damaged-N", which every save then rewrote.</summary>
+    private static void MoveOutEntriesSetAsideInside()
+    {
+        foreach (var (name, value) in _entries.ToArray())
+        {
+            if (_oldAsideName.Match(name) is not { Success: true } match)
+                continue;
+            var where = _backend.SetAside(match.Groups["key"].Value, TextOf(value));
+            _entries.Remove(name);
+            _changedAt ??= Time.RealElapsed;
+            Log.Info($"The damaged entry \"{name}\" moves out of the store, to {where}.");
+        }
+    }
+
+    private static string TextOf(JsonNode? value) =>
+        value is JsonValue text && text.TryGetValue<string>(out var stored) ? stored : value?.ToJsonString() ?? "null";
 
     private static T Get<T>(string key, T fallback) where T : notnull =>
         _entries[key] is JsonValue value && value.TryGetValue<T>(out var stored) ? stored : fallback;

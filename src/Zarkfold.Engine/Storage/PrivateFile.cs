@@ -1,14 +1,9 @@
+using System.Text;
+
 namespace Zarkfold.Engine;
 
 public static class PrivateFile
 {
-    /// <summary>Writes a file that other users of the machine cannot read.</summary>
-    public static void Write(string path, string text)
-    {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var writer = new StreamWriter(path, options);
-        writer.Write(text);
-    }
+    /// <summary>Replaces a file, which other users of the machine cannot read, in one step (<see cref="SafeFile"/>).</summary>
+    public static void Write(string path, string text) => SafeFile.Replace(path, Encoding.UTF8.GetBytes(text), isPrivate: true);
 }

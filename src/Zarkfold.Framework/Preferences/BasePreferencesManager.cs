@@ -64,9 +64,9 @@ public class BasePreferencesManager<TPreferencesData> : IPreferencesManager wher
     {
         if (RecordJson.Read<TPreferencesData>(KeyValueStore.GetString(Name)) is { } record)
             return record;
-        var asideKey = KeyValueStore.SetAside(Name);
+        var where = KeyValueStore.SetAside(Name);
         var previous = RecordJson.Read<TPreferencesData>(KeyValueStore.GetPreviousString(Name));
-        Log.Warning($"The player record is damaged and was kept as \"{asideKey}\". "
+        Log.Warning($"The player record is damaged and is kept in {where}. "
             + (previous is null ? "Starting with a new one." : "Using the previous copy."));
         return previous ?? new();
     }
