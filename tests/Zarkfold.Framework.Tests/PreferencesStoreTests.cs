@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Holbrine.Framework;
 using Store = Holbrine.Framework.BasePreferencesManager<Holbrine.Framework.BasePreferencesData>;
 
@@ -26,7 +27,8 @@ public sealed class PreferencesStoreTests
     [InlineData("null", true, 7)]
     [InlineData("{\"levelIndex\":\"far\"}", true, 7)]
     [InlineData("", false, 1)]
-    public void A_damaged_record_is_kept_and_the_previous_one_or_a_new_one_is_used(string damaged, bool playedBefore, int level)
+    public void A_damaged_record_is_kept_beside_the_store_and_the_previous_one_or_a_new_one_is_used(
+        string damaged, bool playedBefore, int level)
     {
         using var folder = new TempFolder();
         using (new TestEngine(new FileStoreBackend(folder["save"])))
@@ -41,7 +43,8 @@ public sealed class PreferencesStoreTests
         KeyValueStore.Flush();
         Assert.Equal(level, new Store().LevelIndex);
 
-        KeyValueStore.Open(new FileStoreBackend(folder["save"]));
-        Assert.Equal(damaged, KeyValueStore.GetString("PreferencesData.damaged-1", "absent"));
+        Assert.Equal(damaged, File.ReadAllText(folder["save.damaged/PreferencesData-1.txt"]));
+        var stored = JsonNode.Parse(File.ReadAllText(folder["save"]))!.AsObject();
+        Assert.Equal(["PreferencesData", "saved before the record is read"], stored.Select(entry => entry.Key).Order());
     }
 }

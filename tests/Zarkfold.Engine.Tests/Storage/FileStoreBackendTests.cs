@@ -8,36 +8,82 @@ public sealed class FileStoreBackendTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
+    public enum Start { Sound, Unreadable, EntryDamaged, CutShort }
+
+    /// <summary>
+    /// A crash at each operation of a save, before or after it takes effect: the next start reads the new record once
+    /// the sibling is whole, else the good one the run began with, and a damaged entry is never lost.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_failure_at_any_operation_of_a_save_leaves_the_old_record_or_the_new(bool startsDamaged)
+    // The current file goes to the previous copy.
+    [InlineData(Start.Sound, 0, 3)]
+    // The unreadable file is moved aside before the sibling is written.
+    [InlineData(Start.Unreadable, 1, 3)]
+    // The damaged entry is written to a file of its own first, and the current file that holds it is replaced, not kept.
+    [InlineData(Start.EntryDamaged, 2, 4)]
+    // A sibling that a crash left whole is the newest save; it becomes the current file before the sibling is rewritten.
+    [InlineData(Start.CutShort, 1, 4)]
+    public void A_crash_at_any_operation_of_a_save_leaves_the_newest_good_record(Start start, int siblingWrite, int operations)
     {
-        // Writing the sibling, moving the current file out of the way (to the previous copy, or aside), and the last rename.
-        const int operations = 3;
+        var good = start == Start.CutShort ? "cut" : "old";
         for (var failing = 0; failing <= operations; failing++)
         {
             foreach (var afterwards in new[] { false, true })
             {
-                Array.ForEach(Directory.GetFiles(_folder.Path), File.Delete);
-                Save("older", "old");
-                if (startsDamaged)
-                {
-                    Save("lost");
-                    File.WriteAllText(SavePath, "{");
-                }
-
+                Prepare(start);
                 var disk = new FailingDisk { FailsFrom = failing, TakesEffect = afterwards };
                 using (var engine = new TestEngine(new FileStoreBackend(SavePath, disk)))
                 {
+                    Assert.Equal(good, ReadRecord());
                     Set("new");
                     Assert.Equal(failing < operations ? 1 : 0, engine.TakeErrors().Count);
                 }
 
-                var renamed = failing == operations || (failing == operations - 1 && afterwards);
-                Assert.Equal(renamed ? "new" : "old", Restart());
+                if (start == Start.EntryDamaged)
+                    Assert.True(Holds(SavePath, "bad") || Holds(_folder["preferences.damaged/record-1.txt"], "bad"));
+                Assert.False(Holds(SavePath + ".previous", "bad"));
+                var isSiblingWhole = failing > siblingWrite || (failing == siblingWrite && afterwards);
+                Assert.Equal(isSiblingWhole ? "new" : good, Restart());
             }
         }
+    }
+
+    [Fact]
+    public void A_damaged_entry_goes_to_a_file_of_its_own_and_later_saves_do_not_carry_it()
+    {
+        Save("old");
+        using (new TestEngine(new FileStoreBackend(SavePath)))
+        {
+            KeyValueStore.SetString("other", "kept");
+            Set("bad");
+        }
+
+        using (new TestEngine(new FileStoreBackend(SavePath)))
+        {
+            Assert.Equal("old", ReadRecord());
+            Set("new");
+            Assert.Equal("""{"record":"old"}""", File.ReadAllText(SavePath + ".previous"));
+            Set("newer");
+        }
+
+        Assert.Equal("bad", File.ReadAllText(_folder["preferences.damaged/record-1.txt"]));
+        Assert.Equal("""{"other":"kept","record":"newer"}""", File.ReadAllText(SavePath));
+        Assert.Equal("""{"other":"kept","record":"new"}""", File.ReadAllText(SavePath + ".previous"));
+    }
+
+    [Fact]
+    public void Entries_that_older_versions_set_aside_inside_the_store_move_out_of_it()
+    {
+        Directory.CreateDirectory(_folder["preferences.damaged"]);
+        File.WriteAllText(_folder["preferences.damaged/record-1.txt"], "taken");
+        File.WriteAllText(SavePath, """{"record":"old","record.damaged-1":"{\"big\":","record.damaged-2":{"x":1}}""");
+        Assert.Equal("old", Restart());
+        Save("new");
+
+        Assert.Equal("""{"record":"new"}""", File.ReadAllText(SavePath));
+        Assert.Equal("taken", File.ReadAllText(_folder["preferences.damaged/record-1.txt"]));
+        Assert.Equal("{\"big\":", File.ReadAllText(_folder["preferences.damaged/record-2.txt"]));
+        Assert.Equal("""{"x":1}""", File.ReadAllText(_folder["preferences.damaged/record-3.txt"]));
     }
 
     [Theory]
@@ -97,6 +143,37 @@ public sealed class FileStoreBackendTests : IDisposable
         Assert.Equal("""{"record":"two"}""", File.ReadAllText(SavePath));
     }
 
+    private void Prepare(Start start)
+    {
+        if (Directory.Exists(_folder["preferences.damaged"]))
+            Directory.Delete(_folder["preferences.damaged"], recursive: true);
+        Array.ForEach(Directory.GetFiles(_folder.Path), File.Delete);
+        Save("older", "old");
+        if (start == Start.Unreadable)
+        {
+            Save("lost");
+            File.WriteAllText(SavePath, "{");
+        }
+        else if (start == Start.EntryDamaged)
+            Save("bad");
+        else if (start == Start.CutShort)
+        {
+            File.Move(SavePath, SavePath + ".previous", overwrite: true);
+            File.WriteAllText(SavePath + ".new", """{"record":"cut"}""");
+        }
+    }
+
+    /// <summary>As the player record's reader does, takes the previous copy's entry when the current one is damaged.</summary>
+    private static string ReadRecord()
+    {
+        if (KeyValueStore.GetString("record") != "bad")
+            return KeyValueStore.GetString("record");
+        KeyValueStore.SetAside("record");
+        return KeyValueStore.GetPreviousString("record") ?? "";
+    }
+
+    private static bool Holds(string path, string text) => File.Exists(path) && File.ReadAllText(path).Contains(text);
+
     private static void Set(string value)
     {
         KeyValueStore.SetString("record", value);
@@ -112,7 +189,7 @@ public sealed class FileStoreBackendTests : IDisposable
     private string Restart()
     {
         using var engine = new TestEngine(new FileStoreBackend(SavePath));
-        return KeyValueStore.GetString("record");
+        return ReadRecord();
     }
 
     /// <summary>Dies at one operation, before or after it takes effect, and does nothing from then on.</summary>
