@@ -32,7 +32,7 @@ public sealed class NativeManager : BaseManager
         try
         {
             var file = Path.Combine(Directory.CreateDirectory(Device.Facts.CacheFolder).FullName, "sharedImage.png");
-            File.WriteAllBytes(file, Png.Encode(icon));
+            SafeFile.Replace(file, Png.Encode(icon));
             return file;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace VelmoraSDK;
 
 /// <summary>The core's small text files. Without a folder they last only for the run.</summary>
@@ -28,7 +30,7 @@ public sealed class SdkFiles(string? folder)
         }
     }
 
-    /// <summary>Replaces the file in one step. If the disk refuses, the text still serves for this run.</summary>
+    /// <summary>Replaces the file in one step (<see cref="SafeFile"/>). If the disk refuses, the text still serves for this run.</summary>
     public void Write(string name, string text)
     {
         if (_written.GetValueOrDefault(name) == text)
@@ -42,8 +44,7 @@ public sealed class SdkFiles(string? folder)
         {
             var path = Path.Combine(folder, name);
             Directory.CreateDirectory(folder);
-            File.WriteAllText(path + ".tmp", text);
-            File.Move(path + ".tmp", path, overwrite: true);
+            SafeFile.Replace(path, Encoding.UTF8.GetBytes(text));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

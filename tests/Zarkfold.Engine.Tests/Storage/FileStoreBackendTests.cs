@@ -199,11 +199,11 @@ public sealed class FileStoreBackendTests : IDisposable
         public bool TakesEffect { get; init; }
         public int Operations { get; private set; }
 
-        public override void Write(string path, byte[] bytes)
+        public override void Write(string path, byte[] bytes, bool isPrivate = false)
         {
             if (Operations == FailsFrom)
-                base.Write(path, bytes[..(bytes.Length / 2)]);
-            Run(() => base.Write(path, bytes));
+                base.Write(path, bytes[..(bytes.Length / 2)], isPrivate);
+            Run(() => base.Write(path, bytes, isPrivate));
         }
 
         public override void Move(string from, string to) => Run(() => base.Move(from, to));

@@ -26,7 +26,15 @@ public static class DeviceIdentity
         var path = Path.Combine(folder, FileName);
         if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
             return stored.ToString();
-        PrivateFile.Write(path, fresh);
+        try
+        {
+            PrivateFile.Write(path, fresh);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The id itself stays out of the log.
+            Log.Warning($"The device id cannot be kept, so the next start is a new player to the tournaments: {exception.Message}");
+        }
         return fresh;
     }
 }
