@@ -72,7 +72,6 @@ internal static class RushArt
             // What it wakes, over it.
             var promise = root.AddModel("Promise", TurretArt.Outline, Vector3.Up * 3f);
             (promise.SharedMaterial, promise.CastsShadow) = (TurretArt.OutlineMaterial(0.75f), false);
-            promise.Transform.LocalScale = new Vector3(1f);
             promise.Turning(new Vector3(0, 70, 0));
             root.AddEffect("Twinkle", Effects.Twinkle with { Area = new Vector3(2.4f), Size = (0.6f, 1.1f) }, Vector3.Up * 2,
                 playOnEnable: true);
