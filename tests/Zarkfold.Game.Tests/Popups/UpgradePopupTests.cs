@@ -17,6 +17,23 @@ public sealed class UpgradePopupTests
     }
 
     [Fact]
+    public void AfterALostLevelWithAPotionTheUpgradesAreThoseThePlayerBought()
+    {
+        using var game = PopupGame.Start(9,
+            """ "Coins":800,"FirePower":2,"FirstPotionsPresented":true,"AvailablePotions":[{"EffectType":0,"Amount":5}] """,
+            remote: ["IsPotionFeatureActive=true", "BossEventHomePopup=false"]);
+        game.Driver.ClickWhenReady("FirePowerPotion");
+        game.Driver.Until(() => game.Preferences.FirePower == 7);
+        game.Lose();
+        var popup = game.UntilPopup<UpgradePopupView>();
+
+        var tile = popup.FirePowerTile;
+        Assert.Equal(("2", "800 <sprite name=\"Coin\">"), (tile.LevelText.Text, tile.PriceText.Text));
+        game.Driver.Click("FirePowerButton");
+        Assert.Equal(("3", 3, 0), (tile.LevelText.Text, game.Preferences.FirePower, game.Preferences.Coins));
+    }
+
+    [Fact]
     public void TheTutorialLeadsThroughBothUpgradesAndThePurchasesAreKept()
     {
         using var game = PopupGame.Start(1, "\"Coins\":650");
