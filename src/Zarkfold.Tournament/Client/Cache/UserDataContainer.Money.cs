@@ -30,7 +30,7 @@ public sealed partial class UserDataContainer
         if (isHeld)
             userMoney[key] = amount;
         Debug.LogInfo($"Updated User Money :\nKey : {key}  Value : {amount}");
-        VantorSDKEvent.Instance.FireOnUpdateUserMoney(int.CreateSaturating(val), key, isIncrease);
+        VantorSDKEvent.Instance.FireOnUpdateUserMoney((int)val, key, isIncrease);
     }
 
     public void UpdateCurrencyList(IAPICurrencyList dataRcvd)
