@@ -7,6 +7,7 @@ public sealed class UpgradePopupTests
     [InlineData(6, 12800, 3200)]
     [InlineData(7, 20000, 6400)]
     [InlineData(200, 20000, 10000)]
+    [InlineData(int.MinValue, 400, 100)]
     public void PricesDoubleUpToTheirLimits(int level, int firePower, int fireRate)
     {
         using var game = PopupGame.Start(1, $"\"FirePower\":{level},\"FireRate\":{level}");
