@@ -42,7 +42,7 @@ public class BasePreferencesManager<TPreferencesData> : IPreferencesManager wher
         Save();
     }
 
-    public virtual void IncreaseLevelIndex() => ChangeLevelIndex(int.CreateSaturating(LevelIndex + 1L));
+    public virtual void IncreaseLevelIndex() => ChangeLevelIndex(Saturating.Add(LevelIndex, 1));
 
     public virtual void DecreaseLevelIndex() => ChangeLevelIndex(LevelIndex - 1);
 

@@ -169,6 +169,83 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Contains("""[{"Item1":3,"Item2":[{"Item1":9,"Item2":3},{"Item1":1,"Item2":1}]}]""", Stored);
     }
 
+    /// <summary>What the writer adds to or takes from the record, by the names that the table below uses.</summary>
+    private static readonly Dictionary<string, Action<PreferencesManager>> _changes = new()
+    {
+        ["reward"] = player => player.IncreaseCoins(100),
+        ["claim"] = player => player.IncreaseCoins(int.MaxValue),
+        ["spend"] = player => player.IncreaseCoins(-400),
+        ["gems"] = player => player.IncreaseGems(1),
+        ["gem spend"] = player => player.IncreaseGems(int.MinValue),
+        ["upgrade fire power"] = player => player.UpgradeFirePower(int.MaxValue),
+        ["upgrade fire rate"] = player => player.UpgradeFireRate(int.MinValue),
+        ["key"] = player => player.AddChestKey(4),
+        ["use keys"] = player => player.UseChestKeys(5),
+        ["play"] = player => player.IncreaseLevelPlayCount(3),
+        ["win"] = player => player.IncreaseLevelSuccessStreak(),
+        ["next level"] = player => player.IncreaseLevelIndex(),
+        ["character video"] = player => player.CharacterRewardedWatched(4),
+        ["power-up video"] = player => player.IncrementWeaponPowerUpActivationProgress(3, 9),
+        ["experience"] = player => player.GainXpToWeapon(new WeaponModel { Id = 3, LevelUpXps = [int.MaxValue] }, 1000),
+        ["vehicle"] = player => player.UnlockNextVehicle(),
+        ["weapon"] = player => player.UnlockNextWeapon(),
+        ["rate prompt"] = player => player.UpdateRatePopupData(),
+    };
+
+    [Theory]
+    [InlineData(""" "Coins":2147483600 """, "reward", """ "Coins":2147483647 """)]
+    [InlineData(""" "Coins":248 """, "claim", """ "Coins":2147483647 """)]
+    [InlineData(""" "Coins":100 """, "spend", """ "Coins":-300 """)]
+    [InlineData(""" "Coins":-2147483600 """, "spend", """ "Coins":-2147483648 """)]
+    [InlineData(""" "Gems":2147483647 """, "gems", """ "Gems":2147483647 """)]
+    [InlineData(""" "Gems":-1 """, "gem spend", """ "Gems":-2147483648 """)]
+    [InlineData(""" "Coins":-5,"FirePower":2147483647 """, "upgrade fire power", """
+        "Coins":-2147483648,"Gems":5,"FirePower":2147483647
+        """)]
+    [InlineData(""" "Coins":10,"FireRate":2147483647 """, "upgrade fire rate", """
+        "Coins":2147483647,"Gems":5,"FirePower":1,"FireRate":2147483647
+        """)]
+    [InlineData(""" "ChestKeys":2147483647 """, "key", """ "ChestKeyCollectedLevels":[4],"ChestKeys":2147483647 """)]
+    [InlineData(""" "ChestKeys":2 """, "use keys", """ "ChestKeys":-3 """)]
+    [InlineData(""" "ChestKeys":-2147483646 """, "use keys", """ "ChestKeys":-2147483648 """)]
+    [InlineData(""" "LevelPlayCounts":{"3":2147483647} """, "play", """ "LevelPlayCounts":{"3":2147483647} """)]
+    [InlineData(""" "LevelSuccessStreak":2147483647 """, "win", """ "LevelSuccessStreak":2147483647 """)]
+    [InlineData(""" "levelIndex":2147483647 """, "next level", """ "levelIndex":2147483647 """)]
+    [InlineData(""" "CharacterRewardedProgress":{"4":2147483647} """, "character video", """
+        "CharacterRewardedProgress":{"4":2147483647}
+        """)]
+    [InlineData("""
+        "WeaponsPowerUpsActivationProgresses":[{"Item1":3,"Item2":[{"Item1":9,"Item2":2147483647}]}]
+        """, "power-up video", """
+        "WeaponsPowerUpsActivationProgresses":[{"Item1":3,"Item2":[{"Item1":9,"Item2":2147483647}]}]
+        """)]
+    [InlineData(""" "WeaponXPs":[{"Item1":3,"Item2":2147483000}] """, "experience", """
+        "WeaponXPs":[{"Item1":3,"Item2":2147483647}]
+        """)]
+    [InlineData(""" "NextLockedVehicleIndex":2147483647 """, "vehicle", """ "NextLockedVehicleIndex":2147483647 """)]
+    [InlineData(""" "NextLockedWeaponIndex":2147483647 """, "weapon", """ "NextLockedWeaponIndex":2147483647 """)]
+    [InlineData(""" "RatePopupRepeat":2147483647 """, "rate prompt", """ "RatePopupRepeat":2147483647 """)]
+    public void Balances_and_counters_stop_at_the_bounds_of_their_numbers(string before, string change, string after)
+    {
+        _changes[change](Load("{" + before.Trim().ReplaceLineEndings("") + "}"));
+        Assert.Contains(after.Trim().ReplaceLineEndings(""), Stored);
+    }
+
+    [Theory]
+    [InlineData(5, 2147483647, 2147483647)]
+    [InlineData(-5, -2147483648, -2147483648)]
+    [InlineData(2147483640, 9, 2147483647)]
+    public void A_boost_stops_at_a_bound_and_ends_where_the_level_began(int firePower, int amount, int boosted)
+    {
+        var player = Load($$"""{"FirePower":{{firePower}},"AvailablePotions":[{"EffectType":0,"Amount":{{amount}}}]}""");
+        player.ConsumePotionWithType(PotionEffectType.FirePower);
+        player = Load(Stored);
+        Assert.Equal((boosted, firePower), (player.FirePower, player.OwnFirePower));
+
+        player.RemovePotionEffects();
+        Assert.Equal((firePower, firePower), (player.FirePower, Load(Stored).FirePower));
+    }
+
     private static PreferencesManager Load(string text)
     {
         KeyValueStore.SetString("PreferencesData", text);

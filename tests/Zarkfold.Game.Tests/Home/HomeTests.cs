@@ -59,6 +59,25 @@ public sealed class HomeTests
         Assert.False(game.Driver.IsVisible("BossEventPanel"));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    public void The_home_screen_is_set_up_whatever_the_counts_of_the_record(int count)
+    {
+        using var game = new TestGame(new()
+        {
+            Remote = { ["IsBossEventFeatureActive"] = "true" },
+            Record = $$"""
+                {"Coins":{{count}},"Gems":{{count}},"ChestKeys":{{count}},"FirePower":{{count}},"FireRate":{{count}}}
+                """,
+        });
+
+        Assert.True(game.Driver.IsVisible("Join"));
+        Assert.False(game.Driver.IsVisible("LanguageButton") || game.Driver.IsVisible("FastRewardedButton")
+            || game.Driver.IsVisible("ChristmasButton"));
+        Assert.StartsWith($"{count} ", game.Stage.GameView.KeysLabel.Text);
+    }
+
     [Fact]
     public void The_call_to_the_boss_event_comes_once_a_run()
     {

@@ -7,6 +7,7 @@ public sealed class UpgradePopupTests
     [InlineData(6, 12800, 3200)]
     [InlineData(7, 20000, 6400)]
     [InlineData(200, 20000, 10000)]
+    [InlineData(int.MinValue, 400, 100)]
     public void PricesDoubleUpToTheirLimits(int level, int firePower, int fireRate)
     {
         using var game = PopupGame.Start(1, $"\"FirePower\":{level},\"FireRate\":{level}");
@@ -14,6 +15,23 @@ public sealed class UpgradePopupTests
         var popup = game.UntilPopup<UpgradePopupView>();
 
         Assert.Equal((firePower, fireRate), (popup.FirePowerPrice, popup.FireRatePrice));
+    }
+
+    [Fact]
+    public void AfterALostLevelWithAPotionTheUpgradesAreThoseThePlayerBought()
+    {
+        using var game = PopupGame.Start(9,
+            """ "Coins":800,"FirePower":2,"FirstPotionsPresented":true,"AvailablePotions":[{"EffectType":0,"Amount":5}] """,
+            remote: ["IsPotionFeatureActive=true", "BossEventHomePopup=false"]);
+        game.Driver.ClickWhenReady("FirePowerPotion");
+        game.Driver.Until(() => game.Preferences.FirePower == 7);
+        game.Lose();
+        var popup = game.UntilPopup<UpgradePopupView>();
+
+        var tile = popup.FirePowerTile;
+        Assert.Equal(("2", "800 <sprite name=\"Coin\">"), (tile.LevelText.Text, tile.PriceText.Text));
+        game.Driver.Click("FirePowerButton");
+        Assert.Equal(("3", 3, 0), (tile.LevelText.Text, game.Preferences.FirePower, game.Preferences.Coins));
     }
 
     [Fact]

@@ -38,6 +38,20 @@ public sealed class GunManTests
     }
 
     [Fact]
+    public void TheLargestUpgradesAddedToAWeaponStayTheLargest()
+    {
+        using var range = new EmptyRange();
+        var record = range.Game.Preferences;
+        record.OverrideFirePower(int.MaxValue);
+        record.OverrideFireRate(int.MaxValue);
+        var model = new WeaponModel { Id = 900, FirePower = 3, FireRate = 4 };
+        GameValues.IsWeaponFeatureActive = true;
+
+        Assert.Equal(((float)int.MaxValue, int.MaxValue / 2 + 1, (float)int.MaxValue), (WeaponStats.TotalFirePower(record, model),
+            WeaponStats.ObstacleDamage(record, model, range.Weapon), WeaponStats.RatePoints(record, model, range.Weapon)));
+    }
+
+    [Fact]
     public void AFreedFriendJoinsAndOneLeftFarBehindIsLost()
     {
         using var range = new EmptyRange();

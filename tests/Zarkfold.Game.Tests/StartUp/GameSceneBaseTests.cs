@@ -69,7 +69,13 @@ public sealed class GameSceneBaseTests : IDisposable
     [Theory]
     [InlineData(1, Held + Missing + Missing)]
     [InlineData(4, Held + Held + Held + Held)]
-    public void The_key_row_is_filled_up_with_grey_keys(int keys, string row)
+    [InlineData(5, Held + Held + Held + Held + Held)]
+    [InlineData(-1, Missing + Missing + Missing + Missing)]
+    [InlineData(6, "6 " + Held)]
+    [InlineData(-3, "-3 " + Held)]
+    [InlineData(int.MaxValue, "2147483647 " + Held)]
+    [InlineData(int.MinValue, "-2147483648 " + Held)]
+    public void The_key_row_is_filled_up_with_grey_keys_while_they_fit_and_else_gives_the_number(int keys, string row)
     {
         _game.Preferences.SetChestKeys(keys);
         _stage.GameView.Init();

@@ -161,6 +161,23 @@ public sealed class TournamentPlayTests : IDisposable
     }
 
     [Fact]
+    public void A_claim_beyond_the_largest_balance_fills_it_up()
+    {
+        using var game = _arena.Launch();
+        game.SignUp();
+        game.StartAttempt("Paid Cup");
+        game.PlayUntil("You");
+        game.ContinueToOrdinaryPlay();
+        _arena.LetPass(TimeSpan.FromHours(2));
+        _arena.Edit("claimreward", reply => reply["reward_info"]!["virtual"]!["value"] = int.MaxValue);
+
+        game.OpenTournaments();
+        game.Click("Collect All");
+        game.Sees("Your Claim has been Successful. You Claimed 2147483647 Coins");
+        Assert.Equal(int.MaxValue, game.SavedCoins);
+    }
+
+    [Fact]
     public void Joining_from_the_details_takes_the_fee_once_and_Continue_keeps_off_the_lobby_afterwards()
     {
         using var game = _arena.Launch();

@@ -1,3 +1,5 @@
+using Holbrine.Framework;
+
 namespace Zarkfold.Game;
 
 // What the player owns and has selected: characters, weapons and vehicles.
@@ -38,7 +40,8 @@ public sealed partial class PreferencesManager
 
     public void CharacterRewardedWatched(int characterID)
     {
-        _data.CharacterRewardedProgress[characterID] = CharacterRewardedProgress.GetValueOrDefault(characterID) + 1;
+        _data.CharacterRewardedProgress[characterID] =
+            Saturating.Add(CharacterRewardedProgress.GetValueOrDefault(characterID), 1);
         Save();
     }
 
@@ -69,7 +72,7 @@ public sealed partial class PreferencesManager
 
     public void UnlockNextWeapon()
     {
-        _data.NextLockedWeaponIndex++;
+        _data.NextLockedWeaponIndex = Saturating.Add(NextLockedWeaponIndex, 1);
         Save();
     }
 
@@ -98,7 +101,7 @@ public sealed partial class PreferencesManager
 
     public void UnlockNextVehicle()
     {
-        _data.NextLockedVehicleIndex++;
+        _data.NextLockedVehicleIndex = Saturating.Add(NextLockedVehicleIndex, 1);
         Save();
     }
 

@@ -1,3 +1,4 @@
+using Holbrine.Framework;
 using KethraDebug;
 
 namespace Zarkfold.Game;
@@ -7,6 +8,12 @@ public sealed partial class PreferencesManager
     public List<Potion> ActivePotions => _data.ActivePotions;
     public List<Potion> AvailablePotions => _data.AvailablePotions;
     public bool FirstPotionsPresented => _data.FirstPotionsPresented;
+
+    /// <summary>The fire-power level that the player has bought: <see cref="FirePower"/> without the boost in force.</summary>
+    public int OwnFirePower => WithoutBoosts(PotionEffectType.FirePower, FirePower);
+
+    /// <summary>The fire-rate level that the player has bought: <see cref="FireRate"/> without the boost in force.</summary>
+    public int OwnFireRate => WithoutBoosts(PotionEffectType.FireRate, FireRate);
 
     public void AddPotion(Potion potion)
     {
@@ -30,8 +37,12 @@ public sealed partial class PreferencesManager
     {
         if (IsBoostWithTypeActive(potion.EffectType))
             return;
-        Boost(potion.EffectType, potion.Amount);
-        ActivePotions.Add(potion);
+        var active = potion;
+        if (potion.EffectType == PotionEffectType.FirePower)
+            (_data.FirePower, active) = Boost(FirePower, potion);
+        else if (potion.EffectType == PotionEffectType.FireRate)
+            (_data.FireRate, active) = Boost(FireRate, potion);
+        ActivePotions.Add(active);
         AvailablePotions.Remove(potion);
         Debug.Log($"+{potion.Amount} {potion.EffectType} saved!");
         Save();
@@ -42,11 +53,9 @@ public sealed partial class PreferencesManager
     {
         if (ActivePotions.Count == 0)
             return;
+        (_data.FirePower, _data.FireRate) = (OwnFirePower, OwnFireRate);
         foreach (var potion in ActivePotions)
-        {
-            Boost(potion.EffectType, -potion.Amount);
             Debug.Log($"-{potion.Amount} {potion.EffectType} saved!");
-        }
         ActivePotions.Clear();
         Save();
     }
@@ -61,11 +70,18 @@ public sealed partial class PreferencesManager
         AddPotion(new Potion(PotionEffectType.FireRate, GameValues.PotionEffectAmount));
     }
 
-    private void Boost(PotionEffectType effectType, int amount)
+    /// <summary>
+    /// Raises a level by the potion's amount, and gives what was added: the potion itself, or, where the level stopped
+    /// at the top, one with what it really added, so that the level comes back exactly when the boost ends.
+    /// </summary>
+    private static (int Level, Potion Added) Boost(int level, Potion potion)
     {
-        if (effectType == PotionEffectType.FirePower)
-            _data.FirePower += amount;
-        else if (effectType == PotionEffectType.FireRate)
-            _data.FireRate += amount;
+        var boosted = Saturating.Add(level, potion.Amount);
+        var added = boosted - level;
+        return (boosted, added == potion.Amount ? potion : new Potion(potion.EffectType, added));
     }
+
+    private int WithoutBoosts(PotionEffectType effectType, int level) => ActivePotions
+        .Where(potion => potion.EffectType == effectType)
+        .Aggregate(level, (left, potion) => Saturating.Subtract(left, potion.Amount));
 }

@@ -1,3 +1,5 @@
+using Holbrine.Framework;
+
 namespace Zarkfold.Game;
 
 // Which power-ups each weapon has, has been offered, and is on the way to.
@@ -54,7 +56,7 @@ public sealed partial class PreferencesManager
 
     public int IncrementWeaponPowerUpActivationProgress(int wID, int pID)
     {
-        var progress = GetWeaponPowerUpsActivationProgressWithId(wID, pID) + 1;
+        var progress = Saturating.Add(GetWeaponPowerUpsActivationProgressWithId(wID, pID), 1);
         SetWeaponPowerUpsActivationProgressWithId(wID, pID, progress);
         return progress;
     }

@@ -1,3 +1,4 @@
+using Holbrine.Framework;
 using KethraDebug;
 
 namespace Zarkfold.Game;
@@ -49,7 +50,7 @@ public sealed partial class PreferencesManager
     }
 
     public void GainXpToWeapon(WeaponModel weaponModel, int xp) =>
-        SetWeaponXp(weaponModel, int.CreateSaturating((long)GetWeaponXp(weaponModel) + xp));
+        SetWeaponXp(weaponModel, Saturating.Add(GetWeaponXp(weaponModel), xp));
 
     /// <summary>The weapon's level, from 1 to its <see cref="WeaponModel.MaxLevel"/>.</summary>
     public int GetWeaponLevelWithId(WeaponModel weaponModel)

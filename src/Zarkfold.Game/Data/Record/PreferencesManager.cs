@@ -5,7 +5,8 @@ namespace Zarkfold.Game;
 
 /// <summary>
 /// The only door to the player record. Every change is saved before it returns. Amounts are not checked: callers
-/// compare prices with the balance. Lists and maps are handed out live.
+/// compare prices with the balance, and a balance may go below 0. What is added or taken stops at the bounds of an int
+/// (<see cref="Saturating"/>). Lists and maps are handed out live.
 /// </summary>
 public sealed partial class PreferencesManager : BasePreferencesManager<PreferencesData>
 {
@@ -31,27 +32,27 @@ public sealed partial class PreferencesManager : BasePreferencesManager<Preferen
 
     public void IncreaseCoins(int amount)
     {
-        _data.Coins += amount;
+        _data.Coins = Saturating.Add(Coins, amount);
         Save();
     }
 
     public void IncreaseGems(int amount)
     {
-        _data.Gems += amount;
+        _data.Gems = Saturating.Add(Gems, amount);
         Save();
     }
 
     public void UpgradeFirePower(int price)
     {
-        _data.Coins -= price;
-        _data.FirePower++;
+        _data.Coins = Saturating.Subtract(Coins, price);
+        _data.FirePower = Saturating.Add(FirePower, 1);
         Save();
     }
 
     public void UpgradeFireRate(int price)
     {
-        _data.Coins -= price;
-        _data.FireRate++;
+        _data.Coins = Saturating.Subtract(Coins, price);
+        _data.FireRate = Saturating.Add(FireRate, 1);
         Save();
     }
 
@@ -93,7 +94,7 @@ public sealed partial class PreferencesManager : BasePreferencesManager<Preferen
 
     public void UpdateInterstitialTime() => _data.InterstitialTime = (float)Time.Elapsed;
 
-    public void UpdateRatePopupData() => NoteRatePopup(_data.RatePopupRepeat + 1);
+    public void UpdateRatePopupData() => NoteRatePopup(Saturating.Add(_data.RatePopupRepeat, 1));
 
     /// <summary>Uses up the remaining prompts, so that no further one is shown.</summary>
     public void UpdateRatePopupDataAsCompleted() => NoteRatePopup(GameValues.RatePopupRepeat);
@@ -116,10 +117,10 @@ public sealed partial class PreferencesManager : BasePreferencesManager<Preferen
         if (IsChestKeyCollected(levelIndex))
             return;
         _data.ChestKeyCollectedLevels.Add(levelIndex);
-        SetChestKeys(ChestKeys + 1);
+        SetChestKeys(Saturating.Add(ChestKeys, 1));
     }
 
-    public void UseChestKeys(int amount) => SetChestKeys(ChestKeys - amount);
+    public void UseChestKeys(int amount) => SetChestKeys(Saturating.Subtract(ChestKeys, amount));
 
     public void SetChestKeys(int amount)
     {
@@ -131,13 +132,13 @@ public sealed partial class PreferencesManager : BasePreferencesManager<Preferen
 
     public void IncreaseLevelPlayCount(int levelIndex)
     {
-        _data.LevelPlayCounts[levelIndex] = GetLevelPlayCount(levelIndex) + 1;
+        _data.LevelPlayCounts[levelIndex] = Saturating.Add(GetLevelPlayCount(levelIndex), 1);
         Save();
     }
 
     public void IncreaseLevelSuccessStreak()
     {
-        _data.LevelSuccessStreak++;
+        _data.LevelSuccessStreak = Saturating.Add(LevelSuccessStreak, 1);
         Save();
     }
 

@@ -1,3 +1,4 @@
+using Holbrine.Framework;
 using Lumora;
 using Lumora.Common;
 using Lumora.Tourney.Connector;
@@ -91,14 +92,14 @@ public sealed partial class GameSceneMediator
 
     private void OnCurrencyUpdate(int userMoney, string currency, bool isIncrease)
     {
-        _preferencesManager.IncreaseCoins(isIncrease ? userMoney : -userMoney);
+        _preferencesManager.IncreaseCoins(isIncrease ? userMoney : Saturating.Subtract(0, userMoney));
         OnCoinChange();
     }
 
     private void AddScoreForVantor(int score)
     {
         if (GameValues.IsVantorSdkEnabled && _isVantorAttempt)
-            _readyToSubmitScore = (_readyToSubmitScore ?? 0) + score;
+            _readyToSubmitScore = Saturating.Add(_readyToSubmitScore ?? 0, score);
     }
 
     /// <summary>Hands the pending score to the tournament screens, and tells whether it did.</summary>

@@ -1,3 +1,5 @@
+using Holbrine.Framework;
+
 namespace Zarkfold.Game;
 
 /// <summary>What the weapon, its level, its power-ups and the bought upgrades add up to.</summary>
@@ -32,8 +34,8 @@ public static class WeaponStats
         GameValues.IsWeaponProgressActive ? record.GetWeaponLevelWithId(model) - 1 : 0;
 
     private static int BaseFirePower(PreferencesManager record, WeaponModel model) =>
-        (GameValues.IsWeaponFeatureActive ? model.FirePower : 0) + record.FirePower;
+        Saturating.Add(GameValues.IsWeaponFeatureActive ? model.FirePower : 0, record.FirePower);
 
     private static int BaseFireRate(PreferencesManager record, WeaponModel model) =>
-        (GameValues.IsWeaponFeatureActive ? model.FireRate : 0) + record.FireRate;
+        Saturating.Add(GameValues.IsWeaponFeatureActive ? model.FireRate : 0, record.FireRate);
 }

@@ -67,7 +67,7 @@ public sealed partial class ChestsPopupView
 
     private void UpdateUI()
     {
-        KeysText.Text = GameView.KeysText(_totalKeyAmount - _usedKeyAmount, _usedKeyAmount);
+        KeysText.Text = GameView.KeysText(_totalKeyAmount - _usedKeyAmount, _usedKeyAmount, ChestCount);
         PickHintText.SetActive(IsKeyLeft && !IsRoomEmpty);
         if (GameValues.IsOnlyInAppFeatureActive)
         {

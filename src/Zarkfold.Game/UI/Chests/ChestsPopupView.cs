@@ -1,3 +1,5 @@
+using Holbrine.Framework;
+
 namespace Zarkfold.Game;
 
 /// <summary>The chest room: nine chests, a key for each that the player opens, and one video for more keys.</summary>
@@ -78,7 +80,8 @@ public sealed partial class ChestsPopupView : VideoOfferPopupView
             var portrait = _characterDataModel is { } character && drawn == ChestEntity.CharacterPrize
                 ? Resources.Require<Sprite>(character.ThumbnailResourcePath)
                 : null;
-            chest.SetData(isReplaced ? 2 * largest : drawn, _currentLevelIndex, OnChestClicked, portrait);
+            var prize = isReplaced ? Saturating.Multiply(largest, 2) : drawn;
+            chest.SetData(prize, _currentLevelIndex, OnChestClicked, portrait);
             chest.ShowChestAnimation();
         }
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Holbrine.Framework;
 
 namespace Zarkfold.Game;
@@ -12,6 +13,10 @@ public class GameView : BaseView
 
     private const string HeldKey = "<sprite name=\"Key\">";
     private const string MissingKey = "<sprite name=\"Key\" color=\"#555555\">";
+    private const string KeyCountFormat = "{0:d} <sprite name=\"Key\">";
+
+    /// <summary>The key icons that the counter holds without shrinking them out of sight.</summary>
+    private const int CounterKeyIcons = 5;
 
     /// <summary>The time that a potion's icon needs to fly to its badge.</summary>
     private const float PotionFlightSeconds = 0.7f;
@@ -34,7 +39,17 @@ public class GameView : BaseView
     /// <summary>The badge of the fire-rate boost.</summary>
     public required RectTransform FireRateContent { get; init; }
 
-    public static string KeysText(int bright, int grey) => Repeat(HeldKey, bright) + Repeat(MissingKey, grey);
+    /// <summary>
+    /// A bright key for each key held and a grey one for each missing, while no more than <paramref name="maxIcons"/>
+    /// are needed; past that the number held, which takes the same room and time for any count.
+    /// </summary>
+    public static string KeysText(int bright, int grey, int maxIcons)
+    {
+        var (held, missing) = (Math.Max(0, bright), Math.Max(0, grey));
+        return (long)held + missing <= maxIcons
+            ? string.Concat(Enumerable.Repeat(HeldKey, held).Concat(Enumerable.Repeat(MissingKey, missing)))
+            : string.Format(CultureInfo.InvariantCulture, KeyCountFormat, bright);
+    }
 
     public void Init()
     {
@@ -57,7 +72,7 @@ public class GameView : BaseView
     public void UpdateKeys()
     {
         var held = _preferencesManager.ChestKeys;
-        KeysLabel.Text = KeysText(held, GameValues.NeededKeysToShowChest - held);
+        KeysLabel.Text = KeysText(held, Saturating.Subtract(GameValues.NeededKeysToShowChest, held), CounterKeyIcons);
     }
 
     public void UpdatePotions()
@@ -67,8 +82,6 @@ public class GameView : BaseView
         FireRatePotionEffect.SetActive(fireRate);
         Tween.Delay(GameValues.IsPotionAnimationActive ? PotionFlightSeconds : 0, () => ShowBadges(firePower, fireRate)).For(this);
     }
-
-    private static string Repeat(string text, int count) => string.Concat(Enumerable.Repeat(text, Math.Max(0, count)));
 
     private bool IsShown(PotionEffectType boost) =>
         GameValues.IsPotionFeatureActive && _preferencesManager.IsBoostWithTypeActive(boost);

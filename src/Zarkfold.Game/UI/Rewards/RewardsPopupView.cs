@@ -1,3 +1,4 @@
+using Holbrine.Framework;
 using Debug = KethraDebug.Debug;
 
 namespace Zarkfold.Game;
@@ -108,13 +109,13 @@ public sealed partial class RewardsPopupView : VideoOfferPopupView
     {
         RewardMultiplierBarElement.ToggleTween(false);
         var multiplier = isFromMultiplier ? TakeMultiplier() : 1;
-        var coins = multiplier * _totalCoins;
+        var (coins, xps) = (Saturating.Multiply(_totalCoins, multiplier), Saturating.Multiply(_totalXps, multiplier));
         _analyticsManager.SendCoinCollectEvent(LevelName, IsWinner, isFromMultiplier, coins);
         _preferencesManager.IncreaseCoins(coins);
         if (GameValues.IsWeaponProgressActive)
         {
-            _preferencesManager.GainXpToWeapon(_weapon.WeaponModel, multiplier * _totalXps);
-            RewardContainerListWithWeaponProgression.ShowEarnedXp(multiplier * _totalXps);
+            _preferencesManager.GainXpToWeapon(_weapon.WeaponModel, xps);
+            RewardContainerListWithWeaponProgression.ShowEarnedXp(xps);
             RewardContainerListWithWeaponProgression.UpdateUI();
         }
         _gameScene.PlayCoinParticles();

@@ -1,3 +1,5 @@
+using Holbrine.Framework;
+
 namespace Zarkfold.Game;
 
 public sealed partial class UpgradePopupView
@@ -69,7 +71,7 @@ public sealed partial class UpgradePopupView
             _analyticsManager.SendWeaponOfferAcceptedEvent(LevelName, model.Id);
         if (_offerPanel == OfferPanel.Weapon && GameValues.UnlockWeaponWithMultipleRewarded)
         {
-            var watched = _preferencesManager.GetWeaponUnlockProgressWithId(model.Id) + 1;
+            var watched = Saturating.Add(_preferencesManager.GetWeaponUnlockProgressWithId(model.Id), 1);
             _preferencesManager.SetWeaponUnlockProgressWithId(model.Id, watched);
             if (watched < model.RewardedCount)
             {

@@ -22,10 +22,15 @@ public sealed partial class UpgradePopupView : VideoOfferPopupView
     public required SceneObject TutorialGo { get; init; }
     public required ButtonBody ContinueButton { get; init; }
 
-    public int FirePowerPrice => PriceAt(_preferencesManager.FirePower,
+    /// <summary>
+    /// What the next upgrade costs from the level that the player has bought. The popup may open while a potion still
+    /// boosts the level, as after a lost level, whose boosts end just after.
+    /// </summary>
+    public int FirePowerPrice => PriceAt(_preferencesManager.OwnFirePower,
         GameValues.FirePowerBasePrice, GameValues.FirePowerPriceMultiplier, GameValues.FirePowerPriceLimit);
 
-    public int FireRatePrice => PriceAt(_preferencesManager.FireRate,
+    /// <inheritdoc cref="FirePowerPrice"/>
+    public int FireRatePrice => PriceAt(_preferencesManager.OwnFireRate,
         GameValues.FireRateBasePrice, GameValues.FireRatePriceMultiplier, GameValues.FireRatePriceLimit);
 
     private bool IsWinner => _levelState == GameSceneMediator.LevelState.Winner;
@@ -51,7 +56,7 @@ public sealed partial class UpgradePopupView : VideoOfferPopupView
             _preferencesManager.SetFirePowerTutorialAsFinished();
         _preferencesManager.UpgradeFirePower(price);
         _analyticsManager.SendUpgradeFirePowerClickedEvent(LevelName, IsWinner);
-        OnUpgraded(FirePowerTile, "FirePower", "fire_power", _preferencesManager.FirePower, price);
+        OnUpgraded(FirePowerTile, "FirePower", "fire_power", _preferencesManager.OwnFirePower, price);
     }
 
     public void ClickUpgradeFireRateButton(bool fromTutorial)
@@ -63,7 +68,7 @@ public sealed partial class UpgradePopupView : VideoOfferPopupView
             _preferencesManager.SetFireRateTutorialAsFinished();
         _preferencesManager.UpgradeFireRate(price);
         _analyticsManager.SendUpgradeFireRateClickedEvent(LevelName, IsWinner);
-        OnUpgraded(FireRateTile, "FireRate", "fire_rate", _preferencesManager.FireRate, price);
+        OnUpgraded(FireRateTile, "FireRate", "fire_rate", _preferencesManager.OwnFireRate, price);
     }
 
     public void ClickPlayButton()
@@ -77,7 +82,7 @@ public sealed partial class UpgradePopupView : VideoOfferPopupView
     }
 
     private static int PriceAt(int level, float basePrice, float multiplier, int limit) =>
-        Math.Max(0, Math.Min(limit, (int)MathF.Floor(basePrice * MathF.Pow(multiplier, Math.Max(level - 1, 0)))));
+        Math.Max(0, Math.Min(limit, (int)MathF.Floor(basePrice * MathF.Pow(multiplier, Math.Max(level, 1) - 1))));
 
     private bool CanAfford(int price) => _preferencesManager.Coins >= price;
 
@@ -97,11 +102,11 @@ public sealed partial class UpgradePopupView : VideoOfferPopupView
     private void UpdateUpgradeStates()
     {
         var record = _preferencesManager;
-        var teachesPower = NeedsTutorial(record.FirePower, record.FirePowerTutorial, GameValues.FirePowerBasePrice);
-        var teachesRate = NeedsTutorial(record.FireRate, record.FireRateTutorial, GameValues.FireRateBasePrice);
+        var teachesPower = NeedsTutorial(record.OwnFirePower, record.FirePowerTutorial, GameValues.FirePowerBasePrice);
+        var teachesRate = NeedsTutorial(record.OwnFireRate, record.FireRateTutorial, GameValues.FireRateBasePrice);
         TutorialGo.SetActive(teachesPower || teachesRate);
-        ShowUpgrade(FirePowerTile, record.FirePower, FirePowerPrice, _firePowerNewColor, teachesPower);
-        ShowUpgrade(FireRateTile, record.FireRate, FireRatePrice, _fireRateNewColor, teachesRate && !teachesPower);
+        ShowUpgrade(FirePowerTile, record.OwnFirePower, FirePowerPrice, _firePowerNewColor, teachesPower);
+        ShowUpgrade(FireRateTile, record.OwnFireRate, FireRatePrice, _fireRateNewColor, teachesRate && !teachesPower);
     }
 
     private void ShowUpgrade(UpgradeTile tile, int level, int price, Color newColor, bool isPointedAt)
