@@ -11,7 +11,10 @@ public static class BossGameArt
     /// <summary>Where a boss's head may reach in the fight's pictures: under the top bar of the display, with a little air.</summary>
     private const float FrameTop = 1f - (-HudArt.TopRow + 66f + 40f) / Screen.Height;
 
-    /// <summary>Back and a little up, as the camera steps back from a boss that stomps: the floor stays under the turret.</summary>
+    /// <summary>
+    /// Back and a little up, as the camera steps back from a boss that stomps: the floor stays under the turret. The rush's
+    /// camera looks down on its field, and backs off along its view.
+    /// </summary>
     private static readonly Vector3 _retreatWay = new(0, 1, -5);
 
     /// <summary>Near enough for the boss to fill the screen's width from its first step.</summary>
@@ -38,6 +41,7 @@ public static class BossGameArt
         follow.Vcam.FarClip = ViewDistance;
         var bossCamera = AddFightCamera(root, "BossFightCamera", new Vector3(0, 6.6f, 0), new Vector3(0, 10.2f, 60), 54, follow);
         var rushCamera = AddFightCamera(root, "BossFightCameraV2", new Vector3(0, 12.5f, 6), new Vector3(0, 0, 43), 52, follow);
+        rushCamera.RetreatWay = Vector3.Zero;
         CameraRigArt.AddSun(root);
         ArenaArt.AddFinalBlock(root, rushCamera);
         TurretArt.AddPlayerTurret(root);
