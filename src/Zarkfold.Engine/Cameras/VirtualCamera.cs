@@ -3,6 +3,9 @@ namespace Zarkfold.Engine;
 /// <summary>A shot that the <see cref="CameraRig"/> may take: the highest priority wins, and among equals the one enabled last.</summary>
 public sealed class VirtualCamera : Component
 {
+    /// <summary>The share of its retreat that a shot makes good in a second, once its boxes let it come back.</summary>
+    private const float ReturnRate = 1.5f;
+
     private static readonly List<VirtualCamera> _live = [];
 
     static VirtualCamera() => ProcessState.OnReset(_live.Clear);
@@ -27,6 +30,22 @@ public sealed class VirtualCamera : Component
     /// <summary>0 is still, 1 a tremor, 5 an explosion.</summary>
     public float ShakeAmplitude { get; set; }
 
+    /// <summary>
+    /// Boxes that the shot keeps whole below <see cref="FrameTop"/>. When one would rise above it the shot backs off along
+    /// <see cref="RetreatWay"/>, and it comes back in gently once it may. Whoever fills the list does so every frame, before
+    /// the rig runs.
+    /// </summary>
+    public List<Bounds> KeptInFrame { get; } = [];
+
+    /// <summary>How high a kept box may reach, from 0 at the bottom of the picture to 1 at its top.</summary>
+    public float FrameTop { get; set; } = 1f;
+
+    /// <summary>In the world; zero is straight back along the view, which keeps in the picture everything that it held.</summary>
+    public Vector3 RetreatWay { get; set; }
+
+    /// <summary>How far the shot stands off from where it would be, to keep its boxes whole.</summary>
+    public float Retreat { get; private set; }
+
     internal static VirtualCamera? Winner
     {
         get
@@ -47,9 +66,38 @@ public sealed class VirtualCamera : Component
         if (LookAt is { Object.IsDestroyed: false })
             Transform.LookAt(LookAt.Position + LookAtOffset);
         var rotation = Transform.Rotation;
+        var position = Transform.Position + StepBack();
         if (ShakeAmplitude != 0)
             rotation *= Quaternion.Euler(new Vector3(Noise(0f), Noise(1.7f), Noise(4.1f)) * ShakeAmplitude * 0.14f);
-        return new Shot(Transform.Position, rotation, FieldOfView, FarClip);
+        return new Shot(position, rotation, FieldOfView, FarClip);
+    }
+
+    /// <summary>
+    /// A point <c>y</c> above the view's axis and <c>z</c> along it is low enough while <c>y &lt;= k * z</c>, where <c>k</c> is the
+    /// slope of the frame's top. Moving the shot by <c>d</c> along a way that is <c>w</c> in the view's terms takes the point
+    /// to <c>y - d * w.y</c> and <c>z - d * w.z</c>, so it is low enough once <c>d</c> reaches <c>(y - k * z) / (w.y - k * w.z)</c>.
+    /// </summary>
+    private Vector3 StepBack()
+    {
+        var way = RetreatWay == Vector3.Zero ? -Transform.Forward : Vector3.Normalize(RetreatWay);
+        var inverse = Quaternion.Conjugate(Transform.Rotation);
+        var (slope, step) = ((2f * FrameTop - 1f) * MathF.Tan(FieldOfView * Maths.DegToRad / 2f), inverse.Rotate(way));
+        var (needed, gain) = (0f, step.Y - slope * step.Z);
+        if (slope > 0f && gain > 0f)
+        {
+            foreach (var box in KeptInFrame)
+            {
+                for (var corner = 0; corner < 8; corner++)
+                {
+                    var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                        (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                    var local = inverse.Rotate(point - Transform.Position);
+                    needed = MathF.Max(needed, (local.Y - slope * local.Z) / gain);
+                }
+            }
+        }
+        Retreat = needed >= Retreat ? needed : float.Lerp(Retreat, needed, MathF.Min(1f, Time.Delta * ReturnRate));
+        return way * Retreat;
     }
 
     protected override void OnEnabled() => _live.Add(this);

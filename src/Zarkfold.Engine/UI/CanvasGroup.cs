@@ -18,3 +18,9 @@ public sealed class CanvasGroup : Component
 
 /// <summary>Cuts off whatever its descendants draw outside its rectangle.</summary>
 public sealed class Clip : Component;
+
+/// <summary>
+/// Marks an interface object on its way out, such as a backdrop that fades after its popup: it is still drawn, but neither
+/// it nor anything under it takes the finger, which goes on to what lies below.
+/// </summary>
+public sealed class Leaving : Component;

@@ -6,7 +6,10 @@ public readonly record struct VisibleObject(SceneObject Object, Rect Area);
 /// <summary>The screen as the finger and the eye find it.</summary>
 public static class UiProbe
 {
-    /// <summary>The topmost object that takes the finger at a point.</summary>
+    /// <summary>
+    /// The topmost object that takes the finger at a point. What cannot be seen, being too small or fully faded, takes
+    /// none, and what is <see cref="Leaving"/> keeps it from nothing below.
+    /// </summary>
     public static SceneObject? HitTest(Vector2 point)
     {
         var search = new HitSearch(point);
@@ -14,7 +17,10 @@ public static class UiProbe
         return search.Hit;
     }
 
-    /// <summary>From the bottom to the top, covered or not. During a takeover only its own objects count.</summary>
+    /// <summary>
+    /// From the bottom to the top, covered or not, but for those too small to be made out. During a takeover only its own
+    /// objects count.
+    /// </summary>
     public static List<VisibleObject> VisibleObjects()
     {
         var census = new Census([]);
@@ -31,7 +37,7 @@ public static class UiProbe
 
         public void Visit(SceneObject item, in UiState state)
         {
-            if (!state.BlocksPointer || !state.Clip.Contains(point))
+            if (!state.BlocksPointer || !state.IsSeen || !state.Clip.Contains(point))
                 return;
             for (var i = 0; i < item.Components.Count; i++)
             {
@@ -46,7 +52,7 @@ public static class UiProbe
     {
         public void Visit(SceneObject item, in UiState state)
         {
-            if (item.Transform is RectTransform rect && rect.ScreenRect.Intersect(state.Clip) is { IsEmpty: false } area &&
+            if (state.IsSeen && item.Transform is RectTransform rect && rect.ScreenRect.Intersect(state.Clip) is { IsEmpty: false } area &&
                 IsReachable(item))
                 Found.Add(new VisibleObject(item, area));
         }

@@ -1,9 +1,16 @@
 namespace Zarkfold.Engine;
 
 /// <summary>What an interface object inherits from the objects above it.</summary>
-public readonly record struct UiState(Rect Clip, float Alpha, float Grayness, bool BlocksPointer)
+/// <param name="Scale">Of the object against its canvas, the smaller of its two axes.</param>
+public readonly record struct UiState(Rect Clip, float Alpha, float Grayness, bool BlocksPointer, float Scale)
 {
-    public static readonly UiState Root = new(Screen.Area, 1f, 0f, true);
+    /// <summary>Below this share of its size an object is a speck that is on its way in or out, and no control.</summary>
+    public const float LeastSeenScale = 0.1f;
+
+    public static readonly UiState Root = new(Screen.Area, 1f, 0f, true, 1f);
+
+    /// <summary>Whether a player could make out the object, and so press it.</summary>
+    public bool IsSeen => Alpha > 0f && Scale >= LeastSeenScale;
 }
 
 internal interface IUiVisitor
@@ -35,8 +42,12 @@ internal static class UiWalk
                 case Canvas canvas when !canvas.Enabled || (canvas.IsLayer && !isStart):
                     return;
                 case CanvasGroup { Enabled: true } group:
-                    state = new UiState(state.Clip, state.Alpha * group.Alpha, MathF.Max(state.Grayness, group.Grayness),
-                        state.BlocksPointer && group.BlocksPointer);
+                    state = state with
+                    {
+                        Alpha = state.Alpha * group.Alpha,
+                        Grayness = MathF.Max(state.Grayness, group.Grayness),
+                        BlocksPointer = state.BlocksPointer && group.BlocksPointer,
+                    };
                     break;
                 case Layout { Enabled: true } layout:
                     layout.Arrange();
@@ -44,7 +55,15 @@ internal static class UiWalk
                 case Clip { Enabled: true }:
                     clips = true;
                     break;
+                case Leaving { Enabled: true }:
+                    state = state with { BlocksPointer = false };
+                    break;
             }
+        }
+        if (!isStart)
+        {
+            var scale = item.Transform.LocalScale;
+            state = state with { Scale = state.Scale * MathF.Min(MathF.Abs(scale.X), MathF.Abs(scale.Y)) };
         }
         if (state.Alpha <= 0f)
             return;

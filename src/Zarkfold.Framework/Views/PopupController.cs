@@ -9,6 +9,7 @@ public sealed class PopupController(BaseScene scene, StringStringDictionary popu
     private const float FadeSeconds = 0.25f;
 
     private readonly Image _backgroundImage = scene.PopupCanvas.Object.Require<Image>();
+    private readonly Leaving _leaving = scene.PopupCanvas.Object.Add(new Leaving { Enabled = false });
     private readonly List<BasePopupView> _popupQueue = [];
 
     /// <summary>A popup lives until the frame's end, and must not be closed a second time meanwhile.</summary>
@@ -95,8 +96,13 @@ public sealed class PopupController(BaseScene scene, StringStringDictionary popu
         _backgroundImage.Enabled = _backgroundImage.BlocksPointer = true;
     }
 
+    // The backdrop of popups that are gone still shows while it fades, but the screen below is back in the player's hands.
     // However the fade ends, a backdrop left on with no popup would swallow every click.
-    private void FadeOutPopupCanvasBackground() => Fade(BackdropAlpha, 0f).OnKill(() => _backgroundImage.Enabled = false);
+    private void FadeOutPopupCanvasBackground()
+    {
+        Fade(BackdropAlpha, 0f).OnKill(() => _backgroundImage.Enabled = _leaving.Enabled = false);
+        _leaving.Enabled = true;
+    }
 
     private Tween Fade(float from, float to)
     {

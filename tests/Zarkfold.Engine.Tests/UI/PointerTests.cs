@@ -17,18 +17,29 @@ public sealed class PointerTests : EngineTest
     [InlineData("canvas off", false)]
     [InlineData("clipped away", false)]
     [InlineData("takeover", false)]
+    [InlineData("shrunk to a speck", false)]
+    [InlineData("growing in", true)]
+    [InlineData("leaving", false)]
+    [InlineData("leaving panel above", true)]
     public void AClickReachesOnlyAButtonThatIsThereToBeUsed(string obstacle, bool arrives)
     {
-        var holder = Box(_canvas, new Vector2(obstacle == "clipped away" ? 10 : 400)).Object;
+        var holder = Box(_canvas, new Vector2(obstacle == "clipped away" ? 4 : 400)).Object;
         holder.Add<Clip>();
         holder.Add(new CanvasGroup { Interactable = obstacle != "group disabled" });
         holder.Add(new Canvas { Enabled = obstacle != "canvas off" });
-        AddButton(holder.Rect).Interactable = obstacle != "disabled";
+        holder.Add(new Leaving { Enabled = obstacle == "leaving" });
+        var button = AddButton(holder.Rect);
+        button.Interactable = obstacle != "disabled";
+        button.Transform.LocalScale = new Vector3(obstacle switch { "shrunk to a speck" => 0.05f, "growing in" => 0.3f, _ => 1f });
         if (obstacle.EndsWith("above"))
-            Box(Canvas.Create("Upper", null, 1).Rect, Screen.Size).Object.Add(new Image { BlocksPointer = obstacle == "panel above" });
+        {
+            var upper = Canvas.Create("Upper", null, 1).Rect;
+            upper.Object.Add(new Leaving { Enabled = obstacle.StartsWith("leaving") });
+            Box(upper, Screen.Size).Object.Add(new Image { BlocksPointer = obstacle.EndsWith("panel above") });
+        }
         using var takeover = obstacle == "takeover" ? Takeover.Begin(SceneObject.Create("Ad"), _ => { }) : null;
 
-        Drag(_middle + new Vector2(50), Vector2.Zero);
+        Drag(_middle + new Vector2(5), Vector2.Zero);
 
         Assert.Equal(arrives ? ["click"] : [], Journal);
     }

@@ -48,6 +48,26 @@ public sealed class WheelTests
         game.Driver.Until("Game");
     }
 
+    /// <summary>The second magazine's one shot, fired when the character's piece comes round.</summary>
+    [Fact]
+    public void The_last_prize_is_shown_before_the_way_home()
+    {
+        using var game = OpenWheel(new() { ["BulletCount"] = "1" });
+        Shoot(game, 1);
+        game.AskForVideo("RefillMagazineButton");
+        game.Driver.Until("Crosshair");
+        game.Driver.Wait(0.9f);
+        var hits = game.LogLines.Count(line => line.StartsWith("Reward: "));
+        game.Driver.Tap(_anywhere);
+        game.Driver.Until(() => game.LogLines.Count(line => line.StartsWith("Reward: ")) > hits, 1);
+        var (won, shown) = (game.LogLines[^1], game.Driver.Elapsed);
+        Assert.Equal("Reward: Skin", won);
+        game.Driver.Until(() => game.Driver.IsLoading);
+
+        Assert.Equal(2, game.Preferences.GetUnlockedCharacterCount());
+        Assert.InRange(game.Driver.Elapsed - shown, WheelGameView.PrizeTextSeconds, 5);
+    }
+
     [Fact]
     public void Every_bullet_sticks_in_the_turning_wheel()
     {

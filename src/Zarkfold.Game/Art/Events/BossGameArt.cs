@@ -8,6 +8,15 @@ public static class BossGameArt
     private const float SteeringLimit = 7.5f;
     private const float ViewDistance = 340f;
 
+    /// <summary>Where a boss's head may reach in the fight's pictures: under the top bar of the display, with a little air.</summary>
+    private const float FrameTop = 1f - (-HudArt.TopRow + 66f + 40f) / Screen.Height;
+
+    /// <summary>
+    /// Back and a little up, as the camera steps back from a boss that stomps: the floor stays under the turret. The rush's
+    /// camera looks down on its field, and backs off along its view.
+    /// </summary>
+    private static readonly Vector3 _retreatWay = new(0, 1, -5);
+
     /// <summary>Near enough for the boss to fill the screen's width from its first step.</summary>
     private static readonly Vector3 _bossSpawn = new(0, 0, 90);
 
@@ -32,23 +41,27 @@ public static class BossGameArt
         follow.Vcam.FarClip = ViewDistance;
         var bossCamera = AddFightCamera(root, "BossFightCamera", new Vector3(0, 6.6f, 0), new Vector3(0, 10.2f, 60), 54, follow);
         var rushCamera = AddFightCamera(root, "BossFightCameraV2", new Vector3(0, 12.5f, 6), new Vector3(0, 0, 43), 52, follow);
+        rushCamera.RetreatWay = Vector3.Zero;
         CameraRigArt.AddSun(root);
         ArenaArt.AddFinalBlock(root, rushCamera);
         TurretArt.AddPlayerTurret(root);
+        var (road, player) = (AddRoad(root), Resources.Require<Template>(ActorArt.PlayerPath).Instantiate(root.Transform));
+        var spawn = root.CreateChild("BossSpawnPoint", _bossSpawn).Transform;
         root.Add(new BossGameScene
         {
             FollowCamera = follow,
-            RoadEntity = AddRoad(root),
-            PlayerEntity = Resources.Require<Template>(ActorArt.PlayerPath).Instantiate(root.Transform).Require<PlayerEntity>(),
+            RoadEntity = road,
+            PlayerEntity = player.Require<PlayerEntity>(),
             BossGameView = hud,
             BossTutorialView = tutorial,
             BossRankingView = bossLobby,
             EnemyRushLevelRankingView = rushLobby,
-            BossSpawnPoint = root.CreateChild("BossSpawnPoint", _bossSpawn).Transform,
+            BossSpawnPoint = spawn,
             AITurrets = TurretArt.AddAutomaticTurrets(root),
             EnemyRushCrosshairLayerMask = Layers.Mask("Enemy", "BossFightEnemy", "Obstacle", "Terrain"),
         });
 
+        root.Add(new BossFraming { SpawnPoint = spawn, Cameras = [bossCamera, rushCamera] });
         root.Add<ArenaPhysics>();
         root.Add(new BossGameSceneInstaller
         {
@@ -82,6 +95,8 @@ public static class BossGameArt
             Priority = 20,
             FieldOfView = fieldOfView,
             FarClip = ViewDistance,
+            FrameTop = FrameTop,
+            RetreatWay = _retreatWay,
             BlendSeconds = 0.8f,
             Follow = root.CreateChild($"{name}Stand", stand).Transform,
             LookAt = root.CreateChild($"{name}Aim", aim).Transform,

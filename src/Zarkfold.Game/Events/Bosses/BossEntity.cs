@@ -19,10 +19,14 @@ public sealed class BossEntity : Component
     private const float WeakSpotSeconds = 5f;
     private const float RunTimeSpread = 2f;
 
+    /// <summary>Of a stride, measured for the box that the boss fills.</summary>
+    private const int RunPoses = 8;
+
     [Inject] private readonly SignalBus _signalBus = null!;
     [Inject] private readonly TurretEntity _turret = null!;
 
     private bool _isDestroyedBefore;
+    private Bounds _runningBounds;
     private double _runningAnimationStartTime;
     private BossWeakSpot? _currentWeakSpot;
 
@@ -50,6 +54,15 @@ public sealed class BossEntity : Component
     public int WeakSpotDamage { get; set; }
     public Vector3 StartPosition { get; set; }
     public float RunTime { get; private set; }
+
+    /// <summary>
+    /// Around all that the boss fills as it stands and in every pose of its run, in the world. It moves only with the boss,
+    /// so that a camera that frames it holds steady.
+    /// </summary>
+    public Bounds RunningBounds => _runningBounds.Transformed(Transform.LocalToWorld);
+
+    /// <summary>Neither dead nor split, and so still coming.</summary>
+    public bool IsAlive => !_isDestroyedBefore && !IsDivided;
 
     /// <param name="time">The seconds of the run; 0 means <see cref="GameValues.BossAttackDuration"/>.</param>
     public void PlayRunningAnimation(float time)
@@ -141,6 +154,16 @@ public sealed class BossEntity : Component
     protected override void OnCreated()
     {
         Animator = Object.Require<Animator>();
+        Matrix4x4.Invert(Transform.LocalToWorld, out var toBoss);
+        var parts = GetAllInChildren<MeshRenderer>();
+        _runningBounds = Bounds.Empty;
+        for (var step = 0; step <= RunPoses; step++)
+        {
+            Animator.Play(step == RunPoses ? IdleState : RunState, (float)step / RunPoses);
+            Animator.ApplyPose();
+            foreach (var part in parts)
+                _runningBounds = _runningBounds.Including(part.Mesh.Bounds.Transformed(part.Transform.LocalToWorld * toBoss));
+        }
         Animator.Play(IdleState);
     }
 

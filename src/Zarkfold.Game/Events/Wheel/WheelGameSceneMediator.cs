@@ -10,6 +10,9 @@ public sealed class WheelGameSceneMediator : BaseGameSceneMediator
     /// <summary>From the last shot to the prizes: the bullet lands and the wheel stops.</summary>
     public const float PauseSeconds = 2f;
 
+    /// <summary>After the second magazine, how long the prizes are seen granted before the way home, as after the first.</summary>
+    private const float GrantedSeconds = 1f;
+
     [Inject] private readonly AnalyticsManager _analyticsManager = null!;
     [Inject] private readonly CrashAnalyticsManager _crashAnalyticsManager = null!;
     [Inject] private readonly TovrinManager _tovrinManager = null!;
@@ -22,6 +25,9 @@ public sealed class WheelGameSceneMediator : BaseGameSceneMediator
     [Inject] private readonly FirstPersonPlayer _player = null!;
     [Inject] private readonly TreasureWheel _wheel = null!;
     [Inject("CurrentLevelIndex")] private readonly int _currentLevelIndex = 0;
+
+    private double _lastHitAt = double.NegativeInfinity;
+    private bool _isLeaving;
 
     public bool IsSecondMagazineUsed { get; private set; }
 
@@ -42,7 +48,11 @@ public sealed class WheelGameSceneMediator : BaseGameSceneMediator
     public List<int> LockedCharacterIndices() =>
         [.. Enumerable.Range(0, GameValues.NonPurchasableCharactersCount).Where(index => !_preferencesManager.IsCharacterUnlocked(index))];
 
-    public void OnHit(TreasureWheel.WheelGift gift) => _view.OnHit(gift);
+    public void OnHit(TreasureWheel.WheelGift gift)
+    {
+        _lastHitAt = Time.Elapsed;
+        _view.OnHit(gift);
+    }
 
     public void OnOutOfBullet()
     {
@@ -53,7 +63,7 @@ public sealed class WheelGameSceneMediator : BaseGameSceneMediator
             if (IsSecondMagazineUsed)
             {
                 _analyticsManager.SendCustomEvent(LevelName, "TreasureWheelCompleted");
-                Exit();
+                ShowLastPrizesAndExit();
                 return;
             }
             _crashAnalyticsManager.SendLog("ShowPopupView<RefillPopupView>");
@@ -79,7 +89,25 @@ public sealed class WheelGameSceneMediator : BaseGameSceneMediator
     public void OnTovrinAdsAdLoaded() =>
         _analyticsManager.SendCustomImpressionTrackedEvent(LevelName, (int)AdType.Banner, nameof(AdType.Banner), WheelGameScene.SceneName);
 
-    public void Exit() => _sceneManager.LoadScene(GameScene.SceneName);
+    /// <summary>Once: the way home stays on screen while the last prizes are shown, and may be taken before they end.</summary>
+    public void Exit()
+    {
+        if (_isLeaving)
+            return;
+        _isLeaving = true;
+        _sceneManager.LoadScene(GameScene.SceneName);
+    }
+
+    /// <summary>
+    /// The last shot's prize is shown as every other one: its text runs its course, and the counters and the stopped wheel
+    /// are seen with the prizes granted, before the way home.
+    /// </summary>
+    private void ShowLastPrizesAndExit()
+    {
+        _view.OnGameFinish();
+        var textLeft = _lastHitAt + WheelGameView.PrizeTextSeconds - Time.Elapsed;
+        Tween.Delay((float)Math.Max(GrantedSeconds, textLeft), Exit);
+    }
 
     protected override void OnFingerDown(Finger finger)
     {

@@ -7,6 +7,9 @@ namespace Zarkfold.Game;
 /// <summary>The crosshair, the way out and the prizes' texts. The counters are those of the scene's <see cref="GameView"/>.</summary>
 public sealed class WheelGameView : BaseView
 {
+    /// <summary>How long a prize's text shows, from the hit.</summary>
+    public const float PrizeTextSeconds = 2f;
+
     /// <summary>Shots come faster than a text fades: the one before rises by about its height and goes.</summary>
     private const float MakeWayRise = 150f;
 
@@ -42,7 +45,7 @@ public sealed class WheelGameView : BaseView
             _ => (gift.Coin, "Coin"),
         };
         text.Text = string.Format(CultureInfo.InvariantCulture, "+{0:d} <sprite name=\"{1}\">", amount, sprite);
-        text.Fade(2f, 50f, Ease.Linear, Ease.Linear);
+        text.Fade(PrizeTextSeconds, 50f, Ease.Linear, Ease.Linear);
     }
 
     public void OnGameFinish() => ShowExit(true);

@@ -1,0 +1,40 @@
+using Zarkfold.Playtest;
+
+namespace Zarkfold.Game.Tests;
+
+/// <summary>What cannot be seen cannot be pressed, and what is leaving keeps the finger from nothing.</summary>
+public sealed class PointerTests
+{
+    [Fact]
+    public void A_screen_below_a_closing_popup_takes_the_next_click()
+    {
+        using var game = CollectionGame.Start();
+        var characters = game.Driver.Look().AimAt("CharactersButton").Point!.Value;
+        game.Open("Weapons");
+        game.Driver.Click("CloseButton");
+        game.Driver.Wait(0.1f);
+        game.Driver.Tap(characters);
+        game.Driver.Wait(0.3f);
+
+        Assert.IsAssignableFrom<BaseCharactersPopupView>(game.Driver.Popup);
+    }
+
+    [Fact]
+    public void The_plain_collect_button_takes_no_click_until_it_has_grown()
+    {
+        using var game = PopupGame.Start(2, "\"Coins\":0");
+        game.Driver.Until(game.Resolve<TovrinManager>().IsRewardedVideoReady);
+        game.Lose(obstacles: 10);
+        var popup = game.UntilPopup<RewardsPopupView>();
+        var collect = ScreenView.FromScreen(popup.CollectButton.Rect.ScreenRect.Center);
+        game.Driver.Tap(collect);
+        game.Driver.Wait(0.3f);
+        Assert.Same(popup, game.Driver.Popup);
+        Assert.False(game.Driver.IsVisible("CollectButton"));
+
+        game.Driver.Until(() => popup.CollectButton.Transform.LocalScale.X is > 0.3f and < 0.9f, 3);
+        game.Driver.Tap(collect);
+        game.UntilPopup<UpgradePopupView>();
+        Assert.Equal(10, game.Preferences.Coins);
+    }
+}
