@@ -1,7 +1,7 @@
 using System.Net.Sockets;
-using Microsoft.Win32.SafeHandles;
 using Holbrine.Framework;
 using Lumora.Common;
+using Microsoft.Win32.SafeHandles;
 using TovrinGames.Advertisements;
 using VelmoraSDK;
 using Zarkfold.Game;
