@@ -12,6 +12,7 @@ namespace Zarkfold.Desktop.Window;
 /// </summary>
 internal static partial class NoticeWindow
 {
+    private const string ButtonText = "OK";
     private const int Width = 640;
     private const int Margin = 18, Padding = 30, Outline = 5;
     private const int IconSize = 96;
@@ -40,7 +41,7 @@ internal static partial class NoticeWindow
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(30);
 
-        var letters = $"{heading}{message}OK".Concat(Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code))
+        var letters = $"{heading}{message}{ButtonText}".Concat(Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code))
             .Select(letter => (int)letter).Distinct().ToArray();
         var (headingFont, bodyFont, buttonFont) = (Load(HeadingSize, letters), Load(BodySize, letters), Load(ButtonTextSize, letters));
         var picture = Raylib.LoadTexture(Content.PathOf($"icons/{icon}.png"));
@@ -70,6 +71,16 @@ internal static partial class NoticeWindow
                 Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Space))
                 break;
 
+            Draw(isOver, isPressed && isOver);
+        }
+
+        Raylib.UnloadTexture(picture);
+        foreach (var font in (Font[])[headingFont, bodyFont, buttonFont])
+            Raylib.UnloadFont(font);
+        Raylib.CloseWindow();
+
+        void Draw(bool isOver, bool isDown)
+        {
             Raylib.BeginDrawing();
             Raylib.DrawRectangleGradientV(0, 0, Width, height, Rgba(Backdrop), Rgba(DeepBackdrop));
             Panel(new Rectangle(Margin, Margin, Width - 2 * Margin, height - 2 * Margin), Theme.Paper, 0.12f);
@@ -81,14 +92,9 @@ internal static partial class NoticeWindow
                 Raylib.DrawTextEx(bodyFont, lines[line], new Vector2(textLeft, bodyTop + line * LineHeight), BodySize, 0f,
                     Rgba(Theme.Ink));
             }
-            Button(button, buttonFont, isOver, isPressed && isOver);
+            Button(button, buttonFont, isOver, isDown);
             Raylib.EndDrawing();
         }
-
-        Raylib.UnloadTexture(picture);
-        foreach (var font in (Font[])[headingFont, bodyFont, buttonFont])
-            Raylib.UnloadFont(font);
-        Raylib.CloseWindow();
     }
 
     private static void Button(Rectangle area, Font font, bool isOver, bool isDown)
@@ -97,14 +103,14 @@ internal static partial class NoticeWindow
         var face = isOver && !isDown ? Color.Lerp(Theme.Green, Color.White, 0.12f) : Theme.Green;
         Panel(area with { Y = area.Y + ButtonDepth }, Color.Lerp(Theme.Green, Theme.Ink, 0.55f), 0.45f);
         Panel(area with { Y = area.Y + sink }, face, 0.45f);
-        var size = Raylib.MeasureTextEx(font, "OK", ButtonTextSize, 0f);
+        var size = Raylib.MeasureTextEx(font, ButtonText, ButtonTextSize, 0f);
         var at = new Vector2(area.X + (area.Width - size.X) / 2, area.Y + sink + (area.Height - size.Y) / 2);
         for (var turn = 0; turn < 8; turn++)
         {
             var (sine, cosine) = MathF.SinCos(turn * MathF.PI / 4);
-            Raylib.DrawTextEx(font, "OK", at + new Vector2(cosine, sine) * 3f, ButtonTextSize, 0f, Rgba(Theme.Ink));
+            Raylib.DrawTextEx(font, ButtonText, at + new Vector2(cosine, sine) * 3f, ButtonTextSize, 0f, Rgba(Theme.Ink));
         }
-        Raylib.DrawTextEx(font, "OK", at, ButtonTextSize, 0f, Raylib_cs.Color.White);
+        Raylib.DrawTextEx(font, ButtonText, at, ButtonTextSize, 0f, Raylib_cs.Color.White);
     }
 
     /// <summary>A rounded face with the interface's dark outline.</summary>
