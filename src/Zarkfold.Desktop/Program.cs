@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Zarkfold.Desktop.Window;
 
 namespace Zarkfold.Desktop;
 
@@ -10,7 +11,24 @@ internal static class Program
 
     private static int Play(LaunchOptions options)
     {
-        using var session = new GameSession(options with { SplashSeconds = 0.75f });
+        GameSession session;
+        try
+        {
+            session = new GameSession(options with { SplashSeconds = 0.75f });
+        }
+        catch (LaunchException refusal) when (refusal.InnerException is PlayerFolderInUseException)
+        {
+            // A player who started the game from a launcher sees no standard error.
+            var status = LaunchCommand.Fail(refusal.Message);
+            NoticeWindow.Show("Already running", refusal.Message, "lock");
+            return status;
+        }
+        using (session)
+            return Play(session, options);
+    }
+
+    private static int Play(GameSession session, LaunchOptions options)
+    {
         AppDomain.CurrentDomain.UnhandledException += (_, failure) =>
             Environment.Exit(ReportCrash(session, failure.ExceptionObject));
 

@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using Holbrine.Framework;
 using Lumora.Common;
+using Microsoft.Win32.SafeHandles;
 using TovrinGames.Advertisements;
 using VelmoraSDK;
 using Zarkfold.Game;
@@ -22,6 +23,7 @@ public sealed class GameSession : IDisposable
     private readonly Dictionary<string, string> _remoteConfiguration;
     private readonly Stack<IDisposable> _standIns = new();
     private Task _startingTournaments = Task.CompletedTask;
+    private SafeFileHandle? _folderLock;
 
     /// <exception cref="LaunchException">A file cannot be used, or another copy of the game holds the folder.</exception>
     public GameSession(LaunchOptions options)
@@ -79,16 +81,21 @@ public sealed class GameSession : IDisposable
         while (_standIns.TryPop(out var standIn))
             Log.Guard(standIn.Dispose);
         Folder.Dispose();
+        _folderLock?.Dispose();
     }
 
-    private static PlayerFolder TakeFolder(string path)
+    private PlayerFolder TakeFolder(string path)
     {
+        PlayerFolder? folder = null;
         try
         {
-            return new PlayerFolder(path);
+            folder = new PlayerFolder(path);
+            _folderLock = FolderLock.Take(folder.Path);
+            return folder;
         }
         catch (Exception exception) when (exception is PlayerFolderInUseException or ArgumentException)
         {
+            folder?.Dispose();
             throw new LaunchException(exception.Message, exception);
         }
     }

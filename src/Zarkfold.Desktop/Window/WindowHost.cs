@@ -63,7 +63,15 @@ public sealed class WindowHost : IDisposable
         ShowIcon();
         var framePeriod = FramePeriod();
         var frameStart = Stopwatch.GetTimestamp();
-        while (!Raylib.WindowShouldClose() && !stop.IsCancellationRequested)
+        // A click that begins and ends between two polls would be lost, so the wait for the next frame is spent polling.
+        var wait = new FrameWait(() =>
+        {
+            Raylib.PollInputEvents();
+            return Raylib.WindowShouldClose();
+        }, _input.Read);
+        Func<bool> isTimeUp = () => Stopwatch.GetElapsedTime(frameStart).TotalSeconds >= framePeriod - 0.001;
+        Func<bool> idle = () => SpareTime.RunOne() || Letters.PrepareOne();
+        while (!wait.IsCloseRequested && !stop.IsCancellationRequested)
         {
             var seconds = (float)Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
             frameStart = Stopwatch.GetTimestamp();
@@ -71,16 +79,10 @@ public sealed class WindowHost : IDisposable
             audio.Update();
             ShowSaveTrouble();
             Draw();
+            // Ending the drawing polls too.
+            wait.Note(Raylib.WindowShouldClose());
             _input.Read();
-
-            // A click that begins and ends between two polls would be lost, so the wait for the next frame is spent polling.
-            while (Stopwatch.GetElapsedTime(frameStart).TotalSeconds < framePeriod - 0.001)
-            {
-                if (!SpareTime.RunOne() && !Letters.PrepareOne())
-                    Thread.Sleep(1);
-                Raylib.PollInputEvents();
-                _input.Read();
-            }
+            wait.Until(isTimeUp, idle);
         }
         Audio.Output = null;
     }

@@ -53,6 +53,22 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_second_game_is_refused_while_the_first_runs_though_its_lock_file_was_deleted()
+    {
+        using (new GameSession(new() { DataFolder = _folder.Path }))
+        {
+            // Windows keeps an open lock file from being deleted.
+            if (OperatingSystem.IsWindows())
+                Assert.Throws<IOException>(() => File.Delete(_folder["game.lock"]));
+            else
+                File.Delete(_folder["game.lock"]);
+            Assert.Contains("already running",
+                Assert.Throws<LaunchException>(() => new GameSession(new() { DataFolder = _folder.Path })).Message);
+        }
+        new GameSession(new() { DataFolder = _folder.Path }).Dispose();
+    }
+
+    [Fact]
     public void A_malformed_settings_file_is_refused_without_quoting_it()
     {
         File.WriteAllText(_folder["settings.json"], """{ "publisher": { "gameSecret": topsecret } }""");
