@@ -1,4 +1,5 @@
 using Holbrine.Framework;
+using Lumora.Tourney.UI;
 
 namespace Zarkfold.Playtest;
 
@@ -9,6 +10,8 @@ public readonly record struct Aim(Vector2? Point, string Obstacle = "");
 /// <param name="curtain">An opaque canvas, when one hides all the rest.</param>
 public sealed class ScreenView(Transform? curtain)
 {
+    private readonly Transform? _curtain = curtain;
+
     /// <summary>The places of a rectangle that are tried, the middle first.</summary>
     private static readonly Vector2[] _places =
         [.. from y in new[] { 0.5f, 0.2f, 0.8f } from x in new[] { 0.5f, 0.2f, 0.8f } select new Vector2(x, y)];
@@ -22,6 +25,19 @@ public sealed class ScreenView(Transform? curtain)
     public static Vector2 FromScreen(Vector2 point) => new(point.X / Screen.Width, 1 - point.Y / Screen.Height);
 
     public List<string> Texts() => [.. TextsOf(Objects)];
+
+    /// <summary>
+    /// The classes of the open views and tournament screens, popups aside, from the bottom to the top; during an ad or
+    /// behind the curtain, the name of what covers the game.
+    /// </summary>
+    public List<string> Views()
+    {
+        if ((Takeover.Current?.Root ?? _curtain?.Object) is { } cover)
+            return [cover.Name];
+        var views = Objects.Select(object? (item) =>
+            item.Object.GetInParents<BaseView>() is { } view and not BasePopupView ? view : item.Object.GetInParents<IPanelScreen>());
+        return [.. views.OfType<object>().Distinct().Select(view => view.GetType().Name)];
+    }
 
     /// <summary>A button that is covered counts as not enabled.</summary>
     public List<ButtonState> Buttons() =>
