@@ -101,9 +101,13 @@ public sealed partial class GameDriver
         }
     }
 
-    private void Fidget(List<Vector2> controls)
+    /// <summary>
+    /// A kind of control is picked before one of its kind, so that a row of twelve like tiles draws the finger no more
+    /// than the one button beside it, which may be the only way on.
+    /// </summary>
+    private void Fidget(List<Vector2[]> controls)
     {
-        var start = controls.Count > 0 && Random.Value < 0.75f ? Random.Pick(controls) : Anywhere();
+        var start = controls.Count > 0 && Random.Value < 0.75f ? Random.Pick(Random.Pick(controls)) : Anywhere();
         switch (Random.Value)
         {
             case < 0.6f:

@@ -48,10 +48,11 @@ public sealed class ScreenView(Transform? curtain)
             AimAt(button).Point != null)),
     ];
 
-    /// <summary>A point on each control that would answer the finger now.</summary>
-    public List<Vector2> UsablePoints() =>
+    /// <summary>A point on each control that would answer the finger now, those of one name together.</summary>
+    public List<Vector2[]> UsablePoints() =>
         [.. Objects.Where(item => item.Object.Get<PointerHandler>() is { IsUsable: true })
-            .Select(item => AimAt(item).Point).OfType<Vector2>()];
+            .Select(item => (item.Object.Name, AimAt(item).Point)).Where(control => control.Point != null)
+            .GroupBy(control => control.Name, control => control.Point!.Value).Select(alike => alike.ToArray())];
 
     /// <summary>The topmost first.</summary>
     public IEnumerable<VisibleObject> Find(string target) => Enumerable.Reverse(Objects).Where(item =>
