@@ -22,7 +22,10 @@ public sealed class MonkeyTests
         game.Driver.Monkey(Seconds);
     }
 
-    /// <summary>A nameless player's profile panel has no way out but a name typed and saved.</summary>
+    /// <summary>
+    /// A nameless player's profile panel has no way out but a name typed and saved, and its one Save button sits below
+    /// twelve avatar tiles. A quarter of the time after which the monkey would fail there is enough.
+    /// </summary>
     [Fact]
     public void The_monkey_types_a_name_to_get_past_the_profile_panel()
     {
@@ -34,7 +37,7 @@ public sealed class MonkeyTests
         });
         game.Driver.ClickWhenReady("TournamentsButton");
         game.Driver.Until("What shall we call you?");
-        game.Driver.Monkey(120);
+        game.Driver.Monkey(30);
         Assert.NotEqual("", CommonUserData.Instance.userName.Trim());
     }
 
