@@ -11,7 +11,7 @@ public sealed partial class GameDriver
 
     private const string Keystrokes = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
 
-    /// <summary>What a person might type whole: names, a space, a lone space.</summary>
+    /// <summary>What a person might type whole: names, with a space or without, and a lone space.</summary>
     private static readonly string[] _words = ["Ann", "Zed", "Moth 7", "Pip", " ", "Nia 2000"];
 
     /// <summary>
@@ -35,11 +35,13 @@ public sealed partial class GameDriver
                 var seen = Progress();
                 if (seen.Record != lastSeen.Record)
                     ThrowIfOverspent(seen.Record);
-                trail.Seen(Elapsed, ScreenName(screen), seen.Record == lastSeen.Record ? trail.Level : LevelOf(seen.Record));
+                var level = seen.Record == lastSeen.Record ? trail.Level : LevelOf(seen.Record);
+                trail.Seen(Elapsed, ScreenName(screen), level);
                 if (controls.Count > 0 || seen != lastSeen)
                     (lastAlive, lastSeen) = (Elapsed, seen);
                 else if (Elapsed - lastAlive >= DeadEndSeconds)
-                    throw new PlaytestException($"for {DeadEndSeconds} s nothing could be used and nothing moved on; {Describe()}");
+                    throw new PlaytestException(
+                        $"for {DeadEndSeconds} s nothing could be used and nothing moved on; {Describe()}");
                 if (Elapsed - trail.StandingSince >= DeadEndSeconds)
                     throw new PlaytestException(
                         $"for {DeadEndSeconds} s the monkey stayed on {trail.Screen} at level {trail.Level}; {Describe()}");
@@ -60,8 +62,11 @@ public sealed partial class GameDriver
         (Scenes.Active, Popup, Takeover.Current, KeyValueStore.GetString("PreferencesData"));
 
     /// <summary>The scene, the open views and the popup, as <see cref="State"/> names them.</summary>
-    private string ScreenName(ScreenView screen) =>
-        string.Join(" / ", new[] { SceneName, string.Join('+', screen.Views()), Popup?.GetType().Name ?? "" }.Where(part => part != ""));
+    private string ScreenName(ScreenView screen)
+    {
+        string[] parts = [SceneName, string.Join('+', screen.Views()), Popup?.GetType().Name ?? ""];
+        return string.Join(" / ", parts.Where(part => part != ""));
+    }
 
     private static int? LevelOf(string record) =>
         JsonNode.Parse(record)?["levelIndex"] is JsonValue value && value.TryGetValue<int>(out var level) ? level : null;
@@ -75,7 +80,8 @@ public sealed partial class GameDriver
         switch (Random.Value)
         {
             case < 0.55f:
-                Type(new string([.. Enumerable.Range(0, Random.Range(1, 7)).Select(_ => Keystrokes[Random.Range(0, Keystrokes.Length)])]));
+                var count = Random.Range(1, 7);
+                Type(new string([.. Enumerable.Range(0, count).Select(_ => Keystrokes[Random.Range(0, Keystrokes.Length)])]));
                 break;
             case < 0.7f:
                 Type(Random.Pick(_words));

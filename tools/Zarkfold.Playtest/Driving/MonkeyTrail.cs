@@ -47,6 +47,8 @@ internal sealed class MonkeyTrail(double start, string screen, int? level)
 /// <param name="Levels">In the order in which they were first reached.</param>
 public sealed record MonkeyReport(double Monkey, List<int> Levels, List<ScreenTime> Screens);
 
-/// <param name="Screen">The scene, the open views joined by plus signs, and the popup, as <c>state</c> names them, joined by slashes.</param>
+/// <param name="Screen">
+/// The scene, the open views joined by plus signs, and the popup, as <c>state</c> names them, joined by slashes.
+/// </param>
 /// <param name="Visits">How many times the monkey came to it.</param>
 public sealed record ScreenTime(string Screen, int Visits, double Seconds);

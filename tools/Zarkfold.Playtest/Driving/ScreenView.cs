@@ -34,8 +34,9 @@ public sealed class ScreenView(Transform? curtain)
     {
         if ((Takeover.Current?.Root ?? _curtain?.Object) is { } cover)
             return [cover.Name];
-        var views = Objects.Select(object? (item) =>
-            item.Object.GetInParents<BaseView>() is { } view and not BasePopupView ? view : item.Object.GetInParents<IPanelScreen>());
+        var views = Objects.Select(object? (item) => item.Object.GetInParents<BaseView>() is { } view and not BasePopupView
+            ? view
+            : item.Object.GetInParents<IPanelScreen>());
         return [.. views.OfType<object>().Distinct().Select(view => view.GetType().Name)];
     }
 
