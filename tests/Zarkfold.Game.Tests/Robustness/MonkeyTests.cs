@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Lumora.Common;
 using Zarkfold.Playtest;
 using Zarkfold.StandIns;
 
@@ -19,6 +20,25 @@ public sealed class MonkeyTests
         using var game = new TestGame(Options(configuration));
         game.Driver.Random.Seed(configuration.Length);
         game.Driver.Monkey(Seconds);
+    }
+
+    /// <summary>
+    /// A nameless player's profile panel has no way out but a name typed and saved, and its one Save button sits below
+    /// twelve avatar tiles. A quarter of the time after which the monkey would fail there is enough.
+    /// </summary>
+    [Fact]
+    public void The_monkey_types_a_name_to_get_past_the_profile_panel()
+    {
+        using var game = new TestGame(new()
+        {
+            ShippedConfiguration = true,
+            Remote = { ["BossEventHomePopup"] = "false" },
+            Record = """{"levelIndex":14}""",
+        });
+        game.Driver.ClickWhenReady("TournamentsButton");
+        game.Driver.Until("What shall we call you?");
+        game.Driver.Monkey(30);
+        Assert.NotEqual("", CommonUserData.Instance.userName.Trim());
     }
 
     [Fact]

@@ -46,4 +46,18 @@ public sealed class GameDriverTests : IDisposable
     [Fact]
     public void The_monkey_reports_a_dead_end() =>
         Assert.Contains("nothing could be used", Assert.Throws<PlaytestException>(() => Driver.Monkey(130)).Message);
+
+    /// <summary>A button that leads nowhere keeps the monkey busy, but not on its way.</summary>
+    [Fact]
+    public void The_monkey_fails_when_it_stays_on_one_screen_and_says_where_it_was()
+    {
+        SceneObject.CreateRect("Idle", Canvas.Create("Canvas", null, 0).Transform).Object.Add<Button>();
+        MonkeyReport? report = null;
+
+        var failure = Assert.Throws<PlaytestException>(() => Driver.Monkey(300, done => report = done));
+        Assert.Contains("for 120 s the monkey stayed on Empty at level 1", failure.Message);
+        Assert.Equal([1], report!.Levels);
+        Assert.Equal(("Empty", 1), (report.Screens.Single().Screen, report.Screens.Single().Visits));
+        Assert.InRange(report.Monkey, 120, 122);
+    }
 }

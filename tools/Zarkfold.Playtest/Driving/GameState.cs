@@ -5,7 +5,9 @@ using System.Text.Json.Nodes;
 namespace Zarkfold.Playtest;
 
 /// <summary>What is on screen, and the player record as it is stored.</summary>
-public sealed record GameState(string Scene, string? Popup, List<string> Texts, List<ButtonState> Buttons, JsonNode? Record)
+/// <param name="Views">See <see cref="ScreenView.Views"/>.</param>
+public sealed record GameState(
+    string Scene, string? Popup, List<string> Texts, List<ButtonState> Buttons, JsonNode? Record, List<string> Views)
 {
     public static JsonSerializerOptions JsonOptions { get; } = new()
     {

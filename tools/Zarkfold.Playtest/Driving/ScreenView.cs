@@ -1,4 +1,5 @@
 using Holbrine.Framework;
+using Lumora.Tourney.UI;
 
 namespace Zarkfold.Playtest;
 
@@ -9,6 +10,8 @@ public readonly record struct Aim(Vector2? Point, string Obstacle = "");
 /// <param name="curtain">An opaque canvas, when one hides all the rest.</param>
 public sealed class ScreenView(Transform? curtain)
 {
+    private readonly Transform? _curtain = curtain;
+
     /// <summary>The places of a rectangle that are tried, the middle first.</summary>
     private static readonly Vector2[] _places =
         [.. from y in new[] { 0.5f, 0.2f, 0.8f } from x in new[] { 0.5f, 0.2f, 0.8f } select new Vector2(x, y)];
@@ -23,6 +26,20 @@ public sealed class ScreenView(Transform? curtain)
 
     public List<string> Texts() => [.. TextsOf(Objects)];
 
+    /// <summary>
+    /// The classes of the open views and tournament screens, popups aside, from the bottom to the top; during an ad or
+    /// behind the curtain, the name of what covers the game.
+    /// </summary>
+    public List<string> Views()
+    {
+        if ((Takeover.Current?.Root ?? _curtain?.Object) is { } cover)
+            return [cover.Name];
+        var views = Objects.Select(object? (item) => item.Object.GetInParents<BaseView>() is { } view and not BasePopupView
+            ? view
+            : item.Object.GetInParents<IPanelScreen>());
+        return [.. views.OfType<object>().Distinct().Select(view => view.GetType().Name)];
+    }
+
     /// <summary>A button that is covered counts as not enabled.</summary>
     public List<ButtonState> Buttons() =>
     [
@@ -32,10 +49,11 @@ public sealed class ScreenView(Transform? curtain)
             AimAt(button).Point != null)),
     ];
 
-    /// <summary>A point on each control that would answer the finger now.</summary>
-    public List<Vector2> UsablePoints() =>
+    /// <summary>A point on each control that would answer the finger now, those of one name together.</summary>
+    public List<Vector2[]> UsablePoints() =>
         [.. Objects.Where(item => item.Object.Get<PointerHandler>() is { IsUsable: true })
-            .Select(item => AimAt(item).Point).OfType<Vector2>()];
+            .Select(item => (item.Object.Name, AimAt(item).Point)).Where(control => control.Point != null)
+            .GroupBy(control => control.Name, control => control.Point!.Value).Select(alike => alike.ToArray())];
 
     /// <summary>The topmost first.</summary>
     public IEnumerable<VisibleObject> Find(string target) => Enumerable.Reverse(Objects).Where(item =>
