@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Lumora.Tourney.Data;
+namespace Zarkfold.Engine;
 
 /// <summary>
 /// How many characters of a service's text the screens show. Anything longer is cut before it reaches a layout, which
