@@ -56,6 +56,23 @@ public sealed class HostileServiceTests : IDisposable
         Assert.Equal(coins, game.SavedCoins);
     }
 
+    [Fact]
+    public void A_prize_beyond_what_the_balance_holds_fills_it_and_no_more()
+    {
+        using var game = _arena.Launch();
+        game.SignUp();
+        game.StartAttempt("Paid Cup");
+        game.PlayUntil("You");
+        game.ContinueToOrdinaryPlay();
+        _arena.LetPass(TimeSpan.FromHours(2));
+        _arena.Edit("claimreward", claim => claim["reward_info"]!["virtual"]!["value"] = int.MaxValue);
+        game.OpenTournaments();
+        game.Click("Collect All");
+
+        game.Sees($"Your Claim has been Successful. You Claimed {int.MaxValue} Coins");
+        Assert.Equal(int.MaxValue, game.SavedCoins);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

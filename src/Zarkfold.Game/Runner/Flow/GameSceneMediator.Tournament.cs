@@ -89,9 +89,12 @@ public sealed partial class GameSceneMediator
     private static void OnVantorUserMoneyUpdate(int amount, string currency, bool isIncrease) =>
         Log.Info($"MoneyUpdate: Amount: {amount}, Currency : {currency}, IsIncrease: {isIncrease}");
 
+    /// <summary>A service may pay more than the balance can hold, which would otherwise wrap it round to a debt.</summary>
     private void OnCurrencyUpdate(int userMoney, string currency, bool isIncrease)
     {
-        _preferencesManager.IncreaseCoins(isIncrease ? userMoney : -userMoney);
+        var coins = _preferencesManager.Coins;
+        var balance = Math.Clamp(coins + (isIncrease ? (long)userMoney : -(long)userMoney), int.MinValue, int.MaxValue);
+        _preferencesManager.IncreaseCoins((int)(balance - coins));
         OnCoinChange();
     }
 
