@@ -14,11 +14,3 @@ public abstract class ShownText(Func<ServiceTexts, int> length) : JsonConverter<
     public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) =>
         writer.WriteStringValue(value);
 }
-
-/// <summary>The name of a tournament or of a player.</summary>
-public sealed class NameText() : ShownText(texts => texts.Name);
-
-/// <summary>A short label: a currency, a column title, a score as the game writes it.</summary>
-public sealed class LabelText() : ShownText(texts => texts.Label);
-
-public sealed class DescriptionText() : ShownText(texts => texts.Description);
