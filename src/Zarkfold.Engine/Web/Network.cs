@@ -5,7 +5,8 @@ namespace Zarkfold.Engine;
 /// <summary>The game's HTTP client. Its requests count as <see cref="PendingWork"/> and have no time limit of their own.</summary>
 public static class Network
 {
-    private const int MaxResponseBytes = 16 << 20;
+    /// <summary>The most that one reply may hold, and one message of a socket.</summary>
+    public const int MaxResponseBytes = 16 << 20;
 
     private static HttpClient? _client;
 

@@ -19,6 +19,20 @@ public sealed class ChatClientTests : ChatTest
         _client.ErrorOccurred += (_, error) => _errors.Add(error.Title);
     }
 
+    [Theory]
+    [InlineData("bob\r\nX-Role: admin")]
+    [InlineData("bob\u0007")]
+    [InlineData("b\u00f6b")]
+    [InlineData("bob ")]
+    public void ASocialIdThatCannotStandInAHeaderIsRefusedBeforeConnecting(string socialId)
+    {
+        var error = Assert.ThrowsAny<ArgumentException>(() => Finish(_client.ConnectAsync(UrlFor("bob"), socialId)));
+
+        Assert.StartsWith("The social id cannot stand in a header", error.Message);
+        Assert.Empty(Peer.Tokens);
+        Assert.Equal(WebSocketState.Closed, _client.ConnectionState);
+    }
+
     [Fact]
     public void TheEnvelopeIsCompactAndLeavesOutNulls()
     {
@@ -166,7 +180,7 @@ public sealed class ChatClientTests : ChatTest
 
         private bool IsMended { get; set; }
 
-        public Task ConnectAsync(string url, IReadOnlyDictionary<string, string>? headers)
+        public Task ConnectAsync(string url, IReadOnlyDictionary<string, string>? headers, CancellationToken abandoned)
         {
             (State, IsMended) = (WebSocketState.Open, true);
             OnOpen?.Invoke();

@@ -120,6 +120,12 @@ public abstract class ChatTest : IDisposable
 
     protected void Pass(float seconds) => _engine.Seconds(seconds);
 
+    /// <summary>How long a frame waits for the network: a peer that never answers would keep each one waiting.</summary>
+    protected TimeSpan Patience
+    {
+        set => _engine.Host.Patience = value;
+    }
+
     /// <summary>Yields the frame time that it took.</summary>
     protected float PassUntil(Func<bool> condition)
     {

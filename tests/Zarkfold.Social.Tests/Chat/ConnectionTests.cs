@@ -1,6 +1,7 @@
 using System.Buffers.Text;
 using System.Text;
 using VelmoraSDK;
+using VelmoraSocial;
 using VelmoraSocial.Chat.Core;
 using VelmoraSocial.Chat.Interface;
 using VelmoraSocial.Chat.Util;
@@ -133,6 +134,29 @@ public sealed class ConnectionTests : ChatTest
         Assert.True(Finish(VelmoraChat.ConnectAsync()));
         Assert.Equal(["Not connected to chat"], errors);
         Assert.Equal(2, Peer.Tokens.Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAttemptThatIsNeverAnsweredEndsAtItsLimitAndTheNextOneConnects(bool answersNotEvenTls)
+    {
+        ExpectErrors(_refusalErrors);
+        using var relay = new TcpRelay(Peer.Host);
+        SocialSettings.Production = SocialSettings.Production with { Chat = relay.Host };
+        SignIn();
+        (relay.IsSilent, Peer.IsSilent) = (answersNotEvenTls, !answersNotEvenTls);
+
+        var attempt = VelmoraChat.ConnectAsync();
+        Until(() => relay.Accepted == 1 && (answersNotEvenTls || Peer.Tokens.Count == 1));
+        Patience = TimeSpan.Zero;
+        Assert.InRange(PassUntil(() => attempt.IsCompleted), 14.9f, 15.2f);
+        Assert.False(Finish(attempt));
+        Assert.Equal(WebSocketState.Closed, VelmoraChat.ConnectionState);
+
+        (relay.IsSilent, Peer.IsSilent, Patience) = (false, false, TimeSpan.FromSeconds(1));
+        Assert.True(Finish(VelmoraChat.ConnectAsync()));
+        Assert.Single(Peer.Connections);
     }
 
     private void DropAndRefuse()

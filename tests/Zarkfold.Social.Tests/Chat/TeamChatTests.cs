@@ -107,6 +107,21 @@ public sealed class TeamChatTests : ChatTest
     }
 
     [Fact]
+    public void WhatPlayersWriteIsCutToWhatAScreenShows()
+    {
+        var (name, text) = (new string('n', 100), new string('t', 100_000));
+        Peer.Broadcast("message_created", new
+        {
+            id = "1",
+            sender = "dee",
+            sender_name = name,
+            payload_type = "text",
+            payload = new { text_message = text },
+        });
+        Expect($"new {name[..37]}...: {text[..237]}...", "text");
+    }
+
+    [Fact]
     public void AJoinRequestIsKeptOnceThroughOverlappingRefreshesAndHistory()
     {
         SetApplicants("eve");

@@ -37,6 +37,25 @@ public sealed class WebSocketClientTests : ChatTest
     }
 
     [Theory]
+    [InlineData(0, 1, "open")]
+    [InlineData(1, 0, "close MessageTooBig")]
+    public void AMessageIsBoundedLikeAReply(int beyondTheBound, int delivered, string lastEvent)
+    {
+        ExpectErrors("A message is longer than ");
+        var server = Open();
+        server.SendFragments(new byte[Network.MaxResponseBytes + beyondTheBound], 1 << 20);
+        Until(() => _messages.Count == 1 || _socket.State == WebSocketState.Closed);
+
+        Assert.Equal(delivered, _messages.Count);
+        Assert.Equal(lastEvent, _events[^1]);
+        if (delivered == 0)
+        {
+            Until(() => server.CloseFrame != null);
+            Assert.StartsWith("1009 ", server.CloseFrame);
+        }
+    }
+
+    [Theory]
     [InlineData("880203E8", "close NormalClosure")]
     [InlineData("88020FA1", "close 4001")]
     [InlineData("8800", "close NormalClosure")] // no code, which .NET reports as 1000

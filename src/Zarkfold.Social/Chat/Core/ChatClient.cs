@@ -48,10 +48,17 @@ public sealed partial class ChatClient : IDisposable
     private bool IsClosedOrClosing => ConnectionState is WebSocketState.Closed or WebSocketState.Closing;
 
     /// <summary>A server that cannot be reached is no failure here: it shows as <see cref="ErrorOccurred"/>.</summary>
-    public async Task ConnectAsync(string url, string authToken)
+    public async Task ConnectAsync(string url, string authToken, CancellationToken abandoned = default)
     {
         RequireText(url, nameof(url));
         RequireText(authToken, nameof(authToken));
+        if (!HeaderText.CanCarry(authToken))
+        {
+            throw new ArgumentException(
+                "The social id cannot stand in a header: it may hold visible ASCII characters, and spaces between them.",
+                nameof(authToken));
+        }
+
         _log.Info("ConnectAsync called with URL: " + ChatLog.WithoutToken(url));
         if (ConnectionState == WebSocketState.Open)
         {
@@ -62,7 +69,7 @@ public sealed partial class ChatClient : IDisposable
         try
         {
             var headers = new Dictionary<string, string> { ["Authorization"] = "Bearer " + authToken };
-            await _webSocketClient.ConnectAsync(url, headers);
+            await _webSocketClient.ConnectAsync(url, headers, abandoned);
         }
         catch (Exception error)
         {

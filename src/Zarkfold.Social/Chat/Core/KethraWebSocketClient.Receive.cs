@@ -35,7 +35,12 @@ public sealed partial class KethraWebSocketClient
                     break;
                 }
 
-                Collect(buffer.AsSpan(0, result.Count), result);
+                if (!Collect(buffer.AsSpan(0, result.Count), result))
+                {
+                    _log.Error($"A message is longer than {Network.MaxResponseBytes} bytes");
+                    await HandleCloseAsync(socket, nameof(WebSocketCloseStatus.MessageTooBig), WebSocketCloseStatus.MessageTooBig);
+                    break;
+                }
             }
         }
         catch (OperationCanceledException)
@@ -76,7 +81,8 @@ public sealed partial class KethraWebSocketClient
         }
     }
 
-    private void Collect(ReadOnlySpan<byte> bytes, WebSocketReceiveResult result)
+    /// <summary>False when the message outgrows what a reply may hold, since a peer could otherwise fill the memory.</summary>
+    private bool Collect(ReadOnlySpan<byte> bytes, WebSocketReceiveResult result)
     {
         var beginsMessage = _messageBuffer.Count == 0 && !_isDroppingMessage;
         if (beginsMessage && result.MessageType == WebSocketMessageType.Binary && bytes is [PingFrameHeader, ..])
@@ -88,20 +94,28 @@ public sealed partial class KethraWebSocketClient
         if (_isDroppingMessage)
         {
             _isDroppingMessage = !result.EndOfMessage;
-            return;
+            return true;
+        }
+
+        if (_messageBuffer.Count + bytes.Length > Network.MaxResponseBytes)
+        {
+            _messageBuffer.Clear();
+            return false;
         }
 
         _messageBuffer.AddRange(bytes);
         if (!result.EndOfMessage)
-            return;
+            return true;
 
         var message = _messageBuffer.ToArray();
         _messageBuffer.Clear();
         _log.Guard("Error in OnMessage handler: ", () => OnMessage?.Invoke(message));
+        return true;
     }
 
     /// <summary>Ends a connection that the client is not closing itself.</summary>
-    private async Task HandleCloseAsync(ClientWebSocket socket, string reason)
+    private async Task HandleCloseAsync(
+        ClientWebSocket socket, string reason, WebSocketCloseStatus status = WebSocketCloseStatus.NormalClosure)
     {
         if (socket != _webSocket || !TryEnter(WebSocketState.Closed, unless: WebSocketState.Closing))
             return;
@@ -113,7 +127,7 @@ public sealed partial class KethraWebSocketClient
 
         try
         {
-            await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, CloseDescription, CancellationToken.None);
+            await socket.CloseAsync(status, CloseDescription, CancellationToken.None);
         }
         catch (Exception error)
         {

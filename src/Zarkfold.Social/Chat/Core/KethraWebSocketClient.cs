@@ -44,20 +44,25 @@ public sealed partial class KethraWebSocketClient : IWebSocketClient, IDisposabl
         }
     }
 
-    public async Task ConnectAsync(string url, IReadOnlyDictionary<string, string>? headers)
+    public async Task ConnectAsync(
+        string url, IReadOnlyDictionary<string, string>? headers, CancellationToken abandoned = default)
     {
         _log.Info("ConnectAsync called with URL: " + ChatLog.WithoutToken(url));
         await _closing;
         if (!TryEnter(WebSocketState.Connecting, unless: WebSocketState.Open))
             return;
 
-        DisposeOldSocket();
+        DisposeOldSocket(_webSocket);
         var socket = _webSocket = CreateSocket();
+
+        // A server that takes the connection and never answers would otherwise hold the state at Connecting for good,
+        // which turns every later attempt away.
+        using var abandonment = abandoned.Register(() => Abandon(socket));
         try
         {
             foreach (var (name, value) in headers ?? new Dictionary<string, string>())
                 socket.Options.SetRequestHeader(name, value);
-            await socket.ConnectAsync(new Uri(url), Network.Client, CancellationToken.None);
+            await socket.ConnectAsync(new Uri(url), Network.Client, abandoned);
         }
         catch (Exception error)
         {
@@ -161,16 +166,26 @@ public sealed partial class KethraWebSocketClient : IWebSocketClient, IDisposabl
         _log.Info("CloseAsync finished");
     }
 
-    private void DisposeOldSocket()
+    private static void DisposeOldSocket(ClientWebSocket? socket)
     {
         try
         {
-            _webSocket?.Dispose();
+            socket?.Dispose();
         }
         catch (Exception error)
         {
             _log.Info("Non-critical error disposing old WebSocket: " + error.Message);
         }
+    }
+
+    private void Abandon(ClientWebSocket socket)
+    {
+        if (!IsStillConnecting(socket))
+            return;
+        _log.Info("Connection attempt abandoned");
+        _webSocket = null;
+        DisposeOldSocket(socket);
+        State = WebSocketState.Closed;
     }
 
     /// <summary>False once a close or a disposal has overtaken the attempt, which then ends without an event.</summary>

@@ -94,7 +94,7 @@ public static partial class VelmoraChat
         return $"{ChatEndpoint}/ws/qo?social_id={Uri.EscapeDataString(socialId)}&token={token}";
     }
 
-    /// <summary>The time limit ends the wait, not the socket's attempt: one that succeeds later is still reported.</summary>
+    /// <summary>The time limit ends the socket's attempt too, so that the next one really connects.</summary>
     private static async Task<bool> AttemptAsync(string url, string socialId, CancellationToken superseded)
     {
         using var timeout = new FrameTimeout(ConnectTimeoutSeconds, superseded);
@@ -136,7 +136,7 @@ public static partial class VelmoraChat
         client.ConnectionStatusChanged += HandleStatus;
         try
         {
-            await client.ConnectAsync(url, authToken).WaitAsync(abandoned);
+            await client.ConnectAsync(url, authToken, abandoned).WaitAsync(abandoned);
             var status = await firstStatus.Task.WaitAsync(abandoned);
             if (!status.IsConnected)
             {

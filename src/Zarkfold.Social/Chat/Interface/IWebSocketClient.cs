@@ -13,8 +13,11 @@ public interface IWebSocketClient
 
     WebSocketState State { get; }
 
-    /// <summary>Never fails: a failed attempt shows as <see cref="OnError"/> and the closed state.</summary>
-    Task ConnectAsync(string url, IReadOnlyDictionary<string, string>? headers);
+    /// <summary>
+    /// Never fails: a failed attempt shows as <see cref="OnError"/> and the closed state. An abandoned one ends at once in
+    /// the closed state, without an event, so that the next attempt starts afresh.
+    /// </summary>
+    Task ConnectAsync(string url, IReadOnlyDictionary<string, string>? headers, CancellationToken abandoned = default);
 
     Task CloseAsync();
 

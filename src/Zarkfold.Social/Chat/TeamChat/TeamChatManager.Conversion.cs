@@ -11,16 +11,19 @@ public sealed partial class TeamChatManager
     {
         { SenderId: "dashboard-admin" or "system-admin" } => payload.SenderId,
         { SenderName: null or "" } => "Unknown",
-        _ => payload.SenderName,
+        _ => Name(payload.SenderName)!,
     };
+
+    /// <summary>What players write is cut to what a screen shows, as every service's texts are.</summary>
+    private static string? Name(string? text) => ServiceTexts.Within(text, ServiceTexts.Shown.Name);
 
     private static T ToMemberAction<T>(MemberActionData data) where T : MemberActionMessage, new() => new()
     {
         SocialId = data.SocialId,
-        PlayerName = data.PlayerName,
+        PlayerName = Name(data.PlayerName),
         ProfilePicture = data.ProfilePicture,
         TargetSocialId = data.TargetSocialId,
-        TargetPlayerName = data.TargetPlayerName,
+        TargetPlayerName = Name(data.TargetPlayerName),
         TargetProfilePicture = data.TargetProfilePicture,
     };
 
@@ -52,7 +55,10 @@ public sealed partial class TeamChatManager
 
     private ChatMessage? ConvertContent(MessageContentPayload payload) => (TypeOf(payload), payload.SpecificPayload) switch
     {
-        ("text", { TextMessage: { } text }) => new TextMessage { Text = text },
+        ("text", { TextMessage: { } text }) => new TextMessage
+        {
+            Text = ServiceTexts.Within(text, ServiceTexts.Shown.Message),
+        },
         ("help_request", { HelpRequest: { } help }) => ToHelpMessage(payload.Id, help),
         ("reward", { Reward: { } reward }) => new RewardMessage
         {
@@ -63,7 +69,7 @@ public sealed partial class TeamChatManager
         ("join_request", { JoinRequest: { } request }) => new JoinRequestMessage
         {
             RequestingSocialId = request.SocialId,
-            RequestingPlayerName = request.PlayerName,
+            RequestingPlayerName = Name(request.PlayerName),
             RequestingProfilePicture = request.ProfilePicture,
         },
         ("join_accept", { JoinAccept: { } accept }) => ToMemberAction<JoinAcceptMessage>(accept),

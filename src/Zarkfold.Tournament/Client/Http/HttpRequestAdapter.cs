@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text.Json;
 using KethraDebug;
+using Lumora.Tourney.Data;
 
 namespace Lumora.Server;
 
@@ -90,8 +91,9 @@ public sealed class HttpRequestAdapter : IHttpAdapter
         }
     }
 
+    /// <summary>Cut to what the error dialog shows.</summary>
     private static string? ErrorText(Dictionary<string, JsonElement> reply) =>
-        reply.TryGetValue("error", out var error) ? error.ToString() : null;
+        reply.TryGetValue("error", out var error) ? ServiceTexts.Within(error.ToString(), ServiceTexts.Shown.Message) : null;
 
     private static int ErrorCode(Dictionary<string, JsonElement> reply) =>
         reply.TryGetValue("errorcode", out var value)

@@ -47,12 +47,19 @@ public sealed partial class TournamentApiClient(Uri baseUri, IHttpAdapter httpAd
         string authToken, string lbId, long score, string? displayScore, ReplayData? replay) =>
         Read<ApiSubmitScore>(Post($"/v1/submitscore/{Escape(lbId)}", Headers(authToken), ScoreBody(score, displayScore, replay)));
 
-    /// <summary>Completes with null when the reply cannot be read.</summary>
-    public Task<ApiSubmitDuelScore?> submitDuelScore(
-        string authToken, string matchId, long score, string? displayScore, ReplayData? replay) =>
-        TryRead<ApiSubmitDuelScore>(
+    /// <summary>
+    /// Completes with null when the reply cannot be read. The wait that it asks for lasts no longer than a request may,
+    /// since the screen keeps the player waiting for it.
+    /// </summary>
+    public async Task<ApiSubmitDuelScore?> submitDuelScore(
+        string authToken, string matchId, long score, string? displayScore, ReplayData? replay)
+    {
+        var reply = await TryRead<ApiSubmitDuelScore>(
             Post($"/v1/submitduelscore/{Escape(matchId)}", Headers(authToken), ScoreBody(score, displayScore, replay)),
             failure => Debug.Log($"Inside Parsing Duel result data : {failure}"));
+        reply?.delayInResultDisplay = Math.Min(reply.delayInResultDisplay, Timeout);
+        return reply;
+    }
 
     public Task<ApiLeaderRecordList> getLeaderBoard(string authToken, string lbId) =>
         Read<ApiLeaderRecordList>(Get($"/v1/leaderboard/{Escape(lbId)}", Headers(authToken, ("LeaderBoardId", lbId))));

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Lumora.Tourney.Data;
 
 namespace Lumora.Common;
 
@@ -10,6 +11,6 @@ public interface IAPIUpdateUserData
 
 public sealed class APIUpdateUserData : IAPIUpdateUserData
 {
-    [JsonPropertyName("name")] public string? Name { get; set; }
+    [JsonPropertyName("name"), JsonConverter(typeof(NameText))] public string? Name { get; set; }
     [JsonPropertyName("status")] public string? Status { get; set; }
 }

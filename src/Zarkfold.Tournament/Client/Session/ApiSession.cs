@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Lumora.Tourney.Data;
 
 namespace Lumora.Common;
 
@@ -24,7 +25,7 @@ public sealed class ApiSession : IApiSession
     [JsonPropertyName("avatar_group_id")] public string? AvatarType { get; set; }
     [JsonPropertyName("avatar_index_id")] public int AvatarIndex { get; set; }
     [JsonPropertyName("token")] public string? Token { get; set; }
-    [JsonPropertyName("userName")] public string? Name { get; set; }
+    [JsonPropertyName("userName"), JsonConverter(typeof(NameText))] public string? Name { get; set; }
 
     public override string ToString() => $"Created: {Created}, MyID: {MyID}, Name: {Name}";
 }

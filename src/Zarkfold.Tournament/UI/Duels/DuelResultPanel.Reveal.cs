@@ -17,16 +17,22 @@ public sealed partial class DuelResultPanel
     public required UIParticleSystem CoinsWonOpponent { get; init; }
     public float rewardChangeDuration { get; init; } = 1.5f;
 
+    private IApiSubmitDuelScore? _unpaid;
+
     private IEnumerator ResultPanelShow(IApiSubmitDuelScore reply)
     {
         var mine = reply.LeaderRecords.LastOrDefault(record => record.PlayerId == Session.getMyuserId());
         var theirs = reply.LeaderRecords.FirstOrDefault(record => record.PlayerId != Session.getMyuserId());
         SetOpponentPlayerDetails(theirs?.Username, Cache.tempDuelOpponentSprite, score: -1, won: false);
         Cache.tempDuelOpponentSprite = null;
+        _unpaid = reply;
         if (reply.delayInResultDisplay >= 1)
         {
+            // The wait is the service's to choose, so the way home stays open through it.
             UpdateWaitingDialogue(true, "Waiting for opponent to finish");
+            Back.SetActive(true);
             yield return Wait.Seconds(reply.delayInResultDisplay);
+            Back.SetActive(false);
         }
 
         UpdateWaitingDialogue(false, "");
@@ -58,10 +64,19 @@ public sealed partial class DuelResultPanel
     {
         resultText.Text = outcome switch { "won" => "YOU WIN", "lose" => "YOU LOOSE", "draw" => "DRAW", _ => "" };
         resultContainer.SetActive(resultText.Text != "");
-        if (outcome is not ("won" or "draw"))
+        PayPrize();
+        if (outcome is "won" or "draw")
+            celebrations.SetActive(true);
+    }
+
+    /// <summary>Once, whether the reveal gets there or the player leaves during the wait.</summary>
+    private void PayPrize()
+    {
+        if (_unpaid is not { result: var result })
             return;
-        Cache.UpdateUserMoney(reward.Value, reward.Key, true);
-        celebrations.SetActive(true);
+        _unpaid = null;
+        if (result.resultDisplay?.ToLowerInvariant() is "won" or "draw")
+            Cache.UpdateUserMoney(result.rewardList.Virtual.Value, result.rewardList.Virtual.Key, true);
     }
 
     /// <summary>No coins fly to a side without a share.</summary>

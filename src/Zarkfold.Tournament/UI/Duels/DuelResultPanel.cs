@@ -19,7 +19,8 @@ public sealed partial class DuelResultPanel : Component, IPanelScreen
     public required Button PlayAgain { get; init; }
     public required Button Back { get; init; }
 
-    public bool IsBusy => !Back.Object.IsActive;
+    /// <summary>While a prize is unpaid, only Back leaves, and it pays the prize first.</summary>
+    public bool IsBusy => !Back.Object.IsActive || _unpaid != null;
 
     public void Open(PanelRequest request) => SetTournEyID(request.Id);
 
@@ -70,7 +71,11 @@ public sealed partial class DuelResultPanel : Component, IPanelScreen
     public void ReturnHomeOnNoMoney() =>
         Navigator.ShowPanel(Panels.DialoguePanel, Panels.TourneyPanel, new() { ["NoMoney"] = "NoMoney" });
 
-    public void BackButtonClick() => Navigator.ShowPanel(Panels.DuelPanel);
+    public void BackButtonClick()
+    {
+        PayPrize();
+        Navigator.ShowPanel(Panels.DuelPanel);
+    }
 
     protected override void OnStart() => this.TabletCheck();
 

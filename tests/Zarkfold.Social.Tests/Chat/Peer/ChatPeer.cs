@@ -39,6 +39,9 @@ internal sealed class ChatPeer : IDisposable
 
     public bool RefusesConnections { get; set; }
 
+    /// <summary>Takes the upgrade request while set, and never answers it.</summary>
+    public bool IsSilent { get; set; }
+
     /// <summary>Sent right after each handshake while set.</summary>
     public byte[]? FirstFrame { get; set; }
 
@@ -90,6 +93,12 @@ internal sealed class ChatPeer : IDisposable
         var (socialId, token) = (context.Request.Query["social_id"].ToString(), context.Request.Query["token"].ToString());
         var isAdmitted = !RefusesConnections && IsSigned(token) && context.Request.Headers.Authorization == "Bearer " + socialId;
         Tokens.Enqueue(token);
+        if (IsSilent)
+        {
+            await Task.Delay(Timeout.Infinite, context.RequestAborted).ContinueWith(_ => { }, TaskScheduler.Default);
+            return;
+        }
+
         if (!isAdmitted)
         {
             context.Response.StatusCode = StatusCodes.Status403Forbidden;

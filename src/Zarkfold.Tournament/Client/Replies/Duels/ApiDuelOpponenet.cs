@@ -14,7 +14,7 @@ public interface IApiDuelOpponenet
 public sealed class ApiDuelOpponenet : IApiDuelOpponenet
 {
     [JsonPropertyName("player_id")] public string? PlayerId { get; set; }
-    [JsonPropertyName("player_name")] public string? PlayerName { get; set; }
+    [JsonPropertyName("player_name"), JsonConverter(typeof(NameText))] public string? PlayerName { get; set; }
     [JsonPropertyName("avatar_url")] public string? PlayerURL { get; set; }
     [JsonPropertyName("metadata")] public string? Metadata { get; set; }
     [JsonPropertyName("replay_data")] public APIReplayData? _replayData { get; set; }

@@ -25,15 +25,15 @@ public interface IAPICreateFriendly
 public sealed class APICreateFriendly : IAPICreateFriendly
 {
     [JsonPropertyName("tourney_id")] public string? Tourneyid { get; set; }
-    [JsonPropertyName("name")] public string? TourneyName { get; set; }
+    [JsonPropertyName("name"), JsonConverter(typeof(NameText))] public string? TourneyName { get; set; }
     [JsonPropertyName("max_players")] public int MaxPlayers { get; set; }
-    [JsonPropertyName("entry_fee")] public int EntryFee { get; set; }
+    [JsonPropertyName("entry_fee"), JsonConverter(typeof(Amount))] public int EntryFee { get; set; }
     [JsonPropertyName("currency")] public string? Currency { get; set; }
     [JsonPropertyName("start_time")] public string? StartTime { get; set; }
     [JsonPropertyName("end_time")] public string? EndTime { get; set; }
     [JsonPropertyName("status")] public string? Status { get; set; }
     [JsonPropertyName("max_entry_count")] public int MaxEntry { get; set; }
-    [JsonPropertyName("description")] public string? Description { get; set; }
+    [JsonPropertyName("description"), JsonConverter(typeof(DescriptionText))] public string? Description { get; set; }
     [JsonPropertyName("current_players")] public int CurrentPlayers { get; set; }
     [JsonPropertyName("category")] public int Category { get; set; }
     [JsonPropertyName("play_with_ads")] public bool PlayWithAd { get; set; }

@@ -12,7 +12,7 @@ public interface IAPIFriendlyTournamentData
 
 public sealed class APIFriendlyTournamentData : IAPIFriendlyTournamentData
 {
-    [JsonPropertyName("reward_amt")] public string? TournamentName { get; set; }
+    [JsonPropertyName("reward_amt"), JsonConverter(typeof(NameText))] public string? TournamentName { get; set; }
     [JsonPropertyName("reward_currency")] public string? Attempts { get; set; }
     [JsonPropertyName("end_time")] public string? EndTime { get; set; }
 }

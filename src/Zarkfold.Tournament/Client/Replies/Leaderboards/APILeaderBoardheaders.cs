@@ -12,7 +12,7 @@ public interface IAPILeaderBoardheaders
 
 public sealed class APILeaderBoardheaders : IAPILeaderBoardheaders
 {
-    [JsonPropertyName("score")] public string? ScoreText { get; set; }
-    [JsonPropertyName("rank")] public string? RankText { get; set; }
-    [JsonPropertyName("name")] public string? NameText { get; set; }
+    [JsonPropertyName("score"), JsonConverter(typeof(LabelText))] public string? ScoreText { get; set; }
+    [JsonPropertyName("rank"), JsonConverter(typeof(LabelText))] public string? RankText { get; set; }
+    [JsonPropertyName("name"), JsonConverter(typeof(LabelText))] public string? NameText { get; set; }
 }

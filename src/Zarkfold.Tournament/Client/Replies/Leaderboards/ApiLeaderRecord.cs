@@ -21,8 +21,8 @@ public sealed class ApiLeaderRecord : IApiLeaderRecord
     [JsonPropertyName("player_id")] public string? PlayerId { get; set; }
     [JsonPropertyName("rank")] public int Rank { get; set; }
     [JsonPropertyName("score")] public int Score { get; set; }
-    [JsonPropertyName("display_score")] public string? DisplayScore { get; set; }
-    [JsonPropertyName("player_name")] public string? Username { get; set; }
+    [JsonPropertyName("display_score"), JsonConverter(typeof(LabelText))] public string? DisplayScore { get; set; }
+    [JsonPropertyName("player_name"), JsonConverter(typeof(NameText))] public string? Username { get; set; }
     [JsonPropertyName("plauer_url")] public string? AvatarUrl { get; set; }
     [JsonPropertyName("reward_info")] public ApiRewardObject? _rewardList { get; set; }
 

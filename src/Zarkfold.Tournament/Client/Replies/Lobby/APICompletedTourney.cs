@@ -22,13 +22,13 @@ public interface IAPICompletedTourney
 public sealed class APICompletedTourney : IAPICompletedTourney
 {
     [JsonPropertyName("tourney_id")] public string? TourneyID { get; set; }
-    [JsonPropertyName("tourney_name")] public string? TourneyName { get; set; }
+    [JsonPropertyName("tourney_name"), JsonConverter(typeof(NameText))] public string? TourneyName { get; set; }
     [JsonPropertyName("leaderboard_id")] public string? LeaderBoardID { get; set; }
     [JsonPropertyName("rank")] public int Rank { get; set; }
     [JsonPropertyName("joined_player_count")] public int JoinedPlayer { get; set; }
     [JsonPropertyName("score")] public int Score { get; set; }
     [JsonPropertyName("subscore")] public int SubScore { get; set; }
-    [JsonPropertyName("value")] public int RewardAmnt { get; set; }
+    [JsonPropertyName("value"), JsonConverter(typeof(Amount))] public int RewardAmnt { get; set; }
     [JsonPropertyName("key")] public string? RewardCurrency { get; set; }
     [JsonPropertyName("reward_info")] public ApiRewardObject? _rewardInfo { get; set; }
     [JsonPropertyName("is_claimed")] public bool isClaimed { get; set; }

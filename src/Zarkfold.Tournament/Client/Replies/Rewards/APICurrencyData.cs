@@ -10,6 +10,6 @@ public interface IAPICurrencyData
 
 public sealed class APICurrencyData : IAPICurrencyData
 {
-    [JsonPropertyName("name")] public string? CurrentName { get; set; }
+    [JsonPropertyName("name"), JsonConverter(typeof(LabelText))] public string? CurrentName { get; set; }
     [JsonPropertyName("key")] public string? CurrentKey { get; set; }
 }

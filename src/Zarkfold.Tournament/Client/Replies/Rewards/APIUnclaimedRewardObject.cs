@@ -12,7 +12,7 @@ public interface IAPIUnclaimedRewardObject
 
 public sealed class APIUnclaimedRewardObject : IAPIUnclaimedRewardObject
 {
-    [JsonPropertyName("name")] public string? TourneyName { get; set; }
+    [JsonPropertyName("name"), JsonConverter(typeof(NameText))] public string? TourneyName { get; set; }
     [JsonPropertyName("leaderboard_id")] public string? LeaderBoardID { get; set; }
     [JsonPropertyName("end_time")] public string? EndTime { get; set; }
     [JsonPropertyName("reward_info")] public ApiRewardObject? _rewardInfo { get; set; }

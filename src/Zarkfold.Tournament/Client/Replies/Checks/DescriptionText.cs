@@ -1,0 +1,3 @@
+namespace Lumora.Tourney.Data;
+
+public sealed class DescriptionText() : ShownText(texts => texts.Description);

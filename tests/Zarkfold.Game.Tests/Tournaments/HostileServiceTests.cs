@@ -1,0 +1,115 @@
+using System.Text.Json.Nodes;
+using Lumora.Tourney.UI;
+
+namespace Zarkfold.Game.Tests.Tournaments;
+
+/// <summary>A service that sends what no honest one would.</summary>
+public sealed class HostileServiceTests : IDisposable
+{
+    private const string Refused = "The tournament service sent an amount that is out of range.";
+
+    private readonly Arena _arena = new();
+
+    public void Dispose() => _arena.Dispose();
+
+    [Theory]
+    [InlineData("fee")]
+    [InlineData("claim")]
+    [InlineData("prize")]
+    public void A_negative_amount_is_a_server_error_and_moves_no_coin(string amount)
+    {
+        using var game = _arena.Launch();
+        game.SignUp();
+        int coins;
+        switch (amount)
+        {
+            case "fee":
+                game.Click("HomeButton");
+                _arena.Edit("gettournamentdetails", list => list["tourneylist"]![0]!["detail"]!["entry_fee"] = -500);
+                coins = game.SavedCoins;
+                game.OpenTournaments();
+                break;
+            case "claim":
+                game.StartAttempt("Paid Cup");
+                game.PlayUntil("You");
+                game.ContinueToOrdinaryPlay();
+                _arena.LetPass(TimeSpan.FromHours(2));
+                _arena.Edit("claimreward", claim => claim["reward_info"]!["virtual"]!["value"] = -500);
+                coins = game.SavedCoins;
+                game.OpenTournaments();
+                game.Click("Collect All");
+                break;
+            default:
+                _arena.Edit("submitduelscore", reply =>
+                    reply["game_result"]!["reward_info"] = JsonNode.Parse("""{ "virtual": { "key": "coin", "value": -500 } }"""));
+                game.Click("DuelsTab");
+                game.StartAttempt("Easy Duel");
+                game.PlayUntil(Refused);
+                coins = game.SavedCoins;
+                break;
+        }
+
+        game.Sees("Server Error", Refused);
+        game.Click("CentreButton");
+        game.Driver.Wait(1);
+        Assert.False(UIPanelController.Instance.IsOpen);
+        Assert.Equal(coins, game.SavedCoins);
+    }
+
+    [Fact]
+    public void A_prize_beyond_what_the_balance_holds_fills_it_and_no_more()
+    {
+        using var game = _arena.Launch();
+        game.SignUp();
+        game.StartAttempt("Paid Cup");
+        game.PlayUntil("You");
+        game.ContinueToOrdinaryPlay();
+        _arena.LetPass(TimeSpan.FromHours(2));
+        _arena.Edit("claimreward", claim => claim["reward_info"]!["virtual"]!["value"] = int.MaxValue);
+        game.OpenTournaments();
+        game.Click("Collect All");
+
+        game.Sees($"Your Claim has been Successful. You Claimed {int.MaxValue} Coins");
+        Assert.Equal(int.MaxValue, game.SavedCoins);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wait_for_the_opponent_lasts_no_longer_than_a_request_and_Back_leaves_with_the_prize(bool leaves)
+    {
+        _arena.Edit("submitduelscore", reply => reply["delay"] = 2_000_000_000);
+        using var game = _arena.Launch();
+        game.SignUp();
+        game.Click("DuelsTab");
+        game.StartAttempt("Easy Duel");
+        game.PlayUntil("Waiting for opponent to finish");
+        var coins = game.SavedCoins;
+        Assert.True(game.Driver.CanClick("BackButton"));
+        Assert.False(game.Driver.IsVisible(Visits.Continue));
+
+        if (leaves)
+        {
+            game.Click("BackButton");
+            game.Sees("Easy Duel");
+        }
+        else
+        {
+            game.Driver.Wait(15.5f);
+            game.Sees("YOU WIN", "PlayAgainButton");
+        }
+        Assert.Equal(coins + 100, game.SavedCoins);
+    }
+
+    [Fact]
+    public void A_name_too_long_for_its_card_is_cut_before_the_card_lays_it_out()
+    {
+        using var game = _arena.Launch();
+        game.SignUp();
+        game.Click("HomeButton");
+        _arena.Edit("gettournamentdetails", list => list["tourneylist"]![0]!["detail"]!["name"] = new string('W', 2_000));
+        game.OpenTournaments();
+
+        game.Sees(new string('W', 37) + "...");
+    }
+}

@@ -1,0 +1,68 @@
+using System.Text.Json;
+using Lumora.Common;
+using Lumora.Server;
+using Lumora.Tourney.Data;
+
+namespace Zarkfold.Tournament.Tests;
+
+/// <summary>What a reply may carry before it becomes the client's model, whichever screen asked for it.</summary>
+public sealed class ReplyCheckTests
+{
+    [Theory]
+    [InlineData("listed fee", """{"entry_fee":-1}""")]
+    [InlineData("friendly fee", """{"entry_fee":-1}""")]
+    [InlineData("claim", """{"reward_info":{"virtual":{"key":"coin","value":-500}}}""")]
+    [InlineData("duel prize", """{"game_result":{"reward_info":{"virtual":{"value":-500}}}}""")]
+    [InlineData("band", """{"start":1,"end":3,"ingame":{"key":"gem","value":-2}}""")]
+    [InlineData("past prize", """{"value":-300}""")]
+    public void ANegativeAmountRefusesTheWholeReplyAsAServiceError(string amount, string reply)
+    {
+        var error = Assert.Throws<LumoraException>(() => Read(amount, reply));
+        Assert.Equal((LumoraException.NoErrorCode, Amount.Refusal), (error.ErrorCode, error.ErrorMsg));
+    }
+
+    [Fact]
+    public void AnAmountReadsFromNoughtToTheLargest32BitNumberAndNoFurther()
+    {
+        Assert.Equal(0, WireJson.Read<ApiReward>("""{"value":0}""").Value);
+        Assert.Equal(int.MaxValue, WireJson.Read<ApiReward>("""{"value":2147483647}""").Value);
+        Assert.Throws<JsonException>(() => WireJson.Read<ApiReward>("""{"value":2147483648}"""));
+        Assert.Throws<JsonException>(() => WireJson.Read<ApiReward>("""{"value":"5"}"""));
+    }
+
+    [Theory]
+    [InlineData(40, 40, "")]
+    [InlineData(41, 37, "...")]
+    [InlineData(200_000, 37, "...")]
+    public void ANameIsCutToTheLengthThatTheScreensShow(int sent, int kept, string marker)
+    {
+        var name = string.Concat(Enumerable.Repeat("\U0001F3C6", sent));
+        var listed = WireJson.Read<ApiTournamnetData>(JsonSerializer.Serialize(new { name }));
+        Assert.Equal(string.Concat(Enumerable.Repeat("\U0001F3C6", kept)) + marker, listed.TourneyName);
+    }
+
+    [Fact]
+    public void EachKindOfTextHasItsOwnLength()
+    {
+        var text = new string('x', 1_000);
+        var shown = ServiceTexts.Shown;
+        var row = WireJson.Read<ApiLeaderRecord>(JsonSerializer.Serialize(new { player_name = text, display_score = text }));
+        var listed = WireJson.Read<ApiTournamnetData>(JsonSerializer.Serialize(new { description = text, tourney_id = text }));
+        var session = WireJson.Read<ApiSession>(JsonSerializer.Serialize(new { userName = text, token = text }));
+
+        Assert.Equal(
+            [shown.Name, shown.Label, shown.Description, shown.Name],
+            [row.Username!.Length, row.DisplayScore!.Length, listed.Description!.Length, session.Name!.Length]);
+        Assert.Equal((1_000, 1_000), (listed.Tourneyid!.Length, session.Token!.Length));
+    }
+
+    private static object Read(string amount, string reply) => amount switch
+    {
+        "listed fee" => WireJson.Read<ApiTourneyList>($$$"""{"tourneylist":[{"detail":{{{reply}}}}]}"""),
+        "friendly fee" => WireJson.Read<APICreateFriendly>(reply),
+        "claim" => WireJson.Read<APIClaimData>(reply),
+        "duel prize" => WireJson.Read<ApiSubmitDuelScore>(reply),
+        "band" => WireJson.Read<ApiTournamnetData>($$$"""{"rewardlist":{"distribution":[{{{reply}}}]}}"""),
+        _ => WireJson.Read<APICompTourneyList>($$$"""{"tourneylist":[{{{reply}}}]}"""),
+    };
+}
