@@ -16,6 +16,12 @@ public sealed class PlaytestCommand
     private readonly Option<int> _seed =
         new("--seed") { Description = "Of the bot and the monkey.", DefaultValueFactory = _ => 1 };
 
+    private readonly Option<PlayerKind> _player = new("--player")
+    {
+        Description = "Who plays the bot's steps: the bot, or one with a person's eyes and hand.",
+        HelpName = "bot|person",
+    };
+
     private readonly Option<AdNetworkMode> _ads = new("--ads")
     {
         Description = "Ads load; none loads; ads load and fail to display.",
@@ -32,7 +38,8 @@ public sealed class PlaytestCommand
 
     /// <summary>Returns the exit status.</summary>
     public int Run(string[] args) =>
-        new LaunchCommand("Plays Zarkfold from a script.") { _script, _window, _now, _seed, _ads, _allowErrors }.Run(args, Run);
+        new LaunchCommand("Plays Zarkfold from a script.") { _script, _window, _now, _seed, _player, _ads, _allowErrors }
+            .Run(args, Run);
 
     private static DateTime? ParseNow(ArgumentResult result)
     {
@@ -90,7 +97,7 @@ public sealed class PlaytestCommand
         using (game)
         {
             game.Random.Seed(arguments.GetValue(_seed));
-            new ScriptRunner(game, Console.Out).Run(script);
+            new ScriptRunner(game, Console.Out, arguments.GetValue(_player)).Run(script);
         }
         game.ThrowIfErrorLogged();
     }

@@ -43,10 +43,10 @@ internal static class EventGame
         }
 
         /// <summary>From the lobby: fires for a while, then waits for the end and the next lobby.</summary>
-        public void Attempt(float firingSeconds = TurretBot.Patience)
+        public void Attempt(float firingSeconds = TurretBot.Patience, PlayerKind player = PlayerKind.Bot)
         {
             game.LeaveLobby();
-            new TurretBot(game.Driver).Fight(firingSeconds);
+            new TurretBot(game.Driver, player).Fight(firingSeconds);
             game.AwaitLobby();
         }
 

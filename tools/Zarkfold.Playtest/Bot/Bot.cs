@@ -6,8 +6,11 @@ namespace Zarkfold.Playtest;
 /// <summary>How one try at a level went. The gang, with the player, is counted where the run ends.</summary>
 public sealed record Attempt(int Level, bool Won, int Gang, double Seconds);
 
-/// <summary>Plays runner levels. It looks at the road as a player does, and acts only through the finger.</summary>
-public sealed partial class Bot(GameDriver game)
+/// <summary>
+/// Plays runner levels. It looks at the road as a player does, and acts only through the finger; as a person, with a
+/// person's eyes and hand.
+/// </summary>
+public sealed partial class Bot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
 {
     private const float LevelPatience = 300f;
     private const int FramesPerThought = 6;
@@ -48,13 +51,18 @@ public sealed partial class Bot(GameDriver game)
         StartLevel();
         var (scene, mediator) = (Scene, Mediator);
         var (player, road) = (scene.PlayerEntity, scene.RoadEntity);
-        var planner = new LanePlanner(scene, game.Resolve<PreferencesManager>(), game.Resolve<Weapon>(), game.Random);
+        var person = kind == PlayerKind.Person;
+        var planner = new LanePlanner(scene, game.Resolve<PreferencesManager>(), game.Resolve<Weapon>(), game.Random,
+            person ? thing => Eyes.See(thing.Box, thing.Owner) : null);
+        var hand = person ? new Hand(new Vector2(_finger * Screen.Width, 0)) : null;
         var (end, goal) = (game.Elapsed + seconds, _finger);
         for (var frame = 0; mediator.CurrentStage == Stage.Running && game.Elapsed < end; frame++)
         {
             if (frame % FramesPerThought == 0)
                 goal = Maths.InverseLerp(road.LeftLimitX, road.RightLimitX, planner.ChooseX());
-            Touch(Maths.MoveTowards(_finger, goal, FingerSpeed));
+            Touch(hand == null ? Maths.MoveTowards(_finger, goal, FingerSpeed) : _finger + hand.Move(game.Elapsed,
+                new Vector2(goal * Screen.Width, 0), new Vector2(_finger * Screen.Width, 0), HeadlessHost.FrameSeconds).X
+                / Screen.Width);
             _gang = player.Friends.Count + 1;
         }
     }

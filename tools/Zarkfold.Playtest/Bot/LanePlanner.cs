@@ -5,7 +5,9 @@ namespace Zarkfold.Playtest;
 /// <summary>
 /// Chooses where across the road to run, by working out for each place what the gang would shoot down and run into.
 /// </summary>
-internal sealed class LanePlanner(GameScene scene, PreferencesManager record, Weapon weapon, Rng random)
+/// <param name="sees">Which things it knows of; with none it knows of all that stand on the road.</param>
+internal sealed class LanePlanner(
+    GameScene scene, PreferencesManager record, Weapon weapon, Rng random, Func<RoadThing, bool>? sees = null)
 {
     private const float Reach = 4.5f;
     private const float Step = 0.25f;
@@ -59,7 +61,8 @@ internal sealed class LanePlanner(GameScene scene, PreferencesManager record, We
         var rear = _gang.Min(member => member.Z) - BodyRadius;
         _inSight.Clear();
         _inSight.AddRange(
-            _things.Where(thing => thing.Watch(BodyHeight) && thing.Box.Max.Z > rear && thing.Box.Min.Z < origin.Z + Sight));
+            _things.Where(thing => thing.Watch(BodyHeight) && thing.Box.Max.Z > rear && thing.Box.Min.Z < origin.Z + Sight
+            && (sees == null || sees(thing))));
         _inSight.Sort((a, b) => a.Box.Min.Z.CompareTo(b.Box.Min.Z));
 
         var shotsPerSecond = _player.BulletFireRate + 0.1f * WeaponStats.RatePoints(record, weapon.WeaponModel, weapon);

@@ -13,6 +13,9 @@ internal sealed class RoadThing(Collider collider)
     /// <summary>Where it is; for a hammer, everywhere that it has been seen to strike.</summary>
     public Bounds Box { get; private set; } = Bounds.Empty;
 
+    /// <summary>What its colliders hang under: a look at any of them is a look at it.</summary>
+    public Transform Owner => ((Component?)_obstacle ?? (Component?)Gate ?? Collider).Transform;
+
     public bool CanBeShot => _obstacle is { IsDestroyable: true } && Collider.Object.Layer == LayerNames.Obstacle;
 
     /// <summary>In ordinary damage, of which a special tower takes only a part.</summary>

@@ -4,9 +4,10 @@ using static Zarkfold.Game.GameSceneMediator;
 namespace Zarkfold.Playtest;
 
 /// <summary>
-/// Plays the boss fight and the enemy rush, through the finger alone. It shoots at whatever is nearest and plans nothing.
+/// Plays the boss fight and the enemy rush, through the finger alone. It shoots at whatever is nearest and plans nothing;
+/// as a person, at the nearest of what it can see, with a person's hand.
 /// </summary>
-public sealed class TurretBot(GameDriver game)
+public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
 {
     public const float Patience = 180f;
 
@@ -39,13 +40,18 @@ public sealed class TurretBot(GameDriver game)
         }
         var end = game.Elapsed + seconds;
         var (finger, target) = (_rest, (Component?)null);
+        var hand = kind == PlayerKind.Person ? new Hand(Crosshair) : null;
         game.Press(finger);
         for (var frame = 0; _mediator.CurrentStage == Stage.Fighting && game.Elapsed < end; frame++)
         {
             if (GameValues.IsEnemyRushActive && frame % FramesPerThought == 0)
                 target = ChooseTarget();
-            if (target is { IsDestroyed: false })
-                finger += StepTowards(target) * new Vector2(1, -1) / Screen.Size;
+            var alive = target is { IsDestroyed: false };
+            if (hand != null)
+                finger += hand.Move(game.Elapsed, alive ? AimPoint(target!) : Crosshair, Crosshair, HeadlessHost.FrameSeconds, 2)
+                    * new Vector2(1, -1) / Screen.Size;
+            else if (alive)
+                finger += StepTowards(target!) * new Vector2(1, -1) / Screen.Size;
             if (finger is { X: > 0.02f and < 0.98f, Y: > 0.05f and < 0.88f })
             {
                 game.Move(finger);
@@ -57,6 +63,8 @@ public sealed class TurretBot(GameDriver game)
         game.Release();
     }
 
+    private Vector2 Crosshair => _scene.BossGameView.EnemyRushCrosshair.AnchoredPosition;
+
     private Component? ChooseTarget()
     {
         IEnumerable<Component> threats =
@@ -66,19 +74,30 @@ public sealed class TurretBot(GameDriver game)
             .. Scenes.FindAll<EnemyRushTntTowerEntity>()
                 .Where(tnt => tnt is { IsRollingTNTTower: true, IsDestroyedBefore: false }),
         ];
-        var nearest = threats.MinBy(DistanceTo);
-        return nearest != null && DistanceTo(nearest) < SafeDistance ? nearest : Scenes.Find<AmmunitionTowerEntity>() ?? nearest;
+        var nearest = threats.Where(Sees).MinBy(DistanceTo);
+        var ammunition = Scenes.FindAll<AmmunitionTowerEntity>().Find(Sees);
+        return nearest != null && DistanceTo(nearest) < SafeDistance ? nearest : ammunition ?? nearest;
+    }
+
+    private bool Sees(Component thing)
+    {
+        if (kind == PlayerKind.Bot)
+            return true;
+        var box = thing.GetAllInChildren<Collider>().Aggregate(Bounds.Empty, (all, each) => all.Including(each.Bounds));
+        return Eyes.See(box, thing.Transform);
     }
 
     private float DistanceTo(Component thing) => Vector3.Distance(thing.Transform.Position, _turret);
 
-    private Vector2 StepTowards(Component target)
+    private Vector2 StepTowards(Component target) =>
+        Vector2.Clamp((AimPoint(target) - Crosshair) * 2, new Vector2(-FingerSpeed), new Vector2(FingerSpeed));
+
+    /// <summary>Where on the screen the crosshair should be to hit the target.</summary>
+    private Vector2 AimPoint(Component target)
     {
         var way = target.Transform.Position - _turret;
         var point = target.GetInChildren<BossWeakSpot>()?.Transform.Position
             ?? (_turret + way * MathF.Max(1, NearestAim / way.Length())).WithY(1.3f);
-        var crosshair = _scene.BossGameView.EnemyRushCrosshair.AnchoredPosition;
-        var wanted = Vector2.Max(_scene.MainCamera.WorldToScreen(point).XY, new Vector2(0, Screen.Height / 2));
-        return Vector2.Clamp((wanted - crosshair) * 2, new Vector2(-FingerSpeed), new Vector2(FingerSpeed));
+        return Vector2.Max(_scene.MainCamera.WorldToScreen(point).XY, new Vector2(0, Screen.Height / 2));
     }
 }

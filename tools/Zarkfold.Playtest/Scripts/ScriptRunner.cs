@@ -3,10 +3,11 @@ using System.Text.Json;
 namespace Zarkfold.Playtest;
 
 /// <summary>Plays a script's steps on a game, and prints what they report to the output, a line of JSON each.</summary>
-public sealed class ScriptRunner(GameDriver game, TextWriter output)
+public sealed class ScriptRunner(GameDriver game, TextWriter output, PlayerKind player = PlayerKind.Bot)
 {
     public GameDriver Game { get; } = game;
-    public Bot Bot { get; } = new(game);
+    public PlayerKind Player { get; } = player;
+    public Bot Bot { get; } = new(game, player);
 
     /// <summary>Reads a whole script, so that a misspelt step fails before anything is played.</summary>
     /// <exception cref="PlaytestException">A line is no step.</exception>

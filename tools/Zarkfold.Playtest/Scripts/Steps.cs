@@ -27,7 +27,7 @@ internal static class Steps
         new("play", (run, _) => run.Bot.Play()),
         new("steer SECONDS", (run, line) => run.Bot.Steer(line.Amount(0))),
         new("scene NAME", (run, line) => run.Game.Resolve<Holbrine.Framework.SceneManager>().LoadScene(line.Arguments[0])),
-        new("fight [SECONDS]", (run, line) => new TurretBot(run.Game).Fight(line.Amount(0, TurretBot.Patience))),
+        new("fight [SECONDS]", (run, line) => new TurretBot(run.Game, run.Player).Fight(line.Amount(0, TurretBot.Patience))),
         new("levels N", (run, line) => run.Bot.WinLevels((int)line.Amount(0), run.Print)),
         new("monkey SECONDS", (run, line) => run.Game.Monkey(line.Amount(0))),
         new("reloads N", (run, line) => run.Print(run.Game.Reloads((int)line.Amount(0)))),

@@ -33,10 +33,27 @@ internal static class RushArt
         }
     });
 
+    /// <summary>A crosshair like the player's, standing up and facing the turret: the thing to aim at.</summary>
+    private static Mesh Sight => Models.Mesh("Rush/Sight", m =>
+    {
+        using var upright = m.At(default, new Vector3(-90, 0, 0));
+        m.Glow(Theme.Ink).Ring(default, 1.05f, 0.16f, 20);
+        m.Glow(Color.White).Ring(Vector3.Up * 0.02f, 1.05f, 0.09f, 20);
+        m.Around(4, _ =>
+        {
+            m.Glow(Theme.Ink).Box(new(1.3f, 0, 0), new(0.62f, 0.04f, 0.26f));
+            m.Glow(Color.White).Box(new(1.3f, 0.03f, 0), new(0.52f, 0.04f, 0.14f));
+        });
+    });
+
     public static void Register()
     {
         Resources.RegisterTemplate(EnemyPath, BuildEnemy);
-        Resources.RegisterTemplate("EnemyRush/Dynamite", root => BuildTnt(root, TowerArt.AddDynamite(root), rolls: false, 0.6f));
+        Resources.RegisterTemplate("EnemyRush/Dynamite", root =>
+        {
+            AddSight(root, new Vector3(0, 0.58f, -1.3f), 0.85f);
+            BuildTnt(root, TowerArt.AddDynamite(root), rolls: false, 0.6f);
+        });
         Resources.RegisterTemplate("EnemyRush/RollingDynamite", root =>
         {
             var keg = root.AddPart("Keg", Keg, 0xFF3B3B);
@@ -47,6 +64,13 @@ internal static class RushArt
         Resources.RegisterTemplate("EnemyRush/AmmunitionTower", root =>
         {
             root.AddPart("Crate", AmmunitionCrate, Theme.Teal);
+            AddSight(root, new Vector3(0, 0.9f, -1.05f), 1f);
+
+            // What it wakes, over it.
+            var promise = root.AddModel("Promise", TurretArt.Outline, Vector3.Up * 3f);
+            (promise.SharedMaterial, promise.CastsShadow) = (TurretArt.OutlineMaterial(0.75f), false);
+            promise.Transform.LocalScale = new Vector3(1f);
+            promise.Turning(new Vector3(0, 70, 0));
             root.AddEffect("Twinkle", Effects.Twinkle with { Area = new Vector3(2.4f), Size = (0.6f, 1.1f) }, Vector3.Up * 2,
                 playOnEnable: true);
             root.Add(new AmmunitionTowerEntity
@@ -99,6 +123,13 @@ internal static class RushArt
             ExplosionParticlePrefab = Resources.Require<Template>(BlastArt.TntBlastPath),
         });
         root.Require<Collider>().IsTrigger = true;
+    }
+
+    private static void AddSight(SceneObject tower, Vector3 at, float scale)
+    {
+        var sight = tower.AddModel("Sight", Sight, at);
+        (sight.Transform.LocalScale, sight.CastsShadow) = (new Vector3(scale), false);
+        sight.Turning(new Vector3(0, 0, 45));
     }
 
     /// <summary>Gives a tower its size, its body and its label.</summary>

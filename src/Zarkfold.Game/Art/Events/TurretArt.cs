@@ -62,6 +62,22 @@ internal static class TurretArt
         m.Paint(Theme.Gold).Rod(new(0.34f, 0, 2.3f), new(0.34f, 0, 2.8f), 0.29f, sides: 8);
     }));
 
+    /// <summary>An automatic turret as a see-through shape of light, with the rim of its pad: one that is still to come.</summary>
+    public static Mesh Outline => Models.Mesh("Turret/Outline", m =>
+    {
+        using var flat = m.NoShadow();
+        var light = Color.Lerp(Theme.Teal, Color.White, 0.45f);
+        m.Glow(Theme.Teal).Ring(Vector3.Up * 0.06f, 1.3f, 0.1f, 16);
+        using var sized = m.At(default, default, 0.7f);
+        m.Glow(Theme.Teal, light).Rod(default, Vector3.Up * 0.45f, 1.55f, 1.3f, 10, false)
+            .Rod(Vector3.Up * 0.4f, Vector3.Up * 1.5f, 0.75f, 0.5f, 8).Box(new(0, 1.9f, 0), new(1.5f, 1.1f, 1.9f), 0.22f);
+        m.Mirror(() => m.Rod(new(0.34f, 1.8f, 0.8f), new(0.34f, 1.8f, 3.3f), 0.24f, 0.19f, 8));
+    });
+
+    /// <summary>See-through, for <see cref="Outline"/>.</summary>
+    public static Material OutlineMaterial(float opacity = 0.35f) =>
+        new() { Blend = Blend.Transparent, Color = Color.White.WithAlpha(opacity) };
+
     public static void Register()
     {
         RegisterBullet(BulletPath, [0xFFE45C, 0xFF9A1F, Color.White], m =>
@@ -91,7 +107,7 @@ internal static class TurretArt
     public static AITurretEntity[] AddAutomaticTurrets(SceneObject root) => Array.ConvertAll(Pads, pad =>
     {
         var turret = root.CreateChild("AITurret", pad);
-        return turret.Add(new AITurretEntity
+        var automatic = turret.Add(new AITurretEntity
         {
             TurretModelEntity = AddModel(turret, "Model", Theme.Teal, TwinBarrels, recoils: true, 0.7f),
             TargetLayer = Layers.Mask("Enemy", "BossFightEnemy"),
@@ -100,6 +116,12 @@ internal static class TurretArt
             BulletSpeed = 80,
             BulletLifeTime = 0.9f,
         });
+
+        // Beside the turret, which stays inactive until it is woken.
+        var outline = root.AddModel("AwaitedTurret", Outline, pad);
+        (outline.SharedMaterial, outline.CastsShadow) = (OutlineMaterial(), false);
+        outline.Object.Add(new AwaitedTurret { Turret = automatic, Outline = outline });
+        return automatic;
     });
 
     private static TurretModelEntity AddModel(SceneObject turret, string name, Color color, Mesh barrels, bool recoils,
