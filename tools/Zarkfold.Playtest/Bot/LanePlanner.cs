@@ -60,9 +60,8 @@ internal sealed class LanePlanner(
 
         var rear = _gang.Min(member => member.Z) - BodyRadius;
         _inSight.Clear();
-        _inSight.AddRange(
-            _things.Where(thing => thing.Watch(BodyHeight) && thing.Box.Max.Z > rear && thing.Box.Min.Z < origin.Z + Sight
-            && (sees == null || sees(thing))));
+        _inSight.AddRange(_things.Where(thing => thing.Watch(BodyHeight) && thing.Box.Max.Z > rear
+            && thing.Box.Min.Z < origin.Z + Sight && (sees == null || sees(thing))));
         _inSight.Sort((a, b) => a.Box.Min.Z.CompareTo(b.Box.Min.Z));
 
         var shotsPerSecond = _player.BulletFireRate + 0.1f * WeaponStats.RatePoints(record, weapon.WeaponModel, weapon);

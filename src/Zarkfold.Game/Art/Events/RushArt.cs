@@ -59,6 +59,9 @@ internal static class RushArt
             var keg = root.AddPart("Keg", Keg, 0xFF3B3B);
             keg.Transform.LocalPosition = Vector3.Up * KegRadius;
             keg.Add(new BlendShapes(new Vector3(1.2f, 1.5f, 1.5f), new Vector3(1.6f, 0.95f, 0.95f)));
+
+            // Around its number, over the keg, so that it does not roll with it.
+            AddSight(root, new Vector3(0, 2.8f, -1.4f), 0.85f);
             BuildTnt(root, keg, rolls: true, 2.8f);
         });
         Resources.RegisterTemplate("EnemyRush/AmmunitionTower", root =>
@@ -69,7 +72,6 @@ internal static class RushArt
             // What it wakes, over it.
             var promise = root.AddModel("Promise", TurretArt.Outline, Vector3.Up * 3f);
             (promise.SharedMaterial, promise.CastsShadow) = (TurretArt.OutlineMaterial(0.75f), false);
-            promise.Transform.LocalScale = new Vector3(1f);
             promise.Turning(new Vector3(0, 70, 0));
             root.AddEffect("Twinkle", Effects.Twinkle with { Area = new Vector3(2.4f), Size = (0.6f, 1.1f) }, Vector3.Up * 2,
                 playOnEnable: true);
