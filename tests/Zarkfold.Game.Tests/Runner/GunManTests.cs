@@ -98,20 +98,24 @@ public sealed class GunManTests
         var (left, died) = (range.Heard<FriendLeaveGangSignal>(), range.Heard<PlayerDiedSignal>());
         Meet(LayerNames.Player, LayerNames.Obstacle);
         var friend = range.GangMember(Ahead(0.5f));
-        range.Place<BaseObstacleEntity>(block => type switch
+        var obstacle = range.Place<BaseObstacleEntity>(block => type switch
         {
             "Tower" => TowerArt.Plain(block, Ahead(0.3f)),
             "Coin" => ObstacleArt.CoinBox(block, Ahead(0.3f)),
             _ => ObstacleArt.Wall(block, Ahead(0.3f), 3),
         });
+        var answers = 0;
+        obstacle.Object.Require<DeadlyTouch>().Touched += _ => answers++;
         range.Wait(0.2f);
         Assert.Same(friend, Assert.Single(left).FriendEntity);
         Assert.Empty(died);
+        Assert.Equal(1, answers);
 
         range.Player.RemoveFriendEntity(friend);
         friend.PlayDeathAnimation();
         range.Wait(1);
         Assert.Single(died);
+        Assert.Equal(2, answers);
         Assert.True(friend.IsDestroyed);
         Assert.Contains(range.Game.QuitAndReadEvents(), e => e.ToJsonString() is var json && json.Contains("1/1") &&
             json.Contains($"\"{type}\""));

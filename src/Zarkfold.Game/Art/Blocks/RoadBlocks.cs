@@ -34,8 +34,8 @@ public static class RoadBlocks
 
         ("Tnt/Middle", 16, b => b.Towers(14, "TTXTT").Fused(2.5f)),
         ("Tnt/Chain", 16, b => b.Towers(14, "TXIXT").Fused(4.7f)),
-        ("Tnt/Wall", 17, b => b.Towers(12, "..X..").Obstacles(12, "WW.WW", 40).Obstacles(15, "B.B.B", 12).Fused(6)),
-        ("Tnt/Hoard", 18, b => b.Towers(10, "..X..").Coins(12, "9999999", ".99999.").Fused(6)),
+        ("Tnt/Wall", 19, b => b.Towers(12, "..X..").Obstacles(12, "WW.WW", 40).Obstacles(17, "B...B", 12).Fused(6.5f)),
+        ("Tnt/Hoard", 20, b => b.Towers(10, "..X..").Coins(14, "999.999", ".99999.").Fused(7)),
 
         ("Moving/Single", 14, b => b.MovingTower(12, -4.6f, 4.6f)),
         ("Moving/Pair", 20, b => b.MovingTower(11, -4.6f, 1.2f).MovingTower(18, 4.6f, -1.2f)),
@@ -54,16 +54,16 @@ public static class RoadBlocks
         ("Hammers/Right", 12, b => b.Hammer(8, 1).Coins(8, ".2.....")),
         ("Hammers/Alley", 20, b => b.Hammer(7, -1).Hammer(16, 1)),
 
-        ("Lava/Middle", 12, b => b.Lava(8, 0.5f)),
-        ("Lava/Left", 12, b => b.Lava(8, 0.2f)),
-        ("Lava/Right", 12, b => b.Lava(8, 0.8f)),
-        ("Lava/Zigzag", 20, b => b.Lava(7, 0.72f).Lava(16, 0.28f)),
-        ("Lava/Sliding", 13, b => b.SlidingLava(9)),
+        ("Lava/Middle", 15, b => b.Lava(11, 0.5f)),
+        ("Lava/Left", 15, b => b.Lava(11, 0.2f)),
+        ("Lava/Right", 15, b => b.Lava(11, 0.8f)),
+        ("Lava/Zigzag", 23, b => b.Lava(10, 0.72f).Lava(19, 0.28f)),
+        ("Lava/Sliding", 16, b => b.SlidingLava(12)),
 
         ("Gates/Two", 13, b => b.Gates(10, 2)),
         ("Gates/Three", 13, b => b.Gates(10, 3)),
-        ("Gates/GuardedLeft", 15, b => b.Obstacles(9, "WW...", 18).Gates(13, 2)),
-        ("Gates/GuardedRight", 15, b => b.Obstacles(9, "...WW", 18).Gates(13, 2)),
+        ("Gates/GuardedLeft", 16, b => b.Obstacles(8, "WW...", 18).Gates(12, 2)),
+        ("Gates/GuardedRight", 16, b => b.Obstacles(8, "...WW", 18).Gates(12, 2)),
 
         ("Patterns/Line", 10, b => b.Coins(7, ".11111.")),
         ("Patterns/Arrow", 14, b => b.Coins(6, ".1...1.", "..2.2..", "...3...")),

@@ -29,6 +29,7 @@ public static class FigureClips
         new("CrouchFiring", 0.6f, true, OnDeck(Crouch)),
         new("Vehicle", 4 * Stride, true, (bones, time, _) => Ride(bones, time)),
         new("Dance", 1.6f, true, OnDeck(Dance)),
+        new(BaseGunManEntity.FallAnimationKey, 1f, false, (bones, time, _) => FallBack(bones, time)),
     ];
 
     /// <summary>For those who come at the gang with bare hands; they run from the start.</summary>
@@ -37,7 +38,7 @@ public static class FigureClips
         new("Run", Stride, true, (bones, time, _) => Run(bones, time, 1f)),
         new("Idle", 2f, true, (bones, time, _) => Loom(bones, time)),
         new("Stomp", 1.1f, false, (bones, time, _) => Stomp(bones, time)),
-        new("FallBackDeath", 1f, false, (bones, time, _) => FallBack(bones, time)),
+        new(BossEntity.DeathState, 1f, false, (bones, time, _) => FallBack(bones, time)),
     ];
 
     /// <summary>The states of <see cref="Brute"/>, with the slow, heavy run of something huge.</summary>

@@ -27,6 +27,12 @@ public static class ActorArt
     private static readonly ParticleEffect _enemyDeath = _splash with { Colors = [Theme.Red, 0xC21F3D, 0xFF9A7A] };
     private static readonly ParticleEffect _deathPuff = Effects.Puff with { Burst = 4, Area = new Vector3(0.4f, 1f, 0.4f) };
 
+    /// <summary>The end of the run: larger, with a ring and a flash, so that it reads from the top of the screen.</summary>
+    private static readonly ParticleEffect _playerDeath = _gangDeath with { Burst = 30, Speed = (4f, 10f), Size = (0.34f, 0.78f) };
+
+    private static readonly ParticleEffect _playerDeathRing = BlastArt.Ring with { Size = 4.5f, Lifetime = 0.45f, Colors = [0x7CC8FF] };
+    private static readonly ParticleEffect _playerDeathFlash = Effects.Flash with { Size = 4f, Lifetime = 0.3f, Colors = [Color.White] };
+
     private static readonly ParticleEffect _potion = Effects.Twinkle with
     {
         Loops = false,
@@ -81,7 +87,9 @@ public static class ActorArt
     {
         AddWalker(root, LayerNames.Player, 0.36f, new PathFollower { DrivesBodyVelocity = true, Enabled = false });
         var effects = AddTrueSize(root, "Effects");
-        AddDeath(effects, _gangDeath);
+        var death = AddDeath(effects, _playerDeath);
+        death.AddEffect("Ring", _playerDeathRing);
+        death.AddEffect("Flash", _playerDeathFlash);
         root.Add(new PlayerEntity
         {
             FirePowerPotionParticle = AddPotion(effects, "FirePowerPotion", Theme.Orange),
@@ -105,11 +113,12 @@ public static class ActorArt
         return child;
     }
 
-    private static void AddDeath(SceneObject parent, ParticleEffect effect)
+    private static SceneObject AddDeath(SceneObject parent, ParticleEffect effect)
     {
         var death = parent.AddEffect("Death", effect, Vector3.Up * Height / 2).Object;
         death.Add<CharacterParticleEntity>();
         death.AddEffect("Puff", _deathPuff);
+        return death;
     }
 
     private static ParticleSystem AddPotion(SceneObject parent, string name, Color color)

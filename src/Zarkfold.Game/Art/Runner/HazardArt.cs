@@ -112,6 +112,7 @@ public static class HazardArt
         head.Add(new RigidBody { IsKinematic = true });
 
         var hammer = block.Add(new HammerBlockEntity { Anchor = anchor.Transform, IsDestroyable = false });
+        DeathCauseArt.Solid(block);
         var dust = block.AddEffect("Dust", _slamDust, new Vector3(PivotX - ArmLength, 0.3f, 0));
         hammer.Slammed += () => dust.Play();
         return hammer;
@@ -148,6 +149,7 @@ public static class HazardArt
             Size = new Vector3(LavaBridgeEntity.Travel, 0.8f, PitLength - 1f),
         });
         part.Add(new RigidBody { IsKinematic = true });
+        DeathCauseArt.Lava(part, pit);
         return part.Transform;
     }
 }

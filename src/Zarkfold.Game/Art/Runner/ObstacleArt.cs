@@ -60,6 +60,7 @@ public static class ObstacleArt
     public static ObstacleEntity CoinBox(SceneObject parent, Vector3 at, int health = 1)
     {
         var box = parent.CreateChild("CoinBox", at).Solid(LayerNames.Obstacle, 1.4f, 2f, 1.3f);
+        DeathCauseArt.Solid(box);
         box.AddPart("Model", CoinBoxMesh, CoinBoxMaterial);
         return box.Add(new ObstacleEntity
         {
@@ -77,6 +78,7 @@ public static class ObstacleArt
     public static ObstacleEntity Wall(SceneObject parent, Vector3 at, float width, int? health = null)
     {
         var wall = parent.CreateChild("Wall", at);
+        DeathCauseArt.Solid(wall);
         if (health is { } points)
             return Shootable(wall, Bricks(width), 0xF0674A, new Vector3(width, 2f, 0.9f), points);
         wall.Solid(LayerNames.Obstacle, width, 1.9f, 0.9f).AddPart("Model", Barrier(width), _warning);
@@ -95,6 +97,7 @@ public static class ObstacleArt
     public static ObstacleEntity Tutorial(SceneObject parent, Vector3 at, int health = 3)
     {
         var target = parent.CreateChild("TutorialObstacle", at).Solid(LayerNames.Obstacle, TowerArt.Width, 2.7f, 0.6f);
+        DeathCauseArt.Solid(target);
         target.AddPart("Model", TargetMesh, Theme.Red)
             .Add(new TutorialObstacleEntity { EndColors = [Theme.Orange, Theme.Pink, Theme.Purple, Theme.Red] });
         return target.Add(new ObstacleEntity
@@ -107,6 +110,7 @@ public static class ObstacleArt
     private static ObstacleEntity Shootable(SceneObject obstacle, Mesh mesh, Color tint, Vector3 size, int health)
     {
         obstacle.Solid(LayerNames.Obstacle, size.X, size.Y, size.Z).AddPart("Model", mesh, tint);
+        DeathCauseArt.Solid(obstacle);
         var label = obstacle.AddLabel("", 1.05f, new Vector3(0, 1.15f, -size.Z / 2 - 0.35f), size.X);
         return obstacle.Add(new ObstacleEntity { Health = health, IsFlashable = true, HealthText = label });
     }

@@ -124,8 +124,12 @@ public static class TowerArt
         });
     }
 
-    private static SceneObject Stand(SceneObject parent, string name, Vector3 at) =>
-        parent.CreateChild(name, at).Solid(LayerNames.Obstacle, Width, Height, Depth);
+    private static SceneObject Stand(SceneObject parent, string name, Vector3 at)
+    {
+        var tower = parent.CreateChild(name, at).Solid(LayerNames.Obstacle, Width, Height, Depth);
+        DeathCauseArt.Solid(tower);
+        return tower;
+    }
 
     private static Transform AddTop(SceneObject tower) => tower.CreateChild("FriendSpawnPoint", Vector3.Up * Height).Transform;
 

@@ -52,6 +52,16 @@ public sealed class CameraEntity : BaseCameraEntity
         CoroutineController.StartCoroutine(PunchRoutineKey, CalmDownAfter(time));
     }
 
+    /// <summary>
+    /// Draws the camera a share of the way towards a point and holds it there, in real time, so that the end of a run is seen
+    /// up close whatever the clock does.
+    /// </summary>
+    public void CloseIn(Vector3 point, float share, float seconds)
+    {
+        var from = Vcam.Transform.Position;
+        Vcam.Transform.TweenPosition(Vector3.Lerp(from, point, share), seconds).WithEase(Ease.OutCubic).InRealTime();
+    }
+
     /// <summary>For recording: only the figures and what they shoot at, before a flat colour.</summary>
     public void ToggleGreenScreen(bool state) =>
         (_mainCamera.ClearMode, _mainCamera.CullingMask) =

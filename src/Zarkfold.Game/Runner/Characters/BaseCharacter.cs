@@ -24,11 +24,15 @@ public abstract class BaseCharacter : Component
     /// <summary>The animated body.</summary>
     protected SceneObject? StickManGo { get; private set; }
 
+    /// <summary>The seconds for which the body is seen to fall before it bursts.</summary>
+    protected float DeathFallSeconds { get; set; }
+
     public virtual void PlayDeathAnimation()
     {
-        StickManGo?.SetActive(false);
-        _deathParticle.Play();
-        Sounds.Pop();
+        if (DeathFallSeconds > 0)
+            Tween.Delay(DeathFallSeconds, Burst).For(this);
+        else
+            Burst();
     }
 
     public virtual void OnParticleSystemStopped() => Object.Destroy();
@@ -53,6 +57,13 @@ public abstract class BaseCharacter : Component
             BuildModel(this is PlayerEntity ? LayerNames.Player : LayerNames.Friend);
         StickManGo = GetInChildren<Animator>()?.Object;
         _deathParticle = GetInChildren<CharacterParticleEntity>()!.Object.Require<ParticleSystem>();
+    }
+
+    private void Burst()
+    {
+        StickManGo?.SetActive(false);
+        _deathParticle.Play();
+        Sounds.Pop();
     }
 
     private void BuildModel(int layer)

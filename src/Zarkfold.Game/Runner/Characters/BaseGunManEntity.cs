@@ -9,6 +9,7 @@ public abstract partial class BaseGunManEntity : BaseCharacter
     public const string VehicleAnimationKey = "Vehicle";
     public const string VelocityParameter = "Velocity";
     public const string IdleAnimationOffsetParameter = "IdleAnimationOffset";
+    public const string FallAnimationKey = "FallBackDeath";
 
     private const float ArrivalDistance = 0.2f;
 

@@ -67,8 +67,10 @@ public sealed class FriendEntity : BaseGunManEntity
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (CharState == State.Running && IsDeadly(collision))
-            _signalBus.Fire(new FriendLeaveGangSignal(this));
+        if (CharState != State.Running || !IsDeadly(collision))
+            return;
+        DeadlyTouch.Of(collision.Collider)?.Touch(collision.Point);
+        _signalBus.Fire(new FriendLeaveGangSignal(this));
     }
 
     private void Thaw()

@@ -8,6 +8,12 @@ public sealed partial class PlayerEntity
     /// <summary>Of two gates side by side only the first one touched counts.</summary>
     private const float GateRestSeconds = 0.5f;
 
+    /// <summary>Long enough to see the fall, short enough to burst well before the level is given up.</summary>
+    private const float FallSeconds = 0.45f;
+
+    private const float KnockBack = 0.9f;
+    private const float SinkDepth = 1.1f;
+
     [Inject] private readonly AnalyticsManager _analyticsManager = null!;
 
     private bool _canTriggerGate = true;
@@ -33,8 +39,24 @@ public sealed partial class PlayerEntity
         CharState = State.Death;
         if (collision.Object.GetInParents<BaseObstacleEntity>() is { } obstacle)
             ReportDeath(obstacle);
+        FallOn(collision);
         _weapon.Dispose();
         _signalBus.Fire<PlayerDiedSignal>();
+    }
+
+    /// <summary>What killed answers the touch, and the player is thrown back from it, or sinks into it, before it bursts.</summary>
+    private void FallOn(Collision collision)
+    {
+        var touch = DeadlyTouch.Of(collision.Collider);
+        touch?.Touch(collision.Point);
+        DeathFallSeconds = FallSeconds;
+        Animator.Play(FallAnimationKey);
+        var away = (Transform.Position - collision.Point).WithY(0);
+        var direction = away.LengthSquared() > 1e-4f ? away.Normalized : Vector3.Back;
+
+        // Into the pit, not under the road at its edge.
+        var drift = touch is { Swallows: true } ? Vector3.Down * SinkDepth - direction * KnockBack : direction * KnockBack;
+        Transform.TweenPosition(Transform.Position + drift, FallSeconds).WithEase(Ease.OutQuad).InRealTime();
     }
 
     private void ReachBlock(Collider trigger)

@@ -6,6 +6,13 @@ public sealed partial class GameSceneMediator
 {
     private const float OutcomeDelay = 1f;
 
+    /// <summary>The camera comes this share of the way to where the player died, within the delay before the outcome.</summary>
+    private const float DeathCloseIn = 0.3f;
+
+    private const float DeathCloseInSeconds = 0.8f;
+    private const float DeathShake = 1.5f;
+    private const float DeathShakeSeconds = 0.15f;
+
     /// <summary>A level won within this many tries lengthens the success streak.</summary>
     private const int TriesOfAnEasyWin = 2;
 
@@ -23,6 +30,9 @@ public sealed partial class GameSceneMediator
             return;
         _stage = Stage.Died;
         Player.PlayDeathAnimation();
+        var camera = _scene.CameraEntity;
+        camera.Punch(DeathShake, DeathShakeSeconds);
+        camera.CloseIn(Player.Transform.Position + Vector3.Up, DeathCloseIn, DeathCloseInSeconds);
         Lose();
     }
 
