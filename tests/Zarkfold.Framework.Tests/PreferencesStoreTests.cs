@@ -38,13 +38,21 @@ public sealed class PreferencesStoreTests
             KeyValueStore.SetString("PreferencesData", damaged);
         }
 
+        // A start that saves before it reads the record and ends there, and then one that reads it after a save.
+        using (new TestEngine(new FileStoreBackend(folder["save"])))
+            SaveBeforeTheRecordIsRead();
         using var engine = new TestEngine(new FileStoreBackend(folder["save"]));
-        KeyValueStore.SetInt("saved before the record is read", 1);
-        KeyValueStore.Flush();
+        SaveBeforeTheRecordIsRead();
         Assert.Equal(level, new Store().LevelIndex);
 
         Assert.Equal(damaged, File.ReadAllText(folder["save.damaged/PreferencesData-1.txt"]));
         var stored = JsonNode.Parse(File.ReadAllText(folder["save"]))!.AsObject();
         Assert.Equal(["PreferencesData", "saved before the record is read"], stored.Select(entry => entry.Key).Order());
+    }
+
+    private static void SaveBeforeTheRecordIsRead()
+    {
+        KeyValueStore.SetInt("saved before the record is read", KeyValueStore.GetInt("saved before the record is read") + 1);
+        KeyValueStore.Flush();
     }
 }

@@ -8,7 +8,8 @@ namespace Zarkfold.Engine;
 /// The store in a file that survives a crash at any moment: a save writes a sibling, flushes it, renames the current file
 /// to the previous copy and the sibling to the current file. A whole sibling is the newest save, cut short before its
 /// renames, so it is read first. A file that cannot be read is set aside, never overwritten, and a copy that holds a
-/// damaged entry never becomes the previous one: that stays the last good copy.
+/// damaged entry never becomes the previous one: that stays the last good copy. Since only the readers of the entries can
+/// tell whether they are sound, no copy becomes the previous one before they have vouched for what was read.
 /// </summary>
 public sealed class FileStoreBackend : IStoreBackend
 {
@@ -30,6 +31,9 @@ public sealed class FileStoreBackend : IStoreBackend
 
     /// <summary>The current file may become the previous copy.</summary>
     private bool _isCurrentSound;
+
+    /// <summary>The entries read have not been vouched for yet, so the previous copy may be the only good one.</summary>
+    private bool _isRotationHeld;
 
     public FileStoreBackend(string path) : this(path, new Disk()) { }
 
@@ -53,7 +57,7 @@ public sealed class FileStoreBackend : IStoreBackend
         else if (current is null && previous is not null)
             Log.Warning($"Using the previous copy of {_path}.");
 
-        (_isSiblingNewest, _isCurrentSound) = (sibling is not null, current is not null);
+        (_isSiblingNewest, _isCurrentSound, _isRotationHeld) = (sibling is not null, current is not null, true);
         Previous = sibling is null ? previous : current ?? previous;
         return _latest = sibling ?? current ?? previous;
     }
@@ -69,6 +73,8 @@ public sealed class FileStoreBackend : IStoreBackend
     }
 
     public void DoubtCopiesOnDisk() => (_isSiblingNewest, _isCurrentSound) = (false, false);
+
+    public void TrustCopiesOnDisk() => _isRotationHeld = false;
 
     public void Write(string text)
     {
@@ -86,7 +92,7 @@ public sealed class FileStoreBackend : IStoreBackend
         _latest = null;
         _disk.Write(_siblingPath, Encoding.UTF8.GetBytes(text));
         _isSiblingNewest = true;
-        if (_isCurrentSound && File.Exists(_path))
+        if (_isCurrentSound && !_isRotationHeld && File.Exists(_path))
             _disk.Move(_path, _previousPath);
         _disk.Move(_siblingPath, _path);
         (_latest, _isSiblingNewest, _isCurrentSound) = (text, false, true);

@@ -10,6 +10,7 @@ public class BasePreferencesManager<TPreferencesData> : IPreferencesManager wher
     public BasePreferencesManager()
     {
         _data = KeyValueStore.HasKey(Name) ? Load() : new();
+        KeyValueStore.TrustCopiesOnDisk();
         Save();
     }
 

@@ -54,6 +54,7 @@ public sealed class FileStoreBackendTests : IDisposable
         Save("old");
         using (new TestEngine(new FileStoreBackend(SavePath)))
         {
+            ReadRecord();
             KeyValueStore.SetString("other", "kept");
             Set("bad");
         }
@@ -163,13 +164,20 @@ public sealed class FileStoreBackendTests : IDisposable
         }
     }
 
-    /// <summary>As the player record's reader does, takes the previous copy's entry when the current one is damaged.</summary>
+    /// <summary>
+    /// As the player record's reader does, takes the previous copy's entry when the current one is damaged, and then lets
+    /// the copies on disk take their turns.
+    /// </summary>
     private static string ReadRecord()
     {
-        if (KeyValueStore.GetString("record") != "bad")
-            return KeyValueStore.GetString("record");
-        KeyValueStore.SetAside("record");
-        return KeyValueStore.GetPreviousString("record") ?? "";
+        var record = KeyValueStore.GetString("record");
+        if (record == "bad")
+        {
+            KeyValueStore.SetAside("record");
+            record = KeyValueStore.GetPreviousString("record") ?? "";
+        }
+        KeyValueStore.TrustCopiesOnDisk();
+        return record;
     }
 
     private static bool Holds(string path, string text) => File.Exists(path) && File.ReadAllText(path).Contains(text);
@@ -183,6 +191,7 @@ public sealed class FileStoreBackendTests : IDisposable
     private void Save(params string[] values)
     {
         using var engine = new TestEngine(new FileStoreBackend(SavePath));
+        ReadRecord();
         Array.ForEach(values, Set);
     }
 
