@@ -13,6 +13,9 @@ namespace Zarkfold.Engine;
 /// </summary>
 public sealed class FileStoreBackend : IStoreBackend
 {
+    /// <summary>Of a key, in the name of the file that keeps its damaged entry; well within what any system allows.</summary>
+    private const int MaxNameLength = 64;
+
     private static readonly UTF8Encoding _utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly string _path;
@@ -62,11 +65,14 @@ public sealed class FileStoreBackend : IStoreBackend
         return _latest = sibling ?? current ?? previous;
     }
 
+    /// <summary>The key may come from a damaged file, so it never chooses the path: only a safe form of it names the file.</summary>
     public string SetAside(string key, string text)
     {
         var number = 1;
-        string PathOf(int number) => Path.Combine(_asideFolder, $"{key}-{number}.txt");
-        while (File.Exists(PathOf(number)) || _toSetAside.Exists(entry => entry.Path == PathOf(number)))
+        var name = SafeNameOf(key);
+        string PathOf(int number) => Path.Combine(_asideFolder, $"{name}-{number}.txt");
+        while (File.Exists(PathOf(number))
+            || _toSetAside.Exists(entry => string.Equals(entry.Path, PathOf(number), StringComparison.OrdinalIgnoreCase)))
             number++;
         _toSetAside.Add((PathOf(number), text));
         return Path.GetRelativePath(Path.GetDirectoryName(Path.GetFullPath(_path))!, PathOf(number));
@@ -97,6 +103,9 @@ public sealed class FileStoreBackend : IStoreBackend
         _disk.Move(_siblingPath, _path);
         (_latest, _isSiblingNewest, _isCurrentSound) = (text, false, true);
     }
+
+    private static string SafeNameOf(string key) =>
+        new([.. key.Take(MaxNameLength).Select(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' ? c : '_')]);
 
     private string? TryRead(string path, bool isUnfinished = false)
     {

@@ -112,7 +112,8 @@ public static class KeyValueStore
             var where = _backend.SetAside(match.Groups["key"].Value, TextOf(value));
             _entries.Remove(name);
             _changedAt ??= Time.RealElapsed;
-            Log.Info($"The damaged entry \"{name}\" moves out of the store, to {where}.");
+            // Escaped, since a damaged key may hold a line break or any other character.
+            Log.Info($"The damaged entry {JsonSerializer.Serialize(name, _readable)} moves out of the store, to {where}.");
         }
     }
 

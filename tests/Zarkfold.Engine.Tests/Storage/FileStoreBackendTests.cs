@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zarkfold.Engine.Tests;
 
 public sealed class FileStoreBackendTests : IDisposable
@@ -85,6 +87,43 @@ public sealed class FileStoreBackendTests : IDisposable
         Assert.Equal("taken", File.ReadAllText(_folder["preferences.damaged/record-1.txt"]));
         Assert.Equal("{\"big\":", File.ReadAllText(_folder["preferences.damaged/record-2.txt"]));
         Assert.Equal("""{"x":1}""", File.ReadAllText(_folder["preferences.damaged/record-3.txt"]));
+    }
+
+    /// <summary>A key read from the file only lends its letters, digits, "_" and "-" to a name in the folder.</summary>
+    [Fact]
+    public void Entries_set_aside_inside_the_store_under_any_key_move_to_files_of_safe_names_in_the_folder()
+    {
+        var names = new Dictionary<string, string>
+        {
+            ["record"] = "record-1.txt",
+            ["x\0y"] = "x_y-1.txt",
+            ["../../escaped"] = "______escaped-1.txt",
+            ["a/b"] = "a_b-1.txt",
+            ["a_b"] = "a_b-2.txt",
+            // Apart from the others on a system that ignores case, too.
+            ["A_B"] = "A_B-3.txt",
+            [new string('k', 300)] = new string('k', 64) + "-1.txt",
+        };
+        var store = new JsonObject { ["record"] = "old" };
+        foreach (var key in names.Keys)
+            store[$"{key}.damaged-1"] = $"text of {key}";
+        var player = _folder["player/preferences.json"];
+        Directory.CreateDirectory(_folder["player"]);
+        File.WriteAllText(player, store.ToJsonString());
+
+        using (new TestEngine(new FileStoreBackend(player)))
+        {
+            Assert.Equal("old", ReadRecord());
+            Set("new");
+            Set("newer");
+        }
+
+        Assert.Equal("""{"record":"newer"}""", File.ReadAllText(player));
+        Assert.Equal(["player"], Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName));
+        var aside = _folder["player/preferences.damaged"];
+        Assert.Equal(names.Values.Order(StringComparer.Ordinal), Directory.GetFiles(aside).Select(Path.GetFileName!).Order(StringComparer.Ordinal));
+        foreach (var (key, name) in names)
+            Assert.Equal($"text of {key}", File.ReadAllText(Path.Combine(aside, name)));
     }
 
     [Theory]
