@@ -65,7 +65,7 @@ public sealed class FileStoreBackend : IStoreBackend
         return _latest = sibling ?? current ?? previous;
     }
 
-    /// <summary>The key may come from a damaged file, so it never chooses the path: only a safe form of it names the file.</summary>
+    /// <summary>The key may come from a damaged file, so it never chooses the path: a safe form of it names the file.</summary>
     public string SetAside(string key, string text)
     {
         var number = 1;

@@ -121,7 +121,9 @@ public sealed class FileStoreBackendTests : IDisposable
         Assert.Equal("""{"record":"newer"}""", File.ReadAllText(player));
         Assert.Equal(["player"], Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName));
         var aside = _folder["player/preferences.damaged"];
-        Assert.Equal(names.Values.Order(StringComparer.Ordinal), Directory.GetFiles(aside).Select(Path.GetFileName!).Order(StringComparer.Ordinal));
+        Assert.Equal(
+            names.Values.Order(StringComparer.Ordinal),
+            Directory.GetFiles(aside).Select(Path.GetFileName!).Order(StringComparer.Ordinal));
         foreach (var (key, name) in names)
             Assert.Equal($"text of {key}", File.ReadAllText(Path.Combine(aside, name)));
     }
