@@ -38,6 +38,9 @@ public sealed class FileStoreBackend : IStoreBackend
     /// <summary>The entries read have not been vouched for yet, so the previous copy may be the only good one.</summary>
     private bool _isRotationHeld;
 
+    /// <summary>The disk refused the last entry set aside, which has been told.</summary>
+    private bool _isAsideRefused;
+
     public FileStoreBackend(string path) : this(path, new Disk()) { }
 
     internal FileStoreBackend(string path, Disk disk)
@@ -75,7 +78,7 @@ public sealed class FileStoreBackend : IStoreBackend
             || _toSetAside.Exists(entry => string.Equals(entry.Path, PathOf(number), StringComparison.OrdinalIgnoreCase)))
             number++;
         _toSetAside.Add((PathOf(number), text));
-        return Path.GetRelativePath(Path.GetDirectoryName(Path.GetFullPath(_path))!, PathOf(number));
+        return RelativePathOf(PathOf(number));
     }
 
     public void DoubtCopiesOnDisk() => (_isSiblingNewest, _isCurrentSound) = (false, false);
@@ -84,7 +87,7 @@ public sealed class FileStoreBackend : IStoreBackend
 
     public void Write(string text)
     {
-        // Before anything that could replace the only file that holds them.
+        // Before anything that could replace the only file that holds them, though they cannot hold the save back.
         WriteEntriesSetAside();
         if (text == _latest)
             return;
@@ -142,15 +145,33 @@ public sealed class FileStoreBackend : IStoreBackend
         }
     }
 
+    /// <summary>
+    /// Losing the record would cost more than losing damaged text, so a disk that refuses the text is told once, and the
+    /// text waits in memory for a later save.
+    /// </summary>
     private void WriteEntriesSetAside()
     {
         while (_toSetAside.Count > 0)
         {
             var (path, text) = _toSetAside[0];
-            Directory.CreateDirectory(_asideFolder);
-            _disk.Write(path + ".new", Encoding.UTF8.GetBytes(text));
-            _disk.Move(path + ".new", path);
+            try
+            {
+                Directory.CreateDirectory(_asideFolder);
+                SafeFile.Replace(_disk, path, Encoding.UTF8.GetBytes(text), isPrivate: false);
+            }
+            catch (Exception exception) when (Disk.IsFailure(exception))
+            {
+                if (!_isAsideRefused)
+                    Log.Warning($"A damaged entry cannot be kept in {RelativePathOf(path)} yet, and is tried again at the "
+                        + $"next save: {exception.Message}");
+                _isAsideRefused = true;
+                return;
+            }
             _toSetAside.RemoveAt(0);
+            _isAsideRefused = false;
+            Log.Info($"A damaged entry is kept in {RelativePathOf(path)}.");
         }
     }
+
+    private string RelativePathOf(string path) => Path.GetRelativePath(Path.GetDirectoryName(Path.GetFullPath(_path))!, path);
 }

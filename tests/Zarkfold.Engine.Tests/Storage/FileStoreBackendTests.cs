@@ -158,6 +158,30 @@ public sealed class FileStoreBackendTests : IDisposable
         Assert.Equal("x", File.ReadAllText(SavePath + ".previous.damaged-1"));
     }
 
+    /// <summary>Damaged text is worth less than the record, so it waits for a disk that will take it.</summary>
+    [Fact]
+    public void A_damaged_entry_that_cannot_be_kept_yet_never_stops_a_save_and_is_kept_at_a_later_one()
+    {
+        Save("old", "bad");
+        File.WriteAllText(_folder["preferences.damaged"], "in the way");
+        using (var engine = new TestEngine(new FileStoreBackend(SavePath)))
+        {
+            Assert.Equal("old", ReadRecord());
+            Set("new");
+            Set("newer");
+            Assert.Equal("""{"record":"newer"}""", File.ReadAllText(SavePath));
+            var warning = Assert.Single(engine.Log, entry => entry.Channel == LogChannel.Warning).Message;
+            var where = Path.Combine("preferences.damaged", "record-1.txt");
+            Assert.StartsWith($"A damaged entry cannot be kept in {where} yet", warning);
+
+            File.Delete(_folder["preferences.damaged"]);
+            Set("newest");
+        }
+
+        Assert.Equal("bad", File.ReadAllText(_folder["preferences.damaged/record-1.txt"]));
+        Assert.Equal("newest", Restart());
+    }
+
     [Fact]
     public void Unchanged_text_is_not_written_again()
     {
