@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Holbrine.Framework;
 using Store = Holbrine.Framework.BasePreferencesManager<Holbrine.Framework.BasePreferencesData>;
 
@@ -38,13 +39,31 @@ public sealed class PreferencesStoreTests
             KeyValueStore.SetString("PreferencesData", damaged);
         }
 
+        // A start that saves before it reads the record and ends there, and then one that reads it after a save.
+        using (new TestEngine(new FileStoreBackend(folder["save"])))
+            SaveBeforeTheRecordIsRead();
         using var engine = new TestEngine(new FileStoreBackend(folder["save"]));
-        KeyValueStore.SetInt("saved before the record is read", 1);
-        KeyValueStore.Flush();
+        var claims = new List<bool>();
+        void CheckClaim(LogEntry entry)
+        {
+            if (Regex.Match(entry.Message, @"is kept in (?<where>\S+)\.") is { Success: true } claim)
+                claims.Add(File.Exists(folder[claim.Groups["where"].Value]));
+        }
+        Log.Written += CheckClaim;
+        SaveBeforeTheRecordIsRead();
         Assert.Equal(level, new Store().LevelIndex);
+        Log.Written -= CheckClaim;
 
+        // The log says where the damaged record is kept once it is there.
+        Assert.Equal([true], claims);
         Assert.Equal(damaged, File.ReadAllText(folder["save.damaged/PreferencesData-1.txt"]));
         var stored = JsonNode.Parse(File.ReadAllText(folder["save"]))!.AsObject();
         Assert.Equal(["PreferencesData", "saved before the record is read"], stored.Select(entry => entry.Key).Order());
+    }
+
+    private static void SaveBeforeTheRecordIsRead()
+    {
+        KeyValueStore.SetInt("saved before the record is read", KeyValueStore.GetInt("saved before the record is read") + 1);
+        KeyValueStore.Flush();
     }
 }

@@ -10,11 +10,28 @@ public sealed class DeviceIdentityTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [Fact]
-    public void An_empty_id_file_is_replaced_by_an_id_that_the_next_starts_keep()
+    public enum Found { Empty, Unreadable }
+
+    /// <summary>Older versions left an empty id on a full disk; a link that leads round to itself cannot be read at all.</summary>
+    [Theory]
+    [InlineData(Found.Empty)]
+    [InlineData(Found.Unreadable)]
+    public void An_id_file_without_an_id_is_replaced_by_an_id_that_the_next_starts_keep(Found found)
     {
-        File.WriteAllText(IdPath, "");
-        var first = Start(engine => Assert.Empty(engine.Log));
+        if (found == Found.Empty)
+            File.WriteAllText(IdPath, "");
+        else
+            File.CreateSymbolicLink(IdPath, IdPath);
+        var first = Start(engine =>
+        {
+            var warnings = engine.Log.Select(entry => entry.Message).ToList();
+            if (found == Found.Empty)
+                Assert.Empty(warnings);
+            else
+                Assert.StartsWith("The device id cannot be read, so this start makes a new one", Assert.Single(warnings));
+            Assert.DoesNotContain(warnings, warning => warning.Contains(DeviceIdentity.UniqueId));
+        });
+
         Assert.True(Guid.TryParse(first, out _));
         Assert.Equal(first, File.ReadAllText(IdPath));
         Assert.Equal(first, Start());

@@ -8,10 +8,14 @@ namespace Zarkfold.Engine;
 /// The store in a file that survives a crash at any moment: a save writes a sibling, flushes it, renames the current file
 /// to the previous copy and the sibling to the current file. A whole sibling is the newest save, cut short before its
 /// renames, so it is read first. A file that cannot be read is set aside, never overwritten, and a copy that holds a
-/// damaged entry never becomes the previous one: that stays the last good copy.
+/// damaged entry never becomes the previous one: that stays the last good copy. Since only the readers of the entries can
+/// tell whether they are sound, no copy becomes the previous one before they have vouched for what was read.
 /// </summary>
 public sealed class FileStoreBackend : IStoreBackend
 {
+    /// <summary>Of a key, in the name of the file that keeps its damaged entry; well within what any system allows.</summary>
+    private const int MaxNameLength = 64;
+
     private static readonly UTF8Encoding _utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly string _path;
@@ -30,6 +34,12 @@ public sealed class FileStoreBackend : IStoreBackend
 
     /// <summary>The current file may become the previous copy.</summary>
     private bool _isCurrentSound;
+
+    /// <summary>The entries read have not been vouched for yet, so the previous copy may be the only good one.</summary>
+    private bool _isRotationHeld;
+
+    /// <summary>The disk refused the last entry set aside, which has been told.</summary>
+    private bool _isAsideRefused;
 
     public FileStoreBackend(string path) : this(path, new Disk()) { }
 
@@ -53,26 +63,31 @@ public sealed class FileStoreBackend : IStoreBackend
         else if (current is null && previous is not null)
             Log.Warning($"Using the previous copy of {_path}.");
 
-        (_isSiblingNewest, _isCurrentSound) = (sibling is not null, current is not null);
+        (_isSiblingNewest, _isCurrentSound, _isRotationHeld) = (sibling is not null, current is not null, true);
         Previous = sibling is null ? previous : current ?? previous;
         return _latest = sibling ?? current ?? previous;
     }
 
+    /// <summary>The key may come from a damaged file, so it never chooses the path: a safe form of it names the file.</summary>
     public string SetAside(string key, string text)
     {
         var number = 1;
-        string PathOf(int number) => Path.Combine(_asideFolder, $"{key}-{number}.txt");
-        while (File.Exists(PathOf(number)) || _toSetAside.Exists(entry => entry.Path == PathOf(number)))
+        var name = SafeNameOf(key);
+        string PathOf(int number) => Path.Combine(_asideFolder, $"{name}-{number}.txt");
+        while (File.Exists(PathOf(number))
+            || _toSetAside.Exists(entry => string.Equals(entry.Path, PathOf(number), StringComparison.OrdinalIgnoreCase)))
             number++;
         _toSetAside.Add((PathOf(number), text));
-        return Path.GetRelativePath(Path.GetDirectoryName(Path.GetFullPath(_path))!, PathOf(number));
+        return RelativePathOf(PathOf(number));
     }
 
     public void DoubtCopiesOnDisk() => (_isSiblingNewest, _isCurrentSound) = (false, false);
 
+    public void TrustCopiesOnDisk() => _isRotationHeld = false;
+
     public void Write(string text)
     {
-        // Before anything that could replace the only file that holds them.
+        // Before anything that could replace the only file that holds them, though they cannot hold the save back.
         WriteEntriesSetAside();
         if (text == _latest)
             return;
@@ -86,11 +101,14 @@ public sealed class FileStoreBackend : IStoreBackend
         _latest = null;
         _disk.Write(_siblingPath, Encoding.UTF8.GetBytes(text));
         _isSiblingNewest = true;
-        if (_isCurrentSound && File.Exists(_path))
+        if (_isCurrentSound && !_isRotationHeld && File.Exists(_path))
             _disk.Move(_path, _previousPath);
         _disk.Move(_siblingPath, _path);
         (_latest, _isSiblingNewest, _isCurrentSound) = (text, false, true);
     }
+
+    private static string SafeNameOf(string key) =>
+        new([.. key.Take(MaxNameLength).Select(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' ? c : '_')]);
 
     private string? TryRead(string path, bool isUnfinished = false)
     {
@@ -127,15 +145,33 @@ public sealed class FileStoreBackend : IStoreBackend
         }
     }
 
+    /// <summary>
+    /// Losing the record would cost more than losing damaged text, so a disk that refuses the text is told once, and the
+    /// text waits in memory for a later save.
+    /// </summary>
     private void WriteEntriesSetAside()
     {
         while (_toSetAside.Count > 0)
         {
             var (path, text) = _toSetAside[0];
-            Directory.CreateDirectory(_asideFolder);
-            _disk.Write(path + ".new", Encoding.UTF8.GetBytes(text));
-            _disk.Move(path + ".new", path);
+            try
+            {
+                Directory.CreateDirectory(_asideFolder);
+                SafeFile.Replace(_disk, path, Encoding.UTF8.GetBytes(text), isPrivate: false);
+            }
+            catch (Exception exception) when (Disk.IsFailure(exception))
+            {
+                if (!_isAsideRefused)
+                    Log.Warning($"A damaged entry cannot be kept in {RelativePathOf(path)} yet, and is tried again at the "
+                        + $"next save: {exception.Message}");
+                _isAsideRefused = true;
+                return;
+            }
             _toSetAside.RemoveAt(0);
+            _isAsideRefused = false;
+            Log.Info($"A damaged entry is kept in {RelativePathOf(path)}.");
         }
     }
+
+    private string RelativePathOf(string path) => Path.GetRelativePath(Path.GetDirectoryName(Path.GetFullPath(_path))!, path);
 }

@@ -17,6 +17,12 @@ public interface IStoreBackend
 
     /// <summary>The copies stored so far hold a damaged entry, so none of them may replace the previous copy.</summary>
     void DoubtCopiesOnDisk() { }
+
+    /// <summary>
+    /// The entries that <see cref="Read"/> found have been read and are sound, or have been set aside. Until then a save
+    /// replaces the current copy but never lets it replace the previous one.
+    /// </summary>
+    void TrustCopiesOnDisk() { }
 }
 
 /// <summary>Keeps the text in memory; a test hands the same one to a second game to play a restart.</summary>

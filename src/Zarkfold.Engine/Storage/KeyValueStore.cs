@@ -71,6 +71,13 @@ public static class KeyValueStore
         return where;
     }
 
+    /// <summary>
+    /// Tells the store that the entries whose damage would cost the player's progress were read and found sound, or were
+    /// set aside. Until a reader says so, no save lets a copy on disk replace the previous copy, which may be the only good
+    /// one.
+    /// </summary>
+    public static void TrustCopiesOnDisk() => _backend.TrustCopiesOnDisk();
+
     /// <summary>A disk that refuses is reported once, and tried again every little while until it gives way.</summary>
     public static void Flush()
     {
@@ -105,7 +112,8 @@ public static class KeyValueStore
             var where = _backend.SetAside(match.Groups["key"].Value, TextOf(value));
             _entries.Remove(name);
             _changedAt ??= Time.RealElapsed;
-            Log.Info($"The damaged entry \"{name}\" moves out of the store, to {where}.");
+            // Escaped, since a damaged key may hold a line break or any other character.
+            Log.Info($"The damaged entry {JsonSerializer.Serialize(name, _readable)} moves out of the store, to {where}.");
         }
     }
 

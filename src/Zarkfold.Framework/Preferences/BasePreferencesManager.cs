@@ -10,6 +10,7 @@ public class BasePreferencesManager<TPreferencesData> : IPreferencesManager wher
     public BasePreferencesManager()
     {
         _data = KeyValueStore.HasKey(Name) ? Load() : new();
+        KeyValueStore.TrustCopiesOnDisk();
         Save();
     }
 
@@ -66,7 +67,8 @@ public class BasePreferencesManager<TPreferencesData> : IPreferencesManager wher
             return record;
         var where = KeyValueStore.SetAside(Name);
         var previous = RecordJson.Read<TPreferencesData>(KeyValueStore.GetPreviousString(Name));
-        Log.Warning($"The player record is damaged and is kept in {where}. "
+        // The store says when the file is written; the disk may not take it at once.
+        Log.Warning($"The player record is damaged and will be kept in {where}. "
             + (previous is null ? "Starting with a new one." : "Using the previous copy."));
         return previous ?? new();
     }

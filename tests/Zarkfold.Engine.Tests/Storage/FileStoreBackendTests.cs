@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zarkfold.Engine.Tests;
 
 public sealed class FileStoreBackendTests : IDisposable
@@ -54,6 +56,7 @@ public sealed class FileStoreBackendTests : IDisposable
         Save("old");
         using (new TestEngine(new FileStoreBackend(SavePath)))
         {
+            ReadRecord();
             KeyValueStore.SetString("other", "kept");
             Set("bad");
         }
@@ -86,6 +89,45 @@ public sealed class FileStoreBackendTests : IDisposable
         Assert.Equal("""{"x":1}""", File.ReadAllText(_folder["preferences.damaged/record-3.txt"]));
     }
 
+    /// <summary>A key read from the file only lends its letters, digits, "_" and "-" to a name in the folder.</summary>
+    [Fact]
+    public void Entries_set_aside_inside_the_store_under_any_key_move_to_files_of_safe_names_in_the_folder()
+    {
+        var names = new Dictionary<string, string>
+        {
+            ["record"] = "record-1.txt",
+            ["x\0y"] = "x_y-1.txt",
+            ["../../escaped"] = "______escaped-1.txt",
+            ["a/b"] = "a_b-1.txt",
+            ["a_b"] = "a_b-2.txt",
+            // Apart from the others on a system that ignores case, too.
+            ["A_B"] = "A_B-3.txt",
+            [new string('k', 300)] = new string('k', 64) + "-1.txt",
+        };
+        var store = new JsonObject { ["record"] = "old" };
+        foreach (var key in names.Keys)
+            store[$"{key}.damaged-1"] = $"text of {key}";
+        var player = _folder["player/preferences.json"];
+        Directory.CreateDirectory(_folder["player"]);
+        File.WriteAllText(player, store.ToJsonString());
+
+        using (new TestEngine(new FileStoreBackend(player)))
+        {
+            Assert.Equal("old", ReadRecord());
+            Set("new");
+            Set("newer");
+        }
+
+        Assert.Equal("""{"record":"newer"}""", File.ReadAllText(player));
+        Assert.Equal(["player"], Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName));
+        var aside = _folder["player/preferences.damaged"];
+        Assert.Equal(
+            names.Values.Order(StringComparer.Ordinal),
+            Directory.GetFiles(aside).Select(Path.GetFileName!).Order(StringComparer.Ordinal));
+        foreach (var (key, name) in names)
+            Assert.Equal($"text of {key}", File.ReadAllText(Path.Combine(aside, name)));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"record\":\"ne")]
@@ -114,6 +156,30 @@ public sealed class FileStoreBackendTests : IDisposable
         Save("one", "two");
         Assert.Equal([0xFF, 0xFE], File.ReadAllBytes(SavePath + ".damaged-1"));
         Assert.Equal("x", File.ReadAllText(SavePath + ".previous.damaged-1"));
+    }
+
+    /// <summary>Damaged text is worth less than the record, so it waits for a disk that will take it.</summary>
+    [Fact]
+    public void A_damaged_entry_that_cannot_be_kept_yet_never_stops_a_save_and_is_kept_at_a_later_one()
+    {
+        Save("old", "bad");
+        File.WriteAllText(_folder["preferences.damaged"], "in the way");
+        using (var engine = new TestEngine(new FileStoreBackend(SavePath)))
+        {
+            Assert.Equal("old", ReadRecord());
+            Set("new");
+            Set("newer");
+            Assert.Equal("""{"record":"newer"}""", File.ReadAllText(SavePath));
+            var warning = Assert.Single(engine.Log, entry => entry.Channel == LogChannel.Warning).Message;
+            var where = Path.Combine("preferences.damaged", "record-1.txt");
+            Assert.StartsWith($"A damaged entry cannot be kept in {where} yet", warning);
+
+            File.Delete(_folder["preferences.damaged"]);
+            Set("newest");
+        }
+
+        Assert.Equal("bad", File.ReadAllText(_folder["preferences.damaged/record-1.txt"]));
+        Assert.Equal("newest", Restart());
     }
 
     [Fact]
@@ -163,13 +229,20 @@ public sealed class FileStoreBackendTests : IDisposable
         }
     }
 
-    /// <summary>As the player record's reader does, takes the previous copy's entry when the current one is damaged.</summary>
+    /// <summary>
+    /// As the player record's reader does, takes the previous copy's entry when the current one is damaged, and then lets
+    /// the copies on disk take their turns.
+    /// </summary>
     private static string ReadRecord()
     {
-        if (KeyValueStore.GetString("record") != "bad")
-            return KeyValueStore.GetString("record");
-        KeyValueStore.SetAside("record");
-        return KeyValueStore.GetPreviousString("record") ?? "";
+        var record = KeyValueStore.GetString("record");
+        if (record == "bad")
+        {
+            KeyValueStore.SetAside("record");
+            record = KeyValueStore.GetPreviousString("record") ?? "";
+        }
+        KeyValueStore.TrustCopiesOnDisk();
+        return record;
     }
 
     private static bool Holds(string path, string text) => File.Exists(path) && File.ReadAllText(path).Contains(text);
@@ -183,6 +256,7 @@ public sealed class FileStoreBackendTests : IDisposable
     private void Save(params string[] values)
     {
         using var engine = new TestEngine(new FileStoreBackend(SavePath));
+        ReadRecord();
         Array.ForEach(values, Set);
     }
 

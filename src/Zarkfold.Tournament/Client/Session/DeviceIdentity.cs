@@ -24,8 +24,15 @@ public static class DeviceIdentity
             return fresh;
 
         var path = Path.Combine(folder, FileName);
-        if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
-            return stored.ToString();
+        try
+        {
+            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
+                return stored.ToString();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The device id cannot be read, so this start makes a new one: {exception.Message}");
+        }
         try
         {
             PrivateFile.Write(path, fresh);
