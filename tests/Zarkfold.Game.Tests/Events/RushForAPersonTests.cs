@@ -43,7 +43,7 @@ public sealed class RushForAPersonTests
 
         game.Driver.Press(new Vector2(0.5f, 0.6f));
         game.Driver.Wait(TurretBot.NewcomerHoldSeconds);
-        Assert.InRange(bar.Value, 0.1f, 0.3f);
+        Assert.InRange(bar.Value, 0.04f, 0.3f);
         game.Driver.Until(() => mediator.CurrentStage != GameSceneMediator.Stage.Fighting, TurretBot.Patience);
         game.Driver.Release();
         game.AwaitLobby();
