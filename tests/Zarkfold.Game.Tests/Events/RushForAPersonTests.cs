@@ -5,7 +5,8 @@ namespace Zarkfold.Game.Tests;
 public sealed class RushForAPersonTests
 {
     /// <summary>
-    /// A new player learns the rush: the first level falls at the first or second try, and each later one within five.
+    /// A new player learns the rush: the first level falls at the first or second try, though the player holds still for
+    /// a while before it finds out how to aim, and each later one within five.
     /// </summary>
     [Fact]
     public void APersonWinsEveryLevelWithinAFewTries()
@@ -25,5 +26,28 @@ public sealed class RushForAPersonTests
 
         Assert.InRange(tries[0], 1, 2);
         Assert.All(tries[1..], count => Assert.InRange(count, 1, 5));
+    }
+
+    /// <summary>
+    /// The first level teaches the turret in two steps: holding the finger where the hint shows kills the first enemies,
+    /// so the counter rises, and yet holding alone loses, since the rest come from the sides.
+    /// </summary>
+    [Fact]
+    public void HoldingStillKillsTheFirstEnemiesButOnlyAimingWins()
+    {
+        using var game = EventGame.StartRush(0);
+        game.LeaveLobby();
+        game.Driver.ClickWhenReady("StartGameButton");
+        game.Driver.Until("StartShootingButton");
+        var (mediator, bar) = (game.Resolve<BossGameSceneMediator>(), game.Arena.BossGameView.EnemyRushFillImage);
+
+        game.Driver.Press(new Vector2(0.5f, 0.6f));
+        game.Driver.Wait(TurretBot.NewcomerHoldSeconds);
+        Assert.InRange(bar.Value, 0.04f, 0.3f);
+        game.Driver.Until(() => mediator.CurrentStage != GameSceneMediator.Stage.Fighting, TurretBot.Patience);
+        game.Driver.Release();
+        game.AwaitLobby();
+
+        Assert.InRange(game.Preferences.GetEnemyRushLevelPercentage(0), 1, 50);
     }
 }

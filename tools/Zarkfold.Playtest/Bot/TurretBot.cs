@@ -5,7 +5,8 @@ namespace Zarkfold.Playtest;
 
 /// <summary>
 /// Plays the boss fight and the enemy rush, through the finger alone. It shoots at whatever is nearest and plans nothing;
-/// as a person, at the nearest of what it can see, with a person's hand.
+/// as a person, at the nearest of what it can see, with a person's hand. A person new to the rush first only holds the
+/// finger down where it pressed, as the hint shows, and finds out that dragging aims a few seconds later.
 /// </summary>
 public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
 {
@@ -15,6 +16,9 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
     private const float FingerSpeed = 24f;
 
     private const int FramesPerThought = 12;
+
+    /// <summary>How long a person who has never ended a rush level holds still before it starts to drag.</summary>
+    public const float NewcomerHoldSeconds = 4f;
 
     /// <summary>While nothing is nearer to the turret than this, there is time for the ammunition towers.</summary>
     private const float SafeDistance = 24f;
@@ -27,6 +31,7 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
     private readonly BossGameScene _scene = game.Resolve<BossGameScene>();
     private readonly BossGameSceneMediator _mediator = game.Resolve<BossGameSceneMediator>();
     private readonly Vector3 _turret = game.Resolve<TurretEntity>().Transform.Position;
+    private readonly PreferencesManager _record = game.Resolve<PreferencesManager>();
 
     /// <summary>
     /// Runs to the turret, if need be, and fires until the fight is decided or the time is up. The lobby must be closed.
@@ -41,9 +46,15 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
         var end = game.Elapsed + seconds;
         var (finger, target) = (_rest, (Component?)null);
         var hand = kind == PlayerKind.Person ? new Hand(Crosshair) : null;
+        var stillUntil = IsNewcomer ? game.Elapsed + NewcomerHoldSeconds : 0;
         game.Press(finger);
         for (var frame = 0; _mediator.CurrentStage == Stage.Fighting && game.Elapsed < end; frame++)
         {
+            if (game.Elapsed < stillUntil)
+            {
+                game.Move(finger);
+                continue;
+            }
             if (GameValues.IsEnemyRushActive && frame % FramesPerThought == 0)
                 target = ChooseTarget();
             var alive = target is { IsDestroyed: false };
@@ -62,6 +73,10 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
         }
         game.Release();
     }
+
+    /// <summary>A person in the rush who has not yet seen a level of it end, won or lost with something done.</summary>
+    private bool IsNewcomer =>
+        kind == PlayerKind.Person && GameValues.IsEnemyRushActive && _record.GetFinishedEnemyRushLevelCount() == 0;
 
     private Vector2 Crosshair => _scene.BossGameView.EnemyRushCrosshair.AnchoredPosition;
 
