@@ -84,7 +84,10 @@ public sealed class ChatClientTests : ChatTest
         Assert.Equal(WebSocketState.Connecting, _client.ConnectionState);
         Assert.Null(Finish(_client.SendMessageAsync("c", "note", new { number = 51 }, true)));
         Finish(connecting);
-        PassUntil(() => Peer.Received.Count == 51);
+
+        // The queue goes out spaced in frame time, and the peer reads it in its own time.
+        PassUntil(() => LogLines.Count(line => line.Contains("Sending queued message: ")) == 51);
+        Until(() => Peer.Received.Count == 51);
 
         Assert.Equal(Enumerable.Range(1, 51), Peer.Received.Select(envelope => (int)envelope["payload"]!["number"]!));
         Assert.Equal(51, Peer.Received.Select(envelope => (string?)envelope["id"]).Distinct().Count());

@@ -126,7 +126,10 @@ public abstract class ChatTest : IDisposable
         set => _engine.Host.Patience = value;
     }
 
-    /// <summary>Yields the frame time that it took.</summary>
+    /// <summary>
+    /// Yields the frame time that it took. It suits what the chat's timers bring about: its frames do not wait for a peer,
+    /// and run through their whole budget in a moment, so what a peer does is awaited with <see cref="Until"/>.
+    /// </summary>
     protected float PassUntil(Func<bool> condition)
     {
         var start = Time.Elapsed;
