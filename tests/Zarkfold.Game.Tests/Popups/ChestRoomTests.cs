@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zarkfold.Game.Tests;
 
 public sealed class ChestRoomTests
@@ -60,6 +62,27 @@ public sealed class ChestRoomTests
         Assert.Equal(1399 + 1250, game.Preferences.Coins);
         Assert.Empty(Portraits(game));
         game.Driver.Click("ContinueButton");
+    }
+
+    [Theory]
+    [InlineData(10_000_000, new[] { 50_000_000, 125_000_000, 125_000_000, 250_000_000, 250_000_000, 250_000_000,
+        500_000_000, 1_250_000_000 })]
+    [InlineData(int.MaxValue, new[] { int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue,
+        int.MaxValue, int.MaxValue })]
+    public void PrizesOfFarLevelsAreTheirWholeShareAndStopAtTheLargestBalance(int level, int[] prizes)
+    {
+        using var game = PopupGame.Start(level, Record);
+        game.Lose();
+        game.Driver.Wait(2.5f);
+        var shown = game.Driver.Popup!.GetAllInChildren<ChestEntity>()
+            .Select(chest => chest.ChestRewardText.Text)
+            .Where(text => text != ChestEntity.RewardCharacter)
+            .Select(text => int.Parse(text.Split('\n')[1], CultureInfo.InvariantCulture))
+            .Order();
+        Assert.Equal(prizes, shown);
+
+        Open(game, 1, 2, 3);
+        Assert.InRange(game.Preferences.Coins, prizes[0], int.MaxValue);
     }
 
     private static TestGame Enter(Video video)
