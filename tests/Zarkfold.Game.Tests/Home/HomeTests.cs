@@ -131,13 +131,18 @@ public sealed class HomeTests
     }
 
     [Theory]
-    [InlineData(AdNetworkMode.Fill, 800, true)]
-    [InlineData(AdNetworkMode.None, 50, false)]
-    public void Potions_cost_a_video_or_else_coins_and_are_used_once(AdNetworkMode ads, int coinsLeft, bool offersTheOther)
+    [InlineData(AdNetworkMode.Fill, 750, 800, true)]
+    [InlineData(AdNetworkMode.None, 750, 50, false)]
+    [InlineData(AdNetworkMode.None, int.MinValue, int.MaxValue, true)]
+    public void Potions_cost_a_video_or_else_coins_and_are_used_once(AdNetworkMode ads, int price, int coinsLeft, bool offersTheOther)
     {
         using var game = new TestGame(new()
         {
-            Remote = { ["IsPotionFeatureActive"] = "true", ["BossEventHomePopup"] = "false" },
+            Remote =
+            {
+                ["IsPotionFeatureActive"] = "true", ["BossEventHomePopup"] = "false",
+                ["FirePowerPotionPrice"] = $"{price}",
+            },
             Record = """{"levelIndex":9,"Coins":800,"FirstPotionsPresented":true}""",
             Ads = ads,
         });
