@@ -5,6 +5,8 @@ namespace Zarkfold.Game.Tests;
 public sealed class ChestRoomTests
 {
     private const string Record = "\"Coins\":0,\"ChestKeys\":4";
+    private const string Key = "<sprite name=\"Key\">";
+    private const string UsedKey = "<sprite name=\"Key\" color=\"#555555\">";
 
     [Theory]
     [InlineData(Video.Watched)]
@@ -57,6 +59,8 @@ public sealed class ChestRoomTests
         Assert.False(game.Driver.IsVisible("BestReward"));
         Open(game, 1, 2, 3);
         game.AskForVideo("ShowRewardedButton");
+        Assert.Equal(string.Concat(Enumerable.Repeat(Key, 20)) + string.Concat(Enumerable.Repeat(UsedKey, 3)),
+            ((ChestsPopupView)game.Driver.Popup!).KeysText.Text);
         Open(game, 4, 5, 6, 7, 8, 9);
 
         Assert.Equal(1399 + 1250, game.Preferences.Coins);
