@@ -78,6 +78,17 @@ public sealed class HomeTests
         Assert.StartsWith($"{count} ", game.Stage.GameView.KeysLabel.Text);
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(100)]
+    public void A_grey_key_for_each_needed_stays_inside_the_counter(int needed)
+    {
+        using var game = new TestGame(new() { Remote = { ["NeededKeysToShowChest"] = $"{needed}" } });
+        var keys = game.Stage.GameView.KeysLabel;
+        Assert.Equal(needed, keys.Text.Split("<sprite").Length - 1);
+        Assert.InRange(keys.TextSize.X, 1, keys.Rect.Size.X);
+    }
+
     [Fact]
     public void The_call_to_the_boss_event_comes_once_a_run()
     {

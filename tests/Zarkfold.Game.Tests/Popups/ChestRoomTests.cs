@@ -68,6 +68,17 @@ public sealed class ChestRoomTests
         game.Driver.Click("ContinueButton");
     }
 
+    [Fact]
+    public void AsManyKeysAsTheTuningCanAskForStayInsideTheirRow()
+    {
+        using var game = PopupGame.Start(5, "\"ChestKeys\":100", remote: "NeededKeysToShowChest=100");
+        game.Lose();
+        game.Driver.Wait(2.5f);
+        var keys = ((ChestsPopupView)game.Driver.Popup!).KeysText;
+        Assert.Equal(string.Concat(Enumerable.Repeat(Key, 100)), keys.Text);
+        Assert.InRange(keys.TextSize.X, 1, keys.Rect.Size.X);
+    }
+
     [Theory]
     [InlineData(10_000_000, new[] { 50_000_000, 125_000_000, 125_000_000, 250_000_000, 250_000_000, 250_000_000,
         500_000_000, 1_250_000_000 })]
