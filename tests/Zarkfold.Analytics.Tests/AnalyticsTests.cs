@@ -98,7 +98,7 @@ public sealed class AnalyticsTests
     [InlineData(int.MaxValue, 3, 1, int.MaxValue)]
     [InlineData(1_000_000_000, 500_000_000, 0, int.MaxValue)]
     [InlineData(int.MinValue, -3, -1, int.MinValue)]
-    public void The_reported_coins_of_a_level_stop_at_the_bounds_of_an_int(int perTower, int perEnemy, int perObstacle, int total) =>
+    public void The_reported_coins_stop_at_the_bounds_of_an_int(int perTower, int perEnemy, int perObstacle, int total) =>
         Assert.Equal(total, new CoinRates(perTower, perEnemy, perObstacle).Total(2, 4, 3));
 
     // The interface's operations do nothing by default, so the compiler cannot tell that one was forgotten or misspelt.

@@ -27,7 +27,8 @@ internal sealed class TextLayout
         RichText.Parse(request, _pieces);
         Scale = 1f;
         Place();
-        while (request.ShrinksToFit && Scale > request.SmallestScale && (Size.X > request.Room.X || Size.Y > request.Room.Y * 1.05f))
+        while (request.ShrinksToFit && Scale > request.SmallestScale
+            && (Size.X > request.Room.X || Size.Y > request.Room.Y * 1.05f))
         {
             const float step = 0.94f;
             Scale *= step;

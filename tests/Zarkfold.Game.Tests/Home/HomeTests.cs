@@ -145,7 +145,8 @@ public sealed class HomeTests
     [InlineData(AdNetworkMode.Fill, 750, 800, true)]
     [InlineData(AdNetworkMode.None, 750, 50, false)]
     [InlineData(AdNetworkMode.None, int.MinValue, int.MaxValue, true)]
-    public void Potions_cost_a_video_or_else_coins_and_are_used_once(AdNetworkMode ads, int price, int coinsLeft, bool offersTheOther)
+    public void Potions_cost_a_video_or_else_coins_and_are_used_once(
+        AdNetworkMode ads, int price, int coinsLeft, bool offersTheOther)
     {
         using var game = new TestGame(new()
         {

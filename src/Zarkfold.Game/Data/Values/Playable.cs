@@ -9,6 +9,7 @@ internal static class Playable
     private const int CameraPresetCount = 7;
     private const int InfoCardCount = 5;
     private const int WheelCoinTierCount = 4;
+
     /// <summary>The most that <see cref="ItemCount"/> accepts.</summary>
     public const int MostItems = 100;
 
