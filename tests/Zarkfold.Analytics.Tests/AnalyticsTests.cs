@@ -93,6 +93,14 @@ public sealed class AnalyticsTests
         ], lines.Select(line => line.Split(' ')[2]));
     }
 
+    [Theory]
+    [InlineData(5, 3, 1, 25)]
+    [InlineData(int.MaxValue, 3, 1, int.MaxValue)]
+    [InlineData(1_000_000_000, 500_000_000, 0, int.MaxValue)]
+    [InlineData(int.MinValue, -3, -1, int.MinValue)]
+    public void The_reported_coins_stop_at_the_bounds_of_an_int(int perTower, int perEnemy, int perObstacle, int total) =>
+        Assert.Equal(total, new CoinRates(perTower, perEnemy, perObstacle).Total(2, 4, 3));
+
     // The interface's operations do nothing by default, so the compiler cannot tell that one was forgotten or misspelt.
     [Fact]
     public void Every_operation_reaches_the_backends_that_report_it()

@@ -3,12 +3,13 @@ using System.Runtime.InteropServices;
 namespace Zarkfold.Engine;
 
 internal readonly record struct TextRequest(string Text, bool IsRich, float FontSize, Vector2 Room = default,
-    TextAlign Align = TextAlign.Left, bool Wraps = false, bool ShrinksToFit = false);
+    TextAlign Align = TextAlign.Left, bool Wraps = false, bool ShrinksToFit = false,
+    float SmallestScale = TextLayout.SmallestScale);
 
 /// <summary>Breaks a text into lines and places its pieces, measured from the top left of the room.</summary>
 internal sealed class TextLayout
 {
-    private const float SmallestScale = 0.25f;
+    public const float SmallestScale = 0.25f;
 
     private readonly List<TextPiece> _pieces = [];
     private TextRequest _request;
@@ -26,7 +27,8 @@ internal sealed class TextLayout
         RichText.Parse(request, _pieces);
         Scale = 1f;
         Place();
-        while (request.ShrinksToFit && Scale > SmallestScale && (Size.X > request.Room.X || Size.Y > request.Room.Y * 1.05f))
+        while (request.ShrinksToFit && Scale > request.SmallestScale
+            && (Size.X > request.Room.X || Size.Y > request.Room.Y * 1.05f))
         {
             const float step = 0.94f;
             Scale *= step;

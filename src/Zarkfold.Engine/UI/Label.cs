@@ -25,6 +25,10 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set; } = true;
     public bool ShrinksToFit { get; set; } = true;
+
+    /// <summary>How far the text may shrink, as a share of its size; past that it no longer fits.</summary>
+    public float SmallestScale { get; set; } = TextLayout.SmallestScale;
+
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>As a share of the font size, up to <see cref="Font.MaxOutline"/>.</summary>
@@ -81,5 +85,6 @@ public sealed class Label : Graphic
         }
     }
 
-    private TextLayout LaidOut() => _layout.Update(new TextRequest(Text, IsRich, FontSize, Rect.Size, Align, Wraps, ShrinksToFit));
+    private TextLayout LaidOut() =>
+        _layout.Update(new TextRequest(Text, IsRich, FontSize, Rect.Size, Align, Wraps, ShrinksToFit, SmallestScale));
 }

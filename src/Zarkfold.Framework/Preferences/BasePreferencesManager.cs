@@ -45,7 +45,7 @@ public class BasePreferencesManager<TPreferencesData> : IPreferencesManager wher
 
     public virtual void IncreaseLevelIndex() => ChangeLevelIndex(Saturating.Add(LevelIndex, 1));
 
-    public virtual void DecreaseLevelIndex() => ChangeLevelIndex(LevelIndex - 1);
+    public virtual void DecreaseLevelIndex() => ChangeLevelIndex(Saturating.Subtract(LevelIndex, 1));
 
     public virtual void ResetLevelIndex() => ChangeLevelIndex(1);
 

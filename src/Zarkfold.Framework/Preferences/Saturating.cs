@@ -11,4 +11,7 @@ public static class Saturating
     public static int Subtract(int value, int amount) => int.CreateSaturating((long)value - amount);
 
     public static int Multiply(int value, int factor) => int.CreateSaturating((long)value * factor);
+
+    /// <summary>Halves go to the even neighbour.</summary>
+    public static int Round(double value) => int.CreateSaturating(Math.Round(value));
 }

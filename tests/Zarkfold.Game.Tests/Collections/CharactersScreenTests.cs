@@ -96,6 +96,15 @@ public sealed class CharactersScreenTests
     }
 
     [Fact]
+    public void AMostNegativeGemPriceLeavesTheMostGemsThereAre()
+    {
+        using var game = CollectionGame.Start(remote: [GemMode, "UnlockingCharactersWithGemPrice=-2147483648"]);
+        game.Open("Characters");
+        game.ClickAll("GemButton");
+        Assert.Equal((int.MaxValue, 2), (game.Preferences.Gems, game.Preferences.GetUnlockedCharacterCount()));
+    }
+
+    [Fact]
     public void ACharacterBoughtForATabThatDoesNotListItIsShownAndCanBeChosen()
     {
         using var game = CollectionGame.Start(""" "UnlockedCharacterIndices":[0,27,29] """, remote: [GemMode, Tabs]);

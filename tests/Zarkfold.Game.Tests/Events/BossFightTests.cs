@@ -44,9 +44,12 @@ public sealed class BossFightTests
     [InlineData("BossEventFirstJoinOption=1", """{ "Coins": 39 }""", "CoinError", 39, 5)]
     [InlineData("IsOnlyInAppFeatureActive=true", """{ "Gems": 1 }""", null, 250, 0)]
     [InlineData("IsOnlyInAppFeatureActive=true", """{ "Gems": 0 }""", "GemError", 250, 0)]
-    public void The_entry_is_charged_or_refused(string key, string record, string? error, int coins, int gems)
+    [InlineData("BossEventFirstJoinOption=1 BossEntryCoinPrice=-2147483648", """{ "Coins": 40 }""", null, int.MaxValue, 5)]
+    [InlineData("IsOnlyInAppFeatureActive=true BossFightButtonGemPriceAfterInApp=-2147483648", """{ "Gems": 1 }""", null, 250,
+        int.MaxValue)]
+    public void The_entry_is_charged_or_refused(string keys, string record, string? error, int coins, int gems)
     {
-        using var game = EventGame.Start(record, key);
+        using var game = EventGame.Start(record, keys.Split(' '));
         game.Driver.ClickWhenReady("FightButton");
         game.Driver.Wait(0.5f);
         if (error != null)

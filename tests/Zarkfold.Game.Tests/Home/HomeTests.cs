@@ -78,6 +78,17 @@ public sealed class HomeTests
         Assert.StartsWith($"{count} ", game.Stage.GameView.KeysLabel.Text);
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(100)]
+    public void A_grey_key_for_each_needed_stays_inside_the_counter(int needed)
+    {
+        using var game = new TestGame(new() { Remote = { ["NeededKeysToShowChest"] = $"{needed}" } });
+        var keys = game.Stage.GameView.KeysLabel;
+        Assert.Equal(needed, keys.Text.Split("<sprite").Length - 1);
+        Assert.InRange(keys.TextSize.X, 1, keys.Rect.Size.X);
+    }
+
     [Fact]
     public void The_call_to_the_boss_event_comes_once_a_run()
     {
@@ -131,13 +142,19 @@ public sealed class HomeTests
     }
 
     [Theory]
-    [InlineData(AdNetworkMode.Fill, 800, true)]
-    [InlineData(AdNetworkMode.None, 50, false)]
-    public void Potions_cost_a_video_or_else_coins_and_are_used_once(AdNetworkMode ads, int coinsLeft, bool offersTheOther)
+    [InlineData(AdNetworkMode.Fill, 750, 800, true)]
+    [InlineData(AdNetworkMode.None, 750, 50, false)]
+    [InlineData(AdNetworkMode.None, int.MinValue, int.MaxValue, true)]
+    public void Potions_cost_a_video_or_else_coins_and_are_used_once(
+        AdNetworkMode ads, int price, int coinsLeft, bool offersTheOther)
     {
         using var game = new TestGame(new()
         {
-            Remote = { ["IsPotionFeatureActive"] = "true", ["BossEventHomePopup"] = "false" },
+            Remote =
+            {
+                ["IsPotionFeatureActive"] = "true", ["BossEventHomePopup"] = "false",
+                ["FirePowerPotionPrice"] = $"{price}",
+            },
             Record = """{"levelIndex":9,"Coins":800,"FirstPotionsPresented":true}""",
             Ads = ads,
         });

@@ -1,8 +1,12 @@
+using System.Globalization;
+
 namespace Zarkfold.Game.Tests;
 
 public sealed class ChestRoomTests
 {
     private const string Record = "\"Coins\":0,\"ChestKeys\":4";
+    private const string Key = "<sprite name=\"Key\">";
+    private const string UsedKey = "<sprite name=\"Key\" color=\"#555555\">";
 
     [Theory]
     [InlineData(Video.Watched)]
@@ -55,11 +59,45 @@ public sealed class ChestRoomTests
         Assert.False(game.Driver.IsVisible("BestReward"));
         Open(game, 1, 2, 3);
         game.AskForVideo("ShowRewardedButton");
+        Assert.Equal(string.Concat(Enumerable.Repeat(Key, 20)) + string.Concat(Enumerable.Repeat(UsedKey, 3)),
+            ((ChestsPopupView)game.Driver.Popup!).KeysText.Text);
         Open(game, 4, 5, 6, 7, 8, 9);
 
         Assert.Equal(1399 + 1250, game.Preferences.Coins);
         Assert.Empty(Portraits(game));
         game.Driver.Click("ContinueButton");
+    }
+
+    [Fact]
+    public void AsManyKeysAsTheTuningCanAskForStayInsideTheirRow()
+    {
+        using var game = PopupGame.Start(5, "\"ChestKeys\":100", remote: "NeededKeysToShowChest=100");
+        game.Lose();
+        game.Driver.Wait(2.5f);
+        var keys = ((ChestsPopupView)game.Driver.Popup!).KeysText;
+        Assert.Equal(string.Concat(Enumerable.Repeat(Key, 100)), keys.Text);
+        Assert.InRange(keys.TextSize.X, 1, keys.Rect.Size.X);
+    }
+
+    [Theory]
+    [InlineData(10_000_000, new[] { 50_000_000, 125_000_000, 125_000_000, 250_000_000, 250_000_000, 250_000_000,
+        500_000_000, 1_250_000_000 })]
+    [InlineData(int.MaxValue, new[] { int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue,
+        int.MaxValue, int.MaxValue })]
+    public void PrizesOfFarLevelsAreTheirWholeShareAndStopAtTheLargestBalance(int level, int[] prizes)
+    {
+        using var game = PopupGame.Start(level, Record);
+        game.Lose();
+        game.Driver.Wait(2.5f);
+        var shown = game.Driver.Popup!.GetAllInChildren<ChestEntity>()
+            .Select(chest => chest.ChestRewardText.Text)
+            .Where(text => text != ChestEntity.RewardCharacter)
+            .Select(text => int.Parse(text.Split('\n')[1], CultureInfo.InvariantCulture))
+            .Order();
+        Assert.Equal(prizes, shown);
+
+        Open(game, 1, 2, 3);
+        Assert.InRange(game.Preferences.Coins, prizes[0], int.MaxValue);
     }
 
     private static TestGame Enter(Video video)

@@ -28,6 +28,31 @@ public sealed class RewardsPopupTests
     }
 
     [Theory]
+    [InlineData(0, "CoinsPerObstacle=2147483647", "XpPerObstacle=2147483647")]
+    [InlineData(4, "CoinsPerObstacle=500000000", "CoinsPerEnemy=500000000", "XpPerObstacle=500000000", "XpPerEnemy=500000000")]
+    public void RewardsPerThingThatAddUpPastTheLargestIntPayTheMostThereIs(int enemies, params string[] remote)
+    {
+        using var game = PopupGame.Start(2, "\"Coins\":0", Video.Watched, remote);
+        if (enemies > 0)
+            game.RunToFight(enemies, health: 1, friends: 10);
+        game.Flow.OnObstacleDestroy();
+        game.Flow.OnObstacleDestroy();
+        if (enemies > 0)
+            game.PlayOut();
+        else
+            game.Flow.OnPlayerDied();
+        var popup = game.UntilPopup<RewardsPopupView>();
+        foreach (var button in new[] { popup.CollectButtonText, popup.CollectWithMultiplierButtonText })
+            Assert.Matches("^<sprite name=\"Coin\"> 2147483647 <.*>2147483647 XP$", button.Text);
+        game.Driver.Wait(2.3f);
+        game.Driver.Click("CollectButton");
+        game.UntilPopup<UpgradePopupView>();
+
+        Assert.Equal((int.MaxValue, true),
+            (game.Preferences.Coins, game.Preferences.IsWeaponMaxLevel(game.Stage.SelectedWeaponModel)));
+    }
+
+    [Theory]
     [InlineData(VideoButton, "CollectButton", 30)]
     [InlineData("CollectButton", VideoButton, 10)]
     public void HoweverFastOneClicksBothButtonsOnlyTheFirstPays(string first, string second, int coins)

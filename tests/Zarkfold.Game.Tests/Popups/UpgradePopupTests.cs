@@ -107,12 +107,13 @@ public sealed class UpgradePopupTests
     }
 
     [Theory]
-    [InlineData(299, 299, 0)]
-    [InlineData(300, 0, 1)]
-    public void AnOfferForCoinsIsSoldOnlyToThoseWhoHaveThem(int coins, int left, int selected)
+    [InlineData(299, 300, 299, 0)]
+    [InlineData(300, 300, 0, 1)]
+    [InlineData(300, int.MinValue, int.MaxValue, 1)]
+    public void AnOfferForCoinsIsSoldOnlyToThoseWhoHaveThem(int coins, int price, int left, int selected)
     {
         using var game = PopupGame.Start(9, $"\"Coins\":{coins}");
-        (game.Stage.WeaponModels[1].PriceOption, game.Stage.WeaponModels[1].Price) = (PriceOption.Coin, 300);
+        (game.Stage.WeaponModels[1].PriceOption, game.Stage.WeaponModels[1].Price) = (PriceOption.Coin, price);
         game.Lose();
         game.Driver.Click("UnlockButton");
         if (selected == 0)

@@ -41,6 +41,18 @@ public sealed class ProgressBarTests
             .Select(edge => edge.Find("Text")!.Object.Require<Label>().Text));
     }
 
+    /// <summary>The record stays at the largest level index once there, so that is the next level too.</summary>
+    [Theory]
+    [InlineData(3, "3", "4")]
+    [InlineData(int.MaxValue, "2147483647", "2147483647")]
+    public void TheLevelBarNamesTheLevelAndTheNext(int level, string left, string right)
+    {
+        using var game = new TestGame(new() { Record = $$"""{"levelIndex":{{level}}}""" });
+        var bar = game.Stage.ProgressBarView;
+        Assert.Equal([left, right], new[] { bar.LeftEdgeTransform, bar.RightEdgeTransform }
+            .Select(edge => edge.Find("Text")!.Object.Require<Label>().Text));
+    }
+
     [Fact]
     public void EachWeaknessGetsOneMarkerWhereItsFirstTowerStandsDarkUnlessTheWeaponHasIt()
     {

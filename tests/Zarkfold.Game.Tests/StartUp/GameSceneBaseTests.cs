@@ -66,20 +66,39 @@ public sealed class GameSceneBaseTests : IDisposable
         Assert.Equal("250 <sprite name=\"Coin\">", hud.CoinsLabel.Text);
     }
 
+    /// <summary>A bright key for each held, a grey one for each missing, for as many as the keys needed can be.</summary>
     [Theory]
-    [InlineData(1, Held + Missing + Missing)]
-    [InlineData(4, Held + Held + Held + Held)]
-    [InlineData(5, Held + Held + Held + Held + Held)]
-    [InlineData(-1, Missing + Missing + Missing + Missing)]
-    [InlineData(6, "6 " + Held)]
-    [InlineData(-3, "-3 " + Held)]
-    [InlineData(int.MaxValue, "2147483647 " + Held)]
-    [InlineData(int.MinValue, "-2147483648 " + Held)]
-    public void The_key_row_is_filled_up_with_grey_keys_while_they_fit_and_else_gives_the_number(int keys, string row)
+    [InlineData(3, 1, 1, 2)]
+    [InlineData(3, 4, 4, 0)]
+    [InlineData(3, -1, 0, 4)]
+    [InlineData(3, -2, 0, 5)]
+    [InlineData(3, -3, 0, 6)]
+    [InlineData(6, 0, 0, 6)]
+    [InlineData(100, 0, 0, 100)]
+    [InlineData(100, 99, 99, 1)]
+    [InlineData(3, 100, 100, 0)]
+    [InlineData(3, -97, 0, 100)]
+    public void The_key_row_is_filled_up_with_grey_keys(int needed, int keys, int bright, int grey)
     {
+        var row = string.Concat(Enumerable.Repeat(Held, bright).Concat(Enumerable.Repeat(Missing, grey)));
+        Assert.Equal(row, KeyRow(needed, keys));
+    }
+
+    [Theory]
+    [InlineData(3, 101, "101 " + Held)]
+    [InlineData(3, -98, "-98 " + Held)]
+    [InlineData(100, -1, "-1 " + Held)]
+    [InlineData(3, int.MaxValue, "2147483647 " + Held)]
+    [InlineData(3, int.MinValue, "-2147483648 " + Held)]
+    public void Past_that_the_key_row_gives_the_number(int needed, int keys, string row) =>
+        Assert.Equal(row, KeyRow(needed, keys));
+
+    private string KeyRow(int needed, int keys)
+    {
+        GameValues.NeededKeysToShowChest = needed;
         _game.Preferences.SetChestKeys(keys);
         _stage.GameView.Init();
-        Assert.Equal(row, _stage.GameView.KeysLabel.Text);
+        return _stage.GameView.KeysLabel.Text;
     }
 
     private static void Build(SceneObject root)

@@ -31,7 +31,7 @@ internal static class ChestsPopupArt
             TreasureGo = treasure.Object,
             BestRewardText = hint,
             Particle = hall.Group("Celebration").Sized(0, 0).At(Anchor.Center, foot.X, foot.Y).Confetti(),
-            KeysText = keys.With(label => label.Wraps = false),
+            KeysText = keys.With(label => (label.Wraps, label.SmallestScale) = (false, HudArt.KeyRowSmallestScale)),
             PickHintText = hall.Text("PickHint", "", 72).At(Anchor.Bottom, 0, 180).Localized("Chests/Pick").Pulsing(),
             ShowRewardedButton = video,
             ShowRewardedButtonText = video.Label,

@@ -12,6 +12,9 @@ public static class HudArt
     private const float CounterWidth = 236f;
     private const float CounterInset = 22 + CounterWidth / 2;
 
+    /// <summary>Small enough for a row of as many keys as the tuning can ask for to stay inside its counter.</summary>
+    public const float KeyRowSmallestScale = 0.01f;
+
     /// <summary>The last coin reaches the counter as its number changes.</summary>
     private static ParticleEffect CoinBurst => new()
     {
@@ -40,7 +43,8 @@ public static class HudArt
         var (fireRate, fireRateGlow) = Boost(view, "FireRateBoost", "fire-rate", Theme.Teal, 66);
         return view.Add(new GameView
         {
-            KeysLabel = Counter(view, "Keys", Anchor.TopLeft, CounterInset, TopRow),
+            KeysLabel = Counter(view, "Keys", Anchor.TopLeft, CounterInset, TopRow)
+                .With(label => label.SmallestScale = KeyRowSmallestScale),
             CoinsLabel = AddCoinCounter(view),
             GemLabel = gems,
             GemGo = gems.Transform.Parent!.Object,

@@ -9,7 +9,10 @@ internal static class Playable
     private const int CameraPresetCount = 7;
     private const int InfoCardCount = 5;
     private const int WheelCoinTierCount = 4;
-    private const int MostItems = 100;
+
+    /// <summary>The most that <see cref="ItemCount"/> accepts.</summary>
+    public const int MostItems = 100;
+
     private const int LongestWaitSeconds = 600;
     private const float LargestCrowdFactor = 50;
 

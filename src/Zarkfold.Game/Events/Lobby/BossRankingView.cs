@@ -1,3 +1,5 @@
+using Holbrine.Framework;
+
 namespace Zarkfold.Game;
 
 /// <summary>The boss fight's lobby. It stores and plays the last fight's result, and takes the price of the next.</summary>
@@ -74,7 +76,7 @@ public sealed class BossRankingView : EventLobbyView, IAdListener
             error.SetActive(true);
             return;
         }
-        increase(-price);
+        increase(Saturating.Subtract(0, price));
         updateCounter(0);
         PrepareForFight();
     }

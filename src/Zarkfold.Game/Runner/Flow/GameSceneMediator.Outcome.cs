@@ -1,3 +1,4 @@
+using Holbrine.Framework;
 using Holbrine.Framework.HyperCasual;
 
 namespace Zarkfold.Game;
@@ -19,10 +20,10 @@ public sealed partial class GameSceneMediator
     [Inject("WorldLevelIndex")] private readonly int _worldLevelIndex = 0;
 
     /// <summary>What the level has paid so far. The rewards popup credits it.</summary>
-    public int GetTotalCollectedCoins() =>
-        _killedTowerAmount * GameValues.CoinsPerTower
-        + _killedEnemyAmount * GameValues.CoinsPerEnemy
-        + _killedObstacleAmount * GameValues.CoinsPerObstacle;
+    public int GetTotalCollectedCoins() => Saturating.Add(Saturating.Add(
+        Saturating.Multiply(_killedTowerAmount, GameValues.CoinsPerTower),
+        Saturating.Multiply(_killedEnemyAmount, GameValues.CoinsPerEnemy)),
+        Saturating.Multiply(_killedObstacleAmount, GameValues.CoinsPerObstacle));
 
     public void OnPlayerDied()
     {

@@ -1,3 +1,5 @@
+using Holbrine.Framework;
+
 namespace Zarkfold.Game;
 
 public abstract partial class BaseCharactersPopupView
@@ -93,7 +95,7 @@ public abstract partial class BaseCharactersPopupView
         }
         else if (UnlockRandomCharacter())
         {
-            _preferencesManager.IncreaseGems(-price);
+            _preferencesManager.IncreaseGems(Saturating.Subtract(0, price));
             _gameScene.GameView.UpdateGem(0);
         }
         Refresh(withScrolling: true);

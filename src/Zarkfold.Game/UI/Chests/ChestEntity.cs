@@ -1,4 +1,5 @@
 using System.Globalization;
+using Holbrine.Framework;
 
 namespace Zarkfold.Game;
 
@@ -46,8 +47,9 @@ public sealed class ChestEntity : Component
             (_reward, ChestRewardText.Text, CharacterBadgeText.Text) = (CharacterPrize, RewardCharacter, RewardCharacter);
             return;
         }
-        _reward =
-            Maths.RoundToInt(GameValues.ChestRewardMultiplier * (reward * (GameValues.UseLevelIndexForChest ? levelIndex : 1)));
+        // Wide, for a level index that may reach the largest int; the prize then stops at the largest balance.
+        var grown = (long)reward * (GameValues.UseLevelIndexForChest ? levelIndex : 1);
+        _reward = Saturating.Round(GameValues.ChestRewardMultiplier * (float)grown);
         ChestRewardText.Text = string.Format(CultureInfo.InvariantCulture, RewardTextFormat, _reward);
     }
 

@@ -12,6 +12,9 @@ public sealed partial class ChestsPopupView
     private const string VideoButtonFormat =
         "<align=left><sprite name=\"Video\"><line-height=0.001> \n<align=right> {0:d} x <sprite name=\"Key\"><line-height=1em>";
 
+    /// <summary>As many key icons as the keys of the room and of its video can come to under any accepted tuning.</summary>
+    private const int MostKeyIcons = 2 * Playable.MostItems;
+
     private VideoState _videoState;
     private Tween? _noThanksCheck;
 
@@ -67,7 +70,7 @@ public sealed partial class ChestsPopupView
 
     private void UpdateUI()
     {
-        KeysText.Text = GameView.KeysText(_totalKeyAmount - _usedKeyAmount, _usedKeyAmount, ChestCount);
+        KeysText.Text = GameView.KeysText(_totalKeyAmount - _usedKeyAmount, _usedKeyAmount, MostKeyIcons);
         PickHintText.SetActive(IsKeyLeft && !IsRoomEmpty);
         if (GameValues.IsOnlyInAppFeatureActive)
         {

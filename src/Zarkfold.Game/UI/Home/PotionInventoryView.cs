@@ -1,4 +1,5 @@
 using System.Globalization;
+using Holbrine.Framework;
 using Vosk.Coroutines;
 using Zarkfold.Analytics;
 
@@ -157,10 +158,11 @@ public sealed class PotionInventoryView : Component
         else if (Mode == CoinMode && PriceOf(type) is var price && _preferencesManager.Coins >= price)
         {
             AddPotion(type);
-            _preferencesManager.IncreaseCoins(-price);
+            _preferencesManager.IncreaseCoins(Saturating.Subtract(0, price));
             _gameScene.GameView.UpdateCoins(0);
             Report("PotionBoughtWithCoin", type);
-            _analyticsManager.SendTransactionEvent(LevelName, "coin", -price, _preferencesManager.Coins, $"{type}potion");
+            _analyticsManager.SendTransactionEvent(
+                LevelName, "coin", Saturating.Subtract(0, price), _preferencesManager.Coins, $"{type}potion");
             UpdateView();
         }
     }

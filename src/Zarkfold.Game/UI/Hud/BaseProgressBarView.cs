@@ -45,6 +45,6 @@ public abstract class BaseProgressBarView : BaseView, IProgressBarView
     private void SetEdgeValues(int levelIndex)
     {
         LeftEdgeTransform.Find("Text")!.Object.Require<Label>().SetNumber(levelIndex);
-        RightEdgeTransform.Find("Text")!.Object.Require<Label>().SetNumber(levelIndex + 1);
+        RightEdgeTransform.Find("Text")!.Object.Require<Label>().SetNumber(Saturating.Add(levelIndex, 1));
     }
 }

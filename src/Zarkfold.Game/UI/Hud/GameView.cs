@@ -15,8 +15,8 @@ public class GameView : BaseView
     private const string MissingKey = "<sprite name=\"Key\" color=\"#555555\">";
     private const string KeyCountFormat = "{0:d} <sprite name=\"Key\">";
 
-    /// <summary>The key icons that the counter holds without shrinking them out of sight.</summary>
-    private const int CounterKeyIcons = 5;
+    /// <summary>As many key icons as the tuning of the keys needed can ask for; the icons shrink to fit.</summary>
+    private const int CounterKeyIcons = Playable.MostItems;
 
     /// <summary>The time that a potion's icon needs to fly to its badge.</summary>
     private const float PotionFlightSeconds = 0.7f;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Holbrine.Framework;
 
 namespace Zarkfold.Game;
 
@@ -18,14 +19,16 @@ public sealed class RewardContainerList : Component
     /// <summary>Null in the list without a weapon.</summary>
     public WeaponReport? WithWeapon { get; init; }
 
-    public int TotalCoins => TotalTowerCoins + TotalEnemyCoins + TotalObstacleCoins;
+    public int TotalCoins => Saturating.Add(Saturating.Add(TotalTowerCoins, TotalEnemyCoins), TotalObstacleCoins);
 
-    public int TotalXps => _killedTowerCount * GameValues.XpPerTower + _killedEnemyCount * GameValues.XpPerEnemy
-        + _killedObstacleCount * GameValues.XpPerObstacle;
+    public int TotalXps => Saturating.Add(Saturating.Add(
+        Saturating.Multiply(_killedTowerCount, GameValues.XpPerTower),
+        Saturating.Multiply(_killedEnemyCount, GameValues.XpPerEnemy)),
+        Saturating.Multiply(_killedObstacleCount, GameValues.XpPerObstacle));
 
-    private int TotalTowerCoins => _killedTowerCount * GameValues.CoinsPerTower;
-    private int TotalEnemyCoins => _killedEnemyCount * GameValues.CoinsPerEnemy;
-    private int TotalObstacleCoins => _killedObstacleCount * GameValues.CoinsPerObstacle;
+    private int TotalTowerCoins => Saturating.Multiply(_killedTowerCount, GameValues.CoinsPerTower);
+    private int TotalEnemyCoins => Saturating.Multiply(_killedEnemyCount, GameValues.CoinsPerEnemy);
+    private int TotalObstacleCoins => Saturating.Multiply(_killedObstacleCount, GameValues.CoinsPerObstacle);
     private WeaponReport? ShownWeapon => GameValues.IsWeaponProgressActive ? WithWeapon : null;
 
     /// <summary>The player may still carry a weapon that has been taken out of play.</summary>

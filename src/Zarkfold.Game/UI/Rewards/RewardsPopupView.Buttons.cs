@@ -1,3 +1,5 @@
+using Holbrine.Framework;
+
 namespace Zarkfold.Game;
 
 public sealed partial class RewardsPopupView
@@ -62,8 +64,8 @@ public sealed partial class RewardsPopupView
             : (CollectButtonTitleFormatWithoutWeaponProgress, CollectButtonFormatWithoutWeaponProgress);
         var times = FixedMultiplier;
         CollectWithMultiplierButtonTitleText.Text = Format(titleFormat, times);
-        CollectWithMultiplierButtonText.Text =
-            Format(format, times * _totalCoins, times * _totalXps, isReady == true ? "41c631FF" : "41c63155");
+        CollectWithMultiplierButtonText.Text = Format(format, Saturating.Multiply(times, _totalCoins),
+            Saturating.Multiply(times, _totalXps), isReady == true ? "41c631FF" : "41c63155");
         CollectButtonText.Text = Format(format, _totalCoins, _totalXps, "636363");
     }
 }

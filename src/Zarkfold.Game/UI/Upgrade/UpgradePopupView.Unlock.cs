@@ -25,7 +25,7 @@ public sealed partial class UpgradePopupView
                 CoinErrorPanelGo.SetActive(true);
                 break;
             case PriceOption.Coin:
-                _preferencesManager.IncreaseCoins(-_abstractModel.Price);
+                _preferencesManager.IncreaseCoins(Saturating.Subtract(0, _abstractModel.Price));
                 Give(_abstractModel);
                 _gameScene.GameView.UpdateCoins(0);
                 UpdateUpgradeStates();
@@ -101,8 +101,10 @@ public sealed partial class UpgradePopupView
     {
         var (firePower, fireRate) = (_preferencesManager.FirePower, _preferencesManager.FireRate);
         var old = _weaponModels[_preferencesManager.SelectedWeaponIndex];
-        SendTransaction("fire_rate", -old.FireRate, fireRate - old.FireRate, NewWeaponSource);
-        SendTransaction("fire_power", -old.FirePower, firePower - old.FirePower, NewWeaponSource);
+        SendTransaction("fire_rate", Saturating.Subtract(0, old.FireRate), Saturating.Subtract(fireRate, old.FireRate),
+            NewWeaponSource);
+        SendTransaction("fire_power", Saturating.Subtract(0, old.FirePower), Saturating.Subtract(firePower, old.FirePower),
+            NewWeaponSource);
         _preferencesManager.UnlockWeaponWithId(model.Id);
         _preferencesManager.SetSelectedWeaponIndex(model.Index);
         _analyticsManager.SendWeaponUnlockedEvent(LevelName, model.Index, model.FirePower, model.FireRate, model.PriceOption,
