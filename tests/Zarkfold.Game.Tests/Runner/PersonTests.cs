@@ -1,3 +1,4 @@
+using Zarkfold.Game.Art;
 using Zarkfold.Playtest;
 
 namespace Zarkfold.Game.Tests;
@@ -46,8 +47,14 @@ public sealed class PersonTests
         wall.Transform.Position = new Vector3(-3, 0, 30);
         wall.Add(new BoxCollider { Center = new Vector3(0, 15, 0), Size = new Vector3(4, 30, 1) });
         var camera = Camera.Main!.Transform.Position;
+        // The panels of a gate row are triggers, yet they hide what stands behind them until the row is passed.
+        range.Place(block => GateArt.Row(block, 44));
+        var passed = range.Place(block => GateArt.Row(block, 20));
+        passed.Gates.ToList().ForEach(gate => gate.OnContact());
         (Vector3 At, bool Seen)[] cases =
         [
+            (new Vector3(2, 0, 45.5f), false),
+            (new Vector3(2, 0, 21.5f), true),
             (new Vector3(0, 0, 12), true),
             (new Vector3(-3, 0, 36), false),
             (new Vector3(-3, 0, 26), true),

@@ -12,8 +12,17 @@ internal static class Eyes
     /// <summary>A ray that stops this short of the point looked at has reached the thing itself.</summary>
     private const float Touching = 0.05f;
 
+    /// <summary>A look that passes through this many things that hide nothing is given up as hidden.</summary>
+    private const int MostThingsPassed = 8;
+
     /// <summary>What stands in the way of a look. The gang is not: the camera looks over its heads.</summary>
     private static readonly int _solid = Layers.Mask("Obstacle", "Obstacle_NoBulletCollision", "Enemy", "BossFightEnemy");
+
+    /// <summary>
+    /// Gates and keys are triggers, felt rather than bumped into, but an unpassed gate's panel is drawn as solid as a
+    /// wall.
+    /// </summary>
+    private static readonly int _inTheWay = _solid | Layers.Mask("Gate");
 
     /// <summary>
     /// Whether any of a few points of the box, its middle and the middle of its top, is drawn and not hidden. A thing
@@ -37,9 +46,31 @@ internal static class Eyes
         var distance = Vector3.Distance(eye, point);
         if (Clearness(distance) < LeastClearness)
             return false;
-        return !Physics.Raycast(eye, point - eye, out var hit, distance - Touching, _solid)
-            || hit.Collider.Transform.IsUnder(owner);
+        var (direction, from, left) = ((point - eye).Normalized, eye, distance - Touching);
+        for (var passed = 0; passed < MostThingsPassed; passed++)
+        {
+            if (!Physics.Raycast(from, direction, out var hit, left, _inTheWay))
+                return true;
+            if (hit.Collider.Transform.IsUnder(owner))
+                return true;
+            if (Hides(hit.Collider))
+                return false;
+            // A cast that starts inside a collider does not hit it, so the look goes on from just within this one.
+            from += direction * (hit.Distance + Touching);
+            left -= hit.Distance + Touching;
+            if (left <= 0)
+                return true;
+        }
+        return false;
     }
+
+    /// <summary>
+    /// A solid hides what lies behind it. A trigger hides it while something opaque is drawn there: a gate's panel
+    /// until it is passed, when it turns see-through and folds away.
+    /// </summary>
+    private static bool Hides(Collider collider) => (!collider.IsTrigger && (_solid >> collider.Object.Layer & 1) != 0)
+        || collider.Object.GetAllInChildren<MeshRenderer>().Exists(drawn => drawn.Enabled
+            && drawn.SharedMaterial.Blend == Blend.Opaque);
 
     /// <summary>How much of a thing's colour the fog leaves at that distance, as the renderer works it out.</summary>
     private static float Clearness(float distance)
