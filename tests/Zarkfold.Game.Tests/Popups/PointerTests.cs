@@ -28,6 +28,7 @@ public sealed class PointerTests
         var popup = game.UntilPopup<RewardsPopupView>();
         var collect = ScreenView.FromScreen(popup.CollectButton.Rect.ScreenRect.Center);
         game.Driver.Tap(collect);
+        Assert.Equal((0, true), (game.Preferences.Coins, popup.CollectButton.Object.IsActive));
         game.Driver.Wait(0.3f);
         Assert.Same(popup, game.Driver.Popup);
         Assert.False(game.Driver.IsVisible("CollectButton"));
