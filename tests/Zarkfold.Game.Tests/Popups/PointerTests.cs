@@ -1,3 +1,4 @@
+using Holbrine.Framework;
 using Zarkfold.Playtest;
 
 namespace Zarkfold.Game.Tests;
@@ -17,6 +18,23 @@ public sealed class PointerTests
         game.Driver.Wait(0.3f);
 
         Assert.IsAssignableFrom<BaseCharactersPopupView>(game.Driver.Popup);
+    }
+
+    [Fact]
+    public void A_screen_under_an_opening_curtain_takes_the_click()
+    {
+        var remote = new Dictionary<string, string> { ["IsBossEventFeatureActive"] = "true" };
+        using var game = new TestGame(new() { Remote = remote });
+        game.Driver.Until(() => game.Driver.CanClick("BossEventButton"));
+        var join = game.Driver.Look().AimAt("BossEventButton").Point!.Value;
+        game.EnterEvent();
+        game.Driver.Click("ExitButton");
+        var curtain = game.Resolve<LoadingCanvasEntity>();
+        game.Driver.Until(() => game.Driver.SceneName == "Game" && !Scenes.IsLoading);
+        Assert.True(curtain.IsShown);
+
+        game.Driver.Tap(join);
+        game.Driver.Until(() => game.Driver is { SceneName: "BossGame", IsLoading: false });
     }
 
     [Fact]
