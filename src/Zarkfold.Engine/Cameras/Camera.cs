@@ -29,6 +29,12 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 250f;
     public int CullingMask { get; set; } = Layers.Everything;
     public ClearMode ClearMode { get; set; }
+
+    /// <summary>
+    /// How far the <see cref="CameraRig"/> has moved the camera back from where its shot stands, to keep a box whole. What is
+    /// laid out for a view from that stand, such as how far labels show, is measured from there.
+    /// </summary>
+    public Vector3 StepBack { get; internal set; }
     public Color BackgroundColor { get; set; } = Color.Green;
 
     /// <summary>To clip space, with depth from 0 to 1.</summary>

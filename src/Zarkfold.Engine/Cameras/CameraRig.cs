@@ -26,7 +26,8 @@ public sealed class CameraRig : Component
             return;
         if (winner != Live)
         {
-            _from = new VirtualCamera.Shot(Transform.Position, Transform.Rotation, _camera.FieldOfView, _camera.FarClip);
+            _from = new VirtualCamera.Shot(Transform.Position, Transform.Rotation, _camera.FieldOfView, _camera.FarClip,
+                _camera.StepBack);
             (_blend, Live) = (Live == null ? 1f : 0f, winner);
             winner.GoLive();
         }
@@ -37,5 +38,6 @@ public sealed class CameraRig : Component
         Transform.Rotation = Quaternion.Slerp(_from.Rotation, to.Rotation, t);
         _camera.FieldOfView = float.Lerp(_from.FieldOfView, to.FieldOfView, t);
         _camera.FarClip = float.Lerp(_from.FarClip, to.FarClip, t);
+        _camera.StepBack = Vector3.Lerp(_from.StepBack, to.StepBack, t);
     }
 }

@@ -4,7 +4,10 @@ namespace Zarkfold.Engine;
 public sealed class VirtualCamera : Component
 {
     /// <summary>The share of its retreat that a shot makes good in a second, once its boxes let it come back.</summary>
-    private const float ReturnRate = 1.5f;
+    private const float ReturnRate = 0.5f;
+
+    /// <summary>In world units a second: a shot never comes back faster, so that the return is not a lunge.</summary>
+    private const float MostReturnSpeed = 3f;
 
     private static readonly List<VirtualCamera> _live = [];
 
@@ -32,8 +35,8 @@ public sealed class VirtualCamera : Component
 
     /// <summary>
     /// Boxes that the shot keeps whole below <see cref="FrameTop"/>. When one would rise above it the shot backs off along
-    /// <see cref="RetreatWay"/>, and it comes back in gently once it may. Whoever fills the list does so every frame, before
-    /// the rig runs.
+    /// <see cref="RetreatWay"/>, and it comes back in gently once it may, but only toward boxes that are still in the list:
+    /// with none left it stays where it stands. Whoever fills the list does so every frame, before the rig runs.
     /// </summary>
     public List<Bounds> KeptInFrame { get; } = [];
 
@@ -45,6 +48,15 @@ public sealed class VirtualCamera : Component
 
     /// <summary>How far the shot stands off from where it would be, to keep its boxes whole.</summary>
     public float Retreat { get; private set; }
+
+    /// <summary>
+    /// While set, the shot keeps the step back that it has, the same in the world, whatever its boxes and its view do; a
+    /// move of its follow target or its look-at target still counts in full.
+    /// </summary>
+    public bool HoldsRetreat { get; set; }
+
+    /// <summary>The step back of the last picture, in the world.</summary>
+    public Vector3 StepBack { get; private set; }
 
     internal static VirtualCamera? Winner
     {
@@ -66,10 +78,11 @@ public sealed class VirtualCamera : Component
         if (LookAt is { Object.IsDestroyed: false })
             Transform.LookAt(LookAt.Position + LookAtOffset);
         var rotation = Transform.Rotation;
-        var position = Transform.Position + StepBack();
+        if (!HoldsRetreat && KeptInFrame.Count > 0)
+            StepBack = Recompose();
         if (ShakeAmplitude != 0)
             rotation *= Quaternion.Euler(new Vector3(Noise(0f), Noise(1.7f), Noise(4.1f)) * ShakeAmplitude * 0.14f);
-        return new Shot(position, rotation, FieldOfView, FarClip);
+        return new Shot(Transform.Position + StepBack, rotation, FieldOfView, FarClip, StepBack);
     }
 
     /// <summary>
@@ -77,7 +90,7 @@ public sealed class VirtualCamera : Component
     /// slope of the frame's top. Moving the shot by <c>d</c> along a way that is <c>w</c> in the view's terms takes the point
     /// to <c>y - d * w.y</c> and <c>z - d * w.z</c>, so it is low enough once <c>d</c> reaches <c>(y - k * z) / (w.y - k * w.z)</c>.
     /// </summary>
-    private Vector3 StepBack()
+    private Vector3 Recompose()
     {
         var way = RetreatWay == Vector3.Zero ? -Transform.Forward : Vector3.Normalize(RetreatWay);
         var inverse = Quaternion.Conjugate(Transform.Rotation);
@@ -96,7 +109,8 @@ public sealed class VirtualCamera : Component
                 }
             }
         }
-        Retreat = needed >= Retreat ? needed : float.Lerp(Retreat, needed, MathF.Min(1f, Time.Delta * ReturnRate));
+        Retreat = needed >= Retreat ? needed
+            : Retreat - MathF.Min((Retreat - needed) * MathF.Min(1f, Time.Delta * ReturnRate), Time.Delta * MostReturnSpeed);
         return way * Retreat;
     }
 
@@ -107,5 +121,6 @@ public sealed class VirtualCamera : Component
     private static float Noise(float channel) =>
         (float)(Math.Sin(Time.Elapsed * (61 + channel * 5) + channel) * 0.6 + Math.Sin(Time.Elapsed * (37 - channel * 3)) * 0.4);
 
-    internal readonly record struct Shot(Vector3 Position, Quaternion Rotation, float FieldOfView, float FarClip);
+    /// <param name="StepBack">What of <paramref name="Position"/> is the retreat.</param>
+    internal readonly record struct Shot(Vector3 Position, Quaternion Rotation, float FieldOfView, float FarClip, Vector3 StepBack);
 }

@@ -7,6 +7,9 @@ public sealed class View
 
     public Camera? Camera { get; private set; }
     public Vector3 Position { get; private set; }
+
+    /// <summary>Where the camera would stand but for its <see cref="Camera.StepBack"/>.</summary>
+    public Vector3 Standpoint { get; private set; }
     public Quaternion Rotation { get; private set; } = Quaternion.Identity;
     public Matrix4x4 ViewProjection { get; private set; }
     public Vector3 LightDirection { get; private set; }
@@ -42,6 +45,7 @@ public sealed class View
         if (Camera == null)
             return;
         (Position, Rotation, ViewProjection) = (Camera.Transform.Position, Camera.Transform.Rotation, Camera.ViewProjection);
+        Standpoint = Position - Camera.StepBack;
         var m = Matrix4x4.Transpose(ViewProjection);
         ReadOnlySpan<Vector4> sides = [m.W + m.X, m.W - m.X, m.W + m.Y, m.W - m.Y, m.W - m.Z];
         for (var i = 0; i < sides.Length; i++)

@@ -1,16 +1,22 @@
 namespace Zarkfold.Engine;
 
 /// <summary>What an interface object inherits from the objects above it.</summary>
-/// <param name="Scale">Of the object against its canvas, the smaller of its two axes.</param>
+/// <param name="Scale">
+/// Of the object against its canvas, the smaller of its two axes as they fall on the canvas: one turned edge-on is as thin
+/// as a speck.
+/// </param>
 public readonly record struct UiState(Rect Clip, float Alpha, float Grayness, bool BlocksPointer, float Scale)
 {
     /// <summary>Below this share of its size an object is a speck that is on its way in or out, and no control.</summary>
     public const float LeastSeenScale = 0.1f;
 
+    /// <summary>Fainter than this, an object is a ghost on its way in or out, and no control either.</summary>
+    public const float LeastSeenAlpha = 0.05f;
+
     public static readonly UiState Root = new(Screen.Area, 1f, 0f, true, 1f);
 
     /// <summary>Whether a player could make out the object, and so press it.</summary>
-    public bool IsSeen => Alpha > 0f && Scale >= LeastSeenScale;
+    public bool IsSeen => Alpha >= LeastSeenAlpha && Scale >= LeastSeenScale;
 }
 
 internal interface IUiVisitor
@@ -62,8 +68,9 @@ internal static class UiWalk
         }
         if (!isStart)
         {
-            var scale = item.Transform.LocalScale;
-            state = state with { Scale = state.Scale * MathF.Min(MathF.Abs(scale.X), MathF.Abs(scale.Y)) };
+            var (scale, turn) = (item.Transform.LocalScale, item.Transform.LocalRotation);
+            var (across, up) = (turn.Rotate(Vector3.UnitX * scale.X).XY.Length(), turn.Rotate(Vector3.UnitY * scale.Y).XY.Length());
+            state = state with { Scale = state.Scale * MathF.Min(across, up) };
         }
         if (state.Alpha <= 0f)
             return;

@@ -8,7 +8,7 @@ public sealed class WorldCanvas : Renderer
     /// <summary>Draws over everything in the world, so that nothing hides it.</summary>
     public bool AlwaysOnTop { get; init; }
 
-    /// <summary>From farther away nothing is drawn.</summary>
+    /// <summary>From farther away nothing is drawn; a camera that steps back to keep a box whole does not count its step.</summary>
     public float MaxDistance { get; init; } = 70f;
 
     internal override bool IsInWorld => true;
@@ -17,7 +17,7 @@ public sealed class WorldCanvas : Renderer
     {
         var position = Transform.Position;
         if (!list.View.Sees(position, Rect.Size.Length() * Transform.WorldScale.X) ||
-            Vector3.Distance(position, list.View.Position) > MaxDistance)
+            Vector3.Distance(position, list.View.Standpoint) > MaxDistance)
             return;
         if (FacesCamera)
             Transform.Rotation = list.View.Rotation;

@@ -10,6 +10,7 @@ public sealed class LoadingCanvasEntity : Component
     private const float HiddenTitleScale = 0.01f;
 
     private Canvas _canvas = null!;
+    private Leaving _opening = null!;
 
     public required Image BackgroundImage { get; init; }
 
@@ -23,7 +24,7 @@ public sealed class LoadingCanvasEntity : Component
 
     public void Show(SceneLoad operation)
     {
-        _canvas.Enabled = true;
+        (_canvas.Enabled, _opening.Enabled) = (true, false);
         Animate(FadeBackground(FadeSeconds));
         StartRoutine(FollowProgress(operation));
     }
@@ -32,6 +33,7 @@ public sealed class LoadingCanvasEntity : Component
     {
         _canvas = Object.Require<Canvas>();
         _canvas.Enabled = false;
+        _opening = Object.Add(new Leaving { Enabled = false });
     }
 
     private IEnumerator FollowProgress(SceneLoad operation)
@@ -54,8 +56,10 @@ public sealed class LoadingCanvasEntity : Component
         TitleImage.Transform.LocalScale = new Vector3(Maths.Lerp(HiddenTitleScale, 1f, closed));
     }
 
+    /// <summary>The new scene is there to be used while the panels draw back.</summary>
     private void Hide()
     {
+        _opening.Enabled = true;
         Tweens.Kill(BackgroundImage, complete: true);
         Animate(FadeBackground(HideSeconds));
         Animate(LeftRectTransform.TweenAnchoredPosition(Vector2.Zero, HideSeconds));

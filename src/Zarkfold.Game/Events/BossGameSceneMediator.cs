@@ -169,6 +169,9 @@ public sealed partial class BossGameSceneMediator : BaseGameSceneMediator, IAdSi
         if (_stage == Stage.Died)
             return false;
         _stage = Stage.Died;
+
+        // The framing of a boss lasts as long as the fight: what the cameras do from here adds to the step back they have.
+        _scene.BossFightCamera.HoldsRetreat = _scene.BossFightCameraV2.HoldsRetreat = true;
         _scene.BossTutorialView.Hide();
         DespawnFlyingBullets();
         return true;

@@ -60,6 +60,30 @@ public sealed class DrawingTests : EngineTest
         Assert.True(Vector2.Distance(new Vector2(0.5f, -0.5f), new Vector2(clip.X, clip.Y) / clip.W) < 0.001f);
     }
 
+    /// <summary>A shot that backs off to keep a tall box whole shows the labels that its stand would show, and no more.</summary>
+    [Theory]
+    [InlineData(60f, true)]
+    [InlineData(69f, true)]
+    [InlineData(75f, false)]
+    public void ALabelIsMeasuredFromWhereTheCameraStandsBeforeItStepsBack(float distance, bool isDrawn)
+    {
+        SceneObject.Create("Camera").Add<Camera>().Object.Add<CameraRig>();
+        var shot = SceneObject.Create("Shot").Add(new VirtualCamera { BlendSeconds = 0, FrameTop = 0.8f });
+        shot.KeptInFrame.Add(new Bounds(new Vector3(-1, 0, 20), new Vector3(1, 30, 22)));
+        var label = SceneObject.CreateRect("Label", null);
+        label.SizeDelta = new Vector2(2, 1);
+        label.LocalPosition = new Vector3(0, 0, distance);
+        label.Object.Add(new WorldCanvas());
+        label.Object.Add(new Image());
+        Engine.Frames();
+
+        var list = new DrawList();
+        list.Build();
+
+        Assert.InRange(shot.Retreat, 10, 100);
+        Assert.Equal(isDrawn, list.World.Commands.Count > 0);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

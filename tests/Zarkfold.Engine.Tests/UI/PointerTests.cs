@@ -21,21 +21,35 @@ public sealed class PointerTests : EngineTest
     [InlineData("growing in", true)]
     [InlineData("leaving", false)]
     [InlineData("leaving panel above", true)]
+    [InlineData("clear panel above", false)]
+    [InlineData("turned edge-on", false)]
+    [InlineData("turned half-way", true)]
+    [InlineData("fading in", false)]
+    [InlineData("faint", true)]
     public void AClickReachesOnlyAButtonThatIsThereToBeUsed(string obstacle, bool arrives)
     {
         var holder = Box(_canvas, new Vector2(obstacle == "clipped away" ? 4 : 400)).Object;
         holder.Add<Clip>();
-        holder.Add(new CanvasGroup { Interactable = obstacle != "group disabled" });
+        holder.Add(new CanvasGroup
+        {
+            Interactable = obstacle != "group disabled",
+            Alpha = obstacle switch { "fading in" => 0.01f, "faint" => 0.2f, _ => 1f },
+        });
         holder.Add(new Canvas { Enabled = obstacle != "canvas off" });
         holder.Add(new Leaving { Enabled = obstacle == "leaving" });
         var button = AddButton(holder.Rect);
         button.Interactable = obstacle != "disabled";
         button.Transform.LocalScale = new Vector3(obstacle switch { "shrunk to a speck" => 0.05f, "growing in" => 0.3f, _ => 1f });
+        button.Transform.LocalEulerAngles = new Vector3(0, obstacle switch { "turned edge-on" => 89.9f, "turned half-way" => 60f, _ => 0f }, 0);
         if (obstacle.EndsWith("above"))
         {
             var upper = Canvas.Create("Upper", null, 1).Rect;
             upper.Object.Add(new Leaving { Enabled = obstacle.StartsWith("leaving") });
-            Box(upper, Screen.Size).Object.Add(new Image { BlocksPointer = obstacle.EndsWith("panel above") });
+            Box(upper, Screen.Size).Object.Add(new Image
+            {
+                BlocksPointer = obstacle.EndsWith("panel above"),
+                Color = obstacle.StartsWith("clear") ? Color.Clear : Color.White,
+            });
         }
         using var takeover = obstacle == "takeover" ? Takeover.Begin(SceneObject.Create("Ad"), _ => { }) : null;
 

@@ -1,3 +1,4 @@
+using Holbrine.Framework;
 using Zarkfold.Playtest;
 
 namespace Zarkfold.Game.Tests;
@@ -20,6 +21,23 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_screen_under_an_opening_curtain_takes_the_click()
+    {
+        var remote = new Dictionary<string, string> { ["IsBossEventFeatureActive"] = "true" };
+        using var game = new TestGame(new() { Remote = remote });
+        game.Driver.Until(() => game.Driver.CanClick("BossEventButton"));
+        var join = game.Driver.Look().AimAt("BossEventButton").Point!.Value;
+        game.EnterEvent();
+        game.Driver.Click("ExitButton");
+        var curtain = game.Resolve<LoadingCanvasEntity>();
+        game.Driver.Until(() => game.Driver.SceneName == "Game" && !Scenes.IsLoading);
+        Assert.True(curtain.IsShown);
+
+        game.Driver.Tap(join);
+        game.Driver.Until(() => game.Driver is { SceneName: "BossGame", IsLoading: false });
+    }
+
+    [Fact]
     public void The_plain_collect_button_takes_no_click_until_it_has_grown()
     {
         using var game = PopupGame.Start(2, "\"Coins\":0");
@@ -28,6 +46,7 @@ public sealed class PointerTests
         var popup = game.UntilPopup<RewardsPopupView>();
         var collect = ScreenView.FromScreen(popup.CollectButton.Rect.ScreenRect.Center);
         game.Driver.Tap(collect);
+        Assert.Equal((0, true), (game.Preferences.Coins, popup.CollectButton.Object.IsActive));
         game.Driver.Wait(0.3f);
         Assert.Same(popup, game.Driver.Popup);
         Assert.False(game.Driver.IsVisible("CollectButton"));

@@ -9,7 +9,7 @@ public static class BossGameArt
     private const float ViewDistance = 340f;
 
     /// <summary>Where a boss's head may reach in the fight's pictures: under the top bar of the display, with a little air.</summary>
-    private const float FrameTop = 1f - (-HudArt.TopRow + 66f + 40f) / Screen.Height;
+    private const float FrameTop = 1f - (EventHudArt.TopBarDepth + 40f) / Screen.Height;
 
     /// <summary>
     /// Back and a little up, as the camera steps back from a boss that stomps: the floor stays under the turret. The rush's

@@ -3,7 +3,11 @@ namespace Zarkfold.Game.Art;
 /// <summary>The display of a fight in the "BossGame" scene, and its two hints.</summary>
 internal static class EventHudArt
 {
+    /// <summary>How far down from the top of the screen the top bar reaches, with the round badge that overhangs it.</summary>
+    public const float TopBarDepth = -HudArt.TopRow + BadgeSize / 2;
+
     private const float BarWidth = 820f;
+    private const float BadgeSize = 132f;
 
     private static readonly Template _bossBar = Template.ForUi("EnemyRushBossHealthbar", root =>
     {
@@ -72,7 +76,7 @@ internal static class EventHudArt
     {
         var fill = view.Bar(name, color, BarWidth, 84);
         var bar = fill.Rect.Parent!.Object.Rect.At(Anchor.Top, 24, HudArt.TopRow).Hidden();
-        var badge = bar.Panel("Badge", Theme.Ink, Image.Round).Sized(132, 132).At(Anchor.Left).Rect;
+        var badge = bar.Panel("Badge", Theme.Ink, Image.Round).Sized(BadgeSize, BadgeSize).At(Anchor.Left).Rect;
         badge.Panel("Face", color, Image.Round).Fill(8).Gradient = Theme.Sheen;
         badge.Icon(icon, 92);
         bar.Add(new PopIn());

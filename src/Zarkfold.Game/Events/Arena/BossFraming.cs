@@ -1,6 +1,9 @@
 namespace Zarkfold.Game;
 
-/// <summary>Keeps each boss that is still coming whole in the fight's pictures, from its feet to the top of its head.</summary>
+/// <summary>
+/// Keeps each boss whole in the fight's pictures, from its feet to the top of its head, while it comes and while it falls:
+/// the cameras come back in only once a fallen or split boss has gone.
+/// </summary>
 public sealed class BossFraming : Component
 {
     /// <summary>Where every boss is made.</summary>
@@ -14,7 +17,7 @@ public sealed class BossFraming : Component
             camera.KeptInFrame.Clear();
         for (var i = 0; i < SpawnPoint.ChildCount; i++)
         {
-            if (SpawnPoint.GetChild(i).Object.Get<BossEntity>() is not { IsAlive: true } boss)
+            if (SpawnPoint.GetChild(i).Object is not { IsDestroyed: false } item || item.Get<BossEntity>() is not { } boss)
                 continue;
             var bounds = boss.RunningBounds;
             foreach (var camera in Cameras)
