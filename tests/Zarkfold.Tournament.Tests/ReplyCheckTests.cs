@@ -41,6 +41,25 @@ public sealed class ReplyCheckTests
         Assert.Equal(string.Concat(Enumerable.Repeat("\U0001F3C6", kept)) + marker, listed.TourneyName);
     }
 
+    [Theory]
+    [InlineData("a", "\u0301", 200_000)]
+    [InlineData("\u1100", "\u1100", 200_000)]
+    [InlineData("\U0001F3C6", "\u0301", 100_000)]
+    public void ACharacterThatCarriesEndlessMarksIsCutToTheRoomItMayTake(string letter, string mark, int marks)
+    {
+        var name = letter + string.Concat(Enumerable.Repeat(mark, marks)) + "b";
+        var cut = WireJson.Read<ApiTournamnetData>(JsonSerializer.Serialize(new { name })).TourneyName!;
+
+        Assert.Equal("...", cut);
+        var accented = string.Concat(Enumerable.Repeat("e\u0301\u0301", 60));
+        var kept = WireJson.Read<ApiTournamnetData>(JsonSerializer.Serialize(new { name = accented })).TourneyName!;
+        Assert.Equal(string.Concat(Enumerable.Repeat("e\u0301\u0301", 37)) + "...", kept);
+        var wide = string.Concat(Enumerable.Repeat("\U0001F3C6\u0301\u0301\u0301", 40));
+        var within = WireJson.Read<ApiTournamnetData>(JsonSerializer.Serialize(new { name = wide })).TourneyName!;
+        Assert.True(within.Length <= ServiceTexts.Shown.Name * ServiceTexts.Shown.CodeUnitsPerCharacter);
+        Assert.EndsWith("\u0301...", within);
+    }
+
     [Fact]
     public void EachKindOfTextHasItsOwnLength()
     {
