@@ -57,6 +57,27 @@ public sealed class HostileServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_negative_amount_that_is_only_shown_opens_the_screens_and_offers_no_claim()
+    {
+        using var game = _arena.Launch();
+        game.SignUp();
+        _arena.Replace("completedtournaments", """
+            { "tourneylist": [
+                { "tourney_name": "Lost Cup", "leaderboard_id": "lost", "value": -1 },
+                { "tourney_name": "Won Cup", "leaderboard_id": "won", "value": 300 } ] }
+            """);
+        _arena.Replace("unclaimedrewards", """
+            { "unclaimed": [{ "name": "Lost Cup", "reward_info": { "virtual": { "key": "coin", "value": -5 } } }] }
+            """);
+        game.Click("PastButton");
+
+        game.Sees("Lost Cup", "Won Cup", "ClaimButton");
+        var claims = game.Driver.Look().Objects.Count(item => item.Object.Name == "ClaimButton" && item.Object.IsActive);
+        Assert.Equal(1, claims);
+        Assert.False(game.Driver.IsVisible("Server Error"));
+    }
+
+    [Fact]
     public void A_prize_beyond_what_the_balance_holds_fills_it_and_no_more()
     {
         using var game = _arena.Launch();
