@@ -94,6 +94,25 @@ public sealed class HostileServiceTests : IDisposable
         Assert.Equal(int.MaxValue, game.SavedCoins);
     }
 
+    [Fact]
+    public void A_drawn_pot_of_the_largest_prizes_reads_the_largest_amount()
+    {
+        _arena.Edit("submitduelscore", reply =>
+        {
+            reply["game_result"]!["result"] = "draw";
+            reply["game_result"]!["reward_info"] = JsonNode.Parse($$"""{ "virtual": { "key": "coin", "value": {{int.MaxValue}} } }""");
+        });
+        using var game = _arena.Launch();
+        game.SignUp();
+        game.Click("DuelsTab");
+        game.StartAttempt("Easy Duel");
+        game.PlayUntil("DRAW");
+        game.Driver.Wait(0.3f);
+
+        Assert.True(game.Driver.IsVisible($"{int.MaxValue}"));
+        Assert.False(game.Driver.IsVisible("-2"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
