@@ -152,4 +152,18 @@ public sealed class HostileServiceTests : IDisposable
 
         game.Sees(new string('W', 37) + "...");
     }
+
+    [Fact]
+    public void A_currency_the_service_has_not_named_shows_its_key_cut_like_a_label()
+    {
+        using var game = _arena.Launch();
+        game.SignUp();
+        var key = new string('k', 200_000);
+        _arena.Replace("completedtournaments", $$"""
+            { "tourneylist": [{ "tourney_name": "Old Cup", "leaderboard_id": "old", "value": 300, "key": "{{key}}" }] }
+            """);
+        game.Click("PastButton");
+
+        game.Sees($"300 {key[..21]}...");
+    }
 }

@@ -45,6 +45,15 @@ public sealed class ChatClientTests : ChatTest
     }
 
     [Fact]
+    public void ADenialReasonIsCutToWhatADialogShows()
+    {
+        var reason = System.Text.Json.JsonSerializer.Deserialize<DeniedPayload>(
+            System.Text.Json.JsonSerializer.Serialize(new { reason = new string('r', 100_000) }))!.Reason!;
+
+        Assert.Equal(new string('r', 237) + "...", reason);
+    }
+
+    [Fact]
     public void TheEnvelopeIsCompactAndLeavesOutNulls()
     {
         Open();
