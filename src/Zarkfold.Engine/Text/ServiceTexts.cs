@@ -6,11 +6,12 @@ namespace Zarkfold.Engine;
 /// How many characters of a service's text the screens show. Anything longer is cut before it reaches a layout, which
 /// would otherwise measure all of it every frame.
 /// </summary>
+/// <param name="CardTitle">A name on a tournament's card, whose title has room for a short line.</param>
 /// <param name="CodeUnitsPerCharacter">
 /// The room that one shown character may take in the string. A character can carry any number of marks, so a cut that
 /// only counts characters would let one letter with a hundred thousand accents through whole.
 /// </param>
-public sealed record ServiceTexts(int Name, int Label, int Description, int Message, int CodeUnitsPerCharacter)
+public sealed record ServiceTexts(int Name, int Label, int Description, int Message, int CodeUnitsPerCharacter, int CardTitle)
 {
     private const string Cut = "...";
 

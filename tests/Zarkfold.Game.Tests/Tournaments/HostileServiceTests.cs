@@ -150,7 +150,7 @@ public sealed class HostileServiceTests : IDisposable
         _arena.Edit("gettournamentdetails", list => list["tourneylist"]![0]!["detail"]!["name"] = new string('W', 2_000));
         game.OpenTournaments();
 
-        game.Sees(new string('W', 37) + "...");
+        game.Sees(new string('W', 25) + "...");
     }
 
     [Fact]
