@@ -1,4 +1,5 @@
 using VelmoraSDK;
+using VelmoraSocial.HonorWall;
 using VelmoraSocial.Inbox.Model;
 using VelmoraSocial.Leaderboard;
 using VelmoraSocial.Model;
@@ -21,12 +22,14 @@ public sealed class ShownTextTests
         var row = Read<LeaderboardResponse>(new { player_name = _long });
         var entry = Read<TournamentResponse>(new { player_name = _long, team_name = _long });
         var mail = Read<InboxItem>(new { sender_player_info = new { player_name = _long }, metadata = _long });
+        var honor = Read<Honor>(new { name = _long, description = _long, player_name = _long });
 
         Assert.Equal(
-            [name, description, name, name, name, name, name],
+            [name, description, name, name, name, name, name, name, description, name],
             [
                 team.Name!.Length, team.Description!.Length, player.playerName!.Length, row.playerName!.Length,
                 entry.playerName!.Length, entry.teamName!.Length, mail.SenderPlayerInfo!.PlayerName!.Length,
+                honor.name!.Length, honor.description!.Length, honor.player_name!.Length,
             ]);
         Assert.EndsWith("...", team.Name);
         Assert.Equal((_long.Length, _long.Length), (player.socialId!.Length, mail.Metadata!.Length));
