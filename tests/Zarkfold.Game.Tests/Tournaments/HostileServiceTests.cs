@@ -154,6 +154,37 @@ public sealed class HostileServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_friendly_code_too_long_to_show_is_cut_on_screen_and_copied_whole()
+    {
+        var code = new string('C', 300);
+        using var game = _arena.Launch();
+        game.SignUp();
+        _arena.Edit("gettournamentdetails", list => SetCodes(list, code));
+        game.CreateFriendly("Den Cup");
+        game.Click("InviteButton");
+        game.Sees(code[..21] + "...");
+        game.Click("CopyButton");
+
+        Assert.Equal(code, Device.Clipboard.Text);
+    }
+
+    private static void SetCodes(JsonNode? node, string code)
+    {
+        if (node is JsonObject item)
+        {
+            if (item.ContainsKey("join_code"))
+                item["join_code"] = code;
+            foreach (var (_, child) in item.ToList())
+                SetCodes(child, code);
+        }
+        else if (node is JsonArray items)
+        {
+            foreach (var child in items)
+                SetCodes(child, code);
+        }
+    }
+
+    [Fact]
     public void A_currency_the_service_has_not_named_shows_its_key_cut_like_a_label()
     {
         using var game = _arena.Launch();
