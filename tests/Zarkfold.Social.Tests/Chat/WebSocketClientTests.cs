@@ -73,6 +73,23 @@ public sealed class WebSocketClientTests : ChatTest
     }
 
     [Fact]
+    public void AClientsCloseThatTheServerNeverAnswersIsGivenUpAtItsLimit()
+    {
+        ExpectErrors("A message is longer than ");
+        var server = Open();
+        server.AnswersClose = false;
+        server.SendFragments(new byte[Network.MaxResponseBytes + 1], 1 << 20);
+        Until(() => server.CloseFrame != null);
+        bool IsGivenUp() => LogLines.Any(line => line.Contains("Non-critical error closing WebSocket"));
+
+        Patience = TimeSpan.Zero;
+        Pass(4.8f);
+        Assert.False(IsGivenUp());
+        Pass(0.4f);
+        Until(IsGivenUp);
+    }
+
+    [Fact]
     public void ASendThatTheServerNeverReadsEndsAtTheClientsLimit()
     {
         ExpectErrors("Send error: ", "Error during receive: ");
