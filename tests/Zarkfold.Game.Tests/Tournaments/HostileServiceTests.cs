@@ -100,7 +100,8 @@ public sealed class HostileServiceTests : IDisposable
         _arena.Edit("submitduelscore", reply =>
         {
             reply["game_result"]!["result"] = "draw";
-            reply["game_result"]!["reward_info"] = JsonNode.Parse($$"""{ "virtual": { "key": "coin", "value": {{int.MaxValue}} } }""");
+            reply["game_result"]!["reward_info"] =
+                JsonNode.Parse($$"""{ "virtual": { "key": "coin", "value": {{int.MaxValue}} } }""");
         });
         using var game = _arena.Launch();
         game.SignUp();

@@ -72,7 +72,8 @@ public sealed partial class TournamentApiClient(Uri baseUri, IHttpAdapter httpAd
 
     public async Task<APIClaimData> getClaimData(string authToken, string lbId)
     {
-        var reply = await Read<APIClaimData>(Post($"/v1/claimreward/{Escape(lbId)}", Headers(authToken, ("LeaderBoardId", lbId))));
+        var reply = await Read<APIClaimData>(
+            Post($"/v1/claimreward/{Escape(lbId)}", Headers(authToken, ("LeaderBoardId", lbId))));
         return Amount.Paid(reply, reply.RewardInfo);
     }
 
