@@ -8,18 +8,34 @@ namespace Zarkfold.Tournament.Tests;
 /// <summary>What a reply may carry before it becomes the client's model, whichever screen asked for it.</summary>
 public sealed class ReplyCheckTests
 {
-    [Theory]
-    [InlineData("listed fee", """{"entry_fee":-1}""")]
-    [InlineData("friendly fee", """{"entry_fee":-1}""")]
-    [InlineData("claim", """{"reward_info":{"virtual":{"key":"coin","value":-500}}}""")]
-    [InlineData("duel prize", """{"game_result":{"reward_info":{"virtual":{"value":-500}}}}""")]
-    [InlineData("band", """{"start":1,"end":3,"ingame":{"key":"gem","value":-2}}""")]
-    [InlineData("past prize", """{"value":-300}""")]
-    public void ANegativeAmountRefusesTheWholeReplyAsAServiceError(string amount, string reply)
+    [Fact]
+    public void ANegativeFeeToChargeRefusesTheWholeReplyAsAServiceError()
     {
-        var error = Assert.Throws<LumoraException>(() => Read(amount, reply));
+        var error = Assert.Throws<LumoraException>(() =>
+            WireJson.Read<ApiTourneyList>("""{"tourneylist":[{"detail":{"entry_fee":-1}}]}"""));
         Assert.Equal((LumoraException.NoErrorCode, Amount.Refusal), (error.ErrorCode, error.ErrorMsg));
     }
+
+    [Theory]
+    [InlineData("virtual", -500)]
+    [InlineData("ingame", -1)]
+    public void APrizeToPayIsRefusedWhenNegative(string part, int value)
+    {
+        var prize = WireJson.Read<ApiRewardObject>($$$"""{"{{{part}}}":{"key":"coin","value":{{{value}}}}}""");
+        var error = Assert.Throws<LumoraException>(() => Amount.Paid(prize, prize));
+        Assert.Equal((LumoraException.NoErrorCode, Amount.Refusal), (error.ErrorCode, error.ErrorMsg));
+        var paid = WireJson.Read<ApiRewardObject>($$$"""{"{{{part}}}":{"key":"coin","value":0}}""");
+        Assert.Same(paid, Amount.Paid(paid, paid));
+    }
+
+    [Theory]
+    [InlineData("friendly fee", """{"entry_fee":-1}""")]
+    [InlineData("band", """{"start":1,"end":3,"ingame":{"key":"gem","value":-2}}""")]
+    [InlineData("past prize", """{"value":-300}""")]
+    [InlineData("unclaimed", """{"reward_info":{"virtual":{"key":"coin","value":-5}}}""")]
+    [InlineData("play rows", """{"reward_info":{"virtual":{"key":"coin","value":-5}}}""")]
+    public void AnAmountThatIsOnlyShownReadsEvenWhenNegative(string amount, string reply) =>
+        Assert.NotNull(Read(amount, reply));
 
     [Fact]
     public void AnAmountReadsFromNoughtToTheLargest32BitNumberAndNoFurther()
@@ -41,6 +57,25 @@ public sealed class ReplyCheckTests
         Assert.Equal(string.Concat(Enumerable.Repeat("\U0001F3C6", kept)) + marker, listed.TourneyName);
     }
 
+    [Theory]
+    [InlineData("a", "\u0301", 200_000)]
+    [InlineData("\u1100", "\u1100", 200_000)]
+    [InlineData("\U0001F3C6", "\u0301", 100_000)]
+    public void ACharacterThatCarriesEndlessMarksIsCutToTheRoomItMayTake(string letter, string mark, int marks)
+    {
+        var name = letter + string.Concat(Enumerable.Repeat(mark, marks)) + "b";
+        var cut = WireJson.Read<ApiTournamnetData>(JsonSerializer.Serialize(new { name })).TourneyName!;
+
+        Assert.Equal("...", cut);
+        var accented = string.Concat(Enumerable.Repeat("e\u0301\u0301", 60));
+        var kept = WireJson.Read<ApiTournamnetData>(JsonSerializer.Serialize(new { name = accented })).TourneyName!;
+        Assert.Equal(string.Concat(Enumerable.Repeat("e\u0301\u0301", 37)) + "...", kept);
+        var wide = string.Concat(Enumerable.Repeat("\U0001F3C6\u0301\u0301\u0301", 40));
+        var within = WireJson.Read<ApiTournamnetData>(JsonSerializer.Serialize(new { name = wide })).TourneyName!;
+        Assert.True(within.Length <= ServiceTexts.Shown.Name * ServiceTexts.Shown.CodeUnitsPerCharacter);
+        Assert.EndsWith("\u0301...", within);
+    }
+
     [Fact]
     public void EachKindOfTextHasItsOwnLength()
     {
@@ -60,8 +95,8 @@ public sealed class ReplyCheckTests
     {
         "listed fee" => WireJson.Read<ApiTourneyList>($$$"""{"tourneylist":[{"detail":{{{reply}}}}]}"""),
         "friendly fee" => WireJson.Read<APICreateFriendly>(reply),
-        "claim" => WireJson.Read<APIClaimData>(reply),
-        "duel prize" => WireJson.Read<ApiSubmitDuelScore>(reply),
+        "unclaimed" => WireJson.Read<APIUnclaimedRewards>($$$"""{"unclaimed":[{{{reply}}}]}"""),
+        "play rows" => WireJson.Read<ApiPlayTourney>($$$"""{"leaderboard":[{{{reply}}}]}"""),
         "band" => WireJson.Read<ApiTournamnetData>($$$"""{"rewardlist":{"distribution":[{{{reply}}}]}}"""),
         _ => WireJson.Read<APICompTourneyList>($$$"""{"tourneylist":[{{{reply}}}]}"""),
     };

@@ -1,11 +1,12 @@
 using System.Text.Json.Serialization;
+using VelmoraSocial.Core.Texts;
 
 namespace VelmoraSocial.Model;
 
 /// <summary>One entry of a leaderboard or a tournament board. Filling it from a profile keeps its score.</summary>
 public sealed class BoardPlayer
 {
-    [JsonPropertyName("player_name")] public string? playerName;
+    [JsonPropertyName("player_name"), JsonConverter(typeof(NameText))] public string? playerName;
     public string? country;
     [JsonPropertyName("social_id")] public string? socialId;
     [JsonPropertyName("profile_picture")] public string? profilePicture;

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using VelmoraSocial.Core.Texts;
 using VelmoraSocial.Team.Model.Response;
 
 namespace VelmoraSocial.Model;
@@ -6,7 +7,7 @@ namespace VelmoraSocial.Model;
 /// <summary>A social profile, as the server sends it and as it is stored on the device.</summary>
 public sealed class Player
 {
-    [JsonPropertyName("player_name")] public string? playerName;
+    [JsonPropertyName("player_name"), JsonConverter(typeof(NameText))] public string? playerName;
     public string? country;
     [JsonPropertyName("social_id")] public string? socialId;
     [JsonPropertyName("profile_picture")] public string? profilePicture;

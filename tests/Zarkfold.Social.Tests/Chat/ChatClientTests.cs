@@ -24,6 +24,7 @@ public sealed class ChatClientTests : ChatTest
     [InlineData("bob\u0007")]
     [InlineData("b\u00f6b")]
     [InlineData("bob ")]
+    [InlineData("\tbob")]
     public void ASocialIdThatCannotStandInAHeaderIsRefusedBeforeConnecting(string socialId)
     {
         var error = Assert.ThrowsAny<ArgumentException>(() => Finish(_client.ConnectAsync(UrlFor("bob"), socialId)));
@@ -31,6 +32,25 @@ public sealed class ChatClientTests : ChatTest
         Assert.StartsWith("The social id cannot stand in a header", error.Message);
         Assert.Empty(Peer.Tokens);
         Assert.Equal(WebSocketState.Closed, _client.ConnectionState);
+    }
+
+    [Fact]
+    public void ASocialIdWithATabBetweenItsCharactersReachesTheServerUnchanged()
+    {
+        Finish(_client.ConnectAsync(UrlFor("bob%09smith"), "bob\tsmith"));
+        Until(() => !Peer.Connections.IsEmpty);
+
+        Assert.Equal("bob\tsmith", Peer.Connections.Single().SocialId);
+        Assert.Equal(WebSocketState.Open, _client.ConnectionState);
+    }
+
+    [Fact]
+    public void ADenialReasonIsCutToWhatADialogShows()
+    {
+        var reason = System.Text.Json.JsonSerializer.Deserialize<DeniedPayload>(
+            System.Text.Json.JsonSerializer.Serialize(new { reason = new string('r', 100_000) }))!.Reason!;
+
+        Assert.Equal(new string('r', 237) + "...", reason);
     }
 
     [Fact]

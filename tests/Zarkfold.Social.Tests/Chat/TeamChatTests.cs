@@ -119,6 +119,11 @@ public sealed class TeamChatTests : ChatTest
             payload = new { text_message = text },
         });
         Expect($"new {name[..37]}...: {text[..237]}...", "text");
+
+        SetApplicants(name);
+        Peer.Publish(name, "join_request", new { });
+        Expect($"new {name.ToUpperInvariant()[..37]}...: {name} asks", "request");
+        Assert.Equal(40, _chat.Messages.OfType<JoinRequestMessage>().Single().RequestingPlayerName!.Length);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using System.Text;
+using VelmoraSocial;
 using VelmoraSocial.Chat.Core;
 using WebSocketState = VelmoraSocial.Chat.Interface.WebSocketState;
 
@@ -69,6 +70,42 @@ public sealed class WebSocketClientTests : ChatTest
         Until(() => _messages.Count == 1);
 
         Assert.Collection(_events, Is("open"), close => Assert.StartsWith(expected, close), Is("open"));
+    }
+
+    [Fact]
+    public void AClientsCloseThatTheServerNeverAnswersIsGivenUpAtItsLimit()
+    {
+        ExpectErrors("A message is longer than ");
+        var server = Open();
+        server.AnswersClose = false;
+        server.SendFragments(new byte[Network.MaxResponseBytes + 1], 1 << 20);
+        Until(() => server.CloseFrame != null);
+        bool IsGivenUp() => LogLines.Any(line => line.Contains("Non-critical error closing WebSocket"));
+
+        Patience = TimeSpan.Zero;
+        Pass(4.8f);
+        Assert.False(IsGivenUp());
+        Pass(0.4f);
+        Until(IsGivenUp);
+    }
+
+    [Fact]
+    public void ASendThatTheServerNeverReadsEndsAtTheClientsLimit()
+    {
+        ExpectErrors("Send error: ", "Error during receive: ");
+        using var relay = new TcpRelay(Peer.Host);
+        SocialSettings.Production = SocialSettings.Production with { Chat = relay.Host };
+        Open();
+        relay.StopsReading = true;
+
+        var send = _socket.SendTextAsync(new string('x', 64 << 20));
+        Patience = TimeSpan.Zero;
+        Pass(9.8f);
+        Assert.False(send.IsCompleted);
+        Pass(0.4f);
+        Until(() => send.IsCompleted);
+        Assert.True(send.IsFaulted || send.IsCanceled);
+        Until(() => _socket.State == WebSocketState.Closed);
     }
 
     [Fact]

@@ -55,7 +55,7 @@ public sealed partial class ChatClient : IDisposable
         if (!HeaderText.CanCarry(authToken))
         {
             throw new ArgumentException(
-                "The social id cannot stand in a header: it may hold visible ASCII characters, and spaces between them.",
+                "The social id cannot stand in a header: it may hold visible ASCII characters, and spaces or tabs between them.",
                 nameof(authToken));
         }
 

@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using VelmoraSocial.Chat.Util;
 using PlatformState = System.Net.WebSockets.WebSocketState;
 using WebSocketState = VelmoraSocial.Chat.Interface.WebSocketState;
 
@@ -127,7 +128,8 @@ public sealed partial class KethraWebSocketClient
 
         try
         {
-            await socket.CloseAsync(status, CloseDescription, CancellationToken.None);
+            using var timeout = new FrameTimeout(CloseHandshakeSeconds);
+            await socket.CloseAsync(status, CloseDescription, timeout.Token);
         }
         catch (Exception error)
         {

@@ -15,6 +15,7 @@ public sealed partial class KethraWebSocketClient : IWebSocketClient, IDisposabl
 {
     private const int SocketBufferSize = 65536;
     private const float CloseHandshakeSeconds = 5;
+    private const float SendSeconds = 10;
     private const string CloseDescription = "Client closed connection";
 
     private static readonly ChatLog _log = new("KethraWebSocketClient");
@@ -90,7 +91,10 @@ public sealed partial class KethraWebSocketClient : IWebSocketClient, IDisposabl
 
         try
         {
-            await socket.SendAsync(Encoding.UTF8.GetBytes(data), WebSocketMessageType.Text, true, CancellationToken.None);
+            // A server that stops reading would otherwise hold the send, and the queue and connect behind it, for good.
+            // Running out aborts the socket, which ends the connection as a loss.
+            using var timeout = new FrameTimeout(SendSeconds);
+            await socket.SendAsync(Encoding.UTF8.GetBytes(data), WebSocketMessageType.Text, true, timeout.Token);
         }
         catch (Exception error)
         {

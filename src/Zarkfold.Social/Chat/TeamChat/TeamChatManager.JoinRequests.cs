@@ -13,11 +13,11 @@ public sealed partial class TeamChatManager
         {
             ID = FormattableString.Invariant($"join_request_{request.id}_{ticks}"),
             RequestingSocialId = request.id,
-            RequestingPlayerName = request.name,
+            RequestingPlayerName = Name(request.name),
             RequestingProfilePicture = request.profilePicture,
             CreatedAt = ticks,
             UpdatedAt = ticks,
-            Sender = new TeamMember { id = request.id, name = request.name },
+            Sender = new TeamMember { id = request.id, name = Name(request.name) },
         };
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using VelmoraSocial.Core.Texts;
 
 namespace VelmoraSocial.Leaderboard;
 
@@ -7,7 +8,7 @@ public sealed class LeaderboardResponse
     public int score;
     public int status;
     [JsonPropertyName("social_id")] public string? socialId;
-    [JsonPropertyName("player_name")] public string? playerName;
+    [JsonPropertyName("player_name"), JsonConverter(typeof(NameText))] public string? playerName;
     [JsonPropertyName("profile_picture")] public string? profilePicture;
     public string? teamId;
     public string? teamName;

@@ -1,10 +1,11 @@
 using System.Text.Json.Serialization;
+using VelmoraSocial.Core.Texts;
 
 namespace VelmoraSocial.Tournament.Model;
 
 public sealed class TournamentPlayerInfo
 {
-    [JsonPropertyName("player_name")] public string? PlayerName;
+    [JsonPropertyName("player_name"), JsonConverter(typeof(NameText))] public string? PlayerName;
     [JsonPropertyName("profile_picture")] public string? ProfilePicture;
     [JsonPropertyName("status")] public int Status;
     [JsonPropertyName("badge")] public int Badge;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Holbrine.Framework;
 using Lumora.Common.Utility;
 using Lumora.Tourney.Data;
 
@@ -73,7 +74,7 @@ public sealed partial class UserDataContainer : MonoSingleton<UserDataContainer>
     {
         if (UpdatedTourneyData.GetValueOrDefault(tourneyID)?.joinedTourneyData is not { } standing)
             return;
-        standing.CurrentAttempt++;
+        standing.CurrentAttempt = Saturating.Add(standing.CurrentAttempt, 1);
         standing.LeaderBoardID = playData.LeaderBoardID;
     }
 
@@ -87,7 +88,7 @@ public sealed partial class UserDataContainer : MonoSingleton<UserDataContainer>
     {
         if (!myFriendlyTournaments.TryGetValue(tourneyID, out var friendly))
             return;
-        friendly.CurrentAttempt++;
+        friendly.CurrentAttempt = Saturating.Add(friendly.CurrentAttempt, 1);
         friendly.LeaderboardID = playData.LeaderBoardID;
     }
 

@@ -58,7 +58,7 @@ public sealed partial class TournamentApiClient(Uri baseUri, IHttpAdapter httpAd
             Post($"/v1/submitduelscore/{Escape(matchId)}", Headers(authToken), ScoreBody(score, displayScore, replay)),
             failure => Debug.Log($"Inside Parsing Duel result data : {failure}"));
         reply?.delayInResultDisplay = Math.Min(reply.delayInResultDisplay, Timeout);
-        return reply;
+        return reply == null ? null : Amount.Paid(reply, reply.result.rewardList);
     }
 
     public Task<ApiLeaderRecordList> getLeaderBoard(string authToken, string lbId) =>
@@ -70,8 +70,12 @@ public sealed partial class TournamentApiClient(Uri baseUri, IHttpAdapter httpAd
             Get("/v1/completedtournaments", Headers(authToken, ("category", category))),
             failure => Debug.LogError($"getCompletedTourneyData data parsing exception :  {failure}"));
 
-    public Task<APIClaimData> getClaimData(string authToken, string lbId) =>
-        Read<APIClaimData>(Post($"/v1/claimreward/{Escape(lbId)}", Headers(authToken, ("LeaderBoardId", lbId))));
+    public async Task<APIClaimData> getClaimData(string authToken, string lbId)
+    {
+        var reply = await Read<APIClaimData>(
+            Post($"/v1/claimreward/{Escape(lbId)}", Headers(authToken, ("LeaderBoardId", lbId))));
+        return Amount.Paid(reply, reply.RewardInfo);
+    }
 
     public Task<APICreateFriendly> createFriendly(string authToken, string tourneyName, int attempts, int duration) =>
         Read<APICreateFriendly>(Post("/v1/createtournament", Headers(authToken), new { name = tourneyName, duration, attempts }));

@@ -1,4 +1,5 @@
 using System.Collections;
+using Holbrine.Framework;
 using KethraDebug;
 using Lumora.Tourney.Connector;
 using Lumora.Tourney.Data;
@@ -36,7 +37,7 @@ internal static class Attempts
     {
         var scale = counter.Rect.LocalScale;
         yield return UIAnimations.Instance.ScaleIn(counter.Rect, scale, scale + new Vector3(growth), seconds);
-        counter.Text = $"{detail.AttemptsUsed + 1} / {detail.tournament.MaxEntry}";
+        counter.Text = $"{Saturating.Add(detail.AttemptsUsed, 1)} / {detail.tournament.MaxEntry}";
         yield return UIAnimations.Instance.ScaleIn(counter.Rect, counter.Rect.LocalScale, scale, seconds);
         done();
     }

@@ -8,9 +8,9 @@ namespace Lumora.Tourney.UI;
 /// <summary>Fees, prizes and claims, as the screens word and move them.</summary>
 internal static class Money
 {
-    /// <summary>A currency that the service has not named goes by its key.</summary>
+    /// <summary>A currency that the service has not named goes by its key, cut as the names are.</summary>
     public static string NameOf(string? currencyKey) =>
-        Cache.currencyList.GetValueOrDefault(currencyKey ?? "", currencyKey ?? "");
+        Cache.currencyList.GetValueOrDefault(currencyKey ?? "", ServiceTexts.Within(currencyKey, ServiceTexts.Shown.Label) ?? "");
 
     public static string TextOf(RewardDistribution? band) =>
         band == null ? "" : $"{band.WinAmount} {Cache.GetCurrencyDisplayTextForKey(band.CurrencyType)}";

@@ -1,4 +1,5 @@
 using System.Collections;
+using Holbrine.Framework;
 using KethraDebug;
 using Lumora.Tourney.Data;
 using static Lumora.Tourney.UI.Shortcuts;
@@ -82,7 +83,7 @@ public sealed partial class DuelResultPanel
     /// <summary>No coins fly to a side without a share.</summary>
     private IEnumerator ShareOutPot(int? myShare, int? theirShare)
     {
-        var pot = (myShare ?? 0) + (theirShare ?? 0);
+        var pot = Saturating.Add(myShare ?? 0, theirShare ?? 0);
         RewardImage.Show(CoinPicture);
         RewardText.SetCurrencyPreferredSize(RewardText.Text = $"{pot}");
         RewardContainer.SetActive(true);

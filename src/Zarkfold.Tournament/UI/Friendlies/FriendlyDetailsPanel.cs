@@ -1,3 +1,4 @@
+using Holbrine.Framework;
 using KethraDebug;
 using Lumora.Tourney.Connector;
 using static Lumora.Tourney.UI.Shortcuts;
@@ -21,7 +22,7 @@ public sealed class FriendlyDetailsPanel : Component
         (_tourneyId, tourneyName.Text, description.Text) =
             (friendly.Tourneyid, friendly.TourneyName ?? "", friendly.Description ?? "");
         attempts.Text = $"{data.AttemptsUsed}/{friendly.MaxEntry}";
-        playBtnText.Text = $"PLAY ({friendly.MaxEntry - data.AttemptsUsed} LEFT)";
+        playBtnText.Text = $"PLAY ({Saturating.Subtract(friendly.MaxEntry, data.AttemptsUsed)} LEFT)";
     }
 
     public void OnPlayBtnClicked() =>

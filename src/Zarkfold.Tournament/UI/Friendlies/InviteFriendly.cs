@@ -13,7 +13,8 @@ public sealed class InviteFriendly : Component
     public required SceneObject mainContent { get; init; }
     public required SceneObject endedContent { get; init; }
 
-    public void SetCode(string? code) => codeText.Text = _shareCode = code ?? "";
+    /// <summary>The code is shared whole, and cut only where it is shown.</summary>
+    public void SetCode(string? code) => codeText.Text = Shown(_shareCode = code ?? "");
 
     public void TournamentEnded()
     {
@@ -35,6 +36,8 @@ public sealed class InviteFriendly : Component
     {
         codeText.Text = "Copy Success";
         yield return Wait.Seconds(NoticeSeconds);
-        codeText.Text = _shareCode;
+        codeText.Text = Shown(_shareCode);
     }
+
+    private static string Shown(string code) => ServiceTexts.Within(code, ServiceTexts.Shown.Label)!;
 }

@@ -59,7 +59,8 @@ public sealed partial class TourneyItem : TourneyListViewItem
 
     private void Describe(TournamnetData tournament)
     {
-        (TourneyName.Text, TourneyDesc.Text) = (tournament.TourneyName ?? "", tournament.Description ?? "");
+        (TourneyName.Text, TourneyDesc.Text) =
+            (ServiceTexts.Within(tournament.TourneyName, ServiceTexts.Shown.CardTitle) ?? "", tournament.Description ?? "");
         EntryFee.Text = $"{tournament.EntryFee} {Money.NameOf(tournament.Currency)}";
         winAmt1.Text = Money.TextOf(tournament.FirstPrize);
         watchAdIcon.SetActive(tournament.JoinWithVideoAD);

@@ -13,6 +13,7 @@ internal sealed class TcpRelay : IDisposable
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentQueue<Socket> _sockets = [];
     private int _accepted;
+    private volatile bool _isDisposed;
 
     public TcpRelay(string target)
     {
@@ -44,8 +45,12 @@ internal sealed class TcpRelay : IDisposable
 
     public int Accepted => _accepted;
 
+    /// <summary>While set, nothing more that the client sends is read, so its sends fill the buffers and then wait.</summary>
+    public bool StopsReading { get; set; }
+
     public void Dispose()
     {
+        _isDisposed = true;
         _listener.Stop();
         foreach (var socket in _sockets)
             socket.Dispose();
@@ -60,7 +65,7 @@ internal sealed class TcpRelay : IDisposable
             await server.ConnectAsync(IPAddress.Loopback, port);
             using var there = new NetworkStream(server);
             using var back = new NetworkStream(client);
-            await Task.WhenAny(back.CopyToAsync(there), there.CopyToAsync(back));
+            await Task.WhenAny(ForwardAsync(back, there), there.CopyToAsync(back));
         }
         catch (Exception error) when (error is SocketException or IOException or ObjectDisposedException)
         {
@@ -70,6 +75,23 @@ internal sealed class TcpRelay : IDisposable
         {
             client.Dispose();
             server.Dispose();
+        }
+    }
+
+    private async Task ForwardAsync(Stream from, Stream to)
+    {
+        var buffer = new byte[16_384];
+        while (!_isDisposed)
+        {
+            if (StopsReading)
+            {
+                await Task.Delay(10);
+                continue;
+            }
+            var read = await from.ReadAsync(buffer);
+            if (read == 0)
+                return;
+            await to.WriteAsync(buffer.AsMemory(0, read));
         }
     }
 }

@@ -13,7 +13,9 @@ public sealed class AckPayloadWrapper
 
 public sealed class DeniedPayload
 {
-    [JsonPropertyName("reason")] public string? Reason { get; set; }
+    /// <summary>Shown to the player as it came, so it is cut as every service's texts are.</summary>
+    [JsonPropertyName("reason")]
+    public string? Reason { get; set => field = ServiceTexts.Within(value, ServiceTexts.Shown.Message); }
     [JsonPropertyName("source_event_id")] public string? SourceEventId { get; set; }
 }
 

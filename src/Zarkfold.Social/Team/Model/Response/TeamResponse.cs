@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using VelmoraSocial.Core.Texts;
 
 namespace VelmoraSocial.Team.Model.Response;
 
@@ -6,8 +7,8 @@ public sealed class TeamResponse
 {
     [JsonPropertyName("badge")] public int Badge;
     [JsonPropertyName("capacity")] public int Capacity;
-    [JsonPropertyName("description")] public string? Description;
-    [JsonPropertyName("name")] public string? Name;
+    [JsonPropertyName("description"), JsonConverter(typeof(DescriptionText))] public string? Description;
+    [JsonPropertyName("name"), JsonConverter(typeof(NameText))] public string? Name;
     [JsonPropertyName("required_level")] public int RequiredLevel;
     [JsonPropertyName("server_id")] public int ServerId;
     [JsonPropertyName("size")] public int Size;

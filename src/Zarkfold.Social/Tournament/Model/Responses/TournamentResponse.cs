@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using VelmoraSocial.Core.Texts;
 
 namespace VelmoraSocial.Tournament.Model;
 
@@ -7,8 +8,8 @@ public sealed class TournamentResponse
     public int score;
     public int status;
     [JsonPropertyName("social_id")] public string? socialId;
-    [JsonPropertyName("player_name")] public string? playerName;
+    [JsonPropertyName("player_name"), JsonConverter(typeof(NameText))] public string? playerName;
     [JsonPropertyName("profile_picture")] public string? profilePicture;
     [JsonPropertyName("team_id")] public string? teamId;
-    [JsonPropertyName("team_name")] public string? teamName;
+    [JsonPropertyName("team_name"), JsonConverter(typeof(NameText))] public string? teamName;
 }

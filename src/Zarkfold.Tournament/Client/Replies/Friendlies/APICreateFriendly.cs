@@ -27,7 +27,7 @@ public sealed class APICreateFriendly : IAPICreateFriendly
     [JsonPropertyName("tourney_id")] public string? Tourneyid { get; set; }
     [JsonPropertyName("name"), JsonConverter(typeof(NameText))] public string? TourneyName { get; set; }
     [JsonPropertyName("max_players")] public int MaxPlayers { get; set; }
-    [JsonPropertyName("entry_fee"), JsonConverter(typeof(Amount))] public int EntryFee { get; set; }
+    [JsonPropertyName("entry_fee")] public int EntryFee { get; set; }
     [JsonPropertyName("currency")] public string? Currency { get; set; }
     [JsonPropertyName("start_time")] public string? StartTime { get; set; }
     [JsonPropertyName("end_time")] public string? EndTime { get; set; }

@@ -28,7 +28,7 @@ public sealed class APICompletedTourney : IAPICompletedTourney
     [JsonPropertyName("joined_player_count")] public int JoinedPlayer { get; set; }
     [JsonPropertyName("score")] public int Score { get; set; }
     [JsonPropertyName("subscore")] public int SubScore { get; set; }
-    [JsonPropertyName("value"), JsonConverter(typeof(Amount))] public int RewardAmnt { get; set; }
+    [JsonPropertyName("value")] public int RewardAmnt { get; set; }
     [JsonPropertyName("key")] public string? RewardCurrency { get; set; }
     [JsonPropertyName("reward_info")] public ApiRewardObject? _rewardInfo { get; set; }
     [JsonPropertyName("is_claimed")] public bool isClaimed { get; set; }

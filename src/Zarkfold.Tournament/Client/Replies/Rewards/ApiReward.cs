@@ -12,5 +12,5 @@ public interface IApiReward
 public sealed class ApiReward : IApiReward
 {
     [JsonPropertyName("key")] public string? Key { get; set; }
-    [JsonPropertyName("value"), JsonConverter(typeof(Amount))] public int Value { get; set; }
+    [JsonPropertyName("value")] public int Value { get; set; }
 }

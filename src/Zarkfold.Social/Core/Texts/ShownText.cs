@@ -1,0 +1,21 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace VelmoraSocial.Core.Texts;
+
+/// <summary>
+/// A text of the social service that a game's screen shows, cut while the reply is read to the length that the screen
+/// has room for, as the tournament service's texts are.
+/// </summary>
+public abstract class ShownText(Func<ServiceTexts, int> length) : JsonConverter<string?>
+{
+    public override bool HandleNull => false;
+
+    public override string? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        reader.TokenType == JsonTokenType.String
+            ? ServiceTexts.Within(reader.GetString(), length(ServiceTexts.Shown))
+            : throw new JsonException("Expected a text.");
+
+    public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) =>
+        writer.WriteStringValue(value);
+}
