@@ -16,8 +16,11 @@ internal sealed class RoadThing(Collider collider, bool byEye = false)
     /// <summary>Where it is; for a hammer, everywhere that it has been seen to strike.</summary>
     public Bounds Box { get; private set; } = Bounds.Empty;
 
-    /// <summary>What its colliders hang under: a look at any of them is a look at it.</summary>
-    public Transform Owner => ((Component?)_obstacle ?? (Component?)Gate ?? Collider).Transform;
+    /// <summary>
+    /// What its colliders hang under and it is drawn by: a look at any of them is a look at it. A pit's deadly parts are
+    /// drawn as the lava beside them, under the pit.
+    /// </summary>
+    public Transform Owner => field ??= ((Component?)_obstacle ?? Gate)?.Transform ?? Drawn(Collider.Transform);
 
     public bool CanBeShot => _obstacle is { IsDestroyable: true } && Collider.Object.Layer == LayerNames.Obstacle;
 
@@ -51,6 +54,10 @@ internal sealed class RoadThing(Collider collider, bool byEye = false)
         }
         return Box != Bounds.Empty;
     }
+
+    /// <summary>The nearest of it and its parents under which something is drawn.</summary>
+    private static Transform Drawn(Transform part) =>
+        part.Object.GetInChildren<MeshRenderer>() != null || part.Parent is not { } parent ? part : Drawn(parent);
 
     public bool Spans(float x, float margin) => Crosses(x, x, margin);
 
