@@ -74,14 +74,6 @@ public sealed class PersonTests
         (fog.Fog, fog.FogMode, fog.FogDensity) = (true, FogMode.ExponentialSquared, 0.1f);
         Assert.False(Eyes.See(near.Box, near.Owner));
 
-        void Wall(Vector3 at, Vector3 size)
-        {
-            var wall = SceneObject.Create("Wall");
-            wall.Layer = LayerNames.Obstacle;
-            wall.Transform.Position = at.WithY(0);
-            wall.Add(new BoxCollider { Center = Vector3.UnitY * at.Y, Size = size });
-        }
-
         Func<(Bounds, Transform)> Tower(Vector3 at)
         {
             var tower = range.Tower(at, 5);
@@ -94,5 +86,46 @@ public sealed class PersonTests
             var pit = new RoadThing(range.Place(block => HazardArt.Lava(block, z)).Left.Object.Require<Collider>(), true);
             return () => pit.Watch(2) ? (pit.Box, pit.Owner) : throw new InvalidOperationException("The pit is gone.");
         }
+    }
+
+    /// <summary>
+    /// By eye it learns where a hammer strikes only from the strikes it sees, and it knows a tower's friends only when they
+    /// are shown on it: a special tower's friend is kept hidden inside.
+    /// </summary>
+    [Fact]
+    public void ItKnowsOfAHammerAndATowerOnlyWhatIsShown()
+    {
+        using var range = new EmptyRange();
+        Wall(new Vector3(4, 15, 24), new Vector3(9, 30, 1));
+        var hammers = new[] { 1, -1 }.Select(side => range.Place(block => HazardArt.Hammer(block, 30, side))).ToList();
+        var plain = range.Tower(new Vector3(-2, 0, 12), 5);
+        var special = range.Place(block => TowerArt.Special(block, new Vector3(2, 0, 12), PowerUpType.ArmorPiercing));
+        foreach (var tower in new TowerEntity[] { plain, special })
+        {
+            var friend = range.Friend(tower.FriendSpawnPointTransform.Position);
+            if (tower.SpawnFriendInside)
+                friend.Freeze(true, tower.FriendsVisible);
+            tower.FriendEntities.Add(friend);
+        }
+        var watched = new[] { false, true }.SelectMany(byEye => hammers.Select(hammer
+            => new RoadThing(hammer.GetInChildren<Collider>()!, byEye))).ToList();
+        for (var frame = 0; frame < (int)(4 / Frame); frame++)
+        {
+            range.Game.Driver.Frames(1);
+            watched.ForEach(hammer => hammer.Watch(2.2f));
+        }
+
+        // The hammer behind the wall, then the one in sight; as the bot knows them, then by eye.
+        Assert.Equal([true, true, false, true], watched.Select(hammer => hammer.Box != Bounds.Empty));
+        Assert.Equal([1, 1, 1, 0], new[] { false, true }.SelectMany(byEye => new TowerEntity[] { plain, special }
+            .Select(tower => new RoadThing(tower.GetInChildren<Collider>()!, byEye).Friends)));
+    }
+
+    private static void Wall(Vector3 at, Vector3 size)
+    {
+        var wall = SceneObject.Create("Wall");
+        wall.Layer = LayerNames.Obstacle;
+        wall.Transform.Position = at.WithY(0);
+        wall.Add(new BoxCollider { Center = Vector3.UnitY * at.Y, Size = size });
     }
 }
