@@ -50,4 +50,45 @@ public sealed class RushForAPersonTests
 
         Assert.InRange(game.Preferences.GetEnemyRushLevelPercentage(0), 1, 50);
     }
+
+    /// <summary>
+    /// A person who lifts the finger at the edge of the play area carries the hand back before it presses again, so the
+    /// finger never moves further in a frame than a hand does.
+    /// </summary>
+    [Fact]
+    public void TheFingerMovesNoFasterThanAHandEvenWhenItPressesAgain()
+    {
+        using var game = EventGame.StartRush(1);
+        game.LeaveLobby();
+        game.Driver.ClickWhenReady("StartGameButton");
+        game.Driver.Until("StartShootingButton");
+        var trail = SceneObject.Create("Trail").Add(new FingerTrail());
+        new TurretBot(game.Driver, PlayerKind.Person).Fight(60);
+
+        Assert.True(trail.Presses > 1, "The finger was never lifted to press again.");
+        Assert.InRange(trail.LongestStep, 0, Hand.WidthsPerSecond * Screen.Width * HeadlessHost.FrameSeconds + 0.5f);
+    }
+
+    /// <summary>Where the finger goes from frame to frame, once it has first pressed.</summary>
+    private sealed class FingerTrail : Component
+    {
+        private Vector2? _last;
+        private bool _wasDown;
+
+        public int Presses { get; private set; }
+        public float LongestStep { get; private set; }
+
+        protected override void OnUpdate()
+        {
+            var finger = Input.Finger;
+            if (finger.IsDown && !_wasDown)
+                Presses++;
+            _wasDown = finger.IsDown;
+            if (Presses == 0)
+                return;
+            if (_last is { } last)
+                LongestStep = MathF.Max(LongestStep, Vector2.Distance(last, finger.ScreenPosition));
+            _last = finger.ScreenPosition;
+        }
+    }
 }

@@ -25,15 +25,30 @@ internal static class Eyes
     private static readonly int _inTheWay = _solid | Layers.Mask("Gate");
 
     /// <summary>
-    /// Whether any of a few points of the box, its middle and the middle of its top, is drawn and not hidden. A thing
-    /// whose colliders all lie under <paramref name="owner"/> does not hide itself.
+    /// Whether the thing in the box is drawn and not hidden, where the box holds what of it matters. A person sees what
+    /// is drawn, not the box: of each drawn part of <paramref name="owner"/> that lies in the box, only its share inside
+    /// the box is looked at, at its near edge, its middle and the middle of its top. A pit's deadly parts stretch far
+    /// beside the road, while the lava is drawn flat on it, and is first made out at its near edge. A thing whose
+    /// colliders all lie under <paramref name="owner"/> does not hide itself.
     /// </summary>
     public static bool See(Bounds box, Transform owner)
     {
         if (Camera.Main is not { } camera || box == Bounds.Empty)
             return false;
-        var top = box.Center.WithY(MathF.Max(box.Min.Y, box.Max.Y - 0.1f));
-        return Sees(camera, box.Center, owner) || Sees(camera, top, owner);
+        foreach (var drawn in owner.Object.GetAllInChildren<MeshRenderer>())
+        {
+            if (!drawn.Enabled || drawn.Transform.IsOnCanvas || drawn.Mesh.Bounds == default)
+                continue;
+            var part = drawn.Mesh.Bounds.Transformed(drawn.Transform.LocalToWorld);
+            if (!part.Intersects(box))
+                continue;
+            var shown = new Bounds(Vector3.Max(part.Min, box.Min), Vector3.Min(part.Max, box.Max));
+            var (middle, top) = (shown.Center, MathF.Max(shown.Min.Y, shown.Max.Y - 0.1f));
+            if (Sees(camera, middle.WithZ(shown.Min.Z).WithY(top), owner) || Sees(camera, middle, owner)
+                || Sees(camera, middle.WithY(top), owner))
+                return true;
+        }
+        return false;
     }
 
     private static bool Sees(Camera camera, Vector3 point, Transform owner)

@@ -5,7 +5,10 @@ namespace Zarkfold.Playtest;
 /// <summary>
 /// Chooses where across the road to run, by working out for each place what the gang would shoot down and run into.
 /// </summary>
-/// <param name="sees">Which things it knows of; with none it knows of all that stand on the road.</param>
+/// <param name="sees">
+/// Which things it knows of, by eye, and then it knows of them only what is drawn; with none it knows all that stands on
+/// the road.
+/// </param>
 internal sealed class LanePlanner(
     GameScene scene, PreferencesManager record, Weapon weapon, Rng random, Func<RoadThing, bool>? sees = null)
 {
@@ -24,7 +27,7 @@ internal sealed class LanePlanner(
     private const float StepAside = -0.015f;
 
     private readonly PlayerEntity _player = scene.PlayerEntity;
-    private readonly List<RoadThing> _things = RoadThing.FindAll();
+    private readonly List<RoadThing> _things = RoadThing.FindAll(byEye: sees != null);
     private readonly List<RoadThing> _inSight = [];
     private readonly List<Member> _gang = [];
 

@@ -2,8 +2,11 @@ using Zarkfold.Game;
 
 namespace Zarkfold.Playtest;
 
-/// <summary>An obstacle, gate or key as the bot sees it.</summary>
-internal sealed class RoadThing(Collider collider)
+/// <summary>
+/// An obstacle, gate or key as the bot sees it. By eye, it knows only what is drawn: of a hammer the strikes it saw, of a
+/// tower the friends shown on it.
+/// </summary>
+internal sealed class RoadThing(Collider collider, bool byEye = false)
 {
     private readonly BaseObstacleEntity? _obstacle = collider.GetInParents<BaseObstacleEntity>();
 
@@ -13,8 +16,11 @@ internal sealed class RoadThing(Collider collider)
     /// <summary>Where it is; for a hammer, everywhere that it has been seen to strike.</summary>
     public Bounds Box { get; private set; } = Bounds.Empty;
 
-    /// <summary>What its colliders hang under: a look at any of them is a look at it.</summary>
-    public Transform Owner => ((Component?)_obstacle ?? (Component?)Gate ?? Collider).Transform;
+    /// <summary>
+    /// What its colliders hang under and it is drawn by: a look at any of them is a look at it. A pit's deadly parts are
+    /// drawn as the lava beside them, under the pit.
+    /// </summary>
+    public Transform Owner => field ??= ((Component?)_obstacle ?? Gate)?.Transform ?? Drawn(Collider.Transform);
 
     public bool CanBeShot => _obstacle is { IsDestroyable: true } && Collider.Object.Layer == LayerNames.Obstacle;
 
@@ -25,12 +31,13 @@ internal sealed class RoadThing(Collider collider)
     /// <summary>The seconds for which it still stands after its last hit point.</summary>
     public float Fuse => _obstacle is TntTowerEntity ? 0.5f : 0f;
 
-    public int Friends => (_obstacle as TowerEntity)?.FriendEntities.Count ?? 0;
+    public int Friends => (_obstacle as TowerEntity)?.FriendEntities.Count(friend => !byEye
+        || friend.Object.IsActiveInHierarchy) ?? 0;
 
-    public static List<RoadThing> FindAll() => Scenes.FindAll<Collider>()
+    public static List<RoadThing> FindAll(bool byEye = false) => Scenes.FindAll<Collider>()
         .FindAll(each => each.Object.Layer is var layer
             && (layer == LayerNames.Obstacle || layer == LayerNames.ObstacleNoBulletCollision || layer == LayerNames.Gate))
-        .ConvertAll(each => new RoadThing(each));
+        .ConvertAll(each => new RoadThing(each, byEye));
 
     /// <summary>Takes another look, and tells whether it is still in the way of anyone of the given height.</summary>
     public bool Watch(float height)
@@ -39,9 +46,18 @@ internal sealed class RoadThing(Collider collider)
             return false;
         var now = Collider.Bounds;
         if (now.Min.Y < height)
-            Box = _obstacle is HammerBlockEntity ? Box.Including(now) : now;
+        {
+            if (_obstacle is not HammerBlockEntity)
+                Box = now;
+            else if (!byEye || Eyes.See(now, Owner))
+                Box = Box.Including(now);
+        }
         return Box != Bounds.Empty;
     }
+
+    /// <summary>The nearest of it and its parents under which something is drawn.</summary>
+    private static Transform Drawn(Transform part) =>
+        part.Object.GetInChildren<MeshRenderer>() != null || part.Parent is not { } parent ? part : Drawn(parent);
 
     public bool Spans(float x, float margin) => Crosses(x, x, margin);
 

@@ -69,9 +69,26 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
                 continue;
             }
             game.Release();
+            if (hand != null)
+                finger = CarryUp(finger);
             game.Press(finger = _rest);
         }
         game.Release();
+    }
+
+    /// <summary>
+    /// Carries the lifted finger back to where it presses again, no faster than a hand, and returns where it is. The
+    /// finger is up, so the crosshair stays.
+    /// </summary>
+    private Vector2 CarryUp(Vector2 finger)
+    {
+        var reach = Hand.WidthsPerSecond * Screen.Width * HeadlessHost.FrameSeconds;
+        while ((_rest - finger) * Screen.Size is var way && way.Length() > reach)
+        {
+            finger += Vector2.Normalize(way) * reach / Screen.Size;
+            game.Move(finger);
+        }
+        return finger;
     }
 
     /// <summary>A person in the rush who has not yet seen a level of it end, won or lost with something done.</summary>
