@@ -23,11 +23,16 @@ internal static class TowerModels
     {
         m.Tint(0.88f, 1f).Box(new(0, 0.62f, 0), new(2.15f, 1.24f, 2f), 0.14f);
         m.Tint().Around(4, _ => m.Box(new(0.91f, 1.9f, 0.88f), new(0.32f, 1.5f, 0.32f)));
-        m.Tint(0.5f).Sheet(new(0, 1.25f, 0), new(1.6f));
-        // The front stays open, to show who is inside.
-        m.Paint(_cream).Mirror(() => m.Box(new(0.93f, 1.9f, 0), new(0.08f, 1.2f, 0.08f))
-            .Box(new(0.3f, 1.9f, 0.9f), new(0.08f, 1.2f, 0.08f)));
-        m.Box(new(0, 2.5f, 0.9f), new(1.7f, 0.2f, 0.2f)).Mirror(() => m.Box(new(0.93f, 2.5f, 0), new(0.2f, 0.2f, 1.7f)));
+        // Walled in at the back and the sides, so that an empty cage reads as a block to shoot and never as a way through.
+        m.Tint(0.74f, 0.86f).Box(new(0, 1.86f, 0.82f), new(1.6f, 1.24f, 0.16f))
+            .Mirror(() => m.Box(new(0.86f, 1.86f, 0), new(0.16f, 1.24f, 1.5f)));
+        m.Tint(0.62f).Sheet(new(0, 1.25f, 0), new(1.6f));
+        // Bars close the front and the top, close enough to read as a wall, far enough apart to show who is inside.
+        m.Paint(_cream);
+        for (var i = -2; i <= 2; i++)
+            m.Box(new(i * 0.3f, 1.86f, -0.9f), new(0.09f, 1.24f, 0.09f)).Box(new(i * 0.3f, 2.5f, 0), new(0.09f, 0.09f, 1.7f));
+        m.Box(new(0, 2.5f, -0.9f), new(1.7f, 0.2f, 0.2f)).Box(new(0, 2.5f, 0.9f), new(1.7f, 0.2f, 0.2f))
+            .Mirror(() => m.Box(new(0.93f, 2.5f, 0), new(0.2f, 0.2f, 1.7f)));
     });
 
     public static Mesh Turret => Models.Mesh("Tower/Turret", m =>
