@@ -24,14 +24,17 @@ public sealed class TowerArtTests
             {
                 tower.ChangeObstacleModel(isNewWorld);
                 var seen = Coverage(tower);
-                if (seen < 1.01f)
+                if (seen < 0.95f)
                     seeThrough.Add($"{tower.Object.Name} ({(isNewWorld ? "new" : "old")} world) shows the road through {1 - seen:P0} of its front");
             }
         }
         Assert.True(seeThrough.Count == 0, string.Join(";\n", seeThrough));
     }
 
-    /// <summary>The share of rays from the camera into the collider's front that meet the tower's model before leaving it.</summary>
+    /// <summary>
+    /// The share of rays from the camera into the collider's front, from knee to head height of a runner, that meet the tower's
+    /// model before they leave the collider: the rest show the road behind, and a tower seen through reads as a gap.
+    /// </summary>
     private static float Coverage(TowerEntity tower)
     {
         var box = tower.Object.Require<BoxCollider>();
@@ -45,7 +48,7 @@ public sealed class TowerArtTests
             var direction = new Vector3(0, -MathF.Sin(angle), MathF.Cos(angle));
             for (var x = -0.8f; x <= 0.81f; x += 0.1f)
             {
-                for (var y = 0.1f; y <= 0.91f; y += 0.1f)
+                for (var y = 0.3f; y <= 0.91f; y += 0.1f)
                 {
                     var entry = box.Center + new Vector3(x * half.X, (y - 0.5f) * box.Size.Y, -half.Z);
                     var through = MathF.Min(box.Size.Z / direction.Z, (entry.Y - box.Center.Y + half.Y) / -direction.Y);

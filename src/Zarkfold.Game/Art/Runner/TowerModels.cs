@@ -1,6 +1,6 @@
 namespace Zarkfold.Game.Art;
 
-/// <summary>The towers' meshes. A level shows dozens, so each keeps to about 250 triangles.</summary>
+/// <summary>The towers' meshes. A level shows dozens, so each keeps to about 300 triangles.</summary>
 internal static class TowerModels
 {
     public static readonly Vector3 FuseTip = new(0.42f, 3.3f, 0);
@@ -30,7 +30,8 @@ internal static class TowerModels
         // Bars close the front and the top, close enough to read as a wall, far enough apart to show who is inside.
         m.Paint(_cream);
         for (var i = -2; i <= 2; i++)
-            m.Box(new(i * 0.3f, 1.86f, -0.9f), new(0.09f, 1.24f, 0.09f)).Box(new(i * 0.3f, 2.5f, 0), new(0.09f, 0.09f, 1.7f));
+            m.Box(new(i * 0.3f, 1.86f, -0.9f), new(0.09f, 1.24f, 0.09f));
+        m.Mirror(() => m.Box(new(0.3f, 2.5f, 0), new(0.09f, 0.09f, 1.7f)));
         m.Box(new(0, 2.5f, -0.9f), new(1.7f, 0.2f, 0.2f)).Box(new(0, 2.5f, 0.9f), new(1.7f, 0.2f, 0.2f))
             .Mirror(() => m.Box(new(0.93f, 2.5f, 0), new(0.2f, 0.2f, 1.7f)));
     });
@@ -48,7 +49,15 @@ internal static class TowerModels
     {
         m.Paint(_stoneShade, _stone).Rod(default, new(0, 0.25f, 0), 1.19f, 1.12f, 8, false);
         m.Tint(0.85f, 1f).Rod(new(0, 0.25f, 0), new(0, 1.25f, 0), 1.08f, 1.04f, 8, false);
-        m.Paint(_steelShade, _steel).Around(8, _ => m.Box(new(0.37f, 1.85f, 0.88f), new(0.1f, 1.25f, 0.1f)));
+        // A wall round the back and bars all round and over the top: empty, it still reads as a tower and not as a way through.
+        m.Paint(_stoneShade, _stone);
+        foreach (var angle in (ReadOnlySpan<float>)[-60f, 0f, 60f])
+        {
+            using (m.At(default, new Vector3(0, angle, 0)))
+                m.Box(new(0, 1.85f, 0.72f), new(0.86f, 1.2f, 0.16f));
+        }
+        m.Paint(_steelShade, _steel).Around(10, _ => m.Box(new(0, 1.85f, 0.93f), new(0.1f, 1.25f, 0.1f)))
+            .Mirror(() => m.Box(new(0.3f, 2.45f, 0), new(0.1f, 0.1f, 1.8f)));
         m.Paint(_stoneShade, _stone)
             .Lathe(new(0, 2.4f, 0), 8, false, new(0.85f, 0), new(1.14f, 0), new(1.14f, 0.25f), new(0.85f, 0.25f), new(0.85f, 0));
     });
