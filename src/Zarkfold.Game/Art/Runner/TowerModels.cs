@@ -50,7 +50,7 @@ internal static class TowerModels
         m.Paint(_stoneShade, _stone).Rod(default, new(0, 0.25f, 0), 1.19f, 1.12f, 8, false);
         m.Tint(0.85f, 1f).Rod(new(0, 0.25f, 0), new(0, 1.25f, 0), 1.08f, 1.04f, 8, false);
         // A wall round the back and bars all round and over the top: empty, it still reads as a tower and not as a way through.
-        m.Paint(_stoneShade, _stone);
+        m.Tint(0.72f, 0.86f);
         foreach (var angle in (ReadOnlySpan<float>)[-60f, 0f, 60f])
         {
             using (m.At(default, new Vector3(0, angle, 0)))
