@@ -1,6 +1,6 @@
 namespace Zarkfold.Game.Art;
 
-/// <summary>The towers' meshes. A level shows dozens, so each keeps to about 250 triangles.</summary>
+/// <summary>The towers' meshes. A level shows dozens, so each keeps to about 300 triangles.</summary>
 internal static class TowerModels
 {
     public static readonly Vector3 FuseTip = new(0.42f, 3.3f, 0);
@@ -23,11 +23,17 @@ internal static class TowerModels
     {
         m.Tint(0.88f, 1f).Box(new(0, 0.62f, 0), new(2.15f, 1.24f, 2f), 0.14f);
         m.Tint().Around(4, _ => m.Box(new(0.91f, 1.9f, 0.88f), new(0.32f, 1.5f, 0.32f)));
-        m.Tint(0.5f).Sheet(new(0, 1.25f, 0), new(1.6f));
-        // The front stays open, to show who is inside.
-        m.Paint(_cream).Mirror(() => m.Box(new(0.93f, 1.9f, 0), new(0.08f, 1.2f, 0.08f))
-            .Box(new(0.3f, 1.9f, 0.9f), new(0.08f, 1.2f, 0.08f)));
-        m.Box(new(0, 2.5f, 0.9f), new(1.7f, 0.2f, 0.2f)).Mirror(() => m.Box(new(0.93f, 2.5f, 0), new(0.2f, 0.2f, 1.7f)));
+        // Walled in at the back and the sides, so that an empty cage reads as a block to shoot and never as a way through.
+        m.Tint(0.74f, 0.86f).Box(new(0, 1.86f, 0.82f), new(1.6f, 1.24f, 0.16f))
+            .Mirror(() => m.Box(new(0.86f, 1.86f, 0), new(0.16f, 1.24f, 1.5f)));
+        m.Tint(0.62f).Sheet(new(0, 1.25f, 0), new(1.6f));
+        // Bars close the front and the top, close enough to read as a wall, far enough apart to show who is inside.
+        m.Paint(_cream);
+        for (var i = -2; i <= 2; i++)
+            m.Box(new(i * 0.3f, 1.86f, -0.9f), new(0.09f, 1.24f, 0.09f));
+        m.Mirror(() => m.Box(new(0.3f, 2.5f, 0), new(0.09f, 0.09f, 1.7f)));
+        m.Box(new(0, 2.5f, -0.9f), new(1.7f, 0.2f, 0.2f)).Box(new(0, 2.5f, 0.9f), new(1.7f, 0.2f, 0.2f))
+            .Mirror(() => m.Box(new(0.93f, 2.5f, 0), new(0.2f, 0.2f, 1.7f)));
     });
 
     public static Mesh Turret => Models.Mesh("Tower/Turret", m =>
@@ -43,7 +49,15 @@ internal static class TowerModels
     {
         m.Paint(_stoneShade, _stone).Rod(default, new(0, 0.25f, 0), 1.19f, 1.12f, 8, false);
         m.Tint(0.85f, 1f).Rod(new(0, 0.25f, 0), new(0, 1.25f, 0), 1.08f, 1.04f, 8, false);
-        m.Paint(_steelShade, _steel).Around(8, _ => m.Box(new(0.37f, 1.85f, 0.88f), new(0.1f, 1.25f, 0.1f)));
+        // A wall round the back and bars all round and over the top: empty, it still reads as a tower and not as a way through.
+        m.Tint(0.72f, 0.86f);
+        foreach (var angle in (ReadOnlySpan<float>)[-60f, 0f, 60f])
+        {
+            using (m.At(default, new Vector3(0, angle, 0)))
+                m.Box(new(0, 1.85f, 0.72f), new(0.86f, 1.2f, 0.16f));
+        }
+        m.Paint(_steelShade, _steel).Around(10, _ => m.Box(new(0, 1.85f, 0.93f), new(0.1f, 1.25f, 0.1f)))
+            .Mirror(() => m.Box(new(0.3f, 2.45f, 0), new(0.1f, 0.1f, 1.8f)));
         m.Paint(_stoneShade, _stone)
             .Lathe(new(0, 2.4f, 0), 8, false, new(0.85f, 0), new(1.14f, 0), new(1.14f, 0.25f), new(0.85f, 0.25f), new(0.85f, 0));
     });
