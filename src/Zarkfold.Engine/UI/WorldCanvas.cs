@@ -8,6 +8,12 @@ public sealed class WorldCanvas : Renderer
     /// <summary>Draws over everything in the world, so that nothing hides it.</summary>
     public bool AlwaysOnTop { get; init; }
 
+    /// <summary>
+    /// Drawn this many world units nearer the camera, at the same place and size on the screen, so that what stands just
+    /// before it (the contents of the thing it names) does not cover it, while whatever stands well before it still does.
+    /// </summary>
+    public float NearerBy { get; init; }
+
     /// <summary>From farther away nothing is drawn.</summary>
     public float MaxDistance { get; init; } = 70f;
 
@@ -16,12 +22,16 @@ public sealed class WorldCanvas : Renderer
     internal override void Draw(DrawList list)
     {
         var position = Transform.Position;
-        if (!list.View.Sees(position, Rect.Size.Length() * Transform.WorldScale.X) ||
-            Vector3.Distance(position, list.View.Position) > MaxDistance)
+        var distance = Vector3.Distance(position, list.View.Position);
+        if (!list.View.Sees(position, Rect.Size.Length() * Transform.WorldScale.X) || distance > MaxDistance)
             return;
         if (FacesCamera)
             Transform.Rotation = list.View.Rotation;
         var painter = AlwaysOnTop ? list.WorldTop : list.World;
+        var first = painter.Vertices.Count;
         UiWalk.Tree(Object, UiState.Root, ref painter, isStart: true);
+        // Never nearer than halfway, so that a label close to the camera keeps clear of its near plane.
+        if (NearerBy > 0f && distance > 0f)
+            painter.ScaleAbout(list.View.Position, first, MathF.Max(distance - NearerBy, distance / 2) / distance);
     }
 }

@@ -60,6 +60,39 @@ public sealed class DrawingTests : EngineTest
         Assert.True(Vector2.Distance(new Vector2(0.5f, -0.5f), new Vector2(clip.X, clip.Y) / clip.W) < 0.001f);
     }
 
+    /// <summary>A label drawn nearer keeps its place and size on the screen, and never comes closer than halfway.</summary>
+    [Theory]
+    [InlineData(20f, 3f, 17f)]
+    [InlineData(4f, 3f, 2f)]
+    [InlineData(20f, 0f, 20f)]
+    public void ALabelDrawnNearerLooksTheSame(float distance, float nearerBy, float drawnAt)
+    {
+        var camera = SceneObject.Create("Camera").Add<Camera>();
+        (camera.Transform.Position, camera.Transform.EulerAngles) = (new Vector3(0, 10, -10), new Vector3(45, 0, 0));
+        var at = camera.Transform.Position + camera.Transform.Forward * distance;
+        var rect = SceneObject.CreateRect("Label");
+        (rect.Size, rect.Position) = (new Vector2(2, 1), at);
+        rect.Object.Add(new WorldCanvas { FacesCamera = true, NearerBy = nearerBy });
+        rect.Object.Add(new Label { Text = "88", FontSize = 1 });
+        var plain = SceneObject.CreateRect("Plain");
+        (plain.Size, plain.Position) = (new Vector2(2, 1), at);
+        plain.Object.Add(new WorldCanvas { FacesCamera = true });
+        plain.Object.Add(new Label { Text = "88", FontSize = 1 });
+
+        var list = new DrawList();
+        list.Build();
+
+        var vertices = list.World.Vertices.Select(vertex => vertex.Position).ToList();
+        var (nearer, usual) = (vertices[..(vertices.Count / 2)], vertices[(vertices.Count / 2)..]);
+        Assert.NotEmpty(nearer);
+        foreach (var (drawn, own) in nearer.Zip(usual))
+        {
+            Assert.True(Vector2.Distance(camera.WorldToScreen(own).XY, camera.WorldToScreen(drawn).XY) < 0.05f);
+            var share = Vector3.Distance(drawn, camera.Transform.Position) / Vector3.Distance(own, camera.Transform.Position);
+            Assert.Equal(drawnAt / distance, share, 0.001f);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
