@@ -14,6 +14,9 @@ public sealed class WorldCanvas : Renderer
     /// </summary>
     public float NearerBy { get; init; }
 
+    /// <summary>Drawn nearer the camera than this only where it stands, so that it stays behind what the camera follows.</summary>
+    public float KeepsBeyond { get; init; }
+
     /// <summary>From farther away nothing is drawn.</summary>
     public float MaxDistance { get; init; } = 70f;
 
@@ -31,7 +34,8 @@ public sealed class WorldCanvas : Renderer
         var first = painter.Vertices.Count;
         UiWalk.Tree(Object, UiState.Root, ref painter, isStart: true);
         // Never nearer than halfway, so that a label close to the camera keeps clear of its near plane.
-        if (NearerBy > 0f && distance > 0f)
-            painter.ScaleAbout(list.View.Position, first, MathF.Max(distance - NearerBy, distance / 2) / distance);
+        var drawnAt = MathF.Max(MathF.Max(distance - NearerBy, distance / 2), KeepsBeyond);
+        if (NearerBy > 0f && drawnAt < distance)
+            painter.ScaleAbout(list.View.Position, first, drawnAt / distance);
     }
 }

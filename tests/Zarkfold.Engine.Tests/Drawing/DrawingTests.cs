@@ -60,19 +60,23 @@ public sealed class DrawingTests : EngineTest
         Assert.True(Vector2.Distance(new Vector2(0.5f, -0.5f), new Vector2(clip.X, clip.Y) / clip.W) < 0.001f);
     }
 
-    /// <summary>A label drawn nearer keeps its place and size on the screen, and never comes closer than halfway.</summary>
+    /// <summary>
+    /// A label drawn nearer keeps its place and size on the screen, and comes no closer than halfway or than it keeps.
+    /// </summary>
     [Theory]
-    [InlineData(20f, 3f, 17f)]
-    [InlineData(4f, 3f, 2f)]
-    [InlineData(20f, 0f, 20f)]
-    public void ALabelDrawnNearerLooksTheSame(float distance, float nearerBy, float drawnAt)
+    [InlineData(20f, 3f, 0f, 17f)]
+    [InlineData(4f, 3f, 0f, 2f)]
+    [InlineData(20f, 0f, 0f, 20f)]
+    [InlineData(20f, 3f, 18f, 18f)]
+    [InlineData(20f, 3f, 25f, 20f)]
+    public void ALabelDrawnNearerLooksTheSame(float distance, float nearerBy, float keepsBeyond, float drawnAt)
     {
         var camera = SceneObject.Create("Camera").Add<Camera>();
         (camera.Transform.Position, camera.Transform.EulerAngles) = (new Vector3(0, 10, -10), new Vector3(45, 0, 0));
         var at = camera.Transform.Position + camera.Transform.Forward * distance;
         var rect = SceneObject.CreateRect("Label");
         (rect.Size, rect.Position) = (new Vector2(2, 1), at);
-        rect.Object.Add(new WorldCanvas { FacesCamera = true, NearerBy = nearerBy });
+        rect.Object.Add(new WorldCanvas { FacesCamera = true, NearerBy = nearerBy, KeepsBeyond = keepsBeyond });
         rect.Object.Add(new Label { Text = "88", FontSize = 1 });
         var plain = SceneObject.CreateRect("Plain");
         (plain.Size, plain.Position) = (new Vector2(2, 1), at);

@@ -11,6 +11,11 @@ public static class Models
     /// </summary>
     public const float LabelNearerBy = 2f;
 
+    /// <summary>
+    /// Just beyond the player, who runs about 21 units from the road's camera: a label drawn nearer is not drawn over the gang.
+    /// </summary>
+    public const float LabelKeepsBeyond = 22f;
+
     private static readonly ConcurrentDictionary<object, Mesh> _meshes = new();
 
     /// <summary>The mesh of a key, drawn once for the whole process, so that all its copies are drawn in one call.</summary>
@@ -37,7 +42,12 @@ public static class Models
         {
             var rect = SceneObject.CreateRect("Label", parent.Transform).Sized(width, size * 1.25f);
             rect.LocalPosition = position;
-            rect.Add(new WorldCanvas { FacesCamera = facesCamera, NearerBy = facesCamera ? nearerBy : 0f });
+            rect.Add(new WorldCanvas
+            {
+                FacesCamera = facesCamera,
+                NearerBy = facesCamera ? nearerBy : 0f,
+                KeepsBeyond = LabelKeepsBeyond
+            });
             return rect.Add(new Label { Text = text, FontSize = size, Wraps = false, Outline = 0.12f, Drop = 0.06f, OutlineColor = Theme.Ink });
         }
 
