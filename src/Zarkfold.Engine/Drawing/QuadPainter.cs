@@ -85,6 +85,13 @@ public sealed class QuadPainter : IUiVisitor
         AddRect(new Rect(-Vector2.One, Vector2.One), _wholeTexture, Shade(color).Packed, default);
     }
 
+    /// <summary>Moves the vertices from the first one on towards a point or away from it, by a share of their distance.</summary>
+    internal void ScaleAbout(Vector3 point, int firstVertex, float share)
+    {
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(Vertices)[firstVertex..])
+            vertex = vertex with { Position = point + (vertex.Position - point) * share };
+    }
+
     internal MeshBatch AddModel(MeshBatch batch)
     {
         Commands.Add(new QuadCommand(QuadKind.Model, null, _state.Clip, false, 0, 0, batch));

@@ -61,27 +61,41 @@ public sealed class DrawingTests : EngineTest
     }
 
     /// <summary>A shot that backs off to keep a tall box whole shows the labels that its stand would show, and no more.</summary>
+    /// <summary>
+    /// A label drawn nearer keeps its place and size on the screen, and comes no closer than halfway or than it keeps.
+    /// </summary>
     [Theory]
-    [InlineData(60f, true)]
-    [InlineData(69f, true)]
-    [InlineData(75f, false)]
-    public void ALabelIsMeasuredFromWhereTheCameraStandsBeforeItStepsBack(float distance, bool isDrawn)
+    [InlineData(20f, 3f, 0f, 17f)]
+    [InlineData(4f, 3f, 0f, 2f)]
+    [InlineData(20f, 0f, 0f, 20f)]
+    [InlineData(20f, 3f, 18f, 18f)]
+    [InlineData(20f, 3f, 25f, 20f)]
+    public void ALabelDrawnNearerLooksTheSame(float distance, float nearerBy, float keepsBeyond, float drawnAt)
     {
-        SceneObject.Create("Camera").Add<Camera>().Object.Add<CameraRig>();
-        var shot = SceneObject.Create("Shot").Add(new VirtualCamera { BlendSeconds = 0, FrameTop = 0.8f });
-        shot.KeptInFrame.Add(new Bounds(new Vector3(-1, 0, 20), new Vector3(1, 30, 22)));
-        var label = SceneObject.CreateRect("Label", null);
-        label.SizeDelta = new Vector2(2, 1);
-        label.LocalPosition = new Vector3(0, 0, distance);
-        label.Object.Add(new WorldCanvas());
-        label.Object.Add(new Image());
-        Engine.Frames();
+        var camera = SceneObject.Create("Camera").Add<Camera>();
+        (camera.Transform.Position, camera.Transform.EulerAngles) = (new Vector3(0, 10, -10), new Vector3(45, 0, 0));
+        var at = camera.Transform.Position + camera.Transform.Forward * distance;
+        var rect = SceneObject.CreateRect("Label");
+        (rect.Size, rect.Position) = (new Vector2(2, 1), at);
+        rect.Object.Add(new WorldCanvas { FacesCamera = true, NearerBy = nearerBy, KeepsBeyond = keepsBeyond });
+        rect.Object.Add(new Label { Text = "88", FontSize = 1 });
+        var plain = SceneObject.CreateRect("Plain");
+        (plain.Size, plain.Position) = (new Vector2(2, 1), at);
+        plain.Object.Add(new WorldCanvas { FacesCamera = true });
+        plain.Object.Add(new Label { Text = "88", FontSize = 1 });
 
         var list = new DrawList();
         list.Build();
 
-        Assert.InRange(shot.Retreat, 10, 100);
-        Assert.Equal(isDrawn, list.World.Commands.Count > 0);
+        var vertices = list.World.Vertices.Select(vertex => vertex.Position).ToList();
+        var (nearer, usual) = (vertices[..(vertices.Count / 2)], vertices[(vertices.Count / 2)..]);
+        Assert.NotEmpty(nearer);
+        foreach (var (drawn, own) in nearer.Zip(usual))
+        {
+            Assert.True(Vector2.Distance(camera.WorldToScreen(own).XY, camera.WorldToScreen(drawn).XY) < 0.05f);
+            var share = Vector3.Distance(drawn, camera.Transform.Position) / Vector3.Distance(own, camera.Transform.Position);
+            Assert.Equal(drawnAt / distance, share, 0.001f);
+        }
     }
 
     [Theory]

@@ -6,6 +6,12 @@ public static class GateArt
     private const float RowWidth = 11.7f;
     private const float Height = 3.9f;
 
+    /// <summary>
+    /// The sum is drawn over what stands up to a block's last row before it: from afar the friends on those towers
+    /// would otherwise cover it, while the gate is the thing to read.
+    /// </summary>
+    private const float LabelNearerBy = 12f;
+
     private static readonly ParticleEffect _shimmer =
         Effects.Twinkle with { Rate = 5, Size = (0.5f, 0.9f), Colors = [Color.White] };
 
@@ -66,7 +72,8 @@ public static class GateArt
         return gate.Add(new GateEntity
         {
             Renderer = pane,
-            Label = gate.AddLabel("", MathF.Min(2.3f, width * 0.45f), new Vector3(0, Height * 0.56f, -0.7f), width - 0.7f),
+            Label = gate.AddLabel("", MathF.Min(2.3f, width * 0.45f), new Vector3(0, Height * 0.56f, -0.7f), width - 0.7f,
+                nearerBy: LabelNearerBy),
             GoodColor = 0x1FB4FF,
             BadColor = 0xFF3D5C,
             NeutralColor = ((Color)0xE4E8FF).WithAlpha(0.25f),
