@@ -40,7 +40,9 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Empty(error);
         Assert.Equal(0, status);
-        Assert.Matches("""^\{"scene":"Game","popup":.*,"texts":\[.*\],"buttons":\[.*\],"record":\{.*"levelIndex":1""",
+        // Scripts take the record as the rest of the line.
+        Assert.Matches(
+            """^\{"scene":"Game","popup":.*,"texts":\[.*\],"buttons":\[.*\],"views":\[[^\]]*\],"record":\{.*"levelIndex":1.*\}$""",
             Assert.Single(output));
     }
 
