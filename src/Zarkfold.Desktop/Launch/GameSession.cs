@@ -32,19 +32,28 @@ public sealed class GameSession : IDisposable
         _settings = LaunchFiles.ReadSettings(options);
         _remoteConfiguration = LaunchFiles.ReadRemoteConfiguration(options);
         Folder = TakeFolder(options.DataFolder ?? PlayerFolder.DefaultPath(ProductName));
-
-        Runtime = new Runtime();
-        if (options.Now is { } now)
-            Time.Provider = new FrameTimeProvider(now);
-        Folder.Attach();
-        Device.Facts = new DeviceFacts
+        try
         {
-            AppId = ProductName.ToLowerInvariant(),
-            ProductName = ProductName,
-            Locale = SystemLocale.Detect(),
-            DataFolder = Folder.Path,
-        };
-        Device.ShareSheet = new ShareDialog();
+            Runtime = new Runtime();
+            if (options.Now is { } now)
+                Time.Provider = new FrameTimeProvider(now);
+            Folder.Attach();
+            Device.Facts = new DeviceFacts
+            {
+                AppId = ProductName.ToLowerInvariant(),
+                ProductName = ProductName,
+                Locale = SystemLocale.Detect(),
+                DataFolder = Folder.Path,
+            };
+            Device.ShareSheet = new ShareDialog();
+        }
+        catch
+        {
+            // Nobody gets a session to dispose, and the folder would stay taken for the rest of the process.
+            Folder.Dispose();
+            _folderLock?.Dispose();
+            throw;
+        }
     }
 
     public PlayerFolder Folder { get; }

@@ -71,6 +71,21 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_start_that_fails_after_taking_the_folder_lets_it_go()
+    {
+        var fails = true;
+        ProcessState.OnReset(() =>
+        {
+            if (fails)
+                throw new InvalidOperationException("A reset that fails once.");
+        });
+        Assert.Throws<InvalidOperationException>(() => new GameSession(new() { DataFolder = _folder.Path }));
+
+        fails = false;
+        new GameSession(new() { DataFolder = _folder.Path }).Dispose();
+    }
+
+    [Fact]
     public void A_malformed_settings_file_is_refused_without_quoting_it()
     {
         File.WriteAllText(_folder["settings.json"], """{ "publisher": { "gameSecret": topsecret } }""");
