@@ -81,6 +81,19 @@ public sealed class GameSession : IDisposable
         TovrinAdsLoad.FirstSceneLoading();
     }
 
+    /// <summary>
+    /// Ends the run and writes its last changes. Returns the program's status, which must not tell that all went well
+    /// when the disk refused them.
+    /// </summary>
+    public int Quit()
+    {
+        Runtime.Dispose();
+        if (KeyValueStore.Failure is not { } failure)
+            return 0;
+        Log.Error($"The last changes were lost at quit. {failure}");
+        return LaunchCommand.Fail($"Zarkfold could not save its last changes. {failure}");
+    }
+
     public void Dispose()
     {
         Runtime.Dispose();

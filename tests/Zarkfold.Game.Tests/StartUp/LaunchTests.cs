@@ -85,6 +85,24 @@ public sealed class LaunchTests : IDisposable
         new GameSession(new() { DataFolder = _folder.Path }).Dispose();
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void The_status_at_quit_tells_whether_the_last_changes_were_saved(bool diskRefuses, int status)
+    {
+        using (var session = new GameSession(new() { DataFolder = _folder.Path }))
+        {
+            KeyValueStore.SetInt("runs", 2);
+            // The save is written beside the store and then takes its place.
+            if (diskRefuses)
+                Directory.CreateDirectory(_folder["preferences.json.new"]);
+            Assert.Equal(status, session.Quit());
+        }
+        Assert.Equal(!diskRefuses, File.Exists(_folder["preferences.json"]));
+        var log = _folder["logs/game.log"];
+        Assert.Equal(diskRefuses, File.Exists(log) && File.ReadAllText(log).Contains("Error   The last changes were lost"));
+    }
+
     [Fact]
     public void A_malformed_settings_file_is_refused_without_quoting_it()
     {
