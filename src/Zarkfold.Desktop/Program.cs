@@ -44,7 +44,7 @@ internal static class Program
             using var window = options.OpenWindow();
             starting.GetAwaiter().GetResult();
             window.Run(session.Runtime, stop.Token);
-            return 0;
+            return session.Quit();
         }
         catch (Exception exception) when (exception is not LaunchException)
         {

@@ -5,9 +5,10 @@ namespace Zarkfold.Desktop;
 
 /// <summary>
 /// Holds the player's folder itself for the run, beside the lock file in it. On Linux and macOS that file's lock belongs
-/// to the file, so deleting it while the game runs would let a second copy lock a new one; the folder cannot be swapped
-/// while it holds the game's files. On Windows the open lock file cannot be deleted, which suffices. The system drops the
-/// lock with the process.
+/// to the file, so deleting it while the game runs would let a second copy lock a new one; the folder's lock stays with
+/// the folder. It keeps out a second copy of the game on the same folder, not a folder renamed and replaced by a copy,
+/// which the system allows and which a second copy then takes as a new one. On Windows the open lock file cannot be
+/// deleted, which suffices. The system drops the lock with the process.
 /// </summary>
 internal static partial class FolderLock
 {

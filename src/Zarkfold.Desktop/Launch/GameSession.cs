@@ -32,19 +32,28 @@ public sealed class GameSession : IDisposable
         _settings = LaunchFiles.ReadSettings(options);
         _remoteConfiguration = LaunchFiles.ReadRemoteConfiguration(options);
         Folder = TakeFolder(options.DataFolder ?? PlayerFolder.DefaultPath(ProductName));
-
-        Runtime = new Runtime();
-        if (options.Now is { } now)
-            Time.Provider = new FrameTimeProvider(now);
-        Folder.Attach();
-        Device.Facts = new DeviceFacts
+        try
         {
-            AppId = ProductName.ToLowerInvariant(),
-            ProductName = ProductName,
-            Locale = SystemLocale.Detect(),
-            DataFolder = Folder.Path,
-        };
-        Device.ShareSheet = new ShareDialog();
+            Runtime = new Runtime();
+            if (options.Now is { } now)
+                Time.Provider = new FrameTimeProvider(now);
+            Folder.Attach();
+            Device.Facts = new DeviceFacts
+            {
+                AppId = ProductName.ToLowerInvariant(),
+                ProductName = ProductName,
+                Locale = SystemLocale.Detect(),
+                DataFolder = Folder.Path,
+            };
+            Device.ShareSheet = new ShareDialog();
+        }
+        catch
+        {
+            // Nobody gets a session to dispose, and the folder would stay taken for the rest of the process.
+            Folder.Dispose();
+            _folderLock?.Dispose();
+            throw;
+        }
     }
 
     public PlayerFolder Folder { get; }
@@ -70,6 +79,19 @@ public sealed class GameSession : IDisposable
         Project = ProjectContext.Start(_settings.Invitation.Link, tournaments.GetAwaiter().GetResult(), content);
         Scenes.LoadNow(IntroScene.SceneName);
         TovrinAdsLoad.FirstSceneLoading();
+    }
+
+    /// <summary>
+    /// Ends the run and writes its last changes. Returns the program's status, which must not tell that all went well
+    /// when the disk refused them.
+    /// </summary>
+    public int Quit()
+    {
+        Runtime.Dispose();
+        if (KeyValueStore.Failure is not { } failure)
+            return 0;
+        Log.Error($"The last changes were lost at quit. {failure}");
+        return LaunchCommand.Fail($"Zarkfold could not save its last changes. {failure}");
     }
 
     public void Dispose()

@@ -13,6 +13,14 @@ internal sealed class FrameWait(Func<bool> poll, Action read)
     /// <summary>For a poll made elsewhere, such as the one that ends a frame's drawing.</summary>
     public void Note(bool isCloseRequested) => IsCloseRequested |= isCloseRequested;
 
+    /// <summary>Sleeps, then polls once: the wait of a window whose game stands still.</summary>
+    public void Rest(int milliseconds)
+    {
+        Thread.Sleep(milliseconds);
+        Note(poll());
+        read();
+    }
+
     /// <summary>Polls until the time is up, or at once when the window is to close. Idle work, while there is any, takes the gaps.</summary>
     /// <param name="idle">Does one piece of idle work; false when there was none.</param>
     public void Until(Func<bool> isTimeUp, Func<bool> idle)

@@ -34,7 +34,9 @@ internal static partial class NoticeWindow
             return;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        // Without running on while minimized, the library's poll would wait for events then and miss the close.
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.Msaa4xHint |
+                              ConfigFlags.VSyncHint);
         Raylib.InitWindow(Width, 300, "Zarkfold");
         if (!Raylib.IsWindowReady())
             return;

@@ -59,6 +59,13 @@ internal sealed unsafe class WindowAudio : IAudioDevice, IDisposable
         Raylib.UpdateAudioStream(_stream, chunk, MusicChunk);
     }
 
+    /// <summary>Silences every sound until the next <see cref="Update"/>.</summary>
+    public void Hush()
+    {
+        if (_isReady)
+            Raylib.SetMasterVolume(0f);
+    }
+
     public void Dispose()
     {
         if (!_isReady)

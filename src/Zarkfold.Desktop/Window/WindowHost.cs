@@ -11,6 +11,9 @@ public sealed class WindowHost : IDisposable
     private const string Title = "Zarkfold";
     private const string IconPath = "Sprites/AppIcon";
 
+    /// <summary>How often a minimized window is polled: enough to hear a close or a stop at once, without keeping a core busy.</summary>
+    private const int MinimizedPollMilliseconds = 50;
+
     private readonly DrawList _drawList = new();
     private readonly FrameRenderer _renderer;
     private readonly WindowInput _input = new();
@@ -30,8 +33,10 @@ public sealed class WindowHost : IDisposable
         Platform.RequireDisplay();
         Platform.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        // Else the library's poll waits for events while the window is minimized, and neither a close nor a stop signal
+        // gets through.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow |
-                              (options.Uncapped ? 0 : ConfigFlags.VSyncHint));
+                              ConfigFlags.AlwaysRunWindow | (options.Uncapped ? 0 : ConfigFlags.VSyncHint));
 
         // Smooth edges must be asked for before the window exists, but only a window tells what draws it and how large the screen is.
         var isHighQuality = options.Quality == Quality.High;
@@ -73,6 +78,14 @@ public sealed class WindowHost : IDisposable
         Func<bool> idle = () => SpareTime.RunOne() || Letters.PrepareOne();
         while (!wait.IsCloseRequested && !stop.IsCancellationRequested)
         {
+            if (Raylib.IsWindowMinimized())
+            {
+                // As a phone game in the background, it stands still and silent until it is shown again.
+                audio.Hush();
+                wait.Rest(MinimizedPollMilliseconds);
+                frameStart = Stopwatch.GetTimestamp();
+                continue;
+            }
             var seconds = (float)Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
             frameStart = Stopwatch.GetTimestamp();
             runtime.Frame(seconds);

@@ -59,6 +59,8 @@ public sealed class LoadingCanvasEntity : Component
     /// <summary>The new scene is there to be used while the panels draw back.</summary>
     private void Hide()
     {
+        // Tells an outside check when the new scene takes the finger.
+        Log.Info("The loading curtain opens.");
         _opening.Enabled = true;
         Tweens.Kill(BackgroundImage, complete: true);
         Animate(FadeBackground(HideSeconds));

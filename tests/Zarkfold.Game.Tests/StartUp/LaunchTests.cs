@@ -40,7 +40,9 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Empty(error);
         Assert.Equal(0, status);
-        Assert.Matches("""^\{"scene":"Game","popup":.*,"texts":\[.*\],"buttons":\[.*\],"record":\{.*"levelIndex":1""",
+        // Scripts take the record as the rest of the line.
+        Assert.Matches(
+            """^\{"scene":"Game","popup":.*,"texts":\[.*\],"buttons":\[.*\],"views":\[[^\]]*\],"record":\{.*"levelIndex":1.*\}$""",
             Assert.Single(output));
     }
 
@@ -66,6 +68,39 @@ public sealed class LaunchTests : IDisposable
                 Assert.Throws<LaunchException>(() => new GameSession(new() { DataFolder = _folder.Path })).Message);
         }
         new GameSession(new() { DataFolder = _folder.Path }).Dispose();
+    }
+
+    [Fact]
+    public void A_start_that_fails_after_taking_the_folder_lets_it_go()
+    {
+        var fails = true;
+        ProcessState.OnReset(() =>
+        {
+            if (fails)
+                throw new InvalidOperationException("A reset that fails once.");
+        });
+        Assert.Throws<InvalidOperationException>(() => new GameSession(new() { DataFolder = _folder.Path }));
+
+        fails = false;
+        new GameSession(new() { DataFolder = _folder.Path }).Dispose();
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void The_status_at_quit_tells_whether_the_last_changes_were_saved(bool diskRefuses, int status)
+    {
+        using (var session = new GameSession(new() { DataFolder = _folder.Path }))
+        {
+            KeyValueStore.SetInt("runs", 2);
+            // The save is written beside the store and then takes its place.
+            if (diskRefuses)
+                Directory.CreateDirectory(_folder["preferences.json.new"]);
+            Assert.Equal(status, session.Quit());
+        }
+        Assert.Equal(!diskRefuses, File.Exists(_folder["preferences.json"]));
+        var log = _folder["logs/game.log"];
+        Assert.Equal(diskRefuses, File.Exists(log) && File.ReadAllText(log).Contains("Error   The last changes were lost"));
     }
 
     [Fact]

@@ -100,8 +100,8 @@ public sealed partial class GameDriver : IDisposable
     {
         var screen = Look();
         var record = KeyValueStore.GetString("PreferencesData", "null");
-        return new GameState(SceneName, Popup?.GetType().Name, screen.Texts(), screen.Buttons(), JsonNode.Parse(record),
-            screen.Views());
+        return new GameState(SceneName, Popup?.GetType().Name, screen.Texts(), screen.Buttons(), screen.Views(),
+            JsonNode.Parse(record));
     }
 
     public void Shot(string file) => _host.Shot(file);

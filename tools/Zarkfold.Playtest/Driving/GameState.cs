@@ -4,10 +4,10 @@ using System.Text.Json.Nodes;
 
 namespace Zarkfold.Playtest;
 
-/// <summary>What is on screen, and the player record as it is stored.</summary>
+/// <summary>What is on screen, and the player record as it is stored, which scripts expect last.</summary>
 /// <param name="Views">See <see cref="ScreenView.Views"/>.</param>
 public sealed record GameState(
-    string Scene, string? Popup, List<string> Texts, List<ButtonState> Buttons, JsonNode? Record, List<string> Views)
+    string Scene, string? Popup, List<string> Texts, List<ButtonState> Buttons, List<string> Views, JsonNode? Record)
 {
     public static JsonSerializerOptions JsonOptions { get; } = new()
     {
