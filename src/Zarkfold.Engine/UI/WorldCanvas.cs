@@ -25,8 +25,8 @@ public sealed class WorldCanvas : Renderer
     internal override void Draw(DrawList list)
     {
         var position = Transform.Position;
-        if (!list.View.Sees(position, Rect.Size.Length() * Transform.WorldScale.X) ||
-            Vector3.Distance(position, list.View.Standpoint) > MaxDistance)
+        var fromStand = Vector3.Distance(position, list.View.Standpoint);
+        if (!list.View.Sees(position, Rect.Size.Length() * Transform.WorldScale.X) || fromStand > MaxDistance)
             return;
         if (FacesCamera)
             Transform.Rotation = list.View.Rotation;
@@ -35,7 +35,9 @@ public sealed class WorldCanvas : Renderer
         UiWalk.Tree(Object, UiState.Root, ref painter, isStart: true);
         var distance = Vector3.Distance(position, list.View.Position);
         // Never nearer than halfway, so that a label close to the camera keeps clear of its near plane.
-        var drawnAt = MathF.Max(MathF.Max(distance - NearerBy, distance / 2), KeepsBeyond);
+        // What it keeps beyond counts from the stand too, so that a camera that steps back keeps it behind the same things.
+        var keeps = KeepsBeyond + MathF.Max(distance - fromStand, 0f);
+        var drawnAt = MathF.Max(MathF.Max(distance - NearerBy, distance / 2), keeps);
         if (NearerBy > 0f && drawnAt < distance)
             painter.ScaleAbout(list.View.Position, first, drawnAt / distance);
     }

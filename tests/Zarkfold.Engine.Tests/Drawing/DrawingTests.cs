@@ -61,6 +61,52 @@ public sealed class DrawingTests : EngineTest
     }
 
     /// <summary>A shot that backs off to keep a tall box whole shows the labels that its stand would show, and no more.</summary>
+    [Theory]
+    [InlineData(60f, true)]
+    [InlineData(69f, true)]
+    [InlineData(75f, false)]
+    public void ALabelIsMeasuredFromWhereTheCameraStandsBeforeItStepsBack(float distance, bool isDrawn)
+    {
+        SceneObject.Create("Camera").Add<Camera>().Object.Add<CameraRig>();
+        var shot = SceneObject.Create("Shot").Add(new VirtualCamera { BlendSeconds = 0, FrameTop = 0.8f });
+        shot.KeptInFrame.Add(new Bounds(new Vector3(-1, 0, 20), new Vector3(1, 30, 22)));
+        var label = SceneObject.CreateRect("Label", null);
+        label.SizeDelta = new Vector2(2, 1);
+        label.LocalPosition = new Vector3(0, 0, distance);
+        label.Object.Add(new WorldCanvas());
+        label.Object.Add(new Image());
+        Engine.Frames();
+
+        var list = new DrawList();
+        list.Build();
+
+        Assert.InRange(shot.Retreat, 10, 100);
+        Assert.Equal(isDrawn, list.World.Commands.Count > 0);
+    }
+
+    /// <summary>A shot that backs off keeps a label drawn nearer as far from its stand as the stand alone would.</summary>
+    [Fact]
+    public void ALabelDrawnNearerKeepsBeyondTheStandOfAShotThatStepsBack()
+    {
+        SceneObject.Create("Camera").Add<Camera>().Object.Add<CameraRig>();
+        var shot = SceneObject.Create("Shot").Add(new VirtualCamera { BlendSeconds = 0, FrameTop = 0.8f });
+        shot.KeptInFrame.Add(new Bounds(new Vector3(-1, 0, 20), new Vector3(1, 30, 22)));
+        var label = SceneObject.CreateRect("Label", null);
+        label.SizeDelta = new Vector2(2, 1);
+        label.LocalPosition = new Vector3(0, 0, 24);
+        label.Object.Add(new WorldCanvas { NearerBy = 12, KeepsBeyond = 22 });
+        label.Object.Add(new Image());
+        Engine.Frames();
+
+        var list = new DrawList();
+        list.Build();
+
+        Assert.InRange(shot.Retreat, 10, 100);
+        Assert.NotEmpty(list.World.Vertices);
+        foreach (var vertex in list.World.Vertices)
+            Assert.InRange(Vector3.Distance(vertex.Position, list.View.Standpoint), 21.5f, 25f);
+    }
+
     /// <summary>
     /// A label drawn nearer keeps its place and size on the screen, and comes no closer than halfway or than it keeps.
     /// </summary>
