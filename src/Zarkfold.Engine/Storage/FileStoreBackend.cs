@@ -110,6 +110,26 @@ public sealed class FileStoreBackend : IStoreBackend
     private static string SafeNameOf(string key) =>
         new([.. key.Take(MaxNameLength).Select(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' ? c : '_')]);
 
+    /// <summary>Reads every name and text once (going through an object reads its names), which throws for half of a
+    /// surrogate pair.</summary>
+    private static void DecodeAllText(JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonObject entries:
+                foreach (var entry in entries)
+                    DecodeAllText(entry.Value);
+                break;
+            case JsonArray items:
+                foreach (var item in items)
+                    DecodeAllText(item);
+                break;
+            case JsonValue value when value.GetValueKind() == JsonValueKind.String:
+                _ = value.GetValue<string>();
+                break;
+        }
+    }
+
     private string? TryRead(string path, bool isUnfinished = false)
     {
         if (!File.Exists(path))
@@ -118,9 +138,14 @@ public sealed class FileStoreBackend : IStoreBackend
         {
             var text = _utf8.GetString(_disk.Read(path)).TrimStart('\uFEFF');
             var json = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
-            return json is JsonObject ? text : throw new JsonException("It holds no object.");
+            if (json is not JsonObject)
+                throw new JsonException("It holds no object.");
+            DecodeAllText(json);
+            return text;
         }
-        catch (Exception exception) when (Disk.IsFailure(exception) || exception is JsonException or DecoderFallbackException)
+        // A text that escapes half of a surrogate pair parses, and throws only when it is read as a string.
+        catch (Exception exception) when (Disk.IsFailure(exception) ||
+            exception is JsonException or DecoderFallbackException or InvalidOperationException)
         {
             // A save cut short while it wrote its sibling: the files it was to replace are still whole.
             if (isUnfinished)

@@ -134,6 +134,8 @@ public sealed class FileStoreBackendTests : IDisposable
     [InlineData("\0\0\0\0\0\0\0\0\0\0\0\0\0\0\0\0")]
     [InlineData("[1]")]
     [InlineData("{\"record\":\"a\",\"record\":\"b\"}")]
+    [InlineData("{\"record\":\"\\ud800\"}")]
+    [InlineData("{\"record\":\"a\",\"x\\ud800.damaged-1\":\"t\"}")]
     public void An_unreadable_file_is_kept_aside_and_the_previous_copy_is_used(string damage)
     {
         Save("old", "new");
