@@ -1,5 +1,5 @@
 using System.Text.Json.Serialization;
-using VelmoraSocial.Core.Texts;
+using Zarkfold.Engine;
 using VelmoraSocial.Team.Model.Response;
 
 namespace VelmoraSocial.Model;

@@ -1,5 +1,5 @@
 using System.Text.Json.Serialization;
-using VelmoraSocial.Core.Texts;
+using Zarkfold.Engine;
 
 namespace VelmoraSocial.Tournament.Model;
 

@@ -1,9 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Lumora.Tourney.Data;
+namespace Zarkfold.Engine;
 
-/// <summary>A text of the service that a screen shows, cut to the length that the screen has room for.</summary>
+/// <summary>
+/// A text of a service that a screen shows, cut while the reply is read to the length that the screen has room for.
+/// </summary>
 public abstract class ShownText(Func<ServiceTexts, int> length) : JsonConverter<string?>
 {
     public override string? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>

@@ -1,3 +1,0 @@
-namespace Lumora.Tourney.Data;
-
-public sealed class DescriptionText() : ShownText(texts => texts.Description);
