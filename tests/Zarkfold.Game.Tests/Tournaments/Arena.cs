@@ -73,6 +73,15 @@ internal sealed class Arena : IDisposable
         return reply.ToJsonString();
     };
 
+    /// <summary>One scored attempt at the paid cup, back to ordinary play, and the hours that end the cup.</summary>
+    public void PlayThePaidCupToItsEnd(TestGame game)
+    {
+        game.StartAttempt("Paid Cup");
+        game.PlayUntil("You");
+        game.ContinueToOrdinaryPlay();
+        LetPass(TimeSpan.FromHours(2));
+    }
+
     /// <summary>For the service and the running game alike.</summary>
     public void LetPass(TimeSpan span)
     {

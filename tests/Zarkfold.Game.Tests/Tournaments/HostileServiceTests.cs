@@ -30,10 +30,7 @@ public sealed class HostileServiceTests : IDisposable
                 game.OpenTournaments();
                 break;
             case "claim":
-                game.StartAttempt("Paid Cup");
-                game.PlayUntil("You");
-                game.ContinueToOrdinaryPlay();
-                _arena.LetPass(TimeSpan.FromHours(2));
+                _arena.PlayThePaidCupToItsEnd(game);
                 _arena.Edit("claimreward", claim => claim["reward_info"]!["virtual"]!["value"] = -500);
                 coins = game.SavedCoins;
                 game.OpenTournaments();
@@ -75,23 +72,6 @@ public sealed class HostileServiceTests : IDisposable
         var claims = game.Driver.Look().Objects.Count(item => item.Object.Name == "ClaimButton" && item.Object.IsActive);
         Assert.Equal(1, claims);
         Assert.False(game.Driver.IsVisible("Server Error"));
-    }
-
-    [Fact]
-    public void A_prize_beyond_what_the_balance_holds_fills_it_and_no_more()
-    {
-        using var game = _arena.Launch();
-        game.SignUp();
-        game.StartAttempt("Paid Cup");
-        game.PlayUntil("You");
-        game.ContinueToOrdinaryPlay();
-        _arena.LetPass(TimeSpan.FromHours(2));
-        _arena.Edit("claimreward", claim => claim["reward_info"]!["virtual"]!["value"] = int.MaxValue);
-        game.OpenTournaments();
-        game.Click("Collect All");
-
-        game.Sees($"Your Claim has been Successful. You Claimed {int.MaxValue} Coins");
-        Assert.Equal(int.MaxValue, game.SavedCoins);
     }
 
     [Fact]

@@ -140,10 +140,7 @@ public sealed class TournamentPlayTests : IDisposable
     {
         using var game = _arena.Launch();
         game.SignUp();
-        game.StartAttempt("Paid Cup");
-        game.PlayUntil("You");
-        game.ContinueToOrdinaryPlay();
-        _arena.LetPass(TimeSpan.FromHours(2));
+        _arena.PlayThePaidCupToItsEnd(game);
 
         var coins = game.SavedCoins;
         game.OpenTournaments();
@@ -165,10 +162,7 @@ public sealed class TournamentPlayTests : IDisposable
     {
         using var game = _arena.Launch();
         game.SignUp();
-        game.StartAttempt("Paid Cup");
-        game.PlayUntil("You");
-        game.ContinueToOrdinaryPlay();
-        _arena.LetPass(TimeSpan.FromHours(2));
+        _arena.PlayThePaidCupToItsEnd(game);
         _arena.Edit("claimreward", reply => reply["reward_info"]!["virtual"]!["value"] = int.MaxValue);
 
         game.OpenTournaments();
