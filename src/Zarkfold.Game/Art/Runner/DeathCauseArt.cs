@@ -47,14 +47,18 @@ public static class DeathCauseArt
 
     private static readonly ParticleEffect _glare = Effects.Flash with { Size = 7f, Lifetime = 0.5f, Colors = [0xFF8A2A] };
 
-    /// <summary>For anything with mesh parts that flash: towers, walls, barrels, coin boxes and the hammer.</summary>
-    public static DeadlyTouch Solid(SceneObject target)
+    /// <summary>
+    /// For anything with mesh parts: towers, walls, barrels, coin boxes and the hammer. A thing whose colours are its own
+    /// play (the tutorial target) shakes without blinking, since a blink would undo them.
+    /// </summary>
+    public static DeadlyTouch Solid(SceneObject target, bool blinks = true)
     {
         var touch = target.Add(new DeadlyTouch());
         touch.Touched += at =>
         {
             var parts = target.GetAllInChildren<ObstacleMeshEntity>();
-            Blink(target, parts, times: 2);
+            if (blinks)
+                Blink(target, parts, times: 2);
             foreach (var part in parts)
                 Shake(part.Transform);
             Burst(target, "Struck", at, _sparks, _bang);

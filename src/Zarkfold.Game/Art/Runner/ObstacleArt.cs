@@ -78,9 +78,9 @@ public static class ObstacleArt
     public static ObstacleEntity Wall(SceneObject parent, Vector3 at, float width, int? health = null)
     {
         var wall = parent.CreateChild("Wall", at);
-        DeathCauseArt.Solid(wall);
         if (health is { } points)
             return Shootable(wall, Bricks(width), 0xF0674A, new Vector3(width, 2f, 0.9f), points);
+        DeathCauseArt.Solid(wall);
         wall.Solid(LayerNames.Obstacle, width, 1.9f, 0.9f).AddPart("Model", Barrier(width), _warning);
         return wall.Add(new ObstacleEntity { IsDestroyable = false, IsFlashable = true, IsHealthTextUpdatable = false });
     }
@@ -97,7 +97,7 @@ public static class ObstacleArt
     public static ObstacleEntity Tutorial(SceneObject parent, Vector3 at, int health = 3)
     {
         var target = parent.CreateChild("TutorialObstacle", at).Solid(LayerNames.Obstacle, TowerArt.Width, 2.7f, 0.6f);
-        DeathCauseArt.Solid(target);
+        DeathCauseArt.Solid(target, blinks: false);
         target.AddPart("Model", TargetMesh, Theme.Red)
             .Add(new TutorialObstacleEntity { EndColors = [Theme.Orange, Theme.Pink, Theme.Purple, Theme.Red] });
         return target.Add(new ObstacleEntity
