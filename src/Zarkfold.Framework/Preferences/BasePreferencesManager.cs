@@ -63,8 +63,16 @@ public class BasePreferencesManager<TPreferencesData> : IPreferencesManager wher
 
     private static TPreferencesData Load()
     {
-        if (RecordJson.Read<TPreferencesData>(KeyValueStore.GetString(Name)) is { } record)
+        if (RecordJson.Read<TPreferencesData>(KeyValueStore.GetString(Name), out var unread) is { } record)
+        {
+            if (unread.Count == 0)
+                return record;
+            // The record is saved over at once, so the text as it was found is kept, with the values that did not read.
+            var kept = KeyValueStore.SetAside(Name);
+            Log.Warning($"Part of the player record cannot be read and starts again from its first values: "
+                + $"{string.Join(", ", unread)}. The rest is kept, and the record as it was found will be kept in {kept}.");
             return record;
+        }
         var where = KeyValueStore.SetAside(Name);
         var previous = RecordJson.Read<TPreferencesData>(KeyValueStore.GetPreviousString(Name));
         // The store says when the file is written; the disk may not take it at once.
