@@ -84,7 +84,7 @@ internal sealed partial class League(ContestStore contests, PlayerStore players,
     {
         var now = Now;
         var round = new Contest(
-            $"{plan.Key}-{now.ToUnixTimeSeconds()}", Category.Tournament, now, now.AddMinutes(plan.Minutes), plan);
+            $"{plan.Key}-{now.ToUnixTimeSeconds()}", Category.Tournament, now, Dates.PlusMinutes(now, plan.Minutes, "A round's end") ?? DateTimeOffset.MaxValue, plan);
         Open(round, $"{plan.Key} {now.ToUnixTimeSeconds() / 60}");
         return round;
     }
