@@ -51,7 +51,7 @@ internal sealed partial class League(ContestStore contests, PlayerStore players,
             throw Refusal.NotAllowed("This match is a duel.");
         var entry = RunningAttempt(board, player);
         // Once a prize has been paid, the ranks are final.
-        if (Now > board.Contest.Ends + _grace || board.Standings.Any(standing => standing.Entry.Claimed))
+        if (Now - board.Contest.Ends > _grace || board.Standings.Any(standing => standing.Entry.Claimed))
             throw Ended();
 
         if (board.Contest.Plan.AddsScores)
