@@ -81,6 +81,19 @@ public sealed class PreferencesStoreTests
         Assert.Equal([found], Directory.GetFiles(folder["save.damaged"]).Select(File.ReadAllText));
     }
 
+    [Fact]
+    public void A_previous_copy_with_a_member_that_cannot_be_read_gives_the_rest()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["save"], """{"PreferencesData":"[7]"}""");
+        File.WriteAllText(folder["save.previous"], """{"PreferencesData":"{\"levelIndex\":9,\"isSoundEnabled\":\"no\"}"}""");
+        using var engine = new TestEngine(new FileStoreBackend(folder["save"]));
+
+        var store = new Store();
+        Assert.Equal((9, true), (store.LevelIndex, store.IsSoundEnabled));
+        Assert.Contains(engine.Log, entry => entry.Message.EndsWith("in which isSoundEnabled start again from their first values."));
+    }
+
     private static void SaveBeforeTheRecordIsRead()
     {
         KeyValueStore.SetInt("saved before the record is read", KeyValueStore.GetInt("saved before the record is read") + 1);

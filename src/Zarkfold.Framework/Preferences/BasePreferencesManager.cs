@@ -74,10 +74,13 @@ public class BasePreferencesManager<TPreferencesData> : IPreferencesManager wher
             return record;
         }
         var where = KeyValueStore.SetAside(Name);
-        var previous = RecordJson.Read<TPreferencesData>(KeyValueStore.GetPreviousString(Name));
+        var previous = RecordJson.Read<TPreferencesData>(KeyValueStore.GetPreviousString(Name), out var previousUnread);
         // The store says when the file is written; the disk may not take it at once.
-        Log.Warning($"The player record is damaged and will be kept in {where}. "
-            + (previous is null ? "Starting with a new one." : "Using the previous copy."));
+        Log.Warning($"The player record is damaged and will be kept in {where}. " + (previous is null
+            ? "Starting with a new one."
+            : previousUnread.Count == 0
+                ? "Using the previous copy."
+                : $"Using the previous copy, in which {string.Join(", ", previousUnread)} start again from their first values."));
         return previous ?? new();
     }
 }

@@ -130,6 +130,8 @@ public sealed class PlayerRecordTests : IDisposable
         player.UpdateRatePopupDataAsCompleted();
         Assert.Contains("\"RatePopupTime\":1767268800,\"RatePopupRepeat\":3", Stored);
         Assert.Equal("4611686018437387904", KeyValueStore.GetString("first_push_date"));
+        KeyValueStore.SetString("first_push_date", $"{long.MaxValue}");
+        Assert.Equal(TestEngine.DefaultNow, player.GetFirstDay());
     }
 
     [Fact]
