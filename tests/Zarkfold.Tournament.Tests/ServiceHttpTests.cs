@@ -40,6 +40,20 @@ public sealed class ServiceHttpTests : IDisposable
             live, cup => Assert.InRange(game.Board(cup.Tourneyid).LeaderRecords.Count(), cup.CurrentPlayers + 2, cup.MaxPlayers));
     }
 
+    /// <summary>A round, a friendly or a duel that would end past 9999 ends with the calendar.</summary>
+    [Fact]
+    public void PlayGoesOnWithTheClockAtTheEndOfTheCalendar()
+    {
+        using var game = _service.Launch("ann");
+        _service.Clock.Advance(DateTime.MaxValue.AddMinutes(-30) - TestEngine.DefaultNow);
+        var cache = game.List();
+        var live = cache.UpdatedTourneyData.Values.Select(detail => detail.tournament).ToList();
+
+        Assert.InRange(live.Count, 6, 20);
+        Assert.NotEmpty(cache.MyDuels);
+        Assert.Equal(5, game.Submit(game.Play(game.Join(live[0].Tourneyid).TourneyId!).LeaderBoardID!, 5).CurrentScore);
+    }
+
     [Fact]
     public void BadRequestsAreAnsweredWithAnErrorAndACode()
     {

@@ -50,7 +50,8 @@ public sealed partial class VelmoraCore
             Files.Write(SdkFiles.UserId, (id = Guid.NewGuid()).ToString());
         userId = id.ToString();
 
-        if (!Utils.TryParseLong(Files.Read(SdkFiles.FirstOpenTime), out firstInstallTime))
+        if (!Utils.TryParseLong(Files.Read(SdkFiles.FirstOpenTime), out firstInstallTime)
+            || Dates.FromUnixMilliseconds(firstInstallTime, "The first start's time") is null)
         {
             firstInstallTime = Utils.Timestamp();
             Files.Write(SdkFiles.FirstOpenTime, firstInstallTime.ToString(CultureInfo.InvariantCulture));
