@@ -143,6 +143,40 @@ public sealed class FailureTests : IDisposable
     }
 
     [Fact]
+    public void AnExpiredTokenIsDroppedAndRenewedAtMostOncePerRequest()
+    {
+        const string expired = """401 {"error":"Your session is not valid.","errorcode":401}""";
+        var list = """200 {"tourneylist":[]}""";
+        Assert.Equal("T0KEN", _game.Session.getAuthToken());
+
+        // Refused, logged in again and sent once more.
+        _peer.Requests.Clear();
+        foreach (var reply in (string[])[expired, """200 {"token":"second"}""", list])
+            _peer.Script.Enqueue(reply);
+        _game.List();
+        Assert.Equal(["GET /v1/gettournamentdetails", "POST /v1/authenticate", "GET /v1/gettournamentdetails"],
+            _peer.Requests.Select(request => request.Line.Split('?')[0]));
+        Assert.Contains("userid: second", _peer.Requests.Last().Headers);
+
+        // Refused again after the new login: the error goes to its callback, and the session is gone for the next one.
+        _peer.Requests.Clear();
+        foreach (var reply in (string[])[expired, """200 {"token":"third"}""", expired])
+            _peer.Script.Enqueue(reply);
+        var error = Assert.Throws<LumoraException>(_game.List);
+        Assert.Equal((401, "Your session is not valid."), (error.ErrorCode, error.ErrorMsg));
+        Assert.Equal(3, _peer.Requests.Count);
+        Assert.False(_game.Session.ChechkForSession());
+
+        _peer.Requests.Clear();
+        foreach (var reply in (string[])["""200 {"token":"fourth"}""", list])
+            _peer.Script.Enqueue(reply);
+        _game.List();
+        Assert.Equal(["POST /v1/authenticate", "GET /v1/gettournamentdetails"],
+            _peer.Requests.Select(request => request.Line.Split('?')[0]));
+        Assert.Empty(_game.Opened);
+    }
+
+    [Fact]
     public void AnUnreadablePastListOrDuelResultArrivesAsNothing()
     {
         _peer.Reply = """200 {"tourneylist":7,"delay":"x"}""";
