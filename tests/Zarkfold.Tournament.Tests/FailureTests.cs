@@ -27,6 +27,7 @@ public sealed class FailureTests : IDisposable
     [InlineData("""500 {"error":"Full","errorcode":7}""", 7, "Full")]
     [InlineData("""500 {"errorcode":7}""", 7, NotResponding)]
     [InlineData("""400 {"error":"Full","errorcode":"x"}""", -1, "Full")]
+    [InlineData("""400 {"error":"Lone \ud800 hi\u200b\u202e"}""", -1, "Lone \uFFFD hi")]
     [InlineData("404 ", -1, NotResponding)]
     [InlineData("500 <html>", -1, NotResponding)]
     public void AnErrorReplyReachesTheErrorCallback(string reply, int code, string text)

@@ -127,6 +127,16 @@ public sealed class TeamChatTests : ChatTest
     }
 
     [Fact]
+    public void AHalfPairInAMessageReadsAsAReplacementAndInvisibleFormatsAreDropped()
+    {
+        Peer.Connections.Single().SendText("""
+            {"type":"message_created","channel":"team_red","payload":{"id":"1","sender":"dee",
+            "sender_name":"D\u202ee\u200be","payload_type":"text","payload":{"text_message":"Lone \ud800 hi\u2066"}}}
+            """);
+        Expect("new Dee: Lone \uFFFD hi", "text");
+    }
+
+    [Fact]
     public void AJoinRequestIsKeptOnceThroughOverlappingRefreshesAndHistory()
     {
         SetApplicants("eve");

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using VelmoraSocial.Chat.Model;
 
 namespace VelmoraSocial.Chat.Core;
@@ -9,7 +8,16 @@ public sealed partial class ChatClient
 {
     private static string Shorten(string text, int limit) => text.Length > limit ? text[..(limit - 3)] + "..." : text;
 
-    private static T? Read<T>(JsonObject? payload) where T : class => payload?.Deserialize<T>(_jsonSettings);
+    /// <summary>
+    /// Read from the payload's own text: a copy through a node would write out each text again, and writing refuses half
+    /// of a surrogate pair that reading takes.
+    /// </summary>
+    private static T? Read<T>(JsonElement? payload) where T : class => payload switch
+    {
+        null or { ValueKind: JsonValueKind.Null } => null,
+        { ValueKind: JsonValueKind.Object } json => json.Deserialize<T>(_jsonSettings),
+        _ => throw new JsonException("The payload is not an object."),
+    };
 
     private void HandleMessage(byte[]? bytes)
     {
@@ -62,7 +70,7 @@ public sealed partial class ChatClient
         }
     }
 
-    private void Dispatch(string type, string channel, JsonObject? payload)
+    private void Dispatch(string type, string channel, JsonElement? payload)
     {
         switch (type.ToLowerInvariant())
         {
