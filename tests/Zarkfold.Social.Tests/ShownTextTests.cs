@@ -44,6 +44,9 @@ public sealed class ShownTextTests
 
         Assert.Equal(("Lone \uFFFD hi", "Lone \uFFFD hi"), (team.Name, team.Description));
         Assert.Equal(["Lone \uFFFD hi", "Bo"], board.Select(row => row.playerName));
+        var error = WireJson.Deserialize<TournamentErrorResponse>($$"""{"error_code":7,"msg":"{{sent}} {{_long}}"}""")!;
+        Assert.StartsWith("Lone \uFFFD hi xx", error.Message);
+        Assert.Equal(ServiceTexts.Shown.Message, error.Message!.Length);
     }
 
     private static T Read<T>(object reply) => WireJson.Deserialize<T>(WireJson.Serialize(reply))!;

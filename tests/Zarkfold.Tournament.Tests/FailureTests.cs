@@ -175,6 +175,11 @@ public sealed class FailureTests : IDisposable
         Assert.Equal(["POST /v1/authenticate", "GET /v1/gettournamentdetails"],
             _peer.Requests.Select(request => request.Line.Split('?')[0]));
         Assert.Empty(_game.Opened);
+
+        // A profile update that is refused so drops the session as well.
+        _peer.Script.Enqueue(expired);
+        _game.Engine.Await(() => _game.Session.UpdateUserDetails("Ann", 1, "robot"));
+        Assert.False(_game.Session.ChechkForSession());
     }
 
     [Fact]
