@@ -95,6 +95,30 @@ public sealed class ServiceHttpTests : IDisposable
     }
 
     [Fact]
+    public void ASessionThatTheServiceHasExpiredIsRenewedOnceAndTheRequestGoesThrough()
+    {
+        using var game = _service.Launch("ann");
+        var (expired, login) = (game.Session.getAuthToken(), DeviceIdentity.UniqueId);
+        Assert.NotEmpty(game.List().UpdatedTourneyData);
+
+        // The service keeps a player's twenty latest tokens, so as many logins elsewhere expire the game's.
+        foreach (var _ in Enumerable.Range(0, 20))
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, $"{_service.Running.Address}v1/authenticate");
+            request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {login}");
+            request.Content = new StringContent(JsonSerializer.Serialize(
+                new { gameid = "zarkfold", gameuserid = login, appsecret = _service.Running.AppSecret }));
+            using var response = _http.Send(request);
+            Assert.True(response.IsSuccessStatusCode);
+        }
+
+        Assert.NotEmpty(game.List().UpdatedTourneyData);
+        Assert.NotEqual(expired, game.Session.getAuthToken());
+        Assert.NotEmpty(game.List().UpdatedTourneyData);
+        Assert.Empty(game.Opened);
+    }
+
+    [Fact]
     public void TheDatabaseHoldsNoCredential()
     {
         using var game = _service.Launch("ann");

@@ -95,6 +95,20 @@ public sealed class LumoraController : MonoSingleton<LumoraController>
 
     public bool ChechkForSession() => getAuthToken() != "";
 
+    /// <summary>
+    /// Drops the token that the service refused with a 401, so that the next request logs in again as one without a
+    /// session does. A token that a newer login has replaced meanwhile stays.
+    /// </summary>
+    /// <returns>Whether the error was such a refusal.</returns>
+    public bool DropRefused(LumoraException error, string token)
+    {
+        if (!error.IsUnauthorized)
+            return false;
+        if (CurrentSession is { } session && session.Token == token)
+            session.Token = "";
+        return true;
+    }
+
     public bool CheckForNetwork() => Device.Facts.Reachability != Reachability.NotReachable;
 
     public string? getMyuserId() => CurrentSession?.MyID;
@@ -118,14 +132,17 @@ public sealed class LumoraController : MonoSingleton<LumoraController>
     {
         if (!ChechkForSession())
             await RefreshSession();
+        var token = getAuthToken();
         try
         {
-            var reply = await send(getAuthToken());
+            var reply = await send(token);
             UserProfileUpdated?.Invoke();
             onReceived?.Invoke(reply);
         }
         catch (Exception failure)
         {
+            if (failure is LumoraException error)
+                DropRefused(error, token);
             Log.Info($"Exception caught Hit >>>> Message : {failure.Message}");
             ErrorFromServer?.Invoke(failure.Message, LumoraException.NoErrorCode);
         }
