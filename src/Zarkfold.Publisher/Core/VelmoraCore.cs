@@ -79,7 +79,7 @@ public sealed partial class VelmoraCore : Component
 
         if (!string.IsNullOrWhiteSpace(setup.Settings.Host))
         {
-            _queue = new UploadQueue(setup.Settings.Host, Files, new RequestSigner(this));
+            _queue = new UploadQueue(setup.Settings.Host, Files, new RequestSigner(this), setup.UploadTimeoutSeconds);
             StartRoutine(_queue.Run());
         }
 
