@@ -40,9 +40,10 @@ internal sealed class Peer : IDisposable
     private async Task Serve(HttpContext context)
     {
         var request = context.Request;
-        var received = new Received(request.Method, request.Path, await new StreamReader(request.Body).ReadToEndAsync(),
-            request.Headers.ToDictionary(header => header.Key, header => header.Value.ToString())) { At = Time.RealElapsed };
-        var (status, body) = Answer(received);
+        var body = await new StreamReader(request.Body).ReadToEndAsync();
+        var headers = request.Headers.ToDictionary(header => header.Key, header => header.Value.ToString());
+        var received = new Received(request.Method, request.Path, body, headers) { At = Time.RealElapsed };
+        var (status, answer) = Answer(received);
         Requests.Enqueue(received);
         if (Stall(received) is { Ticks: > 0 } stall)
             await Task.Delay(stall);
@@ -55,7 +56,7 @@ internal sealed class Peer : IDisposable
         context.Response.StatusCode = status;
         foreach (var (name, value) in AnswerHeaders(received))
             context.Response.Headers[name] = value;
-        await context.Response.WriteAsync(body);
+        await context.Response.WriteAsync(answer);
     }
 
     public sealed record Received(string Method, string Path, string Body, Dictionary<string, string> Headers)

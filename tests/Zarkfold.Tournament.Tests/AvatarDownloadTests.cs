@@ -55,11 +55,11 @@ public sealed class AvatarDownloadTests : IDisposable
     /// <summary>The picture that the download handed over, and what the main thread allocated meanwhile.</summary>
     private (Sprite? Picture, long MainThreadBytes) Download(byte[] file)
     {
-        using var server = new PictureServer(file);
+        using var server = new LoopbackAnswer(() => LoopbackAnswer.Ok("Content-Type: image/png\r\n", file));
         var holder = SceneObject.Create("Holder").Add<Holder>();
         var (isDone, picture) = (false, default(Sprite));
         var before = GC.GetAllocatedBytesForCurrentThread();
-        holder.StartRoutine(AvatarDownload.GetTextureRequest(server.Address, sprite => (isDone, picture) = (true, sprite)));
+        holder.StartRoutine(AvatarDownload.GetTextureRequest(server.Address + "avatar.png", sprite => (isDone, picture) = (true, sprite)));
         _engine.Until(() => isDone, paced: true);
         return (picture, GC.GetAllocatedBytesForCurrentThread() - before);
     }

@@ -99,13 +99,17 @@ public sealed class WheelTests
         game.Driver.Until("Game");
     }
 
-    /// <summary>The clock server confirms the entry and then no longer answers, so the check at the prize fails.</summary>
+    /// <summary>
+    /// The clock server confirms the entry and then closes every connection unanswered, as for a player gone offline, so
+    /// the check at the prize fails.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void One_entry_gives_one_cooldown_when_the_player_goes_offline_inside(bool quitsInside)
     {
-        using var clock = new ClockServer();
+        var isAnswering = true;
+        using var clock = new LoopbackAnswer(() => isAnswering ? LoopbackAnswer.Ok($"Date: {Time.Provider.GetUtcNow():R}\r\n", []) : null);
         var everyCharacter = string.Join(',', Enumerable.Range(0, 27));
         using var game = new TestGame(Options(new() { ["BulletCount"] = "1" }) with
         {
@@ -115,10 +119,10 @@ public sealed class WheelTests
         List<int> coins = [game.Preferences.Coins];
         for (var entry = 0; entry < 3 && game.Driver.IsVisible("Spin"); entry++)
         {
-            clock.IsAnswering = true;
+            isAnswering = true;
             game.Driver.Click("WheelGameButton");
             game.Driver.Until("WheelGame");
-            clock.IsAnswering = false;
+            isAnswering = false;
             Shoot(game, 1);
             if (quitsInside)
             {

@@ -2,15 +2,20 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Zarkfold.Game.Tests;
+namespace Zarkfold.Testing;
 
-/// <summary>A time server on loopback that gives the game's own time, until it is told to go quiet.</summary>
-public sealed class ClockServer : IDisposable
+/// <summary>
+/// A server on loopback that reads each request's head and sends what it is told: a whole answer, status line and
+/// headers included, or nothing at all, in which case the connection is closed unanswered.
+/// </summary>
+public sealed class LoopbackAnswer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly Func<byte[]?> _answer;
 
-    public ClockServer()
+    public LoopbackAnswer(Func<byte[]?> answer)
     {
+        _answer = answer;
         _listener.Start();
         Address = $"http://{_listener.LocalEndpoint}/";
         Task.Run(Serve);
@@ -18,10 +23,9 @@ public sealed class ClockServer : IDisposable
 
     public string Address { get; }
 
-    /// <summary>While false, each caller's connection is closed unanswered, as when the player has gone offline.</summary>
-    public bool IsAnswering { get; set; } = true;
-
-    public int Answered { get; private set; }
+    /// <summary>An answer of status 200 with these headers and this body.</summary>
+    public static byte[] Ok(string headers, byte[] body) =>
+        [.. Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{headers}Content-Length: {body.Length}\r\nConnection: close\r\n\r\n"), .. body];
 
     public void Dispose() => _listener.Dispose();
 
@@ -37,11 +41,8 @@ public sealed class ClockServer : IDisposable
                 while (!string.IsNullOrEmpty(await reader.ReadLineAsync()))
                 {
                 }
-                if (!IsAnswering)
-                    continue;
-                var answer = $"HTTP/1.1 200 OK\r\nDate: {Time.Provider.GetUtcNow():R}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
-                await stream.WriteAsync(Encoding.ASCII.GetBytes(answer));
-                Answered++;
+                if (_answer() is { } answer)
+                    await stream.WriteAsync(answer);
             }
         }
         catch (Exception exception) when (exception is SocketException or ObjectDisposedException or IOException)
