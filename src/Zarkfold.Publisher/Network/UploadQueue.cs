@@ -14,7 +14,7 @@ internal sealed class UploadQueue
     private const int MaxRequests = 500;
     private const int MaxTries = 10;
 
-    /// <summary>After this many failed tries in a row a request goes to the back of the queue.</summary>
+    /// <summary>At every failed try that is a multiple of this a request goes to the back of the queue.</summary>
     private const int GiveWayTries = 3;
 
     private const float MaxPauseSeconds = 300;
