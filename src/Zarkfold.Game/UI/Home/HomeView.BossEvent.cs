@@ -61,7 +61,7 @@ public sealed partial class HomeView
         var isPlayable = BossEvent.IsPlayable(Time.Now);
         _analyticsManager.SendBossEventHomeButtonClickedEvent(LevelName, isPlayable);
         if (isPlayable)
-            CheckClock(ShowBossEventWaiting, OnBossEventClockChecked);
+            CheckClock(ShowBossEventWaiting, (result, _) => OnBossEventClockChecked(result));
         else
             ShowBossEventPanel();
     }

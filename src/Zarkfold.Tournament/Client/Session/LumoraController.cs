@@ -43,6 +43,8 @@ public sealed class LumoraController : MonoSingleton<LumoraController>
         _client = new CommonClient(
             address.Scheme, address.Host, address.Port, appSecret, HttpRequestAdapter.WithGzip(false, false), true);
         (_gameID, _appSecret, _adID) = (gameID, appSecret, adID);
+        Log.Conceal(appSecret);
+        Log.Conceal(adID);
     }
 
     /// <summary>With no user id, the device's id logs in.</summary>
@@ -66,7 +68,7 @@ public sealed class LumoraController : MonoSingleton<LumoraController>
         try
         {
             await RefreshSession();
-            Debug.Log($"Session created  And Id is : {getMyuserId()}");
+            Debug.Log("Session created  And Id is : (hidden)");
         }
         finally
         {
@@ -78,7 +80,10 @@ public sealed class LumoraController : MonoSingleton<LumoraController>
     public async Task RefreshSession()
     {
         var userId = _userID ?? DeviceIdentity.UniqueId;
-        CurrentSession = await BaseClient().AuthenticateUser(_gameID, userId, _userName, _appSecret, _adID, _isDebug);
+        var session = await BaseClient().AuthenticateUser(_gameID, userId, _userName, _appSecret, _adID, _isDebug);
+        Log.Conceal(session.Token);
+        Log.Conceal(session.MyID);
+        CurrentSession = session;
         CommonUserData.Instance.CopyFrom(CurrentSession);
     }
 
@@ -115,8 +120,11 @@ public sealed class LumoraController : MonoSingleton<LumoraController>
 
     public string getAuthToken() => CurrentSession?.Token ?? "";
 
-    public void setAuthToken(string token) =>
+    public void setAuthToken(string token)
+    {
+        Log.Conceal(token);
         (CurrentSession ?? throw new InvalidOperationException("There is no session.")).Token = token;
+    }
 
     public bool isGameIdSet() => _gameID != "" && _appSecret != "";
 
