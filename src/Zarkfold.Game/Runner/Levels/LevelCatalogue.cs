@@ -10,6 +10,13 @@ public static class LevelCatalogue
     internal const string WorldFolder = "worlds";
     internal const string PaletteFile = "palettes.json";
 
+    /// <summary>The ids that the files of <c>content/levels</c> are named by, in order.</summary>
+    public static IEnumerable<int> FileIds() =>
+        Content.List(LevelFolder)
+            .Select(file => int.TryParse(Path.GetFileNameWithoutExtension(file), NumberStyles.None, CultureInfo.InvariantCulture,
+                out var id) ? id : (int?)null)
+            .OfType<int>().Order();
+
     /// <summary>Played in the order of their file names.</summary>
     public static IntBaseLevelDictionary LoadTutorials()
     {
