@@ -29,7 +29,7 @@ public sealed class CatalogueTests : IDisposable
     public void Characters_stand_at_their_ids_and_power_ups_do_what_their_type_says()
     {
         var characters = Catalogues.LoadCharacters();
-        Assert.Equal(Enumerable.Range(0, 51), characters.Select(character => character.ID));
+        Assert.Equal(Enumerable.Range(0, characters.Count), characters.Select(character => character.ID));
         Assert.Equal(GameValues.CharacterRewardedCounts, characters.Select(character => character.RewardedCount));
         Assert.Distinct(characters.Select(character => character.Path));
         Assert.Equal([0, 1, 2, 3, 4], Catalogues.LoadVehicles().Select(vehicle => vehicle.Index));
