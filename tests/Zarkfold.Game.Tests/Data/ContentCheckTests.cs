@@ -41,7 +41,8 @@ public sealed class ContentCheckTests
     [InlineData("levels/0158.json", "Level 158", "is the title of content/levels/158.json too.")]
     public void A_level_whose_title_is_not_its_file_name_is_refused(string file, string title, string fault)
     {
-        (string, Level)[] read = [("levels/157.json", Level("Level 157")), ("levels/158.json", Level("Level 158")), (file, Level(title))];
+        (string, Level)[] read =
+            [("levels/157.json", Level("Level 157")), ("levels/158.json", Level("Level 158")), (file, Level(title))];
 
         Assert.Equal([157, 158], LevelCatalogue.Levels(read[..2]).Keys);
         var message = Assert.Throws<ContentException>(() => LevelCatalogue.Levels(read)).Message;

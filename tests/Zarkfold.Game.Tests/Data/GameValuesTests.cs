@@ -6,7 +6,7 @@ public sealed class GameValuesTests : IDisposable
 {
     private readonly TestEngine _engine = new();
 
-    /// <summary>The weapon catalogue, whose every row the built-in weapon data tunes, and whose every weapon is in play.</summary>
+    /// <summary>The weapon catalogue: the built-in weapon data tunes its every row, and all its weapons are in play.</summary>
     private static List<WeaponModel> Weapons => Catalogues.LoadWeapons();
 
     /// <summary>The level files, which are all in play by default.</summary>
@@ -46,7 +46,8 @@ public sealed class GameValuesTests : IDisposable
         Assert.Equal([0, 2], GameValues.IncludedWeaponIds);
 
         ProcessState.Reset();
-        Assert.Equal((3, LevelFiles.Count, -1), (GameValues.CoinsPerEnemy, GameValues.IncludedLevelIds.Count, GameValues.ChestRewards[8]));
+        Assert.Equal(
+            (3, LevelFiles.Count, -1), (GameValues.CoinsPerEnemy, GameValues.IncludedLevelIds.Count, GameValues.ChestRewards[8]));
         Assert.Empty(GameValues.WeaponDataModels);
     }
 

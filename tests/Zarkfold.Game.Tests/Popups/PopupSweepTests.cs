@@ -4,8 +4,9 @@ using static Zarkfold.Game.GameSceneMediator;
 namespace Zarkfold.Game.Tests;
 
 /// <summary>
-/// Every popup view of the game opens in the scene that holds it, in every language, and each text that it asks for is in
-/// the table: a popup left out of the scenes, or a misspelt key in its builder or its view, fails here, not in play.
+/// Every popup view of the game opens in the scene that holds it, in every language, and each text that it asks for or that
+/// its labels hold is in the table: a popup left out of the scenes, or a misspelt key in its builder or its view, fails here,
+/// not in play.
 /// </summary>
 public sealed class PopupSweepTests
 {
@@ -35,8 +36,9 @@ public sealed class PopupSweepTests
     {
         var views = typeof(GameScene).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(BasePopupView)) && !type.IsAbstract).ToList();
-        using var game = PopupGame.Start(level: 8, remote:
-            ["IsTreasureWheelActive=true", "IsVehicleFeatureActive=true", "BossEventHomePopup=false", "IsPotionFeatureActive=true"]);
+        using var game = PopupGame.Start(level: 8, remote: [
+            "IsTreasureWheelActive=true", "IsVehicleFeatureActive=true", "BossEventHomePopup=false",
+            "IsPotionFeatureActive=true"]);
         var lookups = new HashSet<TextLookup>();
         Localization.LookedUp += lookup => lookups.Add(lookup);
         var opened = new Dictionary<Type, string>();
@@ -51,7 +53,7 @@ public sealed class PopupSweepTests
                 foreach (var language in Localization.Languages)
                 {
                     Localization.CurrentLanguage = language;
-                    var popup = Open(game, popups, name);
+                    var popup = Open(game, popups, name, lookups);
                     Assert.Equal(name, popup.GetType().Name);
                     opened[popup.GetType()] = scene;
                 }
@@ -68,12 +70,18 @@ public sealed class PopupSweepTests
             .Select(lookup => $"\"{lookup.Text}\" is not in the table, so it would show in English in every language."));
     }
 
-    /// <summary>Shows the popup as the flow does, lets it play its opening, and takes it away again.</summary>
-    private static BasePopupView Open(TestGame game, PopupController popups, string name)
+    /// <summary>
+    /// Shows the popup as the flow does, lets it play its opening, and takes it away again. The keys of its labels count as
+    /// looked up, hidden ones too, since a hidden label asks for its text only once it shows.
+    /// </summary>
+    private static BasePopupView Open(TestGame game, PopupController popups, string name, HashSet<TextLookup> lookups)
     {
-        var popup = popups.ShowPopupView<BasePopupView>(name, view => _handedOver.GetValueOrDefault(view.GetType())?.Invoke(view));
+        var popup = popups.ShowPopupView<BasePopupView>(
+            name, view => _handedOver.GetValueOrDefault(view.GetType())?.Invoke(view));
         game.Driver.Wait(0.5f);
         Assert.True(game.Driver.Popup == popup, $"{name} did not stay open.");
+        lookups.UnionWith(popup.GetAllInChildren<LocalizedText>(includeInactive: true)
+            .Select(text => new TextLookup(text.Key, IsKey: true)));
         popups.HidePopupView(popup);
         game.Driver.Until(() => game.Driver.Popup == null, 2, $"{name} to close");
         return popup;

@@ -43,7 +43,10 @@ public static class LevelCatalogue
                     $"content/{file} at $.title: \"{level.Title}\" names the level {id}, but the file is named \"{name}\".");
             }
             if (!files.TryAdd(id, file))
-                throw new ContentException($"content/{file} at $.title: \"{level.Title}\" is the title of content/{files[id]} too.");
+            {
+                throw new ContentException(
+                    $"content/{file} at $.title: \"{level.Title}\" is the title of content/{files[id]} too.");
+            }
             levels.Add(id, level);
         }
         return levels;
