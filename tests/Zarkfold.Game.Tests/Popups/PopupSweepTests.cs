@@ -61,14 +61,17 @@ public sealed class PopupSweepTests
             Localization.CurrentLanguage = Localization.English;
         }
 
-        Assert.Empty(views.Where(view => !opened.ContainsKey(view)).Select(view => $"{view.Name} is in no scene's popups."));
+        NoProblem(views.Where(view => !opened.ContainsKey(view)).Select(view => $"{view.Name} is in no scene's popups."));
         var codes = Localization.LanguageCodes.ToList();
-        Assert.Empty(lookups.Where(lookup => lookup.IsKey)
+        NoProblem(lookups.Where(lookup => lookup.IsKey)
             .Where(lookup => !Localization.Table.TryGetValue(lookup.Text, out var texts) || !codes.All(texts.ContainsKey))
             .Select(lookup => $"The key \"{lookup.Text}\" is not in the table in every language."));
-        Assert.Empty(lookups.Where(lookup => !lookup.IsKey && !Localization.HasEnglish(lookup.Text))
+        NoProblem(lookups.Where(lookup => !lookup.IsKey && !Localization.HasEnglish(lookup.Text))
             .Select(lookup => $"\"{lookup.Text}\" is not in the table, so it would show in English in every language."));
     }
+
+    private static void NoProblem(IEnumerable<string> problems) =>
+        Assert.True(!problems.Any(), string.Join("\n", problems.Order(StringComparer.Ordinal)));
 
     /// <summary>
     /// Shows the popup as the flow does, lets it play its opening, and takes it away again. The keys of its labels count as
