@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Zarkfold.Game;
 
-/// <summary>The defaults of the remote keys that hold a list or a table, in the form that those keys take.</summary>
+/// <summary>
+/// The defaults of the remote keys that hold a list or a table, in the form that those keys take. Those that restate what
+/// the content holds are written from it, so that the content stays their one source.
+/// </summary>
 public static class BuiltInTexts
 {
     private static readonly Lazy<string> _weaponData =
