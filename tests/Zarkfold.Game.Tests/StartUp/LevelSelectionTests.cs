@@ -50,9 +50,12 @@ public sealed class LevelSelectionTests : IDisposable
     [Theory]
     [InlineData(50, 0.25f)]
     [InlineData(105, 1.025f)]
-    [InlineData(110, 0.005f)]
     public void Each_pass_over_a_curve_adds_one(int counter, float value) =>
         Assert.Equal(value, Load(counter).Resolve<float>("Slope"), 4);
+
+    [Fact]
+    public void Past_the_end_of_the_list_the_curves_start_again() =>
+        Assert.Equal(0.005f, Load(LevelCatalogue.FileIds().Count() + 1).Resolve<float>("Slope"), 4);
 
     private static BaseLevel Level(int id) => new() { Title = $"Level {id}" };
 
