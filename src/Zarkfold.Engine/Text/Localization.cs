@@ -72,6 +72,18 @@ public static class Localization
 /// <summary>Keeps its object's label on a text of the table, filled in with the values.</summary>
 public sealed class LocalizedText(string key, params object[] values) : Component
 {
+    /// <summary>A new key shows at once.</summary>
+    public string Key
+    {
+        get => key;
+        set
+        {
+            key = value;
+            if (IsLive)
+                Show();
+        }
+    }
+
     protected override void OnEnabled()
     {
         Localization.LanguageChanged += Show;
