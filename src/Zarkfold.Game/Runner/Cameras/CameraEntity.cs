@@ -59,13 +59,14 @@ public sealed class CameraEntity : BaseCameraEntity
     }
 
     /// <summary>
-    /// Draws the camera a share of the way towards a point and holds it there, in real time, so that the end of a run is seen
-    /// up close whatever the clock does.
+    /// Draws the camera nearer along its own line of sight, a share of the way to a point's depth, and holds it there, in real
+    /// time, so that the end of a run is seen up close whatever the clock does. Like the following, it never moves sideways.
     /// </summary>
     public void CloseIn(Vector3 point, float share, float seconds)
     {
-        var from = Vcam.Transform.Position;
-        Vcam.Transform.TweenPosition(Vector3.Lerp(from, point, share), seconds).WithEase(Ease.OutCubic).InRealTime();
+        var (from, ahead) = (Vcam.Transform.Position, Vcam.Transform.Forward);
+        var to = from + ahead * (Vector3.Dot(point - from, ahead) * share);
+        Vcam.Transform.TweenPosition(to, seconds).WithEase(Ease.OutCubic).InRealTime();
     }
 
     /// <summary>For recording: only the figures and what they shoot at, before a flat colour.</summary>
