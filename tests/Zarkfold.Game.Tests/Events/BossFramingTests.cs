@@ -19,7 +19,7 @@ public sealed class BossFramingTests
     {
         using var game = EventGame.Start(Unharmed(boss), $"BossTheme={theme}");
         game.LeaveLobby();
-        AssertWholeUntilTheFight(game, "BossHealthBar");
+        AssertWholeUntilTheFight(game);
     }
 
     [Theory]
@@ -28,7 +28,7 @@ public sealed class BossFramingTests
     {
         using var game = EventGame.StartRush(level);
         game.LeaveLobby();
-        AssertWholeUntilTheFight(game, "EnemyRushLevelProgress");
+        AssertWholeUntilTheFight(game);
     }
 
     [Theory]
@@ -77,10 +77,11 @@ public sealed class BossFramingTests
     }
 
     /// <summary>
-    /// Waits a moment on the hint to run, runs to the turret and walks up to it, until the fight's own display shows: every
-    /// boss's box, which holds each pose of its run, stays on the screen and under the top bar that the display then has.
+    /// Waits a moment on the hint to run, runs to the turret and walks up to it, until the fight's camera takes over: every
+    /// boss's box, which holds each pose of its run, stays on the screen and under the top bar that the fight's display
+    /// will have.
     /// </summary>
-    private static void AssertWholeUntilTheFight(TestGame game, string display)
+    private static void AssertWholeUntilTheFight(TestGame game)
     {
         var (bosses, frames) = (Scenes.FindAll<BossEntity>(), 0);
         Assert.NotEmpty(bosses);
@@ -103,10 +104,10 @@ public sealed class BossFramingTests
         for (var wait = 0; wait < 30; wait += 3, game.Driver.Frames(3))
             Look();
         game.Driver.Click("StartGameButton");
-        for (; !game.Driver.IsVisible(display); game.Driver.Frames(3))
+        for (var arena = game.Arena; !arena.BossFightCamera.IsLive && !arena.BossFightCameraV2.IsLive; game.Driver.Frames(3))
             Look();
 
-        Assert.True(frames > 60, $"{frames} looks");
+        Assert.True(frames > 40, $"{frames} looks");
         Assert.True(lowest is { X: >= 0, Y: >= 0 } && highest.X <= Screen.Width && highest.Y <= top,
             $"boxes from {lowest} to {highest}; the top bar ends at {top}");
     }

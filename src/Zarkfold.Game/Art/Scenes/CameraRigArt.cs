@@ -36,11 +36,13 @@ public static class CameraRigArt
         var vcam = rig.CreateChild("VirtualCamera").Add(new VirtualCamera { FarClip = ViewDistance });
         var snow = vcam.Object.AddEffect("Snow", _snow, new Vector3(0, 4, 18), playOnEnable: true).Object;
         snow.SetActive(false);
-        return rig.Add(
-            new CameraEntity
-            {
-                Vcam = vcam, SnowParticle = snow, CameraOptions = Content.Load<CameraOption[]>("cameras.json"), OwnOption = own,
-            });
+        return rig.Add(new CameraEntity
+        {
+            Vcam = vcam,
+            SnowParticle = snow,
+            CameraOptions = Content.Load<CameraOption[]>("cameras.json"),
+            OwnOption = own,
+        });
     }
 
     /// <summary>A long lens, so that the enemies at the far gate are not much smaller than the gang.</summary>
