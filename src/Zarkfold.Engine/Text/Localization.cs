@@ -88,8 +88,17 @@ public readonly record struct TextLookup(string Text, bool IsKey);
 /// <summary>Keeps its object's label on a text of the table, filled in with the values.</summary>
 public sealed class LocalizedText(string key, params object[] values) : Component
 {
-    /// <summary>The key of its text, which is looked up only while the label is shown.</summary>
-    public string Key => key;
+    /// <summary>The key of its text, which is looked up only while the label is shown; a new key shows at once.</summary>
+    public string Key
+    {
+        get => key;
+        set
+        {
+            key = value;
+            if (IsLive)
+                Show();
+        }
+    }
 
     protected override void OnEnabled()
     {

@@ -1,3 +1,5 @@
+using Zarkfold.Game.Art;
+
 namespace Zarkfold.Game.Tests;
 
 public sealed class WheelTests
@@ -56,7 +58,7 @@ public sealed class WheelTests
         Shoot(game, 1);
         game.AskForVideo("RefillMagazineButton");
         game.Driver.Until("Crosshair");
-        game.Driver.Wait(0.9f);
+        game.Driver.Wait(0.8f);
         var hits = game.LogLines.Count(line => line.StartsWith("Reward: "));
         game.Driver.Tap(_anywhere);
         game.Driver.Until(() => game.LogLines.Count(line => line.StartsWith("Reward: ")) > hits, 1);
@@ -66,6 +68,28 @@ public sealed class WheelTests
 
         Assert.Equal(2, game.Preferences.GetUnlockedCharacterCount());
         Assert.InRange(game.Driver.Elapsed - shown, WheelGameView.PrizeTextSeconds, 5);
+    }
+
+    /// <summary>The one shot of the first magazine, fired when a potion's piece comes round.</summary>
+    [Fact]
+    public void A_potion_won_with_the_last_bullet_shows_its_bottle_until_its_text_ends_and_only_then_the_offer()
+    {
+        using var game = OpenWheel(new() { ["BulletCount"] = "1", ["IsPotionFeatureActive"] = "true" });
+        game.Driver.Wait(1.8f);
+        game.Driver.Tap(_anywhere);
+        game.Driver.Until(() => game.LogLines.Any(line => line.StartsWith("Reward: ")), 1);
+        var (won, hit) = (game.LogLines[^1], game.Driver.Elapsed);
+        Assert.Equal("Reward: Potion", won);
+        var piece = game.Resolve<TreasureWheel>().Gifts.Keys.Single(piece => piece.IsHit);
+        var text = Assert.Single(Scenes.FindAll<FloatingText>());
+
+        var effect = game.Resolve<TreasureWheel>().Gifts[piece].Potion!.EffectType;
+        Assert.Equal($"+3 <sprite name=\"{effect}\">", text.Text);
+        var named = Resources.Require<Sprite>(RichText.SpriteFolder + effect);
+        Assert.Same(effect == PotionEffectType.FirePower ? HomeIcons.FirePowerPotion : HomeIcons.FireRatePotion, named);
+        Assert.Same(named, piece.PotGo!.Transform.Find("Icon")!.Object.Require<Image>().Sprite);
+        game.Driver.Until(() => game.Driver.Popup is RefillPopupView, 5);
+        Assert.InRange(game.Driver.Elapsed - hit, WheelGameView.PrizeTextSeconds, 3);
     }
 
     [Fact]

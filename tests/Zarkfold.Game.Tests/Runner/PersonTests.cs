@@ -46,13 +46,13 @@ public sealed class PersonTests
         // Low enough to leave the ground beside the road in sight, high enough to hide the lava drawn flat behind it.
         Wall(new Vector3(0, 0.75f, 33), new Vector3(11, 1.5f, 1));
         var camera = Camera.Main!.Transform.Position;
-        // The panels of a gate row are triggers, yet they hide what stands behind them until the row is passed.
+        // The panels of a gate row are triggers, and see-through: what stands behind a row shows through them.
         range.Place(block => GateArt.Row(block, 44));
         var passed = range.Place(block => GateArt.Row(block, 20));
         passed.Gates.ToList().ForEach(gate => gate.OnContact());
         (Func<(Bounds Box, Transform Owner)> Thing, bool Seen)[] cases =
         [
-            (Tower(new Vector3(2, 0, 45.5f)), false),
+            (Tower(new Vector3(2, 0, 45.5f)), true),
             (Tower(new Vector3(2, 0, 21.5f)), true),
             (Tower(new Vector3(0, 0, 12)), true),
             (Tower(new Vector3(-3, 0, 36)), false),
