@@ -56,6 +56,17 @@ public sealed partial class GameDriver
         return report;
     }
 
+    /// <summary>The managed heap after a full collection, and the resident memory after it, in megabytes.</summary>
+    public (double Managed, double Resident) Memory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        var managed = GC.GetTotalMemory(forceFullCollection: false);
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        return (Megabytes(managed), Megabytes(process.WorkingSet64));
+    }
+
     /// <summary>The most in the second quarter and the most in the last, so that both catch the same point of a sweep.</summary>
     private static (long Before, long After) EarlyAndLate(List<long> values) =>
         (values[(values.Count / 4)..(values.Count / 2)].DefaultIfEmpty(values[0]).Max(),
