@@ -148,6 +148,12 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Equal("4611686018437387904", KeyValueStore.GetString("first_push_date"));
         KeyValueStore.SetString("first_push_date", $"{long.MaxValue}");
         Assert.Equal(TestEngine.DefaultNow, player.GetFirstDay());
+        Assert.Equal(0L, player.LastBossEventStartDate);
+
+        // The last rate prompt is read as a float, in steps of 128 s at present-day times, and stored as it was taken.
+        player = Load("""{"RatePopupTime":1767182401,"LastBossEventStartDate":9223372036854775807}""");
+        Assert.Equal((1767182464f, long.MaxValue), (player.RatePopupTime, player.LastBossEventStartDate));
+        Assert.Contains("\"RatePopupTime\":1767182401,", Stored);
     }
 
     [Fact]
