@@ -20,8 +20,8 @@ public abstract class ShownText(Func<ServiceTexts, int> length) : JsonConverter<
 }
 
 /// <summary>
-/// Any text of a service as it is read. The serializer refuses a lone half of a surrogate pair, and with it the whole
-/// reply; here it becomes U+FFFD, and the rest of the reply stands.
+/// Any text of a service, or of the player record, as it is read. The serializer refuses a lone half of a surrogate
+/// pair, and with it the whole reply or record; here it becomes U+FFFD, and the rest stands.
 /// </summary>
 public sealed class ServiceString : JsonConverter<string>
 {

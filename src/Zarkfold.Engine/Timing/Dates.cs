@@ -4,12 +4,14 @@ namespace Zarkfold.Engine;
 
 /// <summary>
 /// Dates read from a save, a setting or a service, and sums made with them. What would fall outside the calendar, which
-/// ends with the year 9999, is no date: these give null, which the caller takes as absent, and the log says so once
-/// for each kind of value, however often it is worked out again. Within the calendar they give what the system's own
-/// arithmetic gives.
+/// ends with the year 9999, is no date: these give null, and the log says so once for each kind of value, however often
+/// it is worked out again, with what the caller does instead (<c>so</c>): by default, it takes the value as absent.
+/// Within the calendar they give what the system's own arithmetic gives.
 /// </summary>
 public static class Dates
 {
+    public const string TakenAsAbsent = "it is taken as absent";
+
     private static readonly HashSet<string> _told = [];
 
     static Dates() => ProcessState.OnReset(() =>
@@ -19,41 +21,41 @@ public static class Dates
     });
 
     /// <summary>Null past either end of the calendar.</summary>
-    public static DateTime? Plus(DateTime date, TimeSpan span, string what) =>
-        IsTicks((Int128)date.Ticks + span.Ticks) ? date + span : Absent<DateTime>(what, $"{Text(date)} + {span}");
+    public static DateTime? Plus(DateTime date, TimeSpan span, string what, string so = TakenAsAbsent) =>
+        IsTicks((Int128)date.Ticks + span.Ticks) ? date + span : Absent<DateTime>(what, so, $"{Text(date)} + {span}");
 
     /// <inheritdoc cref="Plus(DateTime, TimeSpan, string)"/>
-    public static DateTimeOffset? Plus(DateTimeOffset date, TimeSpan span, string what) =>
+    public static DateTimeOffset? Plus(DateTimeOffset date, TimeSpan span, string what, string so = TakenAsAbsent) =>
         IsTicks((Int128)date.Ticks + span.Ticks) && IsTicks((Int128)date.UtcTicks + span.Ticks)
             ? date + span
-            : Absent<DateTimeOffset>(what, $"{Text(date.DateTime)} {date.Offset} + {span}");
+            : Absent<DateTimeOffset>(what, so, $"{Text(date.DateTime)} {date.Offset} + {span}");
 
-    public static DateTime? PlusSeconds(DateTime date, double seconds, string what) =>
-        Span(seconds, TimeSpan.TicksPerSecond) is { } span ? Plus(date, span, what) : Absent<DateTime>(what, $"{Text(date)} + {seconds} s");
+    public static DateTime? PlusSeconds(DateTime date, double seconds, string what, string so = TakenAsAbsent) =>
+        Span(seconds, TimeSpan.TicksPerSecond) is { } span ? Plus(date, span, what, so) : Absent<DateTime>(what, so, $"{Text(date)} + {seconds} s");
 
-    public static DateTime? PlusHours(DateTime date, double hours, string what) =>
-        Span(hours, TimeSpan.TicksPerHour) is { } span ? Plus(date, span, what) : Absent<DateTime>(what, $"{Text(date)} + {hours} h");
+    public static DateTime? PlusHours(DateTime date, double hours, string what, string so = TakenAsAbsent) =>
+        Span(hours, TimeSpan.TicksPerHour) is { } span ? Plus(date, span, what, so) : Absent<DateTime>(what, so, $"{Text(date)} + {hours} h");
 
-    public static DateTime? PlusDays(DateTime date, double days, string what) =>
-        Span(days, TimeSpan.TicksPerDay) is { } span ? Plus(date, span, what) : Absent<DateTime>(what, $"{Text(date)} + {days} d");
+    public static DateTime? PlusDays(DateTime date, double days, string what, string so = TakenAsAbsent) =>
+        Span(days, TimeSpan.TicksPerDay) is { } span ? Plus(date, span, what, so) : Absent<DateTime>(what, so, $"{Text(date)} + {days} d");
 
-    public static DateTimeOffset? PlusMinutes(DateTimeOffset date, double minutes, string what) =>
+    public static DateTimeOffset? PlusMinutes(DateTimeOffset date, double minutes, string what, string so = TakenAsAbsent) =>
         Span(minutes, TimeSpan.TicksPerMinute) is { } span
-            ? Plus(date, span, what)
-            : Absent<DateTimeOffset>(what, $"{Text(date.DateTime)} + {minutes} min");
+            ? Plus(date, span, what, so)
+            : Absent<DateTimeOffset>(what, so, $"{Text(date.DateTime)} + {minutes} min");
 
-    public static DateTimeOffset? PlusHours(DateTimeOffset date, double hours, string what) =>
+    public static DateTimeOffset? PlusHours(DateTimeOffset date, double hours, string what, string so = TakenAsAbsent) =>
         Span(hours, TimeSpan.TicksPerHour) is { } span
-            ? Plus(date, span, what)
-            : Absent<DateTimeOffset>(what, $"{Text(date.DateTime)} + {hours} h");
+            ? Plus(date, span, what, so)
+            : Absent<DateTimeOffset>(what, so, $"{Text(date.DateTime)} + {hours} h");
 
-    public static DateTimeOffset? PlusDays(DateTimeOffset date, double days, string what) =>
+    public static DateTimeOffset? PlusDays(DateTimeOffset date, double days, string what, string so = TakenAsAbsent) =>
         Span(days, TimeSpan.TicksPerDay) is { } span
-            ? Plus(date, span, what)
-            : Absent<DateTimeOffset>(what, $"{Text(date.DateTime)} + {days} d");
+            ? Plus(date, span, what, so)
+            : Absent<DateTimeOffset>(what, so, $"{Text(date.DateTime)} + {days} d");
 
     /// <summary>The date that <see cref="DateTime.ToBinary"/> wrote; null for a number that it cannot have written.</summary>
-    public static DateTime? FromBinary(long data, string what)
+    public static DateTime? FromBinary(long data, string what, string so = TakenAsAbsent)
     {
         try
         {
@@ -61,20 +63,26 @@ public static class Dates
         }
         catch (ArgumentException)
         {
-            return Absent<DateTime>(what, data.ToString(CultureInfo.InvariantCulture));
+            return Absent<DateTime>(what, so, data.ToString(CultureInfo.InvariantCulture));
         }
     }
 
     /// <summary>Seconds from 1970 as a date of the same clock, with no zone.</summary>
-    public static DateTime? FromUnixSeconds(long seconds, string what) =>
+    public static DateTime? FromUnixSeconds(long seconds, string what, string so = TakenAsAbsent) =>
         IsTicks((Int128)seconds * TimeSpan.TicksPerSecond + DateTime.UnixEpoch.Ticks)
             ? new DateTime(seconds * TimeSpan.TicksPerSecond + DateTime.UnixEpoch.Ticks)
-            : Absent<DateTime>(what, $"{seconds} s from 1970");
+            : Absent<DateTime>(what, so, $"{seconds} s from 1970");
 
-    public static DateTimeOffset? FromUnixMilliseconds(long milliseconds, string what) =>
+    /// <summary>Seconds from 1970 as a float holds them; null for what is no whole number of seconds in the calendar.</summary>
+    public static DateTime? FromUnixSeconds(double seconds, string what, string so = TakenAsAbsent) =>
+        double.IsFinite(seconds) && Math.Abs(seconds) < long.MaxValue / TimeSpan.TicksPerSecond
+            ? FromUnixSeconds((long)seconds, what, so)
+            : Absent<DateTime>(what, so, $"{seconds} s from 1970");
+
+    public static DateTimeOffset? FromUnixMilliseconds(long milliseconds, string what, string so = TakenAsAbsent) =>
         IsTicks((Int128)milliseconds * TimeSpan.TicksPerMillisecond + DateTime.UnixEpoch.Ticks)
             ? DateTimeOffset.FromUnixTimeMilliseconds(milliseconds)
-            : Absent<DateTimeOffset>(what, $"{milliseconds} ms from 1970");
+            : Absent<DateTimeOffset>(what, so, $"{milliseconds} ms from 1970");
 
     /// <summary>Whole units as the system's own Add methods count them, then the fraction, to the tick.</summary>
     private static TimeSpan? Span(double units, long ticksPerUnit)
@@ -90,13 +98,13 @@ public static class Dates
 
     private static string Text(DateTime date) => date.ToString("s", CultureInfo.InvariantCulture);
 
-    private static T? Absent<T>(string what, string value) where T : struct
+    private static T? Absent<T>(string what, string so, string value) where T : struct
     {
         bool isNew;
         lock (_told)
             isNew = _told.Add(what);
         if (isNew)
-            Log.Warning($"{what} ({value}) falls outside the calendar, so it is taken as absent.");
+            Log.Warning($"{what} ({value}) falls outside the calendar, so {so}.");
         return null;
     }
 }

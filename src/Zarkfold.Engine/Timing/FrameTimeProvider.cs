@@ -10,7 +10,7 @@ public sealed class FrameTimeProvider(DateTimeOffset start) : TimeProvider
 
     /// <summary>Stops at the calendar's end.</summary>
     public override DateTimeOffset GetUtcNow() =>
-        Dates.Plus(start.ToUniversalTime(), TimeSpan.FromTicks(GetTimestamp()), "The clock") ?? DateTimeOffset.MaxValue;
+        Dates.Plus(start.ToUniversalTime(), TimeSpan.FromTicks(GetTimestamp()), "The clock", "it stops at the calendar's end") ?? DateTimeOffset.MaxValue;
 
     public override long GetTimestamp() => Interlocked.Read(ref _ticks);
 

@@ -52,7 +52,7 @@ public sealed partial class VelmoraCore
         Log.Conceal(userId);
 
         if (!Utils.TryParseLong(Files.Read(SdkFiles.FirstOpenTime), out firstInstallTime)
-            || Dates.FromUnixMilliseconds(firstInstallTime, "The first start's time") is null)
+            || Dates.FromUnixMilliseconds(firstInstallTime, "The first start's time", "this start's time is taken instead") is null)
         {
             firstInstallTime = Utils.Timestamp();
             Files.Write(SdkFiles.FirstOpenTime, firstInstallTime.ToString(CultureInfo.InvariantCulture));

@@ -60,6 +60,10 @@ public sealed class DatesTests : EngineTest
         Assert.Equal(new DateTime(2026, 1, 1, 12, 0, 0), Dates.FromUnixSeconds(1767268800, "Seconds"));
         Assert.All(new[] { firstSecond - 1, lastSecond + 1, long.MinValue, long.MaxValue },
             seconds => Assert.Null(Dates.FromUnixSeconds(seconds, "Seconds")));
+        // As a float holds them: the calendar's last second rounds to one within it, the largest number to one past it.
+        Assert.Equal(new DateTime(9999, 12, 31, 23, 53, 36), Dates.FromUnixSeconds((float)lastSecond, "Seconds"));
+        Assert.All(new[] { (float)long.MaxValue, float.NegativeInfinity, float.NaN, 1e30f },
+            seconds => Assert.Null(Dates.FromUnixSeconds(seconds, "Seconds")));
 
         var lastMillisecond = DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
         Assert.Equal(DateTimeOffset.FromUnixTimeMilliseconds(lastMillisecond), Dates.FromUnixMilliseconds(lastMillisecond, "Ms"));
@@ -74,5 +78,6 @@ public sealed class DatesTests : EngineTest
         var clock = new FrameTimeProvider(new DateTimeOffset(_last.AddSeconds(-1), TimeSpan.Zero));
         clock.Advance(TimeSpan.FromSeconds(2));
         Assert.Equal(DateTimeOffset.MaxValue, clock.GetUtcNow());
+        Assert.EndsWith("falls outside the calendar, so it stops at the calendar's end.", Assert.Single(Engine.Log).Message);
     }
 }

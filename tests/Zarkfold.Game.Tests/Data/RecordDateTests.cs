@@ -14,6 +14,23 @@ public sealed class RecordDateTests
         ["IsBossEventFeatureActive"] = "true",
     };
 
+    /// <summary>How a member of the record that is a number holds a date.</summary>
+    private enum DateForm
+    {
+        /// <summary>As <see cref="DateTime.ToBinary"/> writes it.</summary>
+        Binary,
+
+        /// <summary>Whole seconds from 1970.</summary>
+        UnixSeconds,
+    }
+
+    /// <summary>The members of the record that hold a date as a number. A new one is to be added here.</summary>
+    private static readonly Dictionary<string, DateForm> _numberDates = new()
+    {
+        [nameof(PreferencesData.RatePopupTime)] = DateForm.UnixSeconds,
+        [nameof(PreferencesData.LastBossEventStartDate)] = DateForm.Binary,
+    };
+
     public static TheoryData<string, string> Extremes()
     {
         var extremes = new TheoryData<string, string>();
@@ -25,12 +42,17 @@ public sealed class RecordDateTests
         return extremes;
     }
 
+    /// <summary>A member that is named or typed as a time, and is not listed above, would go untested.</summary>
     [Fact]
     public void Every_member_of_the_record_that_holds_a_time_is_known_as_a_date()
     {
-        var named = StoredMembers().Where(member => member.Name.Contains("Date") || member.Name.Contains("Time"));
+        var named = StoredMembers().Where(member =>
+            member.Name.Contains("Date") || member.Name.Contains("Time") || member.Name.Contains("Day")
+            || member.PropertyType == typeof(DateTimeOffset) || member.PropertyType == typeof(TimeSpan));
         Assert.All(named, member => Assert.True(IsDate(member), $"{member.Name} holds a time but is no known date."));
-        Assert.Equal(3, StoredMembers().Count(IsDate));
+        Assert.All(_numberDates.Keys, name => Assert.Equal(typeof(long), typeof(PreferencesData).GetProperty(name)?.PropertyType));
+        Assert.Equal(["LastBossEventStartDate", "RatePopupTime", "WheelGameLastUsedTime"],
+            StoredMembers().Where(IsDate).Select(NameOf).Order());
     }
 
     /// <summary>
@@ -92,7 +114,7 @@ public sealed class RecordDateTests
         typeof(PreferencesData).GetProperties().Where(member => member.GetCustomAttribute<JsonIgnoreAttribute>() is null);
 
     private static bool IsDate(PropertyInfo member) =>
-        member.PropertyType == typeof(DateTime) || member.GetCustomAttribute<StoredDateAttribute>() is not null;
+        member.PropertyType == typeof(DateTime) || _numberDates.ContainsKey(member.Name);
 
     private static string NameOf(PropertyInfo member) =>
         member.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? member.Name;
@@ -108,7 +130,7 @@ public sealed class RecordDateTests
                 "\"9999-12-31T23:59:59-14:00\"",
             ];
         }
-        long[] numbers = member.GetCustomAttribute<StoredDateAttribute>()!.Form switch
+        long[] numbers = _numberDates[member.Name] switch
         {
             DateForm.Binary =>
             [

@@ -56,11 +56,12 @@ public sealed class LevelAdsTests
         Assert.Equal((1, true), Lose());
     }
 
-    /// <summary>A last prompt 100 s ago waits for its day; one that is no date, or whose day ends past 9999, is none.</summary>
+    /// <summary>A last prompt 100 s ago, or at the last second of 9999, waits for its day; one that is no date is none.</summary>
     [Theory]
     [InlineData(1767268700, 0)]
     [InlineData(0, 1)]
-    [InlineData(253402300799, 1)]
+    [InlineData(253402300799, 0)]
+    [InlineData(253402400000, 1)]
     [InlineData(long.MaxValue, 1)]
     [InlineData(long.MinValue, 1)]
     public void The_last_rate_prompt_is_read_as_a_date(long last, int prompts)

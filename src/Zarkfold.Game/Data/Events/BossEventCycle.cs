@@ -12,15 +12,16 @@ public readonly record struct BossEventCycle(DateTime Announcement, DateTime Sta
         new() { AnnouncementDateTime = "00:05", StartDateTime = "00:30", EndDateTime = "23:59" };
 
     private const string Name = "The boss event's cycle";
+    private const string Held = "the cycle ends with the calendar";
 
     /// <summary>With the clock at the calendar's ends, a moment past them is the end itself.</summary>
     public static BossEventCycle At(DateTime now)
     {
-        var day = (Dates.PlusDays(now, -((now - _reference).Days % CycleDays), Name) ?? DateTime.MinValue).ResetTimeOfDay();
+        var day = (Dates.PlusDays(now, -((now - _reference).Days % CycleDays), Name, Held) ?? DateTime.MinValue).ResetTimeOfDay();
         return new(On(day, _times.AnnouncementDateTime), On(day, _times.StartDateTime),
-            Dates.PlusDays(day, CycleDays, Name) is { } last ? On(last, _times.EndDateTime) : DateTime.MaxValue);
+            Dates.PlusDays(day, CycleDays, Name, Held) is { } last ? On(last, _times.EndDateTime) : DateTime.MaxValue);
     }
 
     private static DateTime On(DateTime day, string timeOfDay) =>
-        Dates.Plus(day, TimeSpan.Parse(timeOfDay, CultureInfo.InvariantCulture), Name) ?? DateTime.MaxValue;
+        Dates.Plus(day, TimeSpan.Parse(timeOfDay, CultureInfo.InvariantCulture), Name, Held) ?? DateTime.MaxValue;
 }

@@ -22,10 +22,7 @@ public sealed partial class PreferencesManager : BasePreferencesManager<Preferen
     public int LevelSuccessStreak => _data.LevelSuccessStreak;
     public int LastFriendInvitationShowedLevelIndex => _data.LastFriendInvitationShowedLevelIndex;
     public float InterstitialTime => _data.InterstitialTime;
-
-    /// <summary>By the local clock; null for a time that no date was stored as.</summary>
-    public DateTime? LastRatePopupTime => Dates.FromUnixSeconds(_data.RatePopupTime, "The last rate prompt in the player record");
-
+    public float RatePopupTime => _data.RatePopupTime;
     public float RatePopupRepeat => _data.RatePopupRepeat;
     public float GiftProgressionRatio => _data.GiftProgressionRatio;
     public bool FirePowerTutorial => _data.FirePowerTutorial;
@@ -175,7 +172,7 @@ public sealed partial class PreferencesManager : BasePreferencesManager<Preferen
 
     public DateTime GetFirstDay() =>
         long.TryParse(KeyValueStore.GetString(FirstDayKey), CultureInfo.InvariantCulture, out var stored)
-            && Dates.FromBinary(stored, "The first day") is { } firstDay
+            && Dates.FromBinary(stored, "The first day", "today is taken instead") is { } firstDay
             ? firstDay
             : Time.Now;
 

@@ -94,13 +94,14 @@ public sealed partial class GameSceneMediator
     private bool ShouldShowRatePopup()
     {
         Breadcrumb(nameof(ShouldShowRatePopup));
-        var next = _preferencesManager.LastRatePopupTime is { } last
-            ? Dates.PlusSeconds(last, GameValues.RatePopupTimeIntervalInSeconds, "The next rate prompt")
-            : null;
+        var now = (long)(Time.Now - DateTime.UnixEpoch).TotalSeconds;
+        var last = _preferencesManager.RatePopupTime;
         if (_currentLevelIndex < GameValues.LevelIndexToStartShowingRatePopup
             || Device.Facts.Reachability == Reachability.NotReachable
             || _preferencesManager.RatePopupRepeat >= GameValues.RatePopupRepeat
-            || next > Time.Now
+            // A last prompt that is no date, as one stored past 9999, counts as none.
+            || (Dates.FromUnixSeconds(last, "The last rate prompt in the player record") is not null
+                && (double)last + GameValues.RatePopupTimeIntervalInSeconds > now)
             || !_rateManager.IsReady)
             return false;
 

@@ -6,7 +6,7 @@ public sealed partial class GameSceneMediator
 {
     /// <summary>Null when the wait would end past the calendar, as after a last use late in 9999: the wheel is free.</summary>
     private DateTime? WheelGameReadyTime =>
-        Dates.PlusHours(_preferencesManager.WheelGameLastUsedTime, GameValues.TreasureWheelTimer, "The wheel's next turn");
+        Dates.PlusHours(_preferencesManager.WheelGameLastUsedTime, GameValues.TreasureWheelTimer, "The wheel's next turn", "the wheel is free");
 
     public bool HasCharacterToGive(CharacterType characterType) => LockedCharacters(characterType).Count > 0;
 

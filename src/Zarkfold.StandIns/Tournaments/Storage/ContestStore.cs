@@ -58,5 +58,5 @@ internal sealed class ContestStore(Database database)
 
     /// <summary>A time that no date was stored as counts as long past.</summary>
     private static DateTimeOffset Time(SqliteDataReader row, int column) =>
-        Dates.FromUnixMilliseconds(row.GetInt64(column), "A contest's time in the database") ?? DateTimeOffset.MinValue;
+        Dates.FromUnixMilliseconds(row.GetInt64(column), "A contest's time in the database", "it counts as long past") ?? DateTimeOffset.MinValue;
 }
