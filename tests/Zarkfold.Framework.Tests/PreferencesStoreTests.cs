@@ -61,6 +61,31 @@ public sealed class PreferencesStoreTests
         Assert.Equal(["PreferencesData", "saved before the record is read"], stored.Select(entry => entry.Key).Order());
     }
 
+    /// <summary>The sibling and the current file hold the same damaged record, and only the previous copy a good one.</summary>
+    [Fact]
+    public void The_newest_record_that_reads_is_taken_from_whichever_copy_holds_it_and_is_never_replaced_by_a_new_one()
+    {
+        using var folder = new TempFolder();
+        var damaged = """{"PreferencesData":"{\"levelIndex\":"}""";
+        File.WriteAllText(folder["save.new"], damaged);
+        File.WriteAllText(folder["save"], damaged);
+        File.WriteAllText(folder["save.previous"], """{"PreferencesData":"{\"levelIndex\":10}"}""");
+
+        for (var start = 1; start <= 2; start++)
+        {
+            using var engine = new TestEngine(new FileStoreBackend(folder["save"]));
+            SaveBeforeTheRecordIsRead();
+            var store = new Store();
+            Assert.Equal(10, store.LevelIndex);
+            store.SetSoundState(start == 1);
+        }
+
+        Assert.Equal(["save", "save.damaged", "save.previous"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(["{\"levelIndex\":"], Directory.GetFiles(folder["save.damaged"]).Select(File.ReadAllText));
+        var previous = JsonNode.Parse(File.ReadAllText(folder["save.previous"]))!["PreferencesData"]!.GetValue<string>();
+        Assert.Contains("\"levelIndex\":10", previous);
+    }
+
     private static void SaveBeforeTheRecordIsRead()
     {
         KeyValueStore.SetInt("saved before the record is read", KeyValueStore.GetInt("saved before the record is read") + 1);

@@ -10,7 +10,7 @@ public class BasePreferencesManager<TPreferencesData> : IPreferencesManager wher
     public BasePreferencesManager()
     {
         _data = KeyValueStore.HasKey(Name) ? Load() : new();
-        KeyValueStore.TrustCopiesOnDisk();
+        KeyValueStore.TrustCopiesOnDisk(Name, text => RecordJson.Read<TPreferencesData>(text) is not null);
         Save();
     }
 
@@ -66,7 +66,7 @@ public class BasePreferencesManager<TPreferencesData> : IPreferencesManager wher
         if (RecordJson.Read<TPreferencesData>(KeyValueStore.GetString(Name)) is { } record)
             return record;
         var where = KeyValueStore.SetAside(Name);
-        var previous = RecordJson.Read<TPreferencesData>(KeyValueStore.GetPreviousString(Name));
+        var previous = KeyValueStore.ReadOlder(Name, RecordJson.Read<TPreferencesData>);
         // The store says when the file is written; the disk may not take it at once.
         Log.Warning($"The player record is damaged and will be kept in {where}. "
             + (previous is null ? "Starting with a new one." : "Using the previous copy."));
