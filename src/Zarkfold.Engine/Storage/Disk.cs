@@ -1,8 +1,16 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Zarkfold.Engine;
 
 /// <summary>The file operations of a save, each on its own so that a test can make any one of them fail.</summary>
-internal class Disk
+internal partial class Disk
 {
+    private const int InvalidArgument = 22, ReadOnlyFileSystem = 30;
+    private const int MacFullFlush = 51;
+
+    private static int NotSupported => OperatingSystem.IsMacOS() ? 45 : 95;
+
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     public virtual byte[] Read(string path) => File.ReadAllBytes(path);
@@ -47,6 +55,32 @@ internal class Disk
     protected virtual void Fill(FileStream file, byte[] bytes)
     {
         file.Write(bytes);
-        file.Flush(flushToDisk: true);
+        file.Flush();
+        if (FlushToDevice(file.SafeFileHandle) is not 0 and var error)
+            throw new IOException($"The device did not keep {file.Name}: {Marshal.GetPInvokeErrorMessage(error)}", error);
     }
+
+    /// <summary>
+    /// Returns the system's error number, or 0 once the device has the bytes. On Linux and macOS the runtime's own flush to
+    /// the device passes over the device's refusal, and a file that the device has not kept must not replace one that it
+    /// has, so the system is asked here. A file system that keeps nothing to flush, as a virtual one, is no refusal.
+    /// </summary>
+    protected virtual int FlushToDevice(SafeFileHandle handle)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            RandomAccess.FlushToDisk(handle);
+            return 0;
+        }
+        if ((OperatingSystem.IsMacOS() && Control(handle, MacFullFlush, 0) == 0) || Sync(handle) == 0)
+            return 0;
+        var error = Marshal.GetLastPInvokeError();
+        return error == InvalidArgument || error == ReadOnlyFileSystem || error == NotSupported ? 0 : error;
+    }
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Sync(SafeFileHandle handle);
+
+    [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
+    private static partial int Control(SafeFileHandle handle, int command, int argument);
 }

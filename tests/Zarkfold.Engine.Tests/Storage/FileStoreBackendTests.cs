@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Microsoft.Win32.SafeHandles;
 
 namespace Zarkfold.Engine.Tests;
 
@@ -283,6 +284,28 @@ public sealed class FileStoreBackendTests : IDisposable
         Assert.Equal("""{"record":"two"}""", File.ReadAllText(SavePath));
     }
 
+    /// <summary>A file that the device did not keep never replaces the one it did.</summary>
+    [Fact]
+    public void A_flush_that_the_device_refuses_is_a_failed_save_reported_once_and_tried_again()
+    {
+        Save("old");
+        var disk = new RefusingDisk();
+        using var engine = new TestEngine(new FileStoreBackend(SavePath, disk));
+        Set("one");
+        Set("two");
+        engine.Seconds(3);
+        Assert.Equal(
+            [$"Progress cannot be saved: The device did not keep {SavePath}.new: Input/output error"], engine.TakeErrors());
+        Assert.True(disk.Refusals >= 3);
+        Assert.Equal(["preferences.json"], Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName));
+        Assert.Equal("""{"record":"old"}""", File.ReadAllText(SavePath));
+
+        disk.Refusals = -1;
+        engine.Seconds(3);
+        Assert.Equal("""{"record":"two"}""", File.ReadAllText(SavePath));
+        Assert.Null(KeyValueStore.Failure);
+    }
+
     private void Prepare(Start start)
     {
         if (Directory.Exists(_folder["preferences.damaged"]))
@@ -371,6 +394,23 @@ public sealed class FileStoreBackendTests : IDisposable
     {
         using var engine = new TestEngine(new FileStoreBackend(SavePath));
         return ReadRecord();
+    }
+
+    /// <summary>Refuses every flush to the device with the system's error for a failed input or output.</summary>
+    private sealed class RefusingDisk : Disk
+    {
+        private const int InputOutputError = 5;
+
+        /// <summary>Set it below 0 to let the device keep the files again.</summary>
+        public int Refusals { get; set; }
+
+        protected override int FlushToDevice(SafeFileHandle handle)
+        {
+            if (Refusals < 0)
+                return base.FlushToDevice(handle);
+            Refusals++;
+            return InputOutputError;
+        }
     }
 
     /// <summary>Dies at one operation, before or after it takes effect, and does nothing from then on.</summary>
