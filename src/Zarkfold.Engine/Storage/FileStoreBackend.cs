@@ -170,8 +170,11 @@ public sealed class FileStoreBackend : IStoreBackend
 
     private string? TryRead(string path, bool isUnfinished = false)
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return null;
+        // Before it is read, which could wait on it for ever; the sibling too, since a save could not replace it.
+        if (Disk.IsOtherThanFile(path))
+            isUnfinished = false;
         try
         {
             var text = _utf8.GetString(_disk.Read(path)).TrimStart('\uFEFF');
@@ -199,11 +202,8 @@ public sealed class FileStoreBackend : IStoreBackend
     {
         foreach (var path in _unreadable.ToArray())
         {
-            var number = 1;
-            while (Path.Exists($"{path}.damaged-{number}"))
-                number++;
-            if (File.Exists(path))
-                _disk.Move(path, $"{path}.damaged-{number}");
+            if (Path.Exists(path))
+                _disk.SetAside(path);
             _unreadable.Remove(path);
         }
     }
