@@ -87,6 +87,29 @@ public sealed class PlayerFolderTests : IDisposable
         Assert.Equal("""{"runs":2}""", File.ReadAllText(_temp["preferences.json"]));
     }
 
+    /// <summary>Opened to be written, a pipe would wait for a reader for ever, and the end of the game with it.</summary>
+    [Fact]
+    public async Task A_pipe_in_a_line_files_place_is_set_aside()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var path = _temp["lines"];
+        Process.Start("mkfifo", path).WaitForExit();
+        var writing = Task.Run(() =>
+        {
+            using var file = new BoundedLineFile(path);
+            file.Append("kept");
+        });
+        if (await Task.WhenAny(writing, Task.Delay(TimeSpan.FromSeconds(20))) != writing)
+        {
+            using (new FileStream(path, FileMode.Open, FileAccess.Read))
+                Assert.Fail("The line file waited on the pipe.");
+        }
+        await writing;
+        Assert.Equal("kept\n", File.ReadAllText(path));
+        Assert.True(Path.Exists(path + ".damaged-1"));
+    }
+
     [Fact]
     public void A_line_file_keeps_its_newest_lines_whole_and_in_order()
     {
