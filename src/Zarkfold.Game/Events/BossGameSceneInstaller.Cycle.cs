@@ -11,9 +11,11 @@ public sealed partial class BossGameSceneInstaller
     {
         if (!BossGameSceneMediator.FindNextBossEvent(out var window))
             return;
-        if (_preferencesManager.LastBossEventStartDate == 0)
-            _preferencesManager.SetLastBossEventStartDate(window.StartDateTime);
-        var last = DateTime.FromBinary(_preferencesManager.LastBossEventStartDate);
+        if (_preferencesManager.LastBossEventStart is not { } last)
+        {
+            last = window.StartDateTime;
+            _preferencesManager.SetLastBossEventStartDate(last);
+        }
         if (window.IsShowable(last) || window.StartDateTime <= last)
             return;
 

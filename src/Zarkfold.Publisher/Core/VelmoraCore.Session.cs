@@ -52,8 +52,10 @@ public sealed partial class VelmoraCore
             Files.Write(SdkFiles.UserId, (id = Guid.NewGuid()).ToString());
         }
         userId = id.ToString();
+        Log.Conceal(userId);
 
-        if (!Utils.TryParseLong(Files.Read(SdkFiles.FirstOpenTime), out firstInstallTime))
+        if (!Utils.TryParseLong(Files.Read(SdkFiles.FirstOpenTime), out firstInstallTime)
+            || Dates.FromUnixMilliseconds(firstInstallTime, "The first start's time") is null)
         {
             Files.SetAside(SdkFiles.FirstOpenTime);
             firstInstallTime = Utils.Timestamp();

@@ -43,6 +43,29 @@ public sealed class PlayerRecordTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"levelIndex":11,"Coins":1.5,"Gems":40}""", "Coins", """  "Coins":250,"Gems":40  """)]
+    [InlineData("""{"Gems":40,"ChestKeys":null,"BossHealths":[1],"GiftProgressionRatio":"half"}""",
+        "ChestKeys, BossHealths, GiftProgressionRatio", """  "GiftProgressionRatio":0.0,"ChestKeyCollectedLevels":[],"ChestKeys":0,  """)]
+    [InlineData("""{"Gems":40,"UnlockedCharacterIndices":[0,"x",3,null,2.5]}""",
+        "UnlockedCharacterIndices[1], UnlockedCharacterIndices[3], UnlockedCharacterIndices[4]", """  "UnlockedCharacterIndices":[0,3]  """)]
+    [InlineData("""{"Gems":40,"LevelPlayCounts":{"3":2,"x":1,"4":1.5,"5":1}}""",
+        """LevelPlayCounts["x"], LevelPlayCounts["4"]""", """  "LevelPlayCounts":{"3":2,"5":1}  """)]
+    [InlineData("""{"Gems":40,"AvailablePotions":[{"EffectType":1,"Amount":5},{"EffectType":0,"Amount":"lots"}]}""",
+        "AvailablePotions[1]", """  "AvailablePotions":[{"EffectType":1,"Amount":5}]  """)]
+    [InlineData("""{"Gems":40,"WeaponsPowerUpsActivationProgresses":[{"Item1":3,"Item2":[{"Item1":5,"Item2":"x"}]},{"Item1":4,"Item2":[]}]}""",
+        "WeaponsPowerUpsActivationProgresses[0]", """  "WeaponsPowerUpsActivationProgresses":[{"Item1":4,"Item2":[]}]  """)]
+    [InlineData("""{"Gems":40,"WheelGameLastUsedTime":"10000-01-01T00:00:00","LastBossEventStartDate":1e30}""",
+        "WheelGameLastUsedTime, LastBossEventStartDate", """  "WheelGameLastUsedTime":"2000-01-01T00:00:00"  """)]
+    public void A_member_that_cannot_be_read_takes_its_first_value_and_the_rest_is_kept(
+        string text, string unread, string stored)
+    {
+        Load(text);
+        Assert.Contains("\"Gems\":40", Stored);
+        Assert.Contains(stored.Trim(), Stored);
+        Assert.Single(_engine.Log, entry => entry.Message.Contains($"first values: {unread}. The rest is kept"));
+    }
+
+    [Theory]
     [InlineData("""  "BossHealths":{"0":1.0,"3":0.2,"4":1.0E-07}  """)]
     [InlineData("""  "WeaponPowerUps":[{"Item1":3,"Item2":[5,7]}]  """)]
     [InlineData("""  "WeaponsPowerUpsActivationProgresses":[{"Item1":3,"Item2":[{"Item1":5,"Item2":1}]}]  """)]
@@ -107,6 +130,8 @@ public sealed class PlayerRecordTests : IDisposable
         player.UpdateRatePopupDataAsCompleted();
         Assert.Contains("\"RatePopupTime\":1767268800,\"RatePopupRepeat\":3", Stored);
         Assert.Equal("4611686018437387904", KeyValueStore.GetString("first_push_date"));
+        KeyValueStore.SetString("first_push_date", $"{long.MaxValue}");
+        Assert.Equal(TestEngine.DefaultNow, player.GetFirstDay());
     }
 
     [Fact]

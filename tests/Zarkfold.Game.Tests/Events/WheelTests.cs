@@ -99,6 +99,50 @@ public sealed class WheelTests
         game.Driver.Until("Game");
     }
 
+    /// <summary>
+    /// The clock server confirms the entry and then closes every connection unanswered, as for a player gone offline, so
+    /// the check at the prize fails.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_entry_gives_one_cooldown_when_the_player_goes_offline_inside(bool quitsInside)
+    {
+        var isAnswering = true;
+        using var clock = new LoopbackAnswer(() => isAnswering ? LoopbackAnswer.Ok($"Date: {Time.Provider.GetUtcNow():R}\r\n", []) : null);
+        var everyCharacter = string.Join(',', Enumerable.Range(0, 27));
+        using var game = new TestGame(Options(new() { ["BulletCount"] = "1" }) with
+        {
+            Record = $$"""{"levelIndex":8,"Coins":1000,"UnlockedCharacterIndices":[{{everyCharacter}}]}""",
+            Settings = $$"""{ "time": { "servers": ["{{clock.Address}}"] } }""",
+        });
+        List<int> coins = [game.Preferences.Coins];
+        for (var entry = 0; entry < 3 && game.Driver.IsVisible("Spin"); entry++)
+        {
+            isAnswering = true;
+            game.Driver.Click("WheelGameButton");
+            game.Driver.Until("WheelGame");
+            isAnswering = false;
+            Shoot(game, 1);
+            if (quitsInside)
+            {
+                game.Driver.Until("RefillMagazineButton");
+                game.Restart();
+            }
+            else
+            {
+                game.Driver.ClickWhenReady("NoThanksButton");
+                game.Driver.Until("Game");
+            }
+            game.Driver.Wait(1);
+            coins.Add(game.Preferences.Coins);
+        }
+
+        Assert.True(coins is [1000, > 1000], "Coins after each entry: " + string.Join(", ", coins));
+        Assert.Equal(Time.Now, game.Preferences.WheelGameLastUsedTime, TimeSpan.FromMinutes(1));
+        Assert.Contains(game.Driver.State().Texts, text => text.StartsWith("11:59:"));
+    }
+
     private static TestGameOptions Options(Dictionary<string, string> remote) =>
         new() { Remote = new(remote) { ["IsTreasureWheelActive"] = "true", ["BossEventHomePopup"] = "false" } };
 

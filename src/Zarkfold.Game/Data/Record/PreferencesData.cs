@@ -18,6 +18,7 @@ public sealed class PreferencesData : BasePreferencesData, IJsonOnDeserialized
     public int FireRate { get; set; } = 1;
 
     /// <summary>Seconds from 1970 to the local clock's reading at the last rate prompt.</summary>
+    [StoredDate(DateForm.UnixSeconds)]
     public long RatePopupTime { get; set; }
 
     public int RatePopupRepeat { get; set; }
@@ -87,6 +88,7 @@ public sealed class PreferencesData : BasePreferencesData, IJsonOnDeserialized
     public Dictionary<int, EnemyRushLevelProgressData> EnemyRushLevelProgressLevelData { get; set => field = value ?? []; } = [];
 
     /// <summary>In the form of <see cref="DateTime.ToBinary"/>; 0 for none.</summary>
+    [StoredDate(DateForm.Binary)]
     public long LastBossEventStartDate { get; set; }
 
     void IJsonOnDeserialized.OnDeserialized()

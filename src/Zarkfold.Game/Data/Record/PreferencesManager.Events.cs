@@ -4,7 +4,10 @@ namespace Zarkfold.Game;
 public sealed partial class PreferencesManager
 {
     public bool IsBossEventPlayedBefore => _data.BossEventPlayedBefore;
-    public long LastBossEventStartDate => _data.LastBossEventStartDate;
+    /// <summary>Null before the first entry, and for a number that no date was stored as.</summary>
+    public DateTime? LastBossEventStart => _data.LastBossEventStartDate == 0
+        ? null
+        : Dates.FromBinary(_data.LastBossEventStartDate, "The boss event's last start in the player record");
 
     public bool IsBossUnlocked(int index) => _data.BossHealths.ContainsKey(index);
 

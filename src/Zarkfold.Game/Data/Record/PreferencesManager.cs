@@ -22,7 +22,10 @@ public sealed partial class PreferencesManager : BasePreferencesManager<Preferen
     public int LevelSuccessStreak => _data.LevelSuccessStreak;
     public int LastFriendInvitationShowedLevelIndex => _data.LastFriendInvitationShowedLevelIndex;
     public float InterstitialTime => _data.InterstitialTime;
-    public float RatePopupTime => _data.RatePopupTime;
+
+    /// <summary>By the local clock; null for a time that no date was stored as.</summary>
+    public DateTime? LastRatePopupTime => Dates.FromUnixSeconds(_data.RatePopupTime, "The last rate prompt in the player record");
+
     public float RatePopupRepeat => _data.RatePopupRepeat;
     public float GiftProgressionRatio => _data.GiftProgressionRatio;
     public bool FirePowerTutorial => _data.FirePowerTutorial;
@@ -172,7 +175,8 @@ public sealed partial class PreferencesManager : BasePreferencesManager<Preferen
 
     public DateTime GetFirstDay() =>
         long.TryParse(KeyValueStore.GetString(FirstDayKey), CultureInfo.InvariantCulture, out var stored)
-            ? DateTime.FromBinary(stored)
+            && Dates.FromBinary(stored, "The first day") is { } firstDay
+            ? firstDay
             : Time.Now;
 
     private void NoteRatePopup(int repeat)

@@ -94,11 +94,13 @@ public sealed partial class GameSceneMediator
     private bool ShouldShowRatePopup()
     {
         Breadcrumb(nameof(ShouldShowRatePopup));
-        var now = (long)(Time.Now - DateTime.UnixEpoch).TotalSeconds;
+        var next = _preferencesManager.LastRatePopupTime is { } last
+            ? Dates.PlusSeconds(last, GameValues.RatePopupTimeIntervalInSeconds, "The next rate prompt")
+            : null;
         if (_currentLevelIndex < GameValues.LevelIndexToStartShowingRatePopup
             || Device.Facts.Reachability == Reachability.NotReachable
             || _preferencesManager.RatePopupRepeat >= GameValues.RatePopupRepeat
-            || (double)_preferencesManager.RatePopupTime + GameValues.RatePopupTimeIntervalInSeconds > now
+            || next > Time.Now
             || !_rateManager.IsReady)
             return false;
 

@@ -51,7 +51,7 @@ internal sealed partial class League(ContestStore contests, PlayerStore players,
             throw Refusal.NotAllowed("This match is a duel.");
         var entry = RunningAttempt(board, player);
         // Once a prize has been paid, the ranks are final.
-        if (Now > board.Contest.Ends + _grace || board.Standings.Any(standing => standing.Entry.Claimed))
+        if (Now - board.Contest.Ends > _grace || board.Standings.Any(standing => standing.Entry.Claimed))
             throw Ended();
 
         if (board.Contest.Plan.AddsScores)
@@ -84,7 +84,7 @@ internal sealed partial class League(ContestStore contests, PlayerStore players,
     {
         var now = Now;
         var round = new Contest(
-            $"{plan.Key}-{now.ToUnixTimeSeconds()}", Category.Tournament, now, now.AddMinutes(plan.Minutes), plan);
+            $"{plan.Key}-{now.ToUnixTimeSeconds()}", Category.Tournament, now, Dates.PlusMinutes(now, plan.Minutes, "A round's end") ?? DateTimeOffset.MaxValue, plan);
         Open(round, $"{plan.Key} {now.ToUnixTimeSeconds() / 60}");
         return round;
     }
