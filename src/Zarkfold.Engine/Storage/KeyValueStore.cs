@@ -53,15 +53,20 @@ public static class KeyValueStore
     }
 
     /// <summary>
-    /// For when the present entry is damaged: the entry of the newest older copy of the store that <paramref name="read"/>
-    /// takes, which gives null for a text that it cannot. Null when no older copy holds one.
+    /// For when the present entry is damaged: the entry under the key in each older copy of the store, newest first. A copy
+    /// that holds none gives none.
+    /// </summary>
+    public static IEnumerable<string> OlderEntries(string key) =>
+        _backend.Copies.Skip(1)
+            .Select(copy => JsonNode.Parse(copy)![key] is JsonValue value && value.TryGetValue<string>(out var text) ? text : null)
+            .OfType<string>();
+
+    /// <summary>
+    /// The entry of the newest older copy of the store that <paramref name="read"/> takes, which gives null for a text
+    /// that it cannot. Null when no older copy holds one.
     /// </summary>
     public static T? ReadOlder<T>(string key, Func<string, T?> read) where T : class =>
-        _backend.Copies.Skip(1)
-            .Select(copy => JsonNode.Parse(copy)![key] is JsonValue value && value.TryGetValue<string>(out var text)
-                ? read(text)
-                : null)
-            .FirstOrDefault(entry => entry is not null);
+        OlderEntries(key).Select(read).FirstOrDefault(entry => entry is not null);
 
     /// <summary>Moves an entry that cannot be understood out of the store, to a file of its own beside it, and returns where.</summary>
     public static string SetAside(string key)
