@@ -32,10 +32,12 @@ internal static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, failure) =>
             Environment.Exit(ReportCrash(session, failure.ExceptionObject));
 
-        // Being told to stop ends the game as closing the window does, so that its last changes are written.
+        // Being told to stop ends the game as closing the window does, so that its last changes are written: the end of
+        // the terminal or of the session that started it too.
         using var stop = new CancellationTokenSource();
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
 
         // The game's start needs no window, and each of the two takes a good part of the wait for the first picture.
         var starting = Task.Factory.StartNew(session.Start, TaskCreationOptions.LongRunning);

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Holbrine.Framework;
@@ -27,7 +28,7 @@ public sealed class PreferencesStoreTests
     [InlineData("{\"levelIndex\":", true, 7)]
     [InlineData("null", true, 7)]
     [InlineData("[7]", true, 7)]
-    [InlineData("{\"levelIndex\":\"far\"}", true, 1)]
+    [InlineData("{\"levelIndex\":\"far\"}", true, 7)]
     [InlineData("", false, 1)]
     public void A_damaged_record_is_kept_beside_the_store_and_the_previous_one_or_a_new_one_is_used(
         string damaged, bool playedBefore, int level)
@@ -62,6 +63,31 @@ public sealed class PreferencesStoreTests
         Assert.Equal(["PreferencesData", "saved before the record is read"], stored.Select(entry => entry.Key).Order());
     }
 
+    /// <summary>The sibling and the current file hold the same damaged record, and only the previous copy a good one.</summary>
+    [Fact]
+    public void The_newest_record_that_reads_is_taken_from_whichever_copy_holds_it_and_is_never_replaced_by_a_new_one()
+    {
+        using var folder = new TempFolder();
+        var damaged = """{"PreferencesData":"{\"levelIndex\":"}""";
+        File.WriteAllText(folder["save.new"], damaged);
+        File.WriteAllText(folder["save"], damaged);
+        File.WriteAllText(folder["save.previous"], """{"PreferencesData":"{\"levelIndex\":10}"}""");
+
+        for (var start = 1; start <= 2; start++)
+        {
+            using var engine = new TestEngine(new FileStoreBackend(folder["save"]));
+            SaveBeforeTheRecordIsRead();
+            var store = new Store();
+            Assert.Equal(10, store.LevelIndex);
+            store.SetSoundState(start == 1);
+        }
+
+        Assert.Equal(["save", "save.damaged", "save.previous"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(["{\"levelIndex\":"], Directory.GetFiles(folder["save.damaged"]).Select(File.ReadAllText));
+        var previous = JsonNode.Parse(File.ReadAllText(folder["save.previous"]))!["PreferencesData"]!.GetValue<string>();
+        Assert.Contains("\"levelIndex\":10", previous);
+    }
+
     [Fact]
     public void A_member_that_cannot_be_read_takes_its_first_value_and_the_record_as_found_is_kept_once()
     {
@@ -91,7 +117,107 @@ public sealed class PreferencesStoreTests
 
         var store = new Store();
         Assert.Equal((9, true), (store.LevelIndex, store.IsSoundEnabled));
-        Assert.Contains(engine.Log, entry => entry.Message.EndsWith("in which isSoundEnabled start again from their first values."));
+        Assert.Contains(engine.Log, entry => entry.Message.EndsWith("Using an older copy. Part of it cannot be read, and it too will be kept as found. "
+            + "Starting again from their first values: isSoundEnabled."));
+    }
+
+    public sealed class CoinsAndGems : BasePreferencesData
+    {
+        public int Coins { get; set; } = 250;
+        public int Gems { get; set; } = 5;
+    }
+
+    private sealed class CoinsAndGemsStore : BasePreferencesManager<CoinsAndGems>
+    {
+        public CoinsAndGems Data => _data;
+    }
+
+    /// <summary>
+    /// The sibling, the current file and the previous copy (null when missing), each a whole record, a record with members
+    /// of the wrong kind, or no record at all; what the start plays; the members taken from an older copy and those that
+    /// start again, as the log names them.
+    /// </summary>
+    public static TheoryData<string?, string?, string?, (int, int, int), string, string> MixedCopies => new()
+    {
+        // Every member of the current record is of the wrong kind, and the previous copy is whole.
+        { null, """{"levelIndex":"ten","Coins":"x","Gems":null}""", """{"levelIndex":10,"Coins":1000,"Gems":40}""",
+            (10, 1000, 40), "levelIndex, Coins, Gems", "" },
+        // A sibling cut short with one member of the wrong kind, in front of two whole copies.
+        { """{"levelIndex":11,"Coins":1.5,"Gems":40}""", """{"levelIndex":10,"Coins":1000,"Gems":30}""",
+            """{"levelIndex":9,"Coins":900,"Gems":20}""", (11, 1000, 40), "Coins", "" },
+        // The current record is no object, and the previous copy reads in part.
+        { null, "[7]", """{"levelIndex":9,"Coins":"1000","Gems":40}""", (9, 250, 40), "", "Coins" },
+        { """{"levelIndex":12,"Coins":"x","Gems":41}""", """{"levelIndex":""", """{"levelIndex":9,"Coins":900,"Gems":40}""",
+            (12, 900, 41), "Coins", "" },
+        // A whole sibling is played, and the two copies behind it that read in part are kept as found.
+        { """{"levelIndex":12,"Coins":1200,"Gems":41}""", """{"levelIndex":"x","Coins":1000}""", """{"levelIndex":9,"Coins":"y"}""",
+            (12, 1200, 41), "", "" },
+        { """{"levelIndex":12,"Coins":"x","Gems":41}""", """{"levelIndex":"y","Coins":1100}""", """{"levelIndex":9,"Coins":900}""",
+            (12, 1100, 41), "Coins", "" },
+        { null, """{"levelIndex":"x","Coins":1000}""", """{"levelIndex":9,"Coins":"y"}""", (9, 1000, 5), "levelIndex", "" },
+        { null, """{"levelIndex":10,"Coins":"x"}""", """{"levelIndex":9,"Coins":"y","Gems":40}""", (10, 250, 5), "", "Coins" },
+        // A member absent from an older copy is not taken from it.
+        { null, """{"levelIndex":10,"Gems":"x"}""", """{"levelIndex":9,"Coins":900}""", (10, 250, 5), "", "Gems" },
+    };
+
+    /// <summary>
+    /// Each member comes from the newest copy in which it reads; no copy read only in part, nor the newest whole one, is
+    /// lost; the log names once what was taken and what starts again, and claims nothing that is not so.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(MixedCopies))]
+    public void Each_member_that_does_not_read_is_taken_from_the_newest_older_copy_that_reads_it_and_no_copy_is_lost(
+        string? sibling, string? current, string? previous, (int, int, int) played, string taken, string fresh)
+    {
+        using var folder = new TempFolder();
+        var copies = new[] { ("save.new", sibling), ("save", current), ("save.previous", previous) };
+        foreach (var (name, text) in copies)
+        {
+            if (text is not null)
+                File.WriteAllText(folder[name], new JsonObject { ["PreferencesData"] = text }.ToJsonString());
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var engine = new TestEngine(new FileStoreBackend(folder["save"]));
+            var data = new CoinsAndGemsStore().Data;
+            Assert.Equal(played, (data.LevelIndex, data.Coins, data.Gems));
+
+            var told = engine.Log.Where(entry => entry.Channel == LogChannel.Warning && entry.Message.Contains("player record"))
+                .Select(entry => entry.Message).ToList();
+            Assert.DoesNotContain(told, message => message.Contains("rest is kept"));
+            if (start == 1 || IsWhole(copies.Select(copy => copy.Item2).OfType<string>().First()))
+            {
+                Assert.Empty(told);
+                continue;
+            }
+            var message = Assert.Single(told);
+            Assert.Equal(taken, Regex.Match(message, "Taken from an older copy: ([^.]*)\\.").Groups[1].Value);
+            Assert.Equal(fresh, Regex.Match(message, "Starting again from their first values: ([^.]*)\\.").Groups[1].Value);
+        }
+
+        var onDisk = Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories)
+            .Select(path => path.Contains("damaged")
+                ? File.ReadAllText(path)
+                : JsonNode.Parse(File.ReadAllText(path))!["PreferencesData"]!.GetValue<string>())
+            .ToList();
+        var damaged = copies.Select(copy => copy.Item2).OfType<string>().Where(text => !IsWhole(text));
+        Assert.All(damaged, text => Assert.Contains(text, onDisk));
+        if (copies.Select(copy => copy.Item2).OfType<string>().FirstOrDefault(IsWhole) is { } newestWhole)
+            Assert.Contains(newestWhole, onDisk);
+    }
+
+    private static bool IsWhole(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text) is JsonObject members
+                && members.All(member => member.Value is JsonValue value && value.TryGetValue<int>(out _));
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     private static void SaveBeforeTheRecordIsRead()

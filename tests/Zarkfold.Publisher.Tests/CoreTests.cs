@@ -46,6 +46,34 @@ public sealed class CoreTests
         Assert.Equal((first.User, false, 20), Play(TestEngine.DefaultNow.AddHours(24)));
     }
 
+    /// <summary>A pipe in a file's place would hold the start for ever once opened to be read.</summary>
+    [Fact]
+    public void Damaged_files_are_kept_aside_and_said_once_and_new_ones_hold()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["publisher"]);
+        File.WriteAllBytes(folder["publisher/user_id"], [0xFF, 0xFE, 0x00, 0x41]);
+        File.WriteAllText(folder["publisher/first_open_time"], "soon");
+        if (!OperatingSystem.IsWindows())
+            System.Diagnostics.Process.Start("mkfifo", folder["publisher/time_spend"]).WaitForExit();
+        var warnings = new List<string>();
+        string Play()
+        {
+            using var engine = new TestEngine();
+            Device.Facts = Device.Facts with { DataFolder = folder.Path };
+            var core = VelmoraCore.Create(new PublisherSetup());
+            engine.Seconds(1);
+            warnings.AddRange(engine.Log.Where(entry => entry.Channel == LogChannel.Warning).Select(entry => entry.Message));
+            return core.userId;
+        }
+
+        Assert.Equal(Play(), Play());
+        string[] names = OperatingSystem.IsWindows() ? ["first_open_time", "user_id"] : ["first_open_time", "time_spend", "user_id"];
+        Assert.Equal(names.Select(name => $"The publisher's file '{name}' cannot be read, and is kept as '{name}.damaged-1'"),
+            warnings.Select(warning => warning[..warning.IndexOf("-1'", StringComparison.Ordinal)] + "-1'").Order());
+        Assert.Equal("soon", File.ReadAllText(folder["publisher/first_open_time.damaged-1"]));
+    }
+
     [Fact]
     public void The_core_follows_the_players_level()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lumora.Common;
 
 namespace Zarkfold.Tournament.Tests;
@@ -37,25 +38,53 @@ public sealed class DeviceIdentityTests : IDisposable
         Assert.Equal(first, Start());
     }
 
+    /// <summary>A pipe would hold the start for ever once opened to be read.</summary>
+    [Theory]
+    [InlineData("text", "not an id")]
+    [InlineData("folder", null)]
+    [InlineData("pipe", null)]
+    public void A_damaged_id_file_is_kept_aside_and_said_once_and_the_new_id_holds(string kind, string? text)
+    {
+        if (kind == "pipe" && OperatingSystem.IsWindows())
+            return;
+        if (kind == "text")
+            File.WriteAllText(IdPath, text);
+        else if (kind == "folder")
+            Directory.CreateDirectory(IdPath);
+        else
+            Process.Start("mkfifo", IdPath).WaitForExit();
+
+        var warnings = new List<string>();
+        var first = Start(engine => warnings.AddRange(engine.Log.Select(entry => entry.Message)));
+        Assert.Equal(first, Start(engine => warnings.AddRange(engine.Log.Select(entry => entry.Message))));
+
+        Assert.StartsWith("The device id cannot be read, so this start makes a new one and keeps the file as device-id.damaged-1",
+            Assert.Single(warnings));
+        Assert.Equal(first, File.ReadAllText(IdPath));
+        if (text is not null)
+            Assert.Equal(text, File.ReadAllText(_folder["device-id.damaged-1"]));
+    }
+
     [Fact]
     public void An_id_that_cannot_be_kept_is_reported_without_itself_and_leaves_nothing_behind()
     {
-        Directory.CreateDirectory(_folder["device-id/in-the-way"]);
+        // A file where the folder should be.
+        File.WriteAllText(_folder["player"], "");
         var id = Start(engine =>
         {
             var warning = Assert.Single(engine.Log).Message;
             Assert.StartsWith("The device id cannot be kept", warning);
             Assert.DoesNotContain(DeviceIdentity.UniqueId, warning);
-        });
+        }, _folder["player"]);
 
         Assert.True(Guid.TryParse(id, out _));
-        Assert.Equal(["device-id"], Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName));
+        Assert.Equal(["player"], Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName));
     }
 
-    private string Start(Action<TestEngine>? check = null)
+    private string Start(Action<TestEngine>? check = null, string? folder = null)
     {
         using var engine = new TestEngine();
-        Device.Facts = Device.Facts with { DataFolder = _folder.Path };
+        Device.Facts = Device.Facts with { DataFolder = folder ?? _folder.Path };
         var id = DeviceIdentity.UniqueId;
         check?.Invoke(engine);
         return id;

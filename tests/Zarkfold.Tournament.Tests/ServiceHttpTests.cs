@@ -142,12 +142,46 @@ public sealed class ServiceHttpTests : IDisposable
     public async Task AServiceThatCannotStartSaysSoAndRefusesConnections()
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder["tournaments.db"], "This is no database, but it is long enough to be taken for one.");
+        // The database's journal cannot be opened.
+        Directory.CreateDirectory(folder["tournaments.db-wal"]);
         var failures = new List<Exception>();
         using var broken = new TournamentService(new(folder.Path, TournamentCatalog.Load(), _service.Clock, failures.Add));
 
         await broken.Stopped;
         Assert.Single(failures);
         await Assert.ThrowsAsync<HttpRequestException>(() => _http.GetAsync(broken.Address));
+    }
+
+    /// <summary>A damaged file, or a folder or a pipe in its place, would stop the service at every start.</summary>
+    [Theory]
+    [InlineData("text")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public async Task ADamagedDatabaseIsKeptAsideOnceAndANewOneServes(string kind)
+    {
+        if (kind == "pipe" && OperatingSystem.IsWindows())
+            return;
+        using var folder = new TempFolder();
+        var path = folder["tournaments.db"];
+        if (kind == "text")
+            File.WriteAllText(path, "This is no database, but it is long enough to be taken for one.");
+        else if (kind == "folder")
+            Directory.CreateDirectory(path);
+        else
+            System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+
+        using var engine = new TestEngine();
+        for (var start = 1; start <= 2; start++)
+        {
+            var failures = new List<Exception>();
+            using (var service = new TournamentService(new(folder.Path, TournamentCatalog.Load(), _service.Clock, failures.Add)))
+                Assert.True((await _http.GetAsync(service.Address)).StatusCode > 0);
+            Assert.Empty(failures);
+        }
+
+        var warning = Assert.Single(engine.Log, entry => entry.Channel == LogChannel.Warning).Message;
+        Assert.StartsWith("The tournament database tournaments.db is", warning);
+        Assert.EndsWith("so a new one starts and the old one is kept as tournaments.db.damaged-1.", warning);
+        Assert.True(Path.Exists(folder["tournaments.db.damaged-1"]));
     }
 }

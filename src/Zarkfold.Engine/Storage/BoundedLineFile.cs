@@ -16,6 +16,9 @@ public sealed class BoundedLineFile(string path, long maxBytes = 2 << 20) : IDis
     private bool _isDisposed;
     private bool _hasFailed;
 
+    /// <summary>That the file is a file, which a pipe of its name would not be.</summary>
+    private bool _isChecked;
+
     public string Path => path;
 
     /// <summary>May be called from any thread.</summary>
@@ -74,6 +77,10 @@ public sealed class BoundedLineFile(string path, long maxBytes = 2 << 20) : IDis
     private int WriteWhatFits(List<string> lines, int next)
     {
         new FileInfo(path).Directory?.Create();
+        // Opened to be written, a pipe would wait for a reader for ever, and the game's end with it.
+        if (!_isChecked && Disk.IsOtherThanFile(path))
+            Console.Error.WriteLine($"{path} is no file, and is set aside as {SafeFile.SetAside(path)}.");
+        _isChecked = true;
         using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
         for (; next < lines.Count; next++)
         {

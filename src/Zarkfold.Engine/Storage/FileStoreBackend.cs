@@ -9,7 +9,8 @@ namespace Zarkfold.Engine;
 /// to the previous copy and the sibling to the current file. A whole sibling is the newest save, cut short before its
 /// renames, so it is read first. A file that cannot be read is set aside, never overwritten, and a copy that holds a
 /// damaged entry never becomes the previous one: that stays the last good copy. Since only the readers of the entries can
-/// tell whether they are sound, no copy becomes the previous one before they have vouched for what was read.
+/// tell whether they are sound, no save replaces a copy that may be the only good one before they have judged every copy
+/// read.
 /// </summary>
 public sealed class FileStoreBackend : IStoreBackend
 {
@@ -29,13 +30,16 @@ public sealed class FileStoreBackend : IStoreBackend
     /// <summary>The text that the next start would read; null when that is not known.</summary>
     private string? _latest;
 
+    /// <summary>The texts of the sibling and of the current file on disk, while they are whole; else null.</summary>
+    private string? _sibling, _current;
+
     /// <summary>The sibling holds the newest save, and must become the current file before it is written again.</summary>
     private bool _isSiblingNewest;
 
     /// <summary>The current file may become the previous copy.</summary>
     private bool _isCurrentSound;
 
-    /// <summary>The entries read have not been vouched for yet, so the previous copy may be the only good one.</summary>
+    /// <summary>The entries read have not been judged yet, so the previous copy may be the only good one.</summary>
     private bool _isRotationHeld;
 
     /// <summary>The disk refused the last entry set aside, which has been told.</summary>
@@ -49,7 +53,7 @@ public sealed class FileStoreBackend : IStoreBackend
         _asideFolder = Path.ChangeExtension(path, ".damaged");
     }
 
-    public string? Previous { get; private set; }
+    public IReadOnlyList<string> Copies { get; private set; } = [];
 
     public string? Read()
     {
@@ -63,48 +67,82 @@ public sealed class FileStoreBackend : IStoreBackend
         else if (current is null && previous is not null)
             Log.Warning($"Using the previous copy of {_path}.");
 
+        (_sibling, _current) = (sibling, current);
         (_isSiblingNewest, _isCurrentSound, _isRotationHeld) = (sibling is not null, current is not null, true);
-        Previous = sibling is null ? previous : current ?? previous;
-        return _latest = sibling ?? current ?? previous;
+        Copies = [.. new[] { sibling, current, previous }.OfType<string>()];
+        return _latest = Copies.FirstOrDefault();
     }
 
-    /// <summary>The key may come from a damaged file, so it never chooses the path: a safe form of it names the file.</summary>
+    /// <summary>
+    /// The key may come from a damaged file, so it never chooses the path: a safe form of it names the file. A text that
+    /// is already kept under the key, as when two copies hold the same damage, or a copy is judged again at a later start,
+    /// is kept once.
+    /// </summary>
     public string SetAside(string key, string text)
     {
         var number = 1;
         var name = SafeNameOf(key);
         string PathOf(int number) => Path.Combine(_asideFolder, $"{name}-{number}.txt");
-        while (File.Exists(PathOf(number))
-            || _toSetAside.Exists(entry => string.Equals(entry.Path, PathOf(number), StringComparison.OrdinalIgnoreCase)))
-            number++;
+        for (; ; number++)
+        {
+            var queued = _toSetAside.FindIndex(entry =>
+                string.Equals(entry.Path, PathOf(number), StringComparison.OrdinalIgnoreCase));
+            if (queued >= 0 ? _toSetAside[queued].Text == text : IsKeptIn(PathOf(number), text))
+                return RelativePathOf(PathOf(number));
+            if (queued < 0 && !File.Exists(PathOf(number)))
+                break;
+        }
         _toSetAside.Add((PathOf(number), text));
         return RelativePathOf(PathOf(number));
     }
 
-    public void DoubtCopiesOnDisk() => (_isSiblingNewest, _isCurrentSound) = (false, false);
+    public void TrustCopiesOnDisk(Func<string, bool> isSound)
+    {
+        _isSiblingNewest = _isSiblingNewest && isSound(_sibling!);
+        _isCurrentSound = _current is not null && isSound(_current);
+        _isRotationHeld = false;
+    }
 
-    public void TrustCopiesOnDisk() => _isRotationHeld = false;
-
+    /// <summary>
+    /// Before the entries have been judged, a whole sibling may hold a damaged record and the current file the only good
+    /// one, so a save that would replace the current file with it waits for that judgement (<see
+    /// cref="TrustCopiesOnDisk"/>), and returns as if written; the store writes again once the judgement is in.
+    /// </summary>
     public void Write(string text)
     {
         // Before anything that could replace the only file that holds them, though they cannot hold the save back.
         WriteEntriesSetAside();
-        if (text == _latest)
+        if (text == _latest || (_isRotationHeld && _isSiblingNewest && _current is not null))
             return;
         SetUnreadableFilesAside();
         if (_isSiblingNewest)
         {
             _disk.Move(_siblingPath, _path);
-            (_isSiblingNewest, _isCurrentSound) = (false, true);
+            (_current, _sibling, _isSiblingNewest, _isCurrentSound) = (_sibling, null, false, true);
         }
 
-        _latest = null;
+        _latest = _sibling = null;
         _disk.Write(_siblingPath, Encoding.UTF8.GetBytes(text));
-        _isSiblingNewest = true;
+        (_sibling, _isSiblingNewest) = (text, true);
         if (_isCurrentSound && !_isRotationHeld && File.Exists(_path))
+        {
             _disk.Move(_path, _previousPath);
+            _current = null;
+        }
         _disk.Move(_siblingPath, _path);
-        (_latest, _isSiblingNewest, _isCurrentSound) = (text, false, true);
+        (_latest, _current, _sibling, _isSiblingNewest, _isCurrentSound) = (text, text, null, false, true);
+    }
+
+    private static bool IsKeptIn(string path, string text)
+    {
+        try
+        {
+            return File.Exists(path) && File.ReadAllText(path) == text;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            return false;
+        }
     }
 
     private static string SafeNameOf(string key) =>
@@ -132,8 +170,11 @@ public sealed class FileStoreBackend : IStoreBackend
 
     private string? TryRead(string path, bool isUnfinished = false)
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return null;
+        // Before it is read, which could wait on it for ever; the sibling too, since a save could not replace it.
+        if (Disk.IsOtherThanFile(path))
+            isUnfinished = false;
         try
         {
             var text = _utf8.GetString(_disk.Read(path)).TrimStart('\uFEFF');
@@ -161,11 +202,8 @@ public sealed class FileStoreBackend : IStoreBackend
     {
         foreach (var path in _unreadable.ToArray())
         {
-            var number = 1;
-            while (Path.Exists($"{path}.damaged-{number}"))
-                number++;
-            if (File.Exists(path))
-                _disk.Move(path, $"{path}.damaged-{number}");
+            if (Path.Exists(path))
+                _disk.SetAside(path);
             _unreadable.Remove(path);
         }
     }

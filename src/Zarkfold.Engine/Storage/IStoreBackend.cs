@@ -3,8 +3,11 @@ namespace Zarkfold.Engine;
 /// <summary>Where the key-value store's JSON text lives between runs.</summary>
 public interface IStoreBackend
 {
-    /// <summary>The text of the save before the last, as <see cref="Read"/> found it; null when there is none.</summary>
-    string? Previous => null;
+    /// <summary>
+    /// The texts that <see cref="Read"/> found whole, newest first: the one that it returned, then the older copies, which
+    /// a reader falls back on when its entry in a newer one is damaged.
+    /// </summary>
+    IReadOnlyList<string> Copies => [];
 
     /// <summary>Null when nothing has been stored yet.</summary>
     string? Read();
@@ -15,14 +18,12 @@ public interface IStoreBackend
     /// <summary>Keeps an entry's text outside the store, from the next <see cref="Write"/> on; returns where.</summary>
     string SetAside(string key, string text);
 
-    /// <summary>The copies stored so far hold a damaged entry, so none of them may replace the previous copy.</summary>
-    void DoubtCopiesOnDisk() { }
-
     /// <summary>
-    /// The entries that <see cref="Read"/> found have been read and are sound, or have been set aside. Until then a save
-    /// replaces the current copy but never lets it replace the previous one.
+    /// The reader of the entries has judged each of <see cref="Copies"/>: those that <paramref name="isSound"/> refuses hold
+    /// a damaged entry, which has been set aside, and never become the previous copy. Until then no save replaces a copy
+    /// that may be the only good one.
     /// </summary>
-    void TrustCopiesOnDisk() { }
+    void TrustCopiesOnDisk(Func<string, bool> isSound) { }
 }
 
 /// <summary>Keeps the text in memory; a test hands the same one to a second game to play a restart.</summary>
@@ -32,6 +33,8 @@ public sealed class MemoryStoreBackend : IStoreBackend
 
     /// <summary>What was set aside, by the names that <see cref="SetAside"/> gave.</summary>
     public Dictionary<string, string> Aside { get; } = [];
+
+    public IReadOnlyList<string> Copies => Text is null ? [] : [Text];
 
     public string? Read() => Text;
 

@@ -52,31 +52,50 @@ public static class KeyValueStore
             _changedAt ??= Time.RealElapsed;
     }
 
-    /// <summary>The entry's text in the backend's previous copy, for when the present one is damaged.</summary>
-    public static string? GetPreviousString(string key) =>
-        JsonNode.Parse(_backend.Previous ?? "{}")![key] is JsonValue value && value.TryGetValue<string>(out var text)
-            ? text
-            : null;
+    /// <summary>
+    /// For when the present entry is damaged: the entry under the key in each older copy of the store, newest first. A copy
+    /// that holds none gives none.
+    /// </summary>
+    public static IEnumerable<string> OlderEntries(string key) =>
+        _backend.Copies.Skip(1)
+            .Select(copy => JsonNode.Parse(copy)![key] is JsonValue value && value.TryGetValue<string>(out var text) ? text : null)
+            .OfType<string>();
 
     /// <summary>
-    /// Moves an entry that cannot be understood out of the store, to a file of its own beside it, and returns where. The
-    /// copies of the store saved so far hold it, so none of them becomes the fallback copy.
+    /// The entry of the newest older copy of the store that <paramref name="read"/> takes, which gives null for a text
+    /// that it cannot. Null when no older copy holds one.
     /// </summary>
+    public static T? ReadOlder<T>(string key, Func<string, T?> read) where T : class =>
+        OlderEntries(key).Select(read).FirstOrDefault(entry => entry is not null);
+
+    /// <summary>Moves an entry that cannot be understood out of the store, to a file of its own beside it, and returns where.</summary>
     public static string SetAside(string key)
     {
         var where = _backend.SetAside(key, TextOf(_entries[key]));
-        _backend.DoubtCopiesOnDisk();
         _entries.Remove(key);
         _changedAt ??= Time.RealElapsed;
         return where;
     }
 
     /// <summary>
-    /// Tells the store that the entries whose damage would cost the player's progress were read and found sound, or were
-    /// set aside. Until a reader says so, no save lets a copy on disk replace the previous copy, which may be the only good
-    /// one.
+    /// Judges the entry under the key in every copy of the store on disk, as its reader would read it once it has taken
+    /// the newest that reads: a copy whose entry is damaged has that entry kept beside the store, and never becomes the
+    /// fallback copy. Until a reader has done so, no save replaces a copy on disk that may be the only good one.
     /// </summary>
-    public static void TrustCopiesOnDisk() => _backend.TrustCopiesOnDisk();
+    public static void TrustCopiesOnDisk(string key, Func<string, bool> reads)
+    {
+        bool IsSound(JsonObject copy) => !copy.TryGetPropertyValue(key, out var entry)
+            || (entry is JsonValue value && value.TryGetValue<string>(out var text) && reads(text));
+
+        foreach (var copy in _backend.Copies.Select(copy => JsonNode.Parse(copy)!.AsObject()))
+        {
+            if (!IsSound(copy))
+                _backend.SetAside(key, TextOf(copy[key]));
+        }
+        _backend.TrustCopiesOnDisk(copy => IsSound(JsonNode.Parse(copy)!.AsObject()));
+        // A save held back for the judgement goes out with the next flush.
+        _changedAt ??= Time.RealElapsed;
+    }
 
     /// <summary>A disk that refuses is reported once, and tried again every little while until it gives way.</summary>
     public static void Flush()

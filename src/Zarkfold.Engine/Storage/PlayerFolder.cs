@@ -6,6 +6,9 @@ public sealed class PlayerFolder : IDisposable
     private readonly FileStream? _lock;
     private readonly BoundedLineFile _log;
 
+    /// <summary>Said once the log is attached.</summary>
+    private string? _lockWarning;
+
     /// <summary>A folder that cannot be written is no error here: the game plays on, and each save reports its failure.</summary>
     /// <exception cref="PlayerFolderInUseException">Another copy of the game holds the folder.</exception>
     public PlayerFolder(string path)
@@ -29,6 +32,8 @@ public sealed class PlayerFolder : IDisposable
     public void Attach()
     {
         Log.Written += WriteToLog;
+        if (_lockWarning is not null)
+            Log.Warning(_lockWarning);
         KeyValueStore.Open(new FileStoreBackend(this["preferences.json"]));
     }
 
@@ -43,13 +48,29 @@ public sealed class PlayerFolder : IDisposable
     private void WriteToLog(LogEntry entry) =>
         _log.Append(FormattableString.Invariant($"{Time.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Channel,-7} {entry.Message}"));
 
-    /// <summary>The system drops the lock with the process, so a killed game leaves none behind.</summary>
+    /// <summary>
+    /// The system drops the lock with the process, so a killed game leaves none behind. Anything else of the lock file's
+    /// name, as a pipe, whose opening would wait for a writer for ever, is set aside first.
+    /// </summary>
     private FileStream? TakeLock()
     {
+        var path = this["game.lock"];
         try
         {
             Directory.CreateDirectory(Path);
-            return new FileStream(this["game.lock"], FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            if (Disk.IsOtherThanFile(path))
+            {
+                try
+                {
+                    _lockWarning = $"{path} is no file, and is set aside as {SafeFile.SetAside(path)}.";
+                }
+                catch (Exception exception) when (Disk.IsFailure(exception))
+                {
+                    _lockWarning = $"{path} is no file and cannot be set aside, so the folder alone is locked: {exception.Message}";
+                    return null;
+                }
+            }
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult == LockedCode)
         {

@@ -12,7 +12,7 @@ public sealed class SdkFiles(string? folder)
 
     private readonly Dictionary<string, string> _written = [];
 
-    /// <summary>Null when the file is missing or cannot be read.</summary>
+    /// <summary>Null when the file is missing or cannot be read, when it is set aside (<see cref="SetAside"/>).</summary>
     public string? Read(string name)
     {
         if (_written.TryGetValue(name, out var text) || folder is null)
@@ -20,13 +20,33 @@ public sealed class SdkFiles(string? folder)
 
         try
         {
-            var path = Path.Combine(folder, name);
-            return File.Exists(path) ? File.ReadAllText(path) : null;
+            return SafeFile.Read(Path.Combine(folder, name)) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The publisher's file '{name}' cannot be read: {error.Message}");
+            SetAside(name, $": {error.Message}");
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Keeps a file whose text its reader cannot take, before a new one replaces it, as "NAME.damaged-N" beside it, and
+    /// says so. The new one then reads, so this is said once.
+    /// </summary>
+    public void SetAside(string name) => SetAside(name, ".");
+
+    private void SetAside(string name, string reason)
+    {
+        if (folder is null || _written.ContainsKey(name))
+            return;
+        try
+        {
+            if (SafeFile.SetAside(Path.Combine(folder, name)) is { } aside)
+                Log.Warning($"The publisher's file '{name}' cannot be read, and is kept as '{aside}'{reason}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The publisher's file '{name}' cannot be read, nor set aside: {error.Message}");
         }
     }
 

@@ -47,19 +47,25 @@ public sealed partial class VelmoraCore
     private void LoadIdentity()
     {
         if (!Guid.TryParse(Files.Read(SdkFiles.UserId), out var id))
+        {
+            Files.SetAside(SdkFiles.UserId);
             Files.Write(SdkFiles.UserId, (id = Guid.NewGuid()).ToString());
+        }
         userId = id.ToString();
         Log.Conceal(userId);
 
         if (!Utils.TryParseLong(Files.Read(SdkFiles.FirstOpenTime), out firstInstallTime)
             || Dates.FromUnixMilliseconds(firstInstallTime, "The first start's time", "this start's time is taken instead") is null)
         {
+            Files.SetAside(SdkFiles.FirstOpenTime);
             firstInstallTime = Utils.Timestamp();
             Files.Write(SdkFiles.FirstOpenTime, firstInstallTime.ToString(CultureInfo.InvariantCulture));
         }
 
         installTime = firstInstallTime;
-        _earlierPlayTime = Utils.TryParseLong(Files.Read(SdkFiles.TimeSpend), out var playTime) ? playTime : 0;
+        var timeSpent = Files.Read(SdkFiles.TimeSpend);
+        if (!Utils.TryParseLong(timeSpent, out _earlierPlayTime) && timeSpent is not null)
+            Files.SetAside(SdkFiles.TimeSpend);
         _openedAt = Time.RealElapsed;
     }
 

@@ -145,6 +145,7 @@ internal sealed class UploadQueue
         catch (JsonException error)
         {
             Log.Warning("The publisher's stored queue is damaged and starts empty: " + error.Message);
+            files.SetAside(SdkFiles.Queue);
             return [];
         }
     }

@@ -121,6 +121,9 @@ public sealed class EventLog : IDisposable
     private FileStream Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+        // Opened to be written, a pipe would wait for a reader for ever.
+        if (SafeFile.IsOtherThanFile(_path))
+            Log.Warning($"{_path} is no file, and is set aside as {SafeFile.SetAside(_path)}.");
         return new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
     }
 

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
+using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -49,7 +50,7 @@ public sealed class TournamentService : IDisposable
     {
         try
         {
-            using var database = new Database(Path.Combine(_options.Folder, "tournaments.db"));
+            using var database = Database.OpenOrReplace(Path.Combine(_options.Folder, "tournaments.db"));
             await using var app = Build(database);
             await app.RunAsync(_stop.Token);
         }
@@ -92,7 +93,7 @@ public sealed class TournamentService : IDisposable
     private static string StoredSecret(string folder)
     {
         var path = Path.Combine(folder, "app-secret");
-        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored)
+        if (SafeFile.Read(path) is { } bytes && Encoding.UTF8.GetString(bytes).Trim() is { Length: > 0 } stored)
             return stored;
 
         var secret = RandomNumberGenerator.GetHexString(48, lowercase: true);

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Microsoft.Win32.SafeHandles;
 
 namespace Zarkfold.Engine.Tests;
 
@@ -48,6 +49,78 @@ public sealed class FileStoreBackendTests : IDisposable
                 Assert.Equal(isSiblingWhole ? "new" : good, Restart());
             }
         }
+    }
+
+    public enum Copy { Missing, Unreadable, EntryDamaged, Whole }
+
+    /// <summary>
+    /// Every combination of the sibling, the current file and the previous copy, each missing, unreadable, whole with a
+    /// damaged record or whole, through a start that reads the record and saves, with or without a save before the record
+    /// is read, and a crash at each operation of those saves, before or after it takes effect. The start takes the newest
+    /// good record, whichever file holds it; the next start finds that one or the new one, and the new one once the saves
+    /// went through, with the good one as the previous copy; and no damaged text is lost but a sibling cut short.
+    /// </summary>
+    [Fact]
+    public void Every_combination_of_the_three_copies_gives_the_newest_good_record_and_loses_no_text()
+    {
+        var suffixes = new[] { ".new", "", ".previous" };
+        var names = new[] { "sibling", "current", "previous" };
+        var copies = Enum.GetValues<Copy>();
+        var failures = new List<string>();
+        foreach (var combination in copies.SelectMany(n => copies.SelectMany(c => copies.Select(p => new[] { n, c, p }))))
+        {
+            var newestGood = Array.IndexOf(combination, Copy.Whole);
+            var expected = newestGood < 0 ? "" : $"good-{names[newestGood]}";
+            foreach (var savesFirst in new[] { false, true })
+            {
+                for (var failing = 0; ; failing++)
+                {
+                    foreach (var afterwards in new[] { false, true })
+                    {
+                        var place = $"{string.Join('/', combination)}, a save first: {savesFirst}, failing at {failing}"
+                            + (afterwards ? " after it took effect" : "");
+                        Prepare(combination, suffixes, names);
+                        var disk = new FailingDisk { FailsFrom = failing, TakesEffect = afterwards };
+                        string read;
+                        int errors;
+                        using (var engine = new TestEngine(new FileStoreBackend(SavePath, disk)))
+                        {
+                            if (savesFirst)
+                            {
+                                KeyValueStore.SetString("other", "early");
+                                KeyValueStore.Flush();
+                            }
+                            read = ReadRecord();
+                            Set("new");
+                            errors = engine.TakeErrors().Count;
+                        }
+
+                        var texts = string.Join('\n', Directory.GetFiles(_folder.Path, "*", SearchOption.AllDirectories)
+                            .Where(path => !path.Contains("logs")).Select(File.ReadAllText));
+                        var lost = combination.Select((copy, slot) => copy switch
+                        {
+                            Copy.EntryDamaged => $"bad-{names[slot]}",
+                            // A sibling that does not read is a save cut short, whose older files are still whole.
+                            Copy.Unreadable when slot > 0 => $"torn-{names[slot]}",
+                            _ => null,
+                        }).OfType<string>().Where(text => !texts.Contains(text));
+                        var previous = RecordIn(SavePath + ".previous");
+                        var next = Restart();
+                        if (read != expected)
+                            failures.Add($"{place}: read {read}, not {expected}");
+                        if (errors == 0 ? next != "new" : next != "new" && next != expected)
+                            failures.Add($"{place}: the next start read {next}");
+                        if (errors == 0 && expected != "" && previous != expected)
+                            failures.Add($"{place}: the previous copy holds {previous}, not {expected}");
+                        failures.AddRange(lost.Select(text => $"{place}: {text} was lost"));
+                        if (errors == 0)
+                            goto nextCase;
+                    }
+                }
+            nextCase:;
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join('\n', failures));
     }
 
     [Fact]
@@ -211,6 +284,28 @@ public sealed class FileStoreBackendTests : IDisposable
         Assert.Equal("""{"record":"two"}""", File.ReadAllText(SavePath));
     }
 
+    /// <summary>A file that the device did not keep never replaces the one it did.</summary>
+    [Fact]
+    public void A_flush_that_the_device_refuses_is_a_failed_save_reported_once_and_tried_again()
+    {
+        Save("old");
+        var disk = new RefusingDisk();
+        using var engine = new TestEngine(new FileStoreBackend(SavePath, disk));
+        Set("one");
+        Set("two");
+        engine.Seconds(3);
+        Assert.Equal(
+            [$"Progress cannot be saved: The device did not keep {SavePath}.new: Input/output error"], engine.TakeErrors());
+        Assert.True(disk.Refusals >= 3);
+        Assert.Equal(["preferences.json"], Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName));
+        Assert.Equal("""{"record":"old"}""", File.ReadAllText(SavePath));
+
+        disk.Refusals = -1;
+        engine.Seconds(3);
+        Assert.Equal("""{"record":"two"}""", File.ReadAllText(SavePath));
+        Assert.Null(KeyValueStore.Failure);
+    }
+
     private void Prepare(Start start)
     {
         if (Directory.Exists(_folder["preferences.damaged"]))
@@ -231,20 +326,53 @@ public sealed class FileStoreBackendTests : IDisposable
         }
     }
 
+    private void Prepare(Copy[] combination, string[] suffixes, string[] names)
+    {
+        if (Directory.Exists(_folder["preferences.damaged"]))
+            Directory.Delete(_folder["preferences.damaged"], recursive: true);
+        Array.ForEach(Directory.GetFiles(_folder.Path), File.Delete);
+        for (var slot = 0; slot < 3; slot++)
+        {
+            var text = combination[slot] switch
+            {
+                Copy.Unreadable => $$"""{"record":"torn-{{names[slot]}}""",
+                Copy.EntryDamaged => $$"""{"record":"bad-{{names[slot]}}"}""",
+                Copy.Whole => $$"""{"record":"good-{{names[slot]}}"}""",
+                _ => null,
+            };
+            if (text is not null)
+                File.WriteAllText(SavePath + suffixes[slot], text);
+        }
+    }
+
     /// <summary>
-    /// As the player record's reader does, takes the previous copy's entry when the current one is damaged, and then lets
-    /// the copies on disk take their turns.
+    /// As the player record's reader does, takes the newest older copy's entry that reads when the present one is
+    /// damaged, and judges every copy.
     /// </summary>
     private static string ReadRecord()
     {
+        static bool IsDamaged(string text) => text.StartsWith("bad", StringComparison.Ordinal);
+
         var record = KeyValueStore.GetString("record");
-        if (record == "bad")
+        if (IsDamaged(record))
         {
             KeyValueStore.SetAside("record");
-            record = KeyValueStore.GetPreviousString("record") ?? "";
+            record = KeyValueStore.ReadOlder("record", text => IsDamaged(text) ? null : text) ?? "";
         }
-        KeyValueStore.TrustCopiesOnDisk();
+        KeyValueStore.TrustCopiesOnDisk("record", text => !IsDamaged(text));
         return record;
+    }
+
+    private static string? RecordIn(string path)
+    {
+        try
+        {
+            return JsonNode.Parse(File.ReadAllText(path))?["record"]?.ToString();
+        }
+        catch (Exception exception) when (exception is IOException or System.Text.Json.JsonException)
+        {
+            return null;
+        }
     }
 
     private static bool Holds(string path, string text) => File.Exists(path) && File.ReadAllText(path).Contains(text);
@@ -266,6 +394,23 @@ public sealed class FileStoreBackendTests : IDisposable
     {
         using var engine = new TestEngine(new FileStoreBackend(SavePath));
         return ReadRecord();
+    }
+
+    /// <summary>Refuses every flush to the device with the system's error for a failed input or output.</summary>
+    private sealed class RefusingDisk : Disk
+    {
+        private const int InputOutputError = 5;
+
+        /// <summary>Set it below 0 to let the device keep the files again.</summary>
+        public int Refusals { get; set; }
+
+        protected override int FlushToDevice(SafeFileHandle handle)
+        {
+            if (Refusals < 0)
+                return base.FlushToDevice(handle);
+            Refusals++;
+            return InputOutputError;
+        }
     }
 
     /// <summary>Dies at one operation, before or after it takes effect, and does nothing from then on.</summary>

@@ -68,7 +68,7 @@ public sealed class PlayerRecordTests : IDisposable
         Load(text);
         Assert.Contains("\"Gems\":40", Stored);
         Assert.Contains(stored.Trim(), Stored);
-        Assert.Single(_engine.Log, entry => entry.Message.Contains($"first values: {unread}. The rest is kept"));
+        Assert.Single(_engine.Log, entry => entry.Message.Contains($"Starting again from their first values: {unread}."));
     }
 
     /// <summary>Half of a surrogate pair in a text of the record stands for a character that is lost, not for a lost record.</summary>

@@ -23,6 +23,8 @@ internal sealed class Database : IDisposable
         CREATE INDEX IF NOT EXISTS entries_by_player ON entries (player);
         """;
 
+    private const int Corrupt = 11, CannotOpen = 14, NotADatabase = 26;
+
     private readonly Lock _gate = new();
     private readonly SqliteConnection _connection;
 
@@ -41,6 +43,37 @@ internal sealed class Database : IDisposable
             _connection.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// Opens the file, or a new one in its place when it is damaged or is no file: the old one is kept beside it as
+    /// "NAME.damaged-N", with its journal, and said once, so that no later start meets it again.
+    /// </summary>
+    public static Database OpenOrReplace(string path)
+    {
+        if (SafeFile.IsOtherThanFile(path))
+            return Replace(path, "is no file");
+        try
+        {
+            return new Database(path);
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase
+            || (exception.SqliteErrorCode == CannotOpen && SafeFile.IsOtherThanFile(path)))
+        {
+            return Replace(path, $"is damaged ({exception.Message})");
+        }
+    }
+
+    private static Database Replace(string path, string problem)
+    {
+        var aside = SafeFile.SetAside(path)!;
+        foreach (var journal in (string[])["-wal", "-shm", "-journal"])
+        {
+            if (File.Exists(path + journal))
+                File.Move(path + journal, Path.Combine(Path.GetDirectoryName(path)!, aside + journal));
+        }
+        Log.Warning($"The tournament database {Path.GetFileName(path)} {problem}, so a new one starts and the old one is kept as {aside}.");
+        return new Database(path);
     }
 
     /// <summary>Runs one request's work alone. Work that throws leaves nothing behind.</summary>

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Lumora.Common;
 
 /// <summary>What a desktop tells the tournament service about itself.</summary>
@@ -23,6 +25,7 @@ public static class DeviceIdentity
         return id;
     }
 
+    /// <summary>A file that holds no id, or cannot be read, is kept beside the new one and said once.</summary>
     private static string ReadOrCreate()
     {
         var fresh = Guid.NewGuid().ToString();
@@ -32,13 +35,35 @@ public static class DeviceIdentity
         var path = Path.Combine(folder, FileName);
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
+            var text = SafeFile.Read(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : "";
+            if (Guid.TryParse(text, out var stored))
                 return stored.ToString();
+            // Older versions left an empty file on a full disk, which holds nothing to keep. The text itself stays out of
+            // the log, since it may be an id.
+            if (text.Length > 0)
+                Log.Warning($"The device id cannot be read, so this start makes a new one{SetAside(path)}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The device id cannot be read, so this start makes a new one: {exception.Message}");
+            Log.Warning($"The device id cannot be read, so this start makes a new one{SetAside(path)}: {exception.Message}");
         }
+        return Keep(path, fresh);
+    }
+
+    private static string SetAside(string path)
+    {
+        try
+        {
+            return SafeFile.SetAside(path) is { } aside ? $" and keeps the file as {aside}" : "";
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return $", though the file cannot be set aside ({exception.Message})";
+        }
+    }
+
+    private static string Keep(string path, string fresh)
+    {
         try
         {
             PrivateFile.Write(path, fresh);
