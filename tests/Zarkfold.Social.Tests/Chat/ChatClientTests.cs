@@ -214,6 +214,31 @@ public sealed class ChatClientTests : ChatTest
         Assert.Equal(WebSocketState.Open, _client.ConnectionState);
     }
 
+    /// <summary>
+    /// A payload that is no object leaves the envelope unreadable, which raises a parse error; inside an acknowledgement
+    /// it fails that one message's handling, quietly. A half pair in a payload still reads.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"type":"message_created","channel":"c","payload":[1]}""", "Message Parse Error")]
+    [InlineData("""{"type":"message_created","channel":"c","payload":"x"}""", "Message Parse Error")]
+    [InlineData("""{"type":"novelty","channel":"c","payload":5}""", "Message Parse Error")]
+    [InlineData("""{"type":"acked","channel":"c","payload":{"payload_type":"history_delivered","payload":7}}""", null)]
+    [InlineData("""{"type":"message_created","channel":"c","payload":null}""", null)]
+    [InlineData("""{"type":"message_created","channel":"c","payload":{"id":"\ud800"}}""", null)]
+    public void APayloadThatIsNoObjectCannotBeRead(string text, string? error)
+    {
+        ExpectErrors("JSON Deserialization Error - ", "Error processing message of type ");
+        var created = new List<string?>();
+        _client.MessageCreated += (_, args) => created.Add(args.Message!.Id);
+        var server = Open();
+        server.SendText(text);
+        server.SendText("""{"type":"message_created","channel":"c","payload":{"id":"end"}}""");
+        Until(() => created.Contains("end"));
+
+        Assert.Equal(error == null ? [] : [error], _errors);
+        Assert.Equal(text.Contains("ud800") ? ["\uFFFD", "end"] : ["end"], created);
+    }
+
     private PeerConnection Open() => Connection(() => _client.ConnectAsync(UrlFor("bob"), "bob"));
 
     /// <summary>Looks open but fails to write until it connects again: a moment too brief to catch on a real one.</summary>
