@@ -43,7 +43,7 @@ public sealed partial class ChatClient
         IncomingMessageWrapper? envelope;
         try
         {
-            envelope = JsonSerializer.Deserialize<IncomingMessageWrapper>(text, _jsonSettings);
+            envelope = JsonSerializer.Deserialize<IncomingMessageWrapper>(ServiceTexts.WholeEscapes(text), _jsonSettings);
         }
         catch (Exception error)
         {
