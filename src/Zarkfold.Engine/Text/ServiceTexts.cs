@@ -102,7 +102,8 @@ public sealed record ServiceTexts(int Name, int Label, int Description, int Mess
         unit = default;
         if (at + 6 > json.Length || json[at] != '\\' || json[at + 1] != 'u')
             return false;
-        var parsed = ushort.TryParse(json.AsSpan(at + 2, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value);
+        var parsed = ushort.TryParse(
+            json.AsSpan(at + 2, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value);
         unit = (char)value;
         return parsed;
     }

@@ -172,6 +172,47 @@ public sealed class TeamChatTests : ChatTest
         Assert.Empty(_events);
     }
 
+    /// <summary>
+    /// The newest are the latest by id, whatever order the page comes in; a repeated id counts once, and what cannot be
+    /// shown takes no room. They stay in the page's order.
+    /// </summary>
+    [Theory]
+    [InlineData("newest first", 100, 100, 199)]
+    [InlineData("oldest first", 100, 100, 199)]
+    [InlineData("each thrice", 100, 100, 199)]
+    [InlineData("unshowable among them", 100, 100, 199)]
+    [InlineData("oldest first", 0, 0, 0)]
+    [InlineData("oldest first", 500, 200, 199)]
+    public void APageKeepsItsNewestMessagesByIdEachOnce(string page, int limit, int kept, int newest)
+    {
+        static MessageContentPayload Message(int number, string type = "text") => new()
+        {
+            Id = $"h{number:00000}",
+            PayloadType = type,
+            SpecificPayload = new() { TextMessage = "x" },
+        };
+        var texts = Enumerable.Range(0, 200).Select(number => Message(number)).ToList();
+        List<MessageContentPayload?> payloads = page switch
+        {
+            "newest first" => [.. Enumerable.Reverse(texts)],
+            "each thrice" => [.. texts.SelectMany(message => (MessageContentPayload[])[message, message, message])],
+            "unshowable among them" => [.. texts, .. Enumerable.Range(200, 300).Select(number => Message(number, "poll")), null,
+                Message(900, "join_request")],
+            _ => [.. texts],
+        };
+
+        var picked = TeamChatManager.Newest(payloads, limit).Select(index => payloads[index]!.Id).ToList();
+        Assert.Equal(kept, picked.Distinct().Count());
+        Assert.Equal(kept, picked.Count);
+        if (kept > 0)
+        {
+            Assert.Equal($"h{newest:00000}", picked.Max(StringComparer.Ordinal));
+            Assert.Equal($"h{newest - kept + 1:00000}", picked.Min(StringComparer.Ordinal));
+            Assert.Equal(page == "newest first" ? picked.OrderDescending(StringComparer.Ordinal) : picked.Order(StringComparer.Ordinal),
+                picked);
+        }
+    }
+
     [Theory]
     [InlineData(1_000)]
     [InlineData(100_000)]

@@ -15,7 +15,8 @@ public static class WireJson
     };
 
     public static T Read<T>(string text) =>
-        JsonSerializer.Deserialize<T>(ServiceTexts.WholeEscapes(text), _options) ?? throw new JsonException($"Expected {typeof(T).Name}, found null.");
+        JsonSerializer.Deserialize<T>(ServiceTexts.WholeEscapes(text), _options)
+        ?? throw new JsonException($"Expected {typeof(T).Name}, found null.");
 
     public static string Write(object? value) => JsonSerializer.Serialize(value, _options);
 
