@@ -221,7 +221,7 @@ public sealed class TeamChatTests : ChatTest
         static ChatMessage Text(int number) => new TextMessage { ID = $"m{number:0000000}" };
         var sorted = Enumerable.Range(0, shown).Select(number => Text(2 * number)).ToList();
         var added = Enumerable.Range(0, 100).Select(number => Text((2 * number * shown / 100) + 1)).Reverse().ToList();
-        var comparisons = 0;
+        var (comparisons, lookups) = (0, 0);
         var counted = Comparer<ChatMessage>.Create((a, b) =>
         {
             comparisons++;
@@ -233,6 +233,32 @@ public sealed class TeamChatTests : ChatTest
         Assert.Equal(sorted.Select(message => message.ID).Order(StringComparer.Ordinal), sorted.Select(message => message.ID));
         // One comparison for each message that the pass takes, and a sort of the hundred added.
         Assert.InRange(comparisons, 1, shown + 100 + (100 * 7 * 2));
+
+        // A page that repeats half of what is shown: each id is looked up once, not compared with every message shown.
+        var page = sorted.Where((_, index) => index % 2 == 0).Take(100).Concat(Enumerable.Range(0, 100).Select(
+            number => Text((4 * shown) + number))).ToList();
+        var sameId = new CountingIds(() => lookups++);
+        comparisons = 0;
+        Assert.Equal(100, TeamChatManager.MergePage(sorted, page, sameId, counted).Count);
+        Assert.Equal(shown + 200, sorted.Count);
+        Assert.InRange(lookups, 1, 4 * (shown + 300));
+        Assert.InRange(comparisons, 1, shown + 200 + (100 * 7 * 2));
+    }
+
+    /// <summary>Ordinal ids that count each use.</summary>
+    private sealed class CountingIds(Action used) : IEqualityComparer<string?>
+    {
+        public bool Equals(string? x, string? y)
+        {
+            used();
+            return string.Equals(x, y, StringComparison.Ordinal);
+        }
+
+        public int GetHashCode(string? id)
+        {
+            used();
+            return id == null ? 0 : StringComparer.Ordinal.GetHashCode(id);
+        }
     }
 
     [Fact]

@@ -141,15 +141,28 @@ public sealed partial class TeamChatManager
         }
     }
 
-    /// <summary>Adds what is not shown yet, in one pass over the messages shown.</summary>
     private void Merge(List<ChatMessage> page)
     {
-        var ids = new HashSet<string?>(_messages.Count + page.Count);
-        var askers = new HashSet<string?>();
-        foreach (var shown in _messages)
+        foreach (var help in MergePage(_messages, page, StringComparer.Ordinal, Order).OfType<HelpMessage>())
         {
-            ids.Add(shown.ID);
-            if (shown is JoinRequestMessage request)
+            if (_helpedMessageIds.Contains(help.ID))
+                help.Help();
+        }
+    }
+
+    /// <summary>
+    /// Adds to the sorted messages what of the page they do not hold yet, in one pass over them: an id is looked up in a
+    /// set, never by walking the list. Returns what was added.
+    /// </summary>
+    internal static List<ChatMessage> MergePage(
+        List<ChatMessage> shown, List<ChatMessage> page, IEqualityComparer<string?> sameId, IComparer<ChatMessage> order)
+    {
+        var ids = new HashSet<string?>(shown.Count + page.Count, sameId);
+        var askers = new HashSet<string?>(sameId);
+        foreach (var message in shown)
+        {
+            ids.Add(message.ID);
+            if (message is JoinRequestMessage request)
                 askers.Add(request.RequestingSocialId);
         }
 
@@ -157,13 +170,10 @@ public sealed partial class TeamChatManager
         foreach (var message in page)
         {
             // A join request gets a new id at every reading, so it is recognised by who asks.
-            if (!ids.Add(message.ID) || (message is JoinRequestMessage request && !askers.Add(request.RequestingSocialId)))
-                continue;
-
-            added.Add(message);
-            if (message is HelpMessage help && _helpedMessageIds.Contains(help.ID))
-                help.Help();
+            if (ids.Add(message.ID) && (message is not JoinRequestMessage request || askers.Add(request.RequestingSocialId)))
+                added.Add(message);
         }
-        MergeSorted(_messages, added, Order);
+        MergeSorted(shown, added, order);
+        return added;
     }
 }
