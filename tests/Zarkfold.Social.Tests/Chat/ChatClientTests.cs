@@ -164,6 +164,30 @@ public sealed class ChatClientTests : ChatTest
         Assert.False(PendingWork.Any);
     }
 
+    /// <summary>
+    /// A long message is put together and read off the main loop: the main loop only keeps its pieces as they come, so it
+    /// allocates about the message's length once, and not again for the whole message or its text.
+    /// </summary>
+    [Fact]
+    public void ALongMessageIsPutTogetherOffTheMainLoop()
+    {
+        var received = false;
+        _client.MessageCreated += (_, _) => received = true;
+        var server = Open();
+        var length = 8 << 20;
+        var text = JsonSerializer.Serialize(new
+        {
+            type = "message_created",
+            channel = "c",
+            payload = new { id = "long", payload_type = "text", payload = new { text_message = new string('x', length) } },
+        });
+
+        server.SendText(text);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Until(() => received);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, length, length * 3 / 2);
+    }
+
     [Fact]
     public void AFailedWriteIsQueuedButAMessageThatCannotBeSerializedIsDropped()
     {
