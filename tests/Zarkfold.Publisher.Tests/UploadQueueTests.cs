@@ -56,6 +56,26 @@ public sealed class UploadQueueTests : IDisposable
         Assert.Equal(["a", "a", "b", "c"], ReceivedTypes);
     }
 
+    /// <summary>
+    /// A redirect to another host is not followed. The event is not to blame, so it is tried again with the pauses of any
+    /// failure, and dropped, with a warning, only at the limit of tries.
+    /// </summary>
+    [Fact]
+    public void An_event_sent_away_to_another_host_is_tried_again_and_then_dropped_with_a_warning()
+    {
+        _peer.Answer = request => (request.Body.Contains("\"moved\"") ? 302 : 200, "");
+        _peer.AnswerHeaders = _ => new() { ["Location"] = "http://127.0.0.2:9/v3/event" };
+        using var engine = Start();
+
+        Velmora.Event("moved", -1);
+        Velmora.Event("after", -1);
+        engine.Until(() => ReceivedTypes.Count(type => type == "moved") == 10 && ReceivedTypes.Contains("after"), 200_000);
+        engine.Seconds(600);
+
+        Assert.Equal(10, ReceivedTypes.Count(type => type == "moved"));
+        Assert.Contains(engine.Log, entry => entry.Message.Contains("at try 10") && entry.Message.Contains("dropped"));
+    }
+
     /// <summary>The server takes the event but answers after the client has given up on it, every time.</summary>
     [Fact]
     public void An_event_answered_too_late_counts_its_tries_and_gives_way_to_those_behind_it()

@@ -49,5 +49,12 @@ public sealed class ShownTextTests
         Assert.Equal(ServiceTexts.Shown.Message, error.Message!.Length);
     }
 
+    [Fact]
+    public void AHalfPairInAMembersNameLeavesTheRestReadable()
+    {
+        var board = WireJson.Deserialize<List<LeaderboardResponse>>("""[{"player_name":"Al","x\ud800":1},{"pla\udc00":2}]""")!;
+        Assert.Equal(["Al", null], board.Select(row => row.playerName));
+    }
+
     private static T Read<T>(object reply) => WireJson.Deserialize<T>(WireJson.Serialize(reply))!;
 }

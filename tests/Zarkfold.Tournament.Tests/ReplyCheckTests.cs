@@ -100,6 +100,24 @@ public sealed class ReplyCheckTests
         Assert.Equal((shown, shown), (row.Username, row.DisplayScore));
     }
 
+    /// <summary>
+    /// A half pair is mended in the reply's text before it is read, so that it spoils no member's name either; an escaped
+    /// backslash before a "u" is no escape, and whole pairs stay.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"detail":{"na\ud800me":"x","name":"ok"}}""", "ok")]
+    [InlineData("""{"detail":{"name":"ok","x\udc00":"\ud800"}}""", "ok")]
+    [InlineData("""{"detail":{"name":"ok\\ud800"}}""", "ok\\ud800")]
+    [InlineData("""{"detail":{"name":"ok\\\ud800"}}""", "ok\\\uFFFD")]
+    [InlineData("""{"detail":{"name":"\udc00\ud800\ud83c\udfc6\ud83c"}}""", "\uFFFD\uFFFD\U0001F3C6\uFFFD")]
+    public void AHalfPairInAnyPartOfAReplyLeavesTheRestReadable(string detail, string name)
+    {
+        var list = WireJson.Read<ApiTourneyList>($$$"""{"tourneylist":[{{{detail}}},{"detail":{"name":"Next"}}]}""");
+        Assert.Equal([name, "Next"], list.Tournaments.Select(cup => cup.TourneyDetail.TourneyName));
+        var keys = WireJson.Read<Dictionary<string, string>>("""{"a\ud800":"\udfff"}""");
+        Assert.Equal(("a\uFFFD", "\uFFFD"), (keys.Keys.Single(), keys.Values.Single()));
+    }
+
     [Fact]
     public void EachKindOfTextHasItsOwnLength()
     {

@@ -64,15 +64,48 @@ public sealed record ServiceTexts(int Name, int Label, int Description, int Mess
         return kept.ToString();
     }
 
-    /// <summary>The text with each lone half of a surrogate pair replaced by U+FFFD.</summary>
-    public static string WholePairs(string text)
+    /// <summary>
+    /// A service's reply as JSON text, with each escape of a lone half of a surrogate pair (in a value or in a member's
+    /// name) turned into the escape of U+FFFD. The serializer refuses such an escape, and with it the whole reply. The
+    /// reply is read as is otherwise, faults included.
+    /// </summary>
+    public static string WholeEscapes(string json)
     {
-        if (!text.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF'))
-            return text;
-        var kept = new StringBuilder(text.Length);
-        foreach (var rune in text.EnumerateRunes())
-            kept.Append(rune);
-        return kept.ToString();
+        StringBuilder? mended = null;
+        var (at, copied) = (0, 0);
+        while ((at = json.IndexOf('\\', at)) >= 0 && at + 1 < json.Length)
+        {
+            if (json[at + 1] != 'u' || !Escaped(json, at, out var unit))
+            {
+                at += 2;
+                continue;
+            }
+            if (char.IsHighSurrogate(unit) && Escaped(json, at + 6, out var low) && char.IsLowSurrogate(low))
+            {
+                at += 12;
+                continue;
+            }
+            if (char.IsSurrogate(unit))
+            {
+                mended ??= new StringBuilder(json.Length);
+                mended.Append(json, copied, at - copied).Append(@"\uFFFD");
+                copied = at + 6;
+            }
+            at += 6;
+        }
+        return mended == null ? json : mended.Append(json, copied, json.Length - copied).ToString();
+    }
+
+    /// <summary>Whether a \u escape with four hexadecimal digits starts at <paramref name="at"/>, and its unit.</summary>
+    private static bool Escaped(string json, int at, out char unit)
+    {
+        unit = default;
+        if (at + 6 > json.Length || json[at] != '\\' || json[at + 1] != 'u')
+            return false;
+        var parsed = ushort.TryParse(
+            json.AsSpan(at + 2, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value);
+        unit = (char)value;
+        return parsed;
     }
 
     private static bool NeedsCleaning(string text)

@@ -8,9 +8,9 @@ namespace Holbrine.Framework;
 /// <summary>The stored form of the player record.</summary>
 internal static class RecordJson
 {
-    // Pairs are value tuples, whose Item1 and Item2 are fields. A text with half of a surrogate pair reads with U+FFFD.
+    // Pairs are value tuples, whose Item1 and Item2 are fields.
     private static readonly JsonSerializerOptions _options =
-        new() { IncludeFields = true, Converters = { new FloatConverter(), new ServiceString() } };
+        new() { IncludeFields = true, Converters = { new FloatConverter() } };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, _options);
 
@@ -29,6 +29,8 @@ internal static class RecordJson
         unread = [];
         if (text is null)
             return null;
+        // The serializer refuses the escape of half a surrogate pair, in a name or a text; it reads as U+FFFD.
+        text = ServiceTexts.WholeEscapes(text);
         try
         {
             return JsonSerializer.Deserialize<T>(text, _options);

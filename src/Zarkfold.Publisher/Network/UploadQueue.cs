@@ -108,9 +108,10 @@ internal sealed class UploadQueue
         }
     }
 
-    // A request that the server refuses outright would be refused again, and would hold up all behind it.
+    // A request that the server refuses outright would be refused again, and would hold up all behind it. A redirect
+    // that is not followed (to another host) is the server's fault, not the request's, and is tried again as a failure.
     private static bool ShouldRetry(VelmoraRequest request) =>
-        request.isOffline || (request.statusCode is 0 or 408 or 429 or >= 500 && request.tryCount < MaxTries);
+        request.isOffline || (request.statusCode is 0 or (>= 300 and < 400) or 408 or 429 or >= 500 && request.tryCount < MaxTries);
 
     /// <summary>The rest that the server asked for, in seconds or as a date, at least a second; null when it asked none.</summary>
     private static float? RetryAfterSeconds(WebRequest answer)

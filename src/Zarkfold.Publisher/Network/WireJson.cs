@@ -8,8 +8,8 @@ namespace VelmoraSDK;
 
 /// <summary>
 /// JSON as the publisher's servers speak it: public fields and properties, nulls included, base members first. A member
-/// whose <see cref="JsonPropertyNameAttribute"/> repeats the name of a base member takes that member's place. A text that
-/// holds half of a surrogate pair is read with U+FFFD in its place.
+/// whose <see cref="JsonPropertyNameAttribute"/> repeats the name of a base member takes that member's place. Half of a
+/// surrogate pair is read as U+FFFD.
 /// </summary>
 public static class WireJson
 {
@@ -21,7 +21,6 @@ public static class WireJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         PropertyNamingPolicy = new MarkedNames(),
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ArrangeMembers } },
-        Converters = { new ServiceString() },
     };
 
     /// <summary>Writes the members of the value's own type, whatever type it is passed as.</summary>
@@ -30,7 +29,7 @@ public static class WireJson
     /// <summary>Reads blank text as no value.</summary>
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T? Deserialize<T>(string? json) =>
-        string.IsNullOrWhiteSpace(json) ? default : JsonSerializer.Deserialize<T>(json, Options);
+        string.IsNullOrWhiteSpace(json) ? default : JsonSerializer.Deserialize<T>(ServiceTexts.WholeEscapes(json), Options);
 
     private static void ArrangeMembers(JsonTypeInfo type)
     {

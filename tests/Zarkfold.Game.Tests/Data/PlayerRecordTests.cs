@@ -56,12 +56,12 @@ public sealed class PlayerRecordTests : IDisposable
         "WeaponsPowerUpsActivationProgresses[0]", """  "WeaponsPowerUpsActivationProgresses":[{"Item1":4,"Item2":[]}]  """)]
     [InlineData("""{"Gems":40,"WheelGameLastUsedTime":"10000-01-01T00:00:00","LastBossEventStartDate":1e30}""",
         "WheelGameLastUsedTime, LastBossEventStartDate", """  "WheelGameLastUsedTime":"2000-01-01T00:00:00"  """)]
-    [InlineData("""{"Gems":40,"\ud800":1,"X":[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]}""", "\"\\ud800\", X", """  "levelIndex":1}  """)]
+    [InlineData("""{"Gems":40,"\ud800":1,"X":[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]}""", "X", """  "levelIndex":1}  """)]
     [InlineData("""{"Gems":40,"UnlockedWeaponIds":[0,[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]],2]}""", "UnlockedWeaponIds[1]", """  "UnlockedWeaponIds":[0,2]  """)]
     [InlineData("""{"Gems":40,"BossHealths":{"0":1e39,"1":1.0},"GiftProgressionRatio":-1e39}""",
         """BossHealths["0"], GiftProgressionRatio""", """  "GiftProgressionRatio":0.0,"ChestKeyCollectedLevels":[]  """)]
     [InlineData("""{"Gems":40,"LevelPlayCounts":{"\udc00":1,"2":3},"EnemyRushLevelProgressData":{"1":{"Bosses":[{"BossSize":3e38},{"BossSize":4e38}],"EnemyCount":1}}}""",
-        """LevelPlayCounts["\udc00"], EnemyRushLevelProgressData["1"]""", """  "LevelPlayCounts":{"2":3}  """)]
+        """LevelPlayCounts["\uFFFD"], EnemyRushLevelProgressData["1"]""", """  "LevelPlayCounts":{"2":3}  """)]
     public void A_member_that_cannot_be_read_takes_its_first_value_and_the_rest_is_kept(
         string text, string unread, string stored)
     {

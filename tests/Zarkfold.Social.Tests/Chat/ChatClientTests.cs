@@ -164,6 +164,30 @@ public sealed class ChatClientTests : ChatTest
         Assert.False(PendingWork.Any);
     }
 
+    /// <summary>
+    /// A long message is put together and read off the main loop: the main loop only keeps its pieces as they come, so it
+    /// allocates about the message's length once, and not again for the whole message or its text.
+    /// </summary>
+    [Fact]
+    public void ALongMessageIsPutTogetherOffTheMainLoop()
+    {
+        var received = false;
+        _client.MessageCreated += (_, _) => received = true;
+        var server = Open();
+        var length = 8 << 20;
+        var text = JsonSerializer.Serialize(new
+        {
+            type = "message_created",
+            channel = "c",
+            payload = new { id = "long", payload_type = "text", payload = new { text_message = new string('x', length) } },
+        });
+
+        server.SendText(text);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Until(() => received);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, length, length * 3 / 2);
+    }
+
     [Fact]
     public void AFailedWriteIsQueuedButAMessageThatCannotBeSerializedIsDropped()
     {
@@ -212,6 +236,31 @@ public sealed class ChatClientTests : ChatTest
         Assert.Equal([5_000_000_000], created);
         Assert.Equal(["Message Parse Error"], _errors.Distinct());
         Assert.Equal(WebSocketState.Open, _client.ConnectionState);
+    }
+
+    /// <summary>
+    /// A payload that is no object leaves the envelope unreadable, which raises a parse error; inside an acknowledgement
+    /// it fails that one message's handling, quietly. A half pair in a payload still reads.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"type":"message_created","channel":"c","payload":[1]}""", "Message Parse Error")]
+    [InlineData("""{"type":"message_created","channel":"c","payload":"x"}""", "Message Parse Error")]
+    [InlineData("""{"type":"novelty","channel":"c","payload":5}""", "Message Parse Error")]
+    [InlineData("""{"type":"acked","channel":"c","payload":{"payload_type":"history_delivered","payload":7}}""", null)]
+    [InlineData("""{"type":"message_created","channel":"c","payload":null}""", null)]
+    [InlineData("""{"type":"message_created","channel":"c","payload":{"id":"\ud800"}}""", null)]
+    public void APayloadThatIsNoObjectCannotBeRead(string text, string? error)
+    {
+        ExpectErrors("JSON Deserialization Error - ", "Error processing message of type ");
+        var created = new List<string?>();
+        _client.MessageCreated += (_, args) => created.Add(args.Message!.Id);
+        var server = Open();
+        server.SendText(text);
+        server.SendText("""{"type":"message_created","channel":"c","payload":{"id":"end"}}""");
+        Until(() => created.Contains("end"));
+
+        Assert.Equal(error == null ? [] : [error], _errors);
+        Assert.Equal(text.Contains("ud800") ? ["\uFFFD", "end"] : ["end"], created);
     }
 
     private PeerConnection Open() => Connection(() => _client.ConnectAsync(UrlFor("bob"), "bob"));

@@ -172,6 +172,47 @@ public sealed class TeamChatTests : ChatTest
         Assert.Empty(_events);
     }
 
+    /// <summary>
+    /// The newest are the latest by id, whatever order the page comes in; a repeated id counts once, and what cannot be
+    /// shown takes no room. They stay in the page's order.
+    /// </summary>
+    [Theory]
+    [InlineData("newest first", 100, 100, 199)]
+    [InlineData("oldest first", 100, 100, 199)]
+    [InlineData("each thrice", 100, 100, 199)]
+    [InlineData("unshowable among them", 100, 100, 199)]
+    [InlineData("oldest first", 0, 0, 0)]
+    [InlineData("oldest first", 500, 200, 199)]
+    public void APageKeepsItsNewestMessagesByIdEachOnce(string page, int limit, int kept, int newest)
+    {
+        static MessageContentPayload Message(int number, string type = "text") => new()
+        {
+            Id = $"h{number:00000}",
+            PayloadType = type,
+            SpecificPayload = new() { TextMessage = "x" },
+        };
+        var texts = Enumerable.Range(0, 200).Select(number => Message(number)).ToList();
+        List<MessageContentPayload?> payloads = page switch
+        {
+            "newest first" => [.. Enumerable.Reverse(texts)],
+            "each thrice" => [.. texts.SelectMany(message => (MessageContentPayload[])[message, message, message])],
+            "unshowable among them" => [.. texts, .. Enumerable.Range(200, 300).Select(number => Message(number, "poll")), null,
+                Message(900, "join_request")],
+            _ => [.. texts],
+        };
+
+        var picked = TeamChatManager.Newest(payloads, limit).Select(index => payloads[index]!.Id).ToList();
+        Assert.Equal(kept, picked.Distinct().Count());
+        Assert.Equal(kept, picked.Count);
+        if (kept > 0)
+        {
+            Assert.Equal($"h{newest:00000}", picked.Max(StringComparer.Ordinal));
+            Assert.Equal($"h{newest - kept + 1:00000}", picked.Min(StringComparer.Ordinal));
+            Assert.Equal(page == "newest first" ? picked.OrderDescending(StringComparer.Ordinal) : picked.Order(StringComparer.Ordinal),
+                picked);
+        }
+    }
+
     [Theory]
     [InlineData(1_000)]
     [InlineData(100_000)]
@@ -180,7 +221,7 @@ public sealed class TeamChatTests : ChatTest
         static ChatMessage Text(int number) => new TextMessage { ID = $"m{number:0000000}" };
         var sorted = Enumerable.Range(0, shown).Select(number => Text(2 * number)).ToList();
         var added = Enumerable.Range(0, 100).Select(number => Text((2 * number * shown / 100) + 1)).Reverse().ToList();
-        var comparisons = 0;
+        var (comparisons, lookups) = (0, 0);
         var counted = Comparer<ChatMessage>.Create((a, b) =>
         {
             comparisons++;
@@ -192,6 +233,32 @@ public sealed class TeamChatTests : ChatTest
         Assert.Equal(sorted.Select(message => message.ID).Order(StringComparer.Ordinal), sorted.Select(message => message.ID));
         // One comparison for each message that the pass takes, and a sort of the hundred added.
         Assert.InRange(comparisons, 1, shown + 100 + (100 * 7 * 2));
+
+        // A page that repeats half of what is shown: each id is looked up once, not compared with every message shown.
+        var page = sorted.Where((_, index) => index % 2 == 0).Take(100).Concat(Enumerable.Range(0, 100).Select(
+            number => Text((4 * shown) + number))).ToList();
+        var sameId = new CountingIds(() => lookups++);
+        comparisons = 0;
+        Assert.Equal(100, TeamChatManager.MergePage(sorted, page, sameId, counted).Count);
+        Assert.Equal(shown + 200, sorted.Count);
+        Assert.InRange(lookups, 1, 4 * (shown + 300));
+        Assert.InRange(comparisons, 1, shown + 200 + (100 * 7 * 2));
+    }
+
+    /// <summary>Ordinal ids that count each use.</summary>
+    private sealed class CountingIds(Action used) : IEqualityComparer<string?>
+    {
+        public bool Equals(string? x, string? y)
+        {
+            used();
+            return string.Equals(x, y, StringComparison.Ordinal);
+        }
+
+        public int GetHashCode(string? id)
+        {
+            used();
+            return id == null ? 0 : StringComparer.Ordinal.GetHashCode(id);
+        }
     }
 
     [Fact]

@@ -29,16 +29,8 @@ public sealed partial class ChatClient
 
     private static string Shorten(string text, int limit) => text.Length > limit ? text[..(limit - 3)] + "..." : text;
 
-    /// <summary>
-    /// Read from the payload's own text: a copy through a node would write out each text again, and writing refuses half
-    /// of a surrogate pair that reading takes.
-    /// </summary>
-    private static T? Read<T>(JsonElement? payload) where T : class => payload switch
-    {
-        null or { ValueKind: JsonValueKind.Null } => null,
-        { ValueKind: JsonValueKind.Object } json => json.Deserialize<T>(_jsonSettings),
-        _ => throw new JsonException("The payload is not an object."),
-    };
+    /// <summary>Read from the payload's own text, which <see cref="ObjectPayload"/> keeps.</summary>
+    private static T? Read<T>(JsonElement? payload) where T : class => payload?.Deserialize<T>(_jsonSettings);
 
     /// <summary>Touches nothing of the client, so that it may run on any thread.</summary>
     private static Incoming ReadMessage(byte[] bytes)
@@ -51,7 +43,7 @@ public sealed partial class ChatClient
         IncomingMessageWrapper? envelope;
         try
         {
-            envelope = JsonSerializer.Deserialize<IncomingMessageWrapper>(text, _jsonSettings);
+            envelope = JsonSerializer.Deserialize<IncomingMessageWrapper>(ServiceTexts.WholeEscapes(text), _jsonSettings);
         }
         catch (Exception error)
         {

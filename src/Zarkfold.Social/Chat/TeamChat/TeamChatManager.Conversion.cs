@@ -44,6 +44,8 @@ public sealed partial class TeamChatManager
             };
             message.CreatedAt = payload.CreatedAt;
             message.UpdatedAt = payload.UpdatedAt;
+            if (message is HelpMessage help && _helpedMessageIds.Contains(payload.Id))
+                help.Help();
             return message;
         }
         catch (Exception error)
@@ -53,13 +55,18 @@ public sealed partial class TeamChatManager
         }
     }
 
-    private ChatMessage? ConvertContent(MessageContentPayload payload) => (TypeOf(payload), payload.SpecificPayload) switch
+    /// <summary>Touches nothing of the manager, so that it may run on any thread.</summary>
+    private static ChatMessage? ConvertContent(MessageContentPayload payload) => (TypeOf(payload), payload.SpecificPayload) switch
     {
         ("text", { TextMessage: { } text }) => new TextMessage
         {
             Text = ServiceTexts.Within(text, ServiceTexts.Shown.Message),
         },
-        ("help_request", { HelpRequest: { } help }) => ToHelpMessage(payload.Id, help),
+        ("help_request", { HelpRequest: { } help }) => new HelpMessage(help.Requested)
+        {
+            Received = help.Received,
+            Senders = help.Senders ?? [],
+        },
         ("reward", { Reward: { } reward }) => new RewardMessage
         {
             RewardId = reward.RewardId,
@@ -77,12 +84,4 @@ public sealed partial class TeamChatManager
         ("kick", { Kick: { } kick }) => ToMemberAction<KickMessage>(kick),
         _ => null,
     };
-
-    private HelpMessage ToHelpMessage(string? id, HelpRequestData data)
-    {
-        var message = new HelpMessage(data.Requested) { Received = data.Received, Senders = data.Senders ?? [] };
-        if (_helpedMessageIds.Contains(id))
-            message.Help();
-        return message;
-    }
 }

@@ -41,9 +41,10 @@ public sealed partial class CommunicationController : MonoSingleton<Communicatio
         var answered = false;
         try
         {
+            // A request logs in again at most once, whether it found no session or had its token refused.
             var renewed = !Session.ChechkForSession();
             if (renewed)
-                await LogIn();
+                await LogIn("");
             while (!answered)
             {
                 var token = Session.getAuthToken();
@@ -57,11 +58,12 @@ public sealed partial class CommunicationController : MonoSingleton<Communicatio
                 {
                     if (Session.DropRefused(error, token) && !renewed)
                     {
-                        // The session has expired: one new login and the request once more. A login that fails shows
-                        // the dialog, as it does for a request that had no session.
+                        // The session has expired: one new login, shared with the requests refused meanwhile, and the
+                        // request once more. A login that fails shows the dialog, as it does for a request that had no
+                        // session.
                         Log.Info("The tournament session has expired; logging in again.");
                         renewed = true;
-                        await LogIn();
+                        await LogIn(token);
                         continue;
                     }
                     answered = true;
@@ -87,9 +89,9 @@ public sealed partial class CommunicationController : MonoSingleton<Communicatio
         }
     }
 
-    private static async Task LogIn()
+    private static async Task LogIn(string refused)
     {
-        await Session.RefreshSession();
+        await Session.Renew(refused);
         if (!Session.ChechkForSession())
             throw new InvalidOperationException("The login gave no token.");
     }

@@ -93,7 +93,7 @@ public sealed class HttpRequestAdapter : IHttpAdapter
 
     /// <summary>Cut to what the error dialog shows.</summary>
     private static string? ErrorText(Dictionary<string, JsonElement> reply) =>
-        reply.TryGetValue("error", out var error) ? ServiceTexts.Within(ServiceString.Of(error), ServiceTexts.Shown.Message) : null;
+        reply.TryGetValue("error", out var error) ? ServiceTexts.Within(error.ToString(), ServiceTexts.Shown.Message) : null;
 
     private static int ErrorCode(Dictionary<string, JsonElement> reply) =>
         reply.TryGetValue("errorcode", out var value)

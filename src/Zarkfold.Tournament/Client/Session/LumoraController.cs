@@ -14,6 +14,7 @@ public sealed class LumoraController : MonoSingleton<LumoraController>
     private string? _userID;
     private bool _isDebug;
     private CommonClient? _client;
+    private Task? _renewal;
 
     public event Action? UserProfileUpdated;
 
@@ -87,6 +88,36 @@ public sealed class LumoraController : MonoSingleton<LumoraController>
         CommonUserData.Instance.CopyFrom(CurrentSession);
     }
 
+    /// <summary>
+    /// Logs in again for a request whose token was refused (or that had none), one login at a time: a request refused
+    /// while a login is under way waits for that login, and one refused with a token that a newer login has already
+    /// replaced goes on with the newer token at once. A service that keeps only its newest token would refuse every
+    /// token but the last of several logins made side by side.
+    /// </summary>
+    public Task Renew(string refused)
+    {
+        if (_renewal is { } running)
+            return running;
+        if (ChechkForSession() && getAuthToken() != refused)
+            return Task.CompletedTask;
+        var renewal = RenewOnce();
+        if (!renewal.IsCompleted)
+            _renewal = renewal;
+        return renewal;
+    }
+
+    private async Task RenewOnce()
+    {
+        try
+        {
+            await RefreshSession();
+        }
+        finally
+        {
+            _renewal = null;
+        }
+    }
+
     /// <summary>A failure is reported through <see cref="ErrorFromServer"/> alone, never to <c>onError</c>.</summary>
     public Task UpdateUserDetails(
         string name, int avatarId, string avatarGroup,
@@ -139,7 +170,7 @@ public sealed class LumoraController : MonoSingleton<LumoraController>
     private async Task UpdateProfile(Func<string, Task<IAPIUpdateUserData>> send, Action<IAPIUpdateUserData>? onReceived)
     {
         if (!ChechkForSession())
-            await RefreshSession();
+            await Renew("");
         var token = getAuthToken();
         try
         {

@@ -9,5 +9,5 @@ public sealed class IncomingMessageWrapper
     [JsonPropertyName("id")] public string? Id { get; set; }
     [JsonPropertyName("type")] public string? Type { get; set; }
     [JsonPropertyName("channel")] public string? Channel { get; set; }
-    [JsonPropertyName("payload")] public JsonElement? Payload { get; set; }
+    [JsonPropertyName("payload"), JsonConverter(typeof(ObjectPayload))] public JsonElement? Payload { get; set; }
 }

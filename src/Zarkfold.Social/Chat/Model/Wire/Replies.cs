@@ -7,7 +7,7 @@ namespace VelmoraSocial.Chat.Model;
 public sealed class AckPayloadWrapper
 {
     [JsonPropertyName("payload_type")] public string? PayloadType { get; set; }
-    [JsonPropertyName("payload")] public JsonElement? Payload { get; set; }
+    [JsonPropertyName("payload"), JsonConverter(typeof(ObjectPayload))] public JsonElement? Payload { get; set; }
     [JsonPropertyName("source_event_id")] public string? SourceEventId { get; set; }
 }
 
