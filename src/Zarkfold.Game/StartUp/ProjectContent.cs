@@ -28,7 +28,7 @@ public sealed class ProjectContent
         return new Checked(
             LevelCatalogue.Levels(parsed.Levels.Select(read => (read.Item1, Check(read)))),
             LevelCatalogue.Worlds(parsed.Worlds.Select(read => (read.Item1, Check(read)))),
-            parsed.Characters, Catalogues.CheckPowerUps(parsed.Weapons, parsed.PowerUps), parsed.PowerUps, parsed.Vehicles,
+            parsed.Characters, Catalogues.CheckWeapons(parsed.Weapons, parsed.PowerUps), parsed.PowerUps, parsed.Vehicles,
             Check(parsed.Palettes));
     }
 

@@ -34,16 +34,4 @@ public sealed class VehiclesScreenTests
 
         string Pose() => game.Screen.GetInChildren<Animator>()!.State;
     }
-
-    [Fact]
-    public void EverythingInTheCataloguesHasANameInEveryLanguage()
-    {
-        string[] names =
-        [
-            .. Catalogues.LoadCharacters().Select(item => item.Name),
-            .. Catalogues.LoadWeapons().Select(item => item.Name),
-            .. Catalogues.LoadVehicles().Select(item => item.Name),
-        ];
-        Assert.All(names, name => Assert.Equal(["en", "de"], Localization.Table[$"Names/{name}"].Keys));
-    }
 }

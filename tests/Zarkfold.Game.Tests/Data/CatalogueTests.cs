@@ -31,6 +31,9 @@ public sealed class CatalogueTests : IDisposable
         var characters = Catalogues.LoadCharacters();
         Assert.Equal(Enumerable.Range(0, characters.Count), characters.Select(character => character.ID));
         Assert.Equal(GameValues.CharacterRewardedCounts, characters.Select(character => character.RewardedCount));
+        // The text that the built-in default held before the catalogue wrote it; characters added later follow it.
+        Assert.StartsWith("1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,-1,-1,-1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1," +
+            "2,2,2,2,2,2,", BuiltInTexts.CharacterRewardedCounts + ",", StringComparison.Ordinal);
         Assert.Distinct(characters.Select(character => character.Path));
         Assert.Equal([0, 1, 2, 3, 4], Catalogues.LoadVehicles().Select(vehicle => vehicle.Index));
         Assert.All(Catalogues.LoadPowerUps(), powerUp =>

@@ -26,13 +26,53 @@ public sealed class ContentCheckTests
     public void A_weapon_that_names_an_unknown_power_up_is_refused()
     {
         var (weapons, powerUps) = (Catalogues.LoadWeapons(), Catalogues.LoadPowerUps());
-        Assert.Same(weapons, Catalogues.CheckPowerUps(weapons, powerUps));
+        Assert.Same(weapons, Catalogues.CheckWeapons(weapons, powerUps));
         weapons[3].PowerUpIds = "4,999";
 
-        var message = Assert.Throws<ContentException>(() => Catalogues.CheckPowerUps(weapons, powerUps)).Message;
+        var message = Assert.Throws<ContentException>(() => Catalogues.CheckWeapons(weapons, powerUps)).Message;
 
         Assert.Equal($"content/catalogues/weapons.json at $[3].powerUpIds: the weapon \"{weapons[3].Name}\" names the " +
             "power-up 999, which content/catalogues/power-ups.json does not hold.", message);
+    }
+
+    [Theory]
+    [InlineData("firePower", "-1", "firePower: the weapon \"SixShooter\" has -1, below the least it may have, 0.")]
+    [InlineData("fireRate", "-2", "fireRate: the weapon \"SixShooter\" has -2, below the least it may have, 0.")]
+    [InlineData("level", "-2", "level: the weapon \"SixShooter\" has -2, below the least it may have, -1.")]
+    [InlineData("firePowerContribution", "-0.5",
+        "firePowerContribution: the weapon \"SixShooter\" has -0.5, below the least it may have, 0.")]
+    [InlineData("rewardedCount", "-1", "rewardedCount: the weapon \"SixShooter\" has -1, below the least it may have, 0.")]
+    [InlineData("levelUpXps", "[250, 0, 750]",
+        "levelUpXps[1]: the weapon \"SixShooter\" has 0, below the least it may have, 1.")]
+    [InlineData("powerUpIds", "\"9,1O5\"",
+        "powerUpIds: the weapon \"SixShooter\" holds \"1O5\" in \"9,1O5\", which is not a whole number.")]
+    [InlineData("powerUpUnlockLevels", "\"3,\"",
+        "powerUpUnlockLevels: the weapon \"SixShooter\" holds \"\" in \"3,\", which is not a whole number.")]
+    public void A_weapon_row_with_a_figure_out_of_range_or_a_list_piece_that_is_no_number_is_refused(string field,
+        string json, string fault)
+    {
+        using var folder = new TempFolder();
+        var rows = WeaponRows();
+        rows[1]![field] = JsonNode.Parse(json);
+        File.WriteAllText(folder["weapons.json"], rows.ToJsonString());
+        var weapons = Content.Load<List<WeaponModel>>(folder["weapons.json"]);
+
+        var message = Assert.Throws<ContentException>(() => Catalogues.CheckWeapons(weapons, Catalogues.LoadPowerUps())).Message;
+
+        Assert.Equal("content/catalogues/weapons.json at $[1]." + fault, message);
+    }
+
+    [Fact]
+    public void A_power_up_id_held_twice_is_refused()
+    {
+        var powerUps = Catalogues.LoadPowerUps();
+        var copy = Content.Load<List<WeaponPowerUpData>>("catalogues/power-ups.json")[2];
+        powerUps.Insert(1, copy);
+
+        var message = Assert.Throws<ContentException>(() => Catalogues.CheckWeapons(Catalogues.LoadWeapons(), powerUps)).Message;
+
+        Assert.Equal($"content/catalogues/power-ups.json at $[3].id: the power-up id {copy.Id} is already held by $[1].",
+            message);
     }
 
     [Theory]

@@ -51,7 +51,7 @@ public sealed class ChestRoomTests
     [Fact]
     public void KeysToSpareDoNotLockThePlayerInAndCoinsReplaceACharacterThatIsNotLeft()
     {
-        var everyone = string.Join(',', Enumerable.Range(0, 51));
+        var everyone = string.Join(',', Catalogues.LoadCharacters().Select(character => character.ID));
         using var game =
             PopupGame.Start(5, $"{Record},\"UnlockedCharacterIndices\":[{everyone}]", remote: "KeysPerRewardedVideo=20");
         game.Lose();

@@ -61,7 +61,10 @@ public sealed class PopupSweepTests
             Localization.CurrentLanguage = Localization.English;
         }
 
-        NoProblem(views.Where(view => !opened.ContainsKey(view)).Select(view => $"{view.Name} is in no scene's popups."));
+        var swept = string.Join(", ", _scenes.Select(entry => $"\"{entry.Scene}\""));
+        NoProblem(views.Where(view => !opened.ContainsKey(view)).Select(view => $"{view.Name} is among the popups of none " +
+            $"of the swept scenes ({swept}): register it in the scene that shows it, and if that scene is not swept, add it " +
+            $"to {nameof(PopupSweepTests)}.{nameof(_scenes)} with the way a player gets there from the home screen."));
         var codes = Localization.LanguageCodes.ToList();
         NoProblem(lookups.Where(lookup => lookup.IsKey)
             .Where(lookup => !Localization.Table.TryGetValue(lookup.Text, out var texts) || !codes.All(texts.ContainsKey))

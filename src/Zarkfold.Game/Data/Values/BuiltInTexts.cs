@@ -13,6 +13,8 @@ public static class BuiltInTexts
 
     private static readonly Lazy<string> _includedWeaponIds =
         new(() => IdList.Format(Catalogues.LoadWeapons().Select(weapon => weapon.Id)));
+    private static readonly Lazy<string> _characterRewardedCounts =
+        new(() => IdList.Format(Catalogues.LoadCharacters().Select(character => character.RewardedCount)));
     private static readonly Lazy<string> _includedLevelIds = new(() => IdList.Format(LevelCatalogue.FileIds()));
 
     public const string ChestRewards = "10|25|25|50|50|50|100|250|-1";
@@ -56,6 +58,10 @@ public static class BuiltInTexts
         [{"l":0,"t":"f","p":0}, {"l":3,"t":"f","p":0}, {"l":6,"t":"f","p":0}, {"l":9,"t":"f","p":0}, {"l":12,"t":"f","p":0}]
         """;
 
+    /// <summary>
+    /// The characters that a game without a remote value offers. It is not every character of the catalogue: those after 30
+    /// are offered only where the configuration names them, as the shipped one does.
+    /// </summary>
     public static readonly string IncludedCharacterIds = Ids((0, 30));
 
     /// <summary>Every weapon of the catalogue, in its order.</summary>
@@ -64,8 +70,12 @@ public static class BuiltInTexts
     /// <summary>Every level of <c>content/levels</c>, by id.</summary>
     public static string IncludedLevelIds => _includedLevelIds.Value;
 
-    public static readonly string CharacterRewardedCounts =
-        IdList.Format(Enumerable.Range(0, 51).Select(id => id switch { >= 27 and <= 29 => -1, >= 45 => 2, _ => 1 }));
+    /// <summary>
+    /// The videos that unlock each character, by position: the <c>rewardedCount</c>s of
+    /// <c>content/catalogues/characters.json</c>, which the start copies back onto the characters when no remote value says
+    /// otherwise.
+    /// </summary>
+    public static string CharacterRewardedCounts => _characterRewardedCounts.Value;
 
     public static readonly string WeaponPowerUpsData = JsonArray(
         """{"id":2,"d":2,"t":7,"lt":2,"v":100}""",
