@@ -13,13 +13,19 @@ public sealed class AvatarDownloadTests : IDisposable
 
     public void Dispose() => _engine.Dispose();
 
-    public static TheoryData<string> Hostile => ["zeros", "claim"];
+    /// <summary>The zeros; a header alone that claims their size; the zeros behind a small header checked in place of theirs.</summary>
+    public static TheoryData<string> Hostile => ["zeros", "claim", "second header"];
 
     [Theory]
     [MemberData(nameof(Hostile))]
     public void A_picture_claiming_a_huge_size_is_refused_before_it_takes_memory(string kind)
     {
-        var file = kind == "zeros" ? _zeros.Value : Claiming(4096, 4096);
+        var file = kind switch
+        {
+            "zeros" => _zeros.Value,
+            "claim" => Claiming(4096, 4096),
+            _ => [.. _zeros.Value[..8], .. Png.Encode(new Texture(1, 1))[8..33], .. _zeros.Value[8..]],
+        };
 
         var (picture, mainThreadBytes) = Download(file);
 

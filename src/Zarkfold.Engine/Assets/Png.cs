@@ -37,10 +37,11 @@ public static class Png
     /// </param>
     public static Texture? Decode(ReadOnlySpan<byte> file, int maxSide = MaxSide)
     {
-        if (!TryReadSize(file, out var claimedWidth, out var claimedHeight)
-            || claimedWidth > Math.Min(maxSide, MaxSide) || claimedHeight > Math.Min(maxSide, MaxSide))
+        maxSide = Math.Min(maxSide, MaxSide);
+        if (!TryReadSize(file, out var claimedWidth, out var claimedHeight) || claimedWidth > maxSide || claimedHeight > maxSide)
             return null;
-        byte[] header = [], palette = [], alphas = [];
+        byte[]? header = null;
+        byte[] palette = [], alphas = [];
         using var packed = new MemoryStream();
         for (var rest = file[Signature.Length..]; rest.Length >= 12;)
         {
@@ -50,6 +51,8 @@ public static class Png
             var data = rest.Slice(8, length);
             switch (Encoding.ASCII.GetString(rest[4..8]))
             {
+                // A second header could claim another size than the one checked above.
+                case "IHDR" when header is not null: return null;
                 case "IHDR": header = data.ToArray(); break;
                 case "PLTE": palette = data.ToArray(); break;
                 case "tRNS": alphas = data.ToArray(); break;
@@ -60,7 +63,7 @@ public static class Png
         if (header is not [_, _, _, _, _, _, _, _, 8, 0 or 2 or 3 or 4 or 6, _, _, 0])
             return null;
         var (width, height) = (BinaryPrimitives.ReadInt32BigEndian(header), BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4)));
-        if (width is < 1 or > MaxSide || height is < 1 or > MaxSide)
+        if (width < 1 || width > maxSide || height < 1 || height > maxSide)
             return null;
 
         try

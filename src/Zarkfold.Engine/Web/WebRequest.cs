@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Zarkfold.Engine;
@@ -21,6 +22,7 @@ public sealed class WebRequest(HttpMethod method, string url) : IWait
 
     private readonly Dictionary<string, string> _responseHeaders = new(StringComparer.OrdinalIgnoreCase);
     private volatile WebResult _result;
+    private volatile bool _isSent;
 
     public HttpMethod Method { get; } = method;
     public string Url { get; } = url;
@@ -33,6 +35,14 @@ public sealed class WebRequest(HttpMethod method, string url) : IWait
     public int? MaxBytes { get; set; }
 
     public WebResult Result => _result;
+
+    /// <summary>
+    /// Whether the body began to go out on a connection made: a request that failed before that (no such host, a connection
+    /// refused or never made in time) cannot have reached the server, one that failed after it may have. A request
+    /// without a body is never marked.
+    /// </summary>
+    public bool IsSent => _isSent;
+
     public bool IsDone => _result != WebResult.InProgress;
     public int ResponseCode { get; private set; }
 
@@ -77,7 +87,7 @@ public sealed class WebRequest(HttpMethod method, string url) : IWait
 
     private HttpRequestMessage BuildMessage()
     {
-        var request = new HttpRequestMessage(Method, Url) { Content = Body == null ? null : new ByteArrayContent(Body) };
+        var request = new HttpRequestMessage(Method, Url) { Content = Body == null ? null : new Outgoing(Body, this) };
         if (MaxBytes is { } bytes)
             request.Options.Set(MaxBytesOption, bytes);
         foreach (var (name, value) in Headers)
@@ -86,5 +96,16 @@ public sealed class WebRequest(HttpMethod method, string url) : IWait
                 request.Content?.Headers.TryAddWithoutValidation(name, value);
         }
         return request;
+    }
+
+    /// <summary>The body, which marks its request as sent when the transport writes it to the connection.</summary>
+    private sealed class Outgoing(byte[] body, WebRequest owner) : ByteArrayContent(body)
+    {
+        // The transport writes a body asynchronously, and for a derived content every such way comes down to this one.
+        protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context)
+        {
+            owner._isSent = true;
+            return base.SerializeToStreamAsync(stream, context);
+        }
     }
 }

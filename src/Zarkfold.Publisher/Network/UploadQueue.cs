@@ -6,8 +6,9 @@ using System.Text.Json;
 namespace VelmoraSDK;
 
 /// <summary>
-/// Posts requests to the publisher's host in order. What cannot be delivered waits, also across restarts; a request that
-/// keeps failing steps behind the others, so that it holds none of them up.
+/// Posts requests to the publisher's host in order. What cannot be delivered waits, also across restarts. A request that
+/// the server fails waits out a pause of its own while those behind it go, and steps behind them every few tries; with no
+/// connection at all the whole queue waits in its order.
 /// </summary>
 internal sealed class UploadQueue
 {
@@ -27,6 +28,9 @@ internal sealed class UploadQueue
     private readonly RequestSigner _signer;
     private readonly List<VelmoraRequest> _requests;
     private readonly float _timeoutSeconds;
+
+    /// <summary>The rest in seconds that the server asked for after a request's last try.</summary>
+    private readonly Dictionary<VelmoraRequest, float> _retryAfter = [];
     private int _dropped;
     private bool _hasChanged;
 
@@ -61,35 +65,46 @@ internal sealed class UploadQueue
 
     public IEnumerator Run()
     {
-        var failures = 0;
+        var offlineTries = 0;
         while (true)
         {
-            while (_requests.Count == 0)
+            // Each request waits out its own pause, so that one the server keeps failing holds up none behind it.
+            var request = _requests.Find(IsDue);
+            if (request == null)
+            {
                 yield return null;
+                continue;
+            }
 
-            var request = _requests[0];
-            request.lastTryTS = Utils.Timestamp();
-            var started = Stopwatch.GetTimestamp();
             var post = _signer.Send(_baseAddress + request.url, request.data, _timeoutSeconds);
             yield return post;
+            request.lastTryTS = Utils.Timestamp();
 
-            // The server may have taken a request that it answered too late, so a time-out is a failed try, not a
-            // missing network: tried for ever, it would be posted again and again.
-            var isTimedOut = post.Result == WebResult.ConnectionError
-                && Stopwatch.GetElapsedTime(started).TotalSeconds >= _timeoutSeconds;
-            request.isOffline = post.Result == WebResult.ConnectionError && !isTimedOut;
+            // Only a request that never left could not have reached the server: one that was sent and then timed out,
+            // was reset or was answered with nonsense may have been taken, and is a failed try, or it would be posted
+            // again and again.
+            request.isOffline = post.Result == WebResult.ConnectionError && !post.IsSent;
             request.statusCode = post.ResponseCode;
-            if (!request.isOffline)
-                request.tryCount++;
             _hasChanged = true;
+            _retryAfter.Remove(request);
 
             if (post.Result == WebResult.Success)
             {
-                failures = 0;
+                offlineTries = 0;
                 _requests.Remove(request);
                 continue;
             }
 
+            if (request.isOffline)
+            {
+                // No connection: all would fail alike, so the queue waits in its order for the network.
+                offlineTries++;
+                yield return Wait.RealSeconds(Math.Min(MathF.Pow(2, offlineTries), MaxPauseSeconds));
+                continue;
+            }
+
+            offlineTries = 0;
+            request.tryCount++;
             if (!ShouldRetry(request))
             {
                 Log.Warning(FormattableString.Invariant(
@@ -98,14 +113,28 @@ internal sealed class UploadQueue
                 continue;
             }
 
-            if (!request.isOffline && request.tryCount % GiveWayTries == 0)
+            if (RetryAfterSeconds(post) is { } rest)
+                _retryAfter[request] = rest;
+            if (request.tryCount % GiveWayTries == 0)
             {
                 _requests.Remove(request);
                 _requests.Add(request);
             }
-            failures++;
-            yield return Wait.RealSeconds(RetryAfterSeconds(post) ?? Math.Min(MathF.Pow(2, failures), MaxPauseSeconds));
         }
+    }
+
+    /// <summary>
+    /// Whether a request's pause after its last failed try is over: the rest that the server asked for, or one that doubles
+    /// with each try. Both come from the stored try, so the pause outlasts a restart, but for the server's rest.
+    /// </summary>
+    private bool IsDue(VelmoraRequest request)
+    {
+        if (request.isOffline || request.tryCount == 0)
+            return true;
+        var pause = _retryAfter.TryGetValue(request, out var rest) ? rest : Math.Min(MathF.Pow(2, request.tryCount), MaxPauseSeconds);
+        var since = Utils.Timestamp() - request.lastTryTS;
+        // A clock set back would otherwise hold the request until it comes round again.
+        return since < 0 || since >= pause * 1000;
     }
 
     // A request that the server refuses outright would be refused again, and would hold up all behind it. A redirect
@@ -118,7 +147,8 @@ internal sealed class UploadQueue
     {
         var text = answer.GetResponseHeader("Retry-After")?.Trim();
         double seconds;
-        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var whole))
+        // Digits alone, however many: a number too big for any integer still asks for the longest rest.
+        if (double.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var whole))
             seconds = whole;
         else if (DateTimeOffset.TryParseExact(text, "r", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date))
             seconds = (date - Time.Provider.GetUtcNow()).TotalSeconds;
@@ -132,6 +162,8 @@ internal sealed class UploadQueue
         var excess = _requests.Count - MaxRequests;
         if (excess <= 0)
             return;
+        foreach (var request in _requests[..excess])
+            _retryAfter.Remove(request);
         _requests.RemoveRange(0, excess);
         _dropped += excess;
     }

@@ -6,6 +6,8 @@ public sealed class WheelTests
 {
     private static readonly Vector2 _anywhere = new(0.5f, 0.5f);
 
+    private static readonly string _everyCharacter = string.Join(',', Enumerable.Range(0, 27));
+
     [Fact]
     public void Two_magazines_pay_each_hit_piece_once_and_start_the_cooldown()
     {
@@ -106,7 +108,7 @@ public sealed class WheelTests
     public void Prizes_that_cannot_be_given_become_coins()
     {
         using var game = OpenWheel(new() { ["TreasureWheelCoinAmounts"] = "1,x,2,3,4" },
-            $$"""{"levelIndex":8,"UnlockedCharacterIndices":[{{string.Join(',', Enumerable.Range(0, 27))}}]}""");
+            $$"""{"levelIndex":8,"UnlockedCharacterIndices":[{{_everyCharacter}}]}""");
 
         Assert.Equal([1, 1, 2, 2, 3, 4, 100, 250], game.Resolve<TreasureWheel>().Gifts.Values.Select(gift => gift.Coin).Order());
     }
@@ -125,19 +127,19 @@ public sealed class WheelTests
 
     /// <summary>
     /// The clock server confirms the entry and then closes every connection unanswered, as for a player gone offline, so
-    /// the check at the prize fails.
+    /// the check at the prize fails. The player goes home, quits inside, or has the game killed right after the prize.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void One_entry_gives_one_cooldown_when_the_player_goes_offline_inside(bool quitsInside)
+    [InlineData("home")]
+    [InlineData("quit")]
+    [InlineData("killed")]
+    public void One_entry_gives_one_cooldown_when_the_player_goes_offline_inside(string leaving)
     {
         var isAnswering = true;
         using var clock = new LoopbackAnswer(() => isAnswering ? LoopbackAnswer.Ok($"Date: {Time.Provider.GetUtcNow():R}\r\n", []) : null);
-        var everyCharacter = string.Join(',', Enumerable.Range(0, 27));
         using var game = new TestGame(Options(new() { ["BulletCount"] = "1" }) with
         {
-            Record = $$"""{"levelIndex":8,"Coins":1000,"UnlockedCharacterIndices":[{{everyCharacter}}]}""",
+            Record = $$"""{"levelIndex":8,"Coins":1000,"UnlockedCharacterIndices":[{{_everyCharacter}}]}""",
             Settings = $$"""{ "time": { "servers": ["{{clock.Address}}"] } }""",
         });
         List<int> coins = [game.Preferences.Coins];
@@ -148,15 +150,20 @@ public sealed class WheelTests
             game.Driver.Until("WheelGame");
             isAnswering = false;
             Shoot(game, 1);
-            if (quitsInside)
+            switch (leaving)
             {
-                game.Driver.Until("RefillMagazineButton");
-                game.Restart();
-            }
-            else
-            {
-                game.Driver.ClickWhenReady("NoThanksButton");
-                game.Driver.Until("Game");
+                case "home":
+                    game.Driver.ClickWhenReady("NoThanksButton");
+                    game.Driver.Until("Game");
+                    break;
+                case "quit":
+                    game.Driver.Until("RefillMagazineButton");
+                    game.Restart();
+                    break;
+                default:
+                    game.Driver.Until("RefillMagazineButton");
+                    game.RestartAsKilled();
+                    break;
             }
             game.Driver.Wait(1);
             coins.Add(game.Preferences.Coins);
@@ -165,6 +172,18 @@ public sealed class WheelTests
         Assert.True(coins is [1000, > 1000], "Coins after each entry: " + string.Join(", ", coins));
         Assert.Equal(Time.Now, game.Preferences.WheelGameLastUsedTime, TimeSpan.FromMinutes(1));
         Assert.Contains(game.Driver.State().Texts, text => text.StartsWith("11:59:"));
+    }
+
+    /// <summary>The cooldown starts at a prize: a player who looks in and quits before a shot keeps the turn.</summary>
+    [Fact]
+    public void Quitting_the_wheel_before_a_prize_keeps_the_turn()
+    {
+        using var game = OpenWheel([]);
+        var before = game.Preferences.WheelGameLastUsedTime;
+        game.Restart();
+
+        Assert.Equal(before, game.Preferences.WheelGameLastUsedTime);
+        Assert.True(game.Driver.IsVisible("Spin"));
     }
 
     private static TestGameOptions Options(Dictionary<string, string> remote) =>

@@ -41,6 +41,20 @@ public sealed class TestGame : IDisposable
         Driver = Start(_options);
     }
 
+    /// <summary>
+    /// Starts again as after the game was killed: from the player's record as it stood before the quit, which loses all
+    /// that only the quit itself would have stored.
+    /// </summary>
+    public void RestartAsKilled()
+    {
+        _options = _options with { Record = null, Now = Time.Now };
+        var record = Folder["preferences.json"];
+        var written = File.ReadAllBytes(record);
+        Quit();
+        File.WriteAllBytes(record, written);
+        Driver = Start(_options);
+    }
+
     /// <summary>Quits, which flushes them, and reads what the analytics stand-ins have received in all runs.</summary>
     public List<JsonNode> QuitAndReadEvents()
     {

@@ -160,6 +160,9 @@ public sealed partial class PreferencesManager : BasePreferencesManager<Preferen
         Save();
     }
 
+    /// <summary>Reaches the disk with the next save, which is to hold what goes with it.</summary>
+    public void NoteWheelGameUse(DateTime time) => _data.WheelGameLastUsedTime = time;
+
     public void ToggleChristmasDecoration()
     {
         _data.ChristmasDecorationEnabled = !ChristmasDecorationEnabled;

@@ -37,11 +37,18 @@ public sealed partial class TreasureWheel
 
     public void GainGifts()
     {
+        // Until a check at a prize answers, the use that the entry's check confirmed stands for it, stored in the same save
+        // as the prize: neither a check that fails nor a game killed before it answers leaves a prize without its cooldown.
+        var standsIn = !IsCooldownStarted && _entryServerTime != DateTime.MinValue;
+        if (standsIn)
+            _preferencesManager.NoteWheelGameUse(_entryServerTime);
         while (_earnedGifts.TryDequeue(out var gift))
         {
             Grant(gift);
             _view.UpdateCoins(0);
         }
+        if (standsIn)
+            _preferencesManager.UseWheelGame(_entryServerTime);
         if (!IsCooldownStarted)
             StartCooldown();
     }
@@ -53,18 +60,6 @@ public sealed partial class TreasureWheel
         IsCooldownStarted = true;
         _preferencesManager.UseWheelGame(serverTime);
     });
-
-    /// <summary>
-    /// When the scene ends without a use stored, as when the server stopped answering after the entry, the entry's own
-    /// confirmed time is stored: else the player could spin again at once, and again, for as long as the server is away.
-    /// </summary>
-    private void StoreEntryIfNoUseWasStored()
-    {
-        if (IsCooldownStarted || _entryServerTime == DateTime.MinValue)
-            return;
-        IsCooldownStarted = true;
-        _preferencesManager.UseWheelGame(_entryServerTime);
-    }
 
     /// <summary>For debugging: logs where the cooldown stands.</summary>
     public void TestDateTime() => _timeManager.RequestTimeFromServer((_, serverTime) =>
