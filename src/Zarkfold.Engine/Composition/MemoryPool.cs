@@ -31,9 +31,11 @@ public abstract class MemoryPool<TItem> : MemoryPool where TItem : Component
     /// <summary>Destroys the resting items.</summary>
     public void Clear() => Trim(0);
 
-    /// <summary>Destroys resting items until no more than <paramref name="keep"/> rest.</summary>
+    /// <summary>Destroys resting items until no more than <paramref name="keep"/> rest, and gives back the room that they took.</summary>
     public void Trim(int keep)
     {
+        if (_resting.Count <= keep)
+            return;
         while (_resting.Count > keep)
         {
             var item = _resting.Pop();
@@ -41,6 +43,8 @@ public abstract class MemoryPool<TItem> : MemoryPool where TItem : Component
             OnDiscarded(item);
             item.Object.Destroy();
         }
+        _resting.TrimExcess();
+        _isResting.TrimExcess();
     }
 
     protected TItem Take()

@@ -20,14 +20,18 @@ internal sealed class SlotList<T> where T : class
     private int _holes;
     private int _runs;
 
-    public SlotList() => ProcessState.OnReset(() =>
+    public SlotList()
     {
-        foreach (var slot in _slots.AsSpan(0, _count))
-            slot?.Index = -1;
-        Array.Clear(_members, 0, _count);
-        Array.Clear(_slots, 0, _count);
-        _count = _holes = _runs = 0;
-    });
+        ProcessState.OnReset(() =>
+        {
+            foreach (var slot in _slots.AsSpan(0, _count))
+                slot?.Index = -1;
+            Array.Clear(_members, 0, _count);
+            Array.Clear(_slots, 0, _count);
+            _count = _holes = _runs = 0;
+        });
+        SpareCapacity.OnTrim(Trim);
+    }
 
     private static Alarm Awake => new(double.NegativeInfinity, 0);
 
@@ -76,6 +80,20 @@ internal sealed class SlotList<T> where T : class
         _count = Compaction.Close(_slots, _members, _alarms, _count, Slot.IndexPart);
         _holes = 0;
     }
+
+    /// <summary>Closes every hole and gives back the room beyond the members. Not during a run.</summary>
+    internal void Trim()
+    {
+        if (_runs > 0)
+            return;
+        if (_holes > 0)
+            _count = Compaction.Close(_slots, _members, _alarms, _count, Slot.IndexPart);
+        _holes = 0;
+        SpareCapacity.Fit(ref _members, ref _slots, ref _alarms, _count);
+    }
+
+    /// <summary>The length of the tables, room to grow included.</summary>
+    internal int Room => _members.Length;
 
     private void Add(Slot slot)
     {

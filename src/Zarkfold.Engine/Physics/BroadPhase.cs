@@ -9,11 +9,19 @@ internal static class BroadPhase
     private static readonly ColliderGroup?[] _groups = new ColliderGroup?[Layers.Count * 2];
     private static readonly List<(int Layer, bool HasBody, ColliderGroup Group)> _inUse = [];
 
-    static BroadPhase() => ProcessState.OnReset(() =>
+    static BroadPhase()
     {
-        Array.Clear(_groups);
-        _inUse.Clear();
-    });
+        ProcessState.OnReset(() =>
+        {
+            Array.Clear(_groups);
+            _inUse.Clear();
+        });
+        SpareCapacity.OnTrim(() =>
+        {
+            foreach (var (_, _, group) in _inUse)
+                group.Trim();
+        });
+    }
 
     public static List<(int Layer, bool HasBody, ColliderGroup Group)> Groups => _inUse;
 

@@ -42,6 +42,19 @@ internal sealed class ColliderGroup
         _isIndexed = false;
     }
 
+    /// <summary>The length of the table, room to grow included.</summary>
+    internal int Room => _entries.Length;
+
+    /// <summary>Gives back the room beyond the entries; the index is made again at the next search.</summary>
+    public void Trim()
+    {
+        var length = SpareCapacity.Fitting(Count);
+        if (length < _entries.Length)
+            Array.Resize(ref _entries, length);
+        if (_sorted.Length > _entries.Length)
+            (_sorted, _starts, _reaches, _isIndexed) = ([], [], [], false);
+    }
+
     public void MarkChanged(Collider collider) => _entries[collider.IndexInGroup].Version = Collider.NoVersion;
 
     /// <summary>Brings the bounds up to date, and lifts falling bodies whose colliders have sunk into the ground.</summary>

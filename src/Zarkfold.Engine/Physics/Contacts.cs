@@ -13,12 +13,22 @@ internal static partial class Contacts
 
     private static readonly List<Contact> _found = [];
 
-    static Contacts() => ProcessState.OnReset(() =>
+    static Contacts()
     {
-        _found.Clear();
-        _told.Clear();
-        _toldKeys.Clear();
-    });
+        ProcessState.OnReset(() =>
+        {
+            _found.Clear();
+            _told.Clear();
+            _toldKeys.Clear();
+        });
+        SpareCapacity.OnTrim(() =>
+        {
+            SpareCapacity.Fit(_found);
+            SpareCapacity.Fit(_told);
+            _toldKeys.TrimExcess();
+            _foundKeys.TrimExcess();
+        });
+    }
 
     public static void Test(Collider a, Collider b, bool push)
     {

@@ -13,17 +13,24 @@ internal sealed class MovingBodies
     private int _count;
     private int _holes;
 
-    public MovingBodies() => ProcessState.OnReset(() =>
+    public MovingBodies()
     {
-        foreach (var body in _bodies.AsSpan(0, _count))
-            body?.Place = RigidBody.Away;
-        Array.Clear(_bodies, 0, _count);
-        Array.Clear(_poses, 0, _count);
-        (_count, _holes) = (0, 0);
-    });
+        ProcessState.OnReset(() =>
+        {
+            foreach (var body in _bodies.AsSpan(0, _count))
+                body?.Place = RigidBody.Away;
+            Array.Clear(_bodies, 0, _count);
+            Array.Clear(_poses, 0, _count);
+            (_count, _holes) = (0, 0);
+        });
+        SpareCapacity.OnTrim(Trim);
+    }
 
     /// <summary>Counts holes too, whose poses have no transform.</summary>
     public int Capacity => _count;
+
+    /// <summary>The length of the tables, room to grow included.</summary>
+    internal int Room => _bodies.Length;
 
     public ref RigidBody.Pose PoseAt(int place) => ref _poses[place];
 
@@ -57,5 +64,14 @@ internal sealed class MovingBodies
         // There is a hole, since leaving is the only way to make one and it is counted.
         _count = Compaction.Close(_bodies, _poses, _motions, _count, RigidBody.PlacePart);
         _holes = 0;
+    }
+
+    /// <summary>Closes every hole and gives back the room beyond the bodies.</summary>
+    internal void Trim()
+    {
+        if (_holes > 0)
+            _count = Compaction.Close(_bodies, _poses, _motions, _count, RigidBody.PlacePart);
+        _holes = 0;
+        SpareCapacity.Fit(ref _bodies, ref _poses, ref _motions, _count);
     }
 }

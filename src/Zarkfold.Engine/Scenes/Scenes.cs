@@ -97,7 +97,11 @@ public static class Scenes
             return;
         }
         if (load.Mode == LoadMode.Single)
+        {
             UnloadScenes();
+            // What the old scenes filled is empty now, and the new scene fills it again as far as it needs.
+            SpareCapacity.Trim();
+        }
 
         var parent = load.Relationship switch
         {

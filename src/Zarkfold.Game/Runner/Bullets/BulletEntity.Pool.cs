@@ -20,7 +20,11 @@ public sealed partial class BulletEntity
         {
             if (index == _bulletVisualIndex)
             {
-                Trim(Reserve);
+                if (RestingCount > Reserve)
+                {
+                    Trim(Reserve);
+                    _bullets.TrimExcess();
+                }
                 return;
             }
             (_bulletVisualPrefab, _bulletVisualIndex) = (Resources.Require<Template>(path), index);
@@ -28,6 +32,7 @@ public sealed partial class BulletEntity
             DespawnAll();
             Clear();
             _bullets.Clear();
+            _bullets.TrimExcess();
         }
 
         public BulletEntity Spawn(BaseGunManEntity gunMan, float speed, float lifeTime, bool pierce, float angle)

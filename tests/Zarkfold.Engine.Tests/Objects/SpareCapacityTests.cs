@@ -1,0 +1,56 @@
+namespace Zarkfold.Engine.Tests;
+
+public sealed class SpareCapacityTests : EngineTest
+{
+    private const int Crowd = 3000;
+    private static readonly Mesh _ball = Mesh.Build(m => m.Box(default, Vector3.One));
+
+    [Fact]
+    public void ALoadGivesBackTheRoomThatTheOldScenesCrowdTook()
+    {
+        Scenes.Register("Stage", _ => { });
+        Scenes.LoadNow("Stage");
+        for (var i = 0; i < Crowd; i++)
+            Bullet(new Vector3(0, 1, i * 2f));
+        var kept = Bullet(Vector3.Zero);
+        kept.Object.KeepAcrossScenes();
+        Engine.Frames(2);
+        Assert.All(Rooms(), room => Assert.True(room.Length > Crowd, $"{room.Table} holds {room.Length}"));
+
+        var load = Scenes.LoadAsync("Stage");
+        Engine.Until(() => load.IsDone);
+
+        Assert.All(Rooms(), room => Assert.True(room.Length == SpareCapacity.Least, $"{room.Table} holds {room.Length}"));
+        // What was kept still moves, and the tables grow again.
+        var before = kept.Transform.Position.X;
+        Engine.Frames(2);
+        Assert.True(kept.Transform.Position.X > before);
+        for (var i = 0; i < 40; i++)
+            Bullet(new Vector3(5, 1, i * 2f));
+        Engine.Frames(2);
+        Assert.All(Rooms(), room => Assert.True(room.Length >= 41, $"{room.Table} holds {room.Length}"));
+    }
+
+    private static (string Table, int Length)[] Rooms() =>
+    [
+        ("renderers", Renderer.All.Room),
+        ("updates", Component.Updates.Room),
+        ("bodies", RigidBody.Dynamic.Room),
+        ("colliders with a body", BroadPhase.GroupFor(0, hasBody: true).Room),
+    ];
+
+    private static RigidBody Bullet(Vector3 position)
+    {
+        var bullet = SceneObject.Create("Bullet");
+        bullet.Transform.Position = position;
+        bullet.Add(new MeshRenderer(_ball));
+        bullet.Add(new SphereCollider { Radius = 0.1f });
+        bullet.Add<Flight>();
+        return bullet.Add(new RigidBody { UseGravity = false, Velocity = Vector3.UnitX });
+    }
+
+    private sealed class Flight : Component
+    {
+        protected override void OnUpdate() { }
+    }
+}
