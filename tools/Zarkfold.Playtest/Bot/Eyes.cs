@@ -171,7 +171,9 @@ internal static class Eyes
         }
         foreach (var item in UiProbe.VisibleObjects())
         {
-            if (item.Object.Get<Graphic>() is { Enabled: true } graphic && AlphaOf(graphic) >= CoveringAlpha)
+            // A ring, such as the crosshair, is drawn only along its edge.
+            if (item.Object.Get<Graphic>() is { Enabled: true } graphic && graphic is not Image { BorderWidth: > 0 }
+                && AlphaOf(graphic) >= CoveringAlpha)
                 _covered.Add(item.Area);
         }
     }

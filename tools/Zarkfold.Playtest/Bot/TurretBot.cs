@@ -30,6 +30,7 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
 
     private readonly BossGameScene _scene = game.Resolve<BossGameScene>();
     private readonly BossGameSceneMediator _mediator = game.Resolve<BossGameSceneMediator>();
+    private readonly TurretEntity _turretEntity = game.Resolve<TurretEntity>();
     private readonly Vector3 _turret = game.Resolve<TurretEntity>().Transform.Position;
     private readonly PreferencesManager _record = game.Resolve<PreferencesManager>();
 
@@ -106,8 +107,7 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
     {
         if (GameValues.IsEnemyRushActive)
             return _scene.BossGameView.EnemyRushCrosshair.AnchoredPosition;
-        var turret = game.Resolve<TurretEntity>();
-        var (from, to) = (turret.HeadTransform.Position, turret.TargetTransform!.Position);
+        var (from, to) = (_turretEntity.HeadTransform.Position, _turretEntity.TargetTransform!.Position);
         var depth = target == null ? to.Z : MathF.Min(to.Z, BoxOf(target).Min.Z);
         var point = from + (to - from) * ((depth - from.Z) / MathF.Max(0.01f, to.Z - from.Z));
         return _scene.MainCamera.WorldToScreen(point).XY;
