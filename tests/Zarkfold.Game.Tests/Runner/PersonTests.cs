@@ -90,7 +90,8 @@ public sealed class PersonTests
 
     /// <summary>
     /// A thing partly hidden is known only by the part that shows, and a mesh hides it as far as its colour does: wholly
-    /// when opaque, not through a pane that leaves most of what is behind it, and not through a glow.
+    /// when opaque, not through a pane that leaves most of what is behind it, and not through a glow. What it knows of a
+    /// thing that moves moves with it.
     /// </summary>
     [Theory]
     [InlineData(Blend.Opaque, 0.2f, false)]
@@ -117,6 +118,12 @@ public sealed class PersonTests
         else
             Assert.InRange(block.Box.Max.X, -2.5f, 1f);
         Assert.InRange(pit.Box.Min.Z, 34.6f, pit.Collider.Bounds.Max.Z);
+
+        // What was seen of it moves with it, as a shuttling tower's does, and is not left where it no longer is.
+        block.Collider.Transform.Position += Vector3.UnitX * 6;
+        range.Game.Driver.Frames(1);
+        block.Watch(2.2f);
+        Assert.Equal(whole.Min.X + 6, block.Box.Min.X, 0.2f);
     }
 
     /// <summary>

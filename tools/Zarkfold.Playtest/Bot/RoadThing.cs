@@ -12,11 +12,15 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
 {
     private readonly BaseObstacleEntity? _obstacle = collider.GetInParents<BaseObstacleEntity>();
     private double? _swellingSince;
+    private Vector3? _seenAt;
 
     public Collider Collider { get; } = collider;
     public GateEntity? Gate { get; } = collider.GetInParents<GateEntity>();
 
-    /// <summary>Where it is; for a hammer, everywhere that it has been seen to strike; by eye, what of it was seen.</summary>
+    /// <summary>
+    /// Where it is; for a hammer, everywhere that it has been seen to strike; by eye, what of it was seen, where it has
+    /// moved to since.
+    /// </summary>
     public Bounds Box { get; private set; } = Bounds.Empty;
 
     /// <summary>
@@ -75,10 +79,17 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
         {
             if (learnt == null)
                 Box = _obstacle is HammerBlockEntity ? Box.Including(now) : now;
-            else if (now.Max.Z > fromZ && now.Min.Z < toZ && Eyes.SeenPart(now, Owner) is var seen && seen != Bounds.Empty)
+            else
             {
-                Box = Box.Including(seen);
-                Read();
+                // What was seen of a thing that moves, such as a tower that shuttles across the road, moves with it.
+                if (_obstacle is not HammerBlockEntity && _seenAt is { } was && Box != Bounds.Empty)
+                    Box = new Bounds(Box.Min + now.Center - was, Box.Max + now.Center - was);
+                _seenAt = now.Center;
+                if (now.Max.Z > fromZ && now.Min.Z < toZ && Eyes.SeenPart(now, Owner) is var seen && seen != Bounds.Empty)
+                {
+                    Box = Box.Including(seen);
+                    Read();
+                }
             }
         }
         return Box != Bounds.Empty;
