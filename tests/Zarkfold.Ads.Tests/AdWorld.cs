@@ -10,7 +10,9 @@ internal sealed class AdWorld : IDisposable
 {
     public const string SingleUnit = "";
     public const string BidFloor = """ "bidfloor_enabled": true, "bidfloor_int_enabled": true, "bidfloor_rw_enabled": true """;
-    public const string PostBid = $""" "postbid_interstitial": {Chain}, "postbid_rewarded": {Chain} """;
+    public const string PostBid = $"{PostBidInterstitials}, {PostBidVideos}";
+    public const string PostBidInterstitials = $""" "postbid_interstitial": {Chain} """;
+    public const string PostBidVideos = $""" "postbid_rewarded": {Chain} """;
 
     private const string Chain = """
         { "enabled": true, "disable_unit_after_consecutive_fail_cycles": true,

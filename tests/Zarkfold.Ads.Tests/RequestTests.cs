@@ -91,6 +91,31 @@ public class RequestTests
         Assert.True(world.Ads.isInterstitialReady());
     }
 
+    /// <summary>
+    /// A unit that has used up its retries steps back to the loaded one below it in both formats; then only a video chain
+    /// gives its units their retries again.
+    /// </summary>
+    [Theory]
+    [InlineData(AdWorld.PostBidInterstitials, "OnInterstitialRequested", "", false)]
+    [InlineData(AdWorld.PostBidVideos, "OnRewardedRequested", "rewarded ", true)]
+    public void AfterAStepBackOnlyAVideoChainStartsItsRetriesAgain(string adConfig, string request, string kind, bool resets)
+    {
+        using var world = new AdWorld(adConfig);
+        world.Engine.Until(() => world.Units(request).Count == 1);
+
+        world.Network.Mode = AdNetworkMode.None;
+        world.Engine.Seconds(40);
+
+        var (a, b) = (world.Units(request)[0], world.Units(request)[1]);
+        Assert.Equal([a, b, b], world.Units(request));
+        var stepBack = $"Retry failed for {kind}unit[1]. Previous unit already ready; no request";
+        var chain = world.Engine.Log.Select(entry => entry.Message)
+            .Where(line => line.StartsWith("<POSTBID>", StringComparison.Ordinal))
+            .SkipWhile(line => !line.EndsWith(stepBack, StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(chain);
+        Assert.Equal(resets, chain.Exists(line => line.Contains("Cycle reset.", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(1, B, 0)]
     [InlineData(3, A, 1)]

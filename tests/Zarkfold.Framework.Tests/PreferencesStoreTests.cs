@@ -26,7 +26,8 @@ public sealed class PreferencesStoreTests
     [Theory]
     [InlineData("{\"levelIndex\":", true, 7)]
     [InlineData("null", true, 7)]
-    [InlineData("{\"levelIndex\":\"far\"}", true, 7)]
+    [InlineData("[7]", true, 7)]
+    [InlineData("{\"levelIndex\":\"far\"}", true, 1)]
     [InlineData("", false, 1)]
     public void A_damaged_record_is_kept_beside_the_store_and_the_previous_one_or_a_new_one_is_used(
         string damaged, bool playedBefore, int level)
@@ -59,6 +60,38 @@ public sealed class PreferencesStoreTests
         Assert.Equal(damaged, File.ReadAllText(folder["save.damaged/PreferencesData-1.txt"]));
         var stored = JsonNode.Parse(File.ReadAllText(folder["save"]))!.AsObject();
         Assert.Equal(["PreferencesData", "saved before the record is read"], stored.Select(entry => entry.Key).Order());
+    }
+
+    [Fact]
+    public void A_member_that_cannot_be_read_takes_its_first_value_and_the_record_as_found_is_kept_once()
+    {
+        const string found = "{\"levelIndex\":11,\"isSoundEnabled\":1.5,\"isMusicEnabled\":false}";
+        using var folder = new TempFolder();
+        using (new TestEngine(new FileStoreBackend(folder["save"])))
+            KeyValueStore.SetString("PreferencesData", found);
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var engine = new TestEngine(new FileStoreBackend(folder["save"]));
+            var store = new Store();
+            Assert.Equal((11, true, false), (store.LevelIndex, store.IsSoundEnabled, store.IsMusicEnabled));
+            var told = engine.Log.Where(entry => entry.Message.Contains("cannot be read")).Select(entry => entry.Message);
+            Assert.Equal(start == 0 ? 1 : 0, told.Count(message => message.Contains(": isSoundEnabled.")));
+        }
+        Assert.Equal([found], Directory.GetFiles(folder["save.damaged"]).Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_previous_copy_with_a_member_that_cannot_be_read_gives_the_rest()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["save"], """{"PreferencesData":"[7]"}""");
+        File.WriteAllText(folder["save.previous"], """{"PreferencesData":"{\"levelIndex\":9,\"isSoundEnabled\":\"no\"}"}""");
+        using var engine = new TestEngine(new FileStoreBackend(folder["save"]));
+
+        var store = new Store();
+        Assert.Equal((9, true), (store.LevelIndex, store.IsSoundEnabled));
+        Assert.Contains(engine.Log, entry => entry.Message.EndsWith("in which isSoundEnabled start again from their first values."));
     }
 
     private static void SaveBeforeTheRecordIsRead()

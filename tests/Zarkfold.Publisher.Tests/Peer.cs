@@ -29,15 +29,24 @@ internal sealed class Peer : IDisposable
     /// <summary>Status 0 drops the connection.</summary>
     public Func<Received, (int Status, string Body)> Answer { get; set; } = _ => (200, "");
 
+    /// <summary>Headers of the answer, beside its status and body.</summary>
+    public Func<Received, Dictionary<string, string>> AnswerHeaders { get; set; } = _ => [];
+
+    /// <summary>How long to sit on a request before answering it. The request counts as received at once.</summary>
+    public Func<Received, TimeSpan> Stall { get; set; } = _ => TimeSpan.Zero;
+
     public void Dispose() => _app.DisposeAsync().AsTask().Wait();
 
     private async Task Serve(HttpContext context)
     {
         var request = context.Request;
-        var received = new Received(request.Method, request.Path, await new StreamReader(request.Body).ReadToEndAsync(),
-            request.Headers.ToDictionary(header => header.Key, header => header.Value.ToString()));
-        var (status, body) = Answer(received);
+        var body = await new StreamReader(request.Body).ReadToEndAsync();
+        var headers = request.Headers.ToDictionary(header => header.Key, header => header.Value.ToString());
+        var received = new Received(request.Method, request.Path, body, headers) { At = Time.RealElapsed };
+        var (status, answer) = Answer(received);
         Requests.Enqueue(received);
+        if (Stall(received) is { Ticks: > 0 } stall)
+            await Task.Delay(stall);
         if (status == 0)
         {
             context.Abort();
@@ -45,8 +54,14 @@ internal sealed class Peer : IDisposable
         }
 
         context.Response.StatusCode = status;
-        await context.Response.WriteAsync(body);
+        foreach (var (name, value) in AnswerHeaders(received))
+            context.Response.Headers[name] = value;
+        await context.Response.WriteAsync(answer);
     }
 
-    public sealed record Received(string Method, string Path, string Body, Dictionary<string, string> Headers);
+    public sealed record Received(string Method, string Path, string Body, Dictionary<string, string> Headers)
+    {
+        /// <summary>The engine's real time when the request came in.</summary>
+        public double At { get; init; }
+    }
 }

@@ -32,6 +32,19 @@ public sealed class RequestTests : IDisposable
         Assert.DoesNotContain(_engine.Log, entry => entry.Message.Contains("Jefe"));
     }
 
+    /// <summary>Every record that the social client sends carries the user's id, and a server may send it back.</summary>
+    [Fact]
+    public void The_users_id_in_a_body_or_an_answer_reaches_no_log()
+    {
+        var record = new BaseData();
+        record.FillBaseData(_core.GetCurrentSession().start_time);
+        _peer.Answer = request => (200, request.Body);
+        Send(WireJson.Serialize(record));
+
+        Assert.Contains(_engine.Log, entry => entry.Message.StartsWith("<WEB_REQUEST> RES BODY:", StringComparison.Ordinal));
+        Assert.DoesNotContain(_engine.Log, entry => entry.Message.Contains(_core.userId));
+    }
+
     [Theory]
     [InlineData(200, """{"score":7}""", "response 200 7")]
     [InlineData(201, "", "response 201 ")]

@@ -35,5 +35,19 @@ public sealed class ShownTextTests
         Assert.Equal((_long.Length, _long.Length), (player.socialId!.Length, mail.Metadata!.Length));
     }
 
+    [Fact]
+    public void AHalfPairReadsAsAReplacementAndInvisibleFormatsAreDropped()
+    {
+        const string sent = @"Lone \ud800 \u202ehi\u200d";
+        var team = WireJson.Deserialize<TeamResponse>($$"""{"name":"{{sent}}","description":"{{sent}}","id":"{{sent}}"}""")!;
+        var board = WireJson.Deserialize<List<LeaderboardResponse>>($$"""[{"player_name":"{{sent}}"},{"player_name":"Bo"}]""")!;
+
+        Assert.Equal(("Lone \uFFFD hi", "Lone \uFFFD hi"), (team.Name, team.Description));
+        Assert.Equal(["Lone \uFFFD hi", "Bo"], board.Select(row => row.playerName));
+        var error = WireJson.Deserialize<TournamentErrorResponse>($$"""{"error_code":7,"msg":"{{sent}} {{_long}}"}""")!;
+        Assert.StartsWith("Lone \uFFFD hi xx", error.Message);
+        Assert.Equal(ServiceTexts.Shown.Message, error.Message!.Length);
+    }
+
     private static T Read<T>(object reply) => WireJson.Deserialize<T>(WireJson.Serialize(reply))!;
 }

@@ -27,6 +27,7 @@ public sealed class FailureTests : IDisposable
     [InlineData("""500 {"error":"Full","errorcode":7}""", 7, "Full")]
     [InlineData("""500 {"errorcode":7}""", 7, NotResponding)]
     [InlineData("""400 {"error":"Full","errorcode":"x"}""", -1, "Full")]
+    [InlineData("""400 {"error":"Lone \ud800 hi\u200b\u202e"}""", -1, "Lone \uFFFD hi")]
     [InlineData("404 ", -1, NotResponding)]
     [InlineData("500 <html>", -1, NotResponding)]
     public void AnErrorReplyReachesTheErrorCallback(string reply, int code, string text)
@@ -140,6 +141,45 @@ public sealed class FailureTests : IDisposable
         _peer.Reply = """200 {"token":"fresh"}""";
         _game.List();
         Assert.Contains("userid: fresh", _peer.Requests.Last().Headers);
+    }
+
+    [Fact]
+    public void AnExpiredTokenIsDroppedAndRenewedAtMostOncePerRequest()
+    {
+        const string expired = """401 {"error":"Your session is not valid.","errorcode":401}""";
+        var list = """200 {"tourneylist":[]}""";
+        Assert.Equal("T0KEN", _game.Session.getAuthToken());
+
+        // Refused, logged in again and sent once more.
+        _peer.Requests.Clear();
+        foreach (var reply in (string[])[expired, """200 {"token":"second"}""", list])
+            _peer.Script.Enqueue(reply);
+        _game.List();
+        Assert.Equal(["GET /v1/gettournamentdetails", "POST /v1/authenticate", "GET /v1/gettournamentdetails"],
+            _peer.Requests.Select(request => request.Line.Split('?')[0]));
+        Assert.Contains("userid: second", _peer.Requests.Last().Headers);
+
+        // Refused again after the new login: the error goes to its callback, and the session is gone for the next one.
+        _peer.Requests.Clear();
+        foreach (var reply in (string[])[expired, """200 {"token":"third"}""", expired])
+            _peer.Script.Enqueue(reply);
+        var error = Assert.Throws<LumoraException>(_game.List);
+        Assert.Equal((401, "Your session is not valid."), (error.ErrorCode, error.ErrorMsg));
+        Assert.Equal(3, _peer.Requests.Count);
+        Assert.False(_game.Session.ChechkForSession());
+
+        _peer.Requests.Clear();
+        foreach (var reply in (string[])["""200 {"token":"fourth"}""", list])
+            _peer.Script.Enqueue(reply);
+        _game.List();
+        Assert.Equal(["POST /v1/authenticate", "GET /v1/gettournamentdetails"],
+            _peer.Requests.Select(request => request.Line.Split('?')[0]));
+        Assert.Empty(_game.Opened);
+
+        // A profile update that is refused so drops the session as well.
+        _peer.Script.Enqueue(expired);
+        _game.Engine.Await(() => _game.Session.UpdateUserDetails("Ann", 1, "robot"));
+        Assert.False(_game.Session.ChechkForSession());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Lumora.Common;
 using Lumora.Server;
@@ -74,6 +75,29 @@ public sealed class ReplyCheckTests
         var within = WireJson.Read<ApiTournamnetData>(JsonSerializer.Serialize(new { name = wide })).TourneyName!;
         Assert.True(within.Length <= ServiceTexts.Shown.Name * ServiceTexts.Shown.CodeUnitsPerCharacter);
         Assert.EndsWith("\u0301...", within);
+    }
+
+    [Theory]
+    [InlineData(@"Lone \ud800 hi", "Lone \uFFFD hi")]
+    [InlineData(@"\udfff first, last \ud83c", "\uFFFD first, last \uFFFD")]
+    [InlineData("""\ud800 \t \\ \"q\" \/ \u00e9 é \ud83c\udfc6""", "\uFFFD \t \\ \"q\" / é é \U0001F3C6")]
+    [InlineData(@"\u202eCup\u202c of \u2066kings\u2069", "Cup of kings")]
+    [InlineData(@"z\u200dw\u200bj\u00ad\ufeff\u2060s", "zwjs")]
+    [InlineData(@"\udb40\udc01tagged\udb40\udc7f", "tagged")]
+    [InlineData(@"\u202e\ud800", "\uFFFD")]
+    public void AHalfPairReadsAsAReplacementAndInvisibleFormatsAreDropped(string sent, string shown)
+    {
+        var list = WireJson.Read<ApiTourneyList>(
+            $$$"""{"tourneylist":[{"detail":{"tourney_id":"a{{{sent}}}","name":"{{{sent}}}","description":"{{{sent}}}"}},{"detail":{"name":"Next"}}]}""");
+        var first = list.Tournaments.First().TourneyDetail;
+
+        Assert.Equal((shown, shown), (first.TourneyName, first.Description));
+        Assert.Equal("Next", list.Tournaments.Last().TourneyDetail.TourneyName);
+        // An id is no text to show, but it reads too, and whole.
+        Assert.StartsWith("a", first.Tourneyid);
+        Assert.True(new UTF8Encoding(false, throwOnInvalidBytes: true).GetByteCount(first.Tourneyid!) > 0);
+        var row = WireJson.Read<ApiLeaderRecord>($$$"""{"player_name":"{{{sent}}}","display_score":"{{{sent}}}"}""");
+        Assert.Equal((shown, shown), (row.Username, row.DisplayScore));
     }
 
     [Fact]

@@ -40,6 +40,20 @@ public sealed class ServiceHttpTests : IDisposable
             live, cup => Assert.InRange(game.Board(cup.Tourneyid).LeaderRecords.Count(), cup.CurrentPlayers + 2, cup.MaxPlayers));
     }
 
+    /// <summary>A round, a friendly or a duel that would end past 9999 ends with the calendar.</summary>
+    [Fact]
+    public void PlayGoesOnWithTheClockAtTheEndOfTheCalendar()
+    {
+        using var game = _service.Launch("ann");
+        _service.Clock.Advance(DateTime.MaxValue.AddMinutes(-30) - TestEngine.DefaultNow);
+        var cache = game.List();
+        var live = cache.UpdatedTourneyData.Values.Select(detail => detail.tournament).ToList();
+
+        Assert.InRange(live.Count, 6, 20);
+        Assert.NotEmpty(cache.MyDuels);
+        Assert.Equal(5, game.Submit(game.Play(game.Join(live[0].Tourneyid).TourneyId!).LeaderBoardID!, 5).CurrentScore);
+    }
+
     [Fact]
     public void BadRequestsAreAnsweredWithAnErrorAndACode()
     {
@@ -78,6 +92,30 @@ public sealed class ServiceHttpTests : IDisposable
             Assert.Equal((bad.Code, bad.Code), ((int)response.StatusCode, reply.GetProperty("errorcode").GetInt32()));
             Assert.NotEmpty(reply.GetProperty("error").GetString()!);
         });
+    }
+
+    [Fact]
+    public void ASessionThatTheServiceHasExpiredIsRenewedOnceAndTheRequestGoesThrough()
+    {
+        using var game = _service.Launch("ann");
+        var (expired, login) = (game.Session.getAuthToken(), DeviceIdentity.UniqueId);
+        Assert.NotEmpty(game.List().UpdatedTourneyData);
+
+        // The service keeps a player's twenty latest tokens, so as many logins elsewhere expire the game's.
+        foreach (var _ in Enumerable.Range(0, 20))
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, $"{_service.Running.Address}v1/authenticate");
+            request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {login}");
+            request.Content = new StringContent(JsonSerializer.Serialize(
+                new { gameid = "zarkfold", gameuserid = login, appsecret = _service.Running.AppSecret }));
+            using var response = _http.Send(request);
+            Assert.True(response.IsSuccessStatusCode);
+        }
+
+        Assert.NotEmpty(game.List().UpdatedTourneyData);
+        Assert.NotEqual(expired, game.Session.getAuthToken());
+        Assert.NotEmpty(game.List().UpdatedTourneyData);
+        Assert.Empty(game.Opened);
     }
 
     [Fact]

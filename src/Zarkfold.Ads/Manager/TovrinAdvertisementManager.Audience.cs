@@ -58,6 +58,7 @@ public sealed partial class TovrinAdvertisementManager
         {
             if (string.IsNullOrEmpty(id))
                 return;
+            Log.Conceal(id);
             SendEvent("velmora_metrics_user_id", Params.New().Set("metricsId", id));
             VelmoraLog.Log(MetricsTag, "Metrics Analytics Instance ID: " + id);
         });

@@ -128,41 +128,6 @@ public sealed partial class TovrinAdvertisementManager
         yield return RetryDelay(interstitialRequestTimerIndex);
         interstitialRequestTimerIndex = NextRetryIndex(interstitialRequestTimerIndex);
 
-        if (InterstitialChain is not { } chain)
-            RequestInterstitial(adUnitId is null ? _interstitialAdUnit : InterstitialFloors.After(adUnitId));
-        else if (chain.GetUnit(adUnitId) is { } unit)
-            RetryInterstitialUnit(chain, unit);
-        else if (chain.GetFirstUnit() is { } cycleStart)
-            RequestInterstitial(cycleStart.Id);
-    }
-
-    private void RetryInterstitialUnit(PostBidAdUnitManager chain, PostBidAdUnitState unit)
-    {
-        if (chain.HasRetryAttemptsLeft(unit))
-        {
-            LogChain($"Retrying unit [{unit.Index}] {unit.Id} (retry={unit.RetryAttempts})");
-            RequestInterstitial(unit.Id);
-            return;
-        }
-
-        if (GiveUp(chain, unit, _interstitialAdUnitIdStatus) is not { } previous)
-            return;
-
-        if (!Sdk.Interstitial.IsReady(previous.Id))
-        {
-            LogChain($"Retry failed for unit[{unit.Index}]. Requesting previous unit[{previous.Index}] (not ready)");
-            if (_pendingInterstitialShowAfterFail)
-                _pendingShowInterstitialAdUnitId = previous.Id;
-            RequestInterstitial(previous.Id);
-        }
-        else if (_pendingInterstitialShowAfterFail)
-        {
-            LogChain($"Retry failed for unit[{unit.Index}]. Previous unit[{previous.Index}] ready. Showing now.");
-            ShowPendingInterstitial(previous.Id);
-        }
-        else
-        {
-            LogChain($"Retry failed for unit[{unit.Index}]. Previous unit already ready; no request");
-        }
+        RetryLoad(Interstitials, adUnitId);
     }
 }

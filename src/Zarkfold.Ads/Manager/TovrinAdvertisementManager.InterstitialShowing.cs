@@ -118,11 +118,17 @@ public sealed partial class TovrinAdvertisementManager
     {
         LogHandler(error);
         if (InterstitialChain is not { } chain)
+        {
             RefillInterstitial(adUnitId, InterstitialFloors.AfterShowFailure(adUnitId), nameof(OnInterstitialFailedToShowEvent));
-        else if (TryShowFallbackInterstitial(chain, adUnitId))
-            return;
+        }
         else
-            AwaitAnotherInterstitial(chain, adUnitId);
+        {
+            // The game goes on past an interstitial that did not show, so it hears of the failure even while the chain
+            // awaits another unit; only one shown in its place at once hides the failure.
+            _isInterstitialReady = false;
+            if (ReplaceFailedShow(Interstitials, chain, adUnitId) == ShowReplacement.FallbackShown)
+                return;
+        }
 
         _shownInterstitialAd.VideoFailedToPlay();
         SendQuotedAdEvent(InterstitialError(adUnitId, error));
@@ -141,33 +147,6 @@ public sealed partial class TovrinAdvertisementManager
         {
             MarkUnit(_interstitialAdUnitIdStatus, spentUnitId, loaded: false, handler);
             RequestInterstitial(nextBidFloorUnitId);
-        }
-    }
-
-    private bool TryShowFallbackInterstitial(PostBidAdUnitManager chain, string failedUnitId)
-    {
-        _interstitialAdUnitIdStatus[failedUnitId] = false;
-        _isInterstitialReady = false;
-        if (chain.GetUnit(failedUnitId) is not { } failed
-            || chain.GetFallbackUnit(failed, Sdk.Interstitial.IsReady) is not { } fallback)
-            return false;
-
-        LogChain($"Interstitial show fail for unit[{failed.Index}]. Fallback to unit[{fallback.Index}]");
-        Sdk.Interstitial.Show(fallback.Id);
-        return true;
-    }
-
-    private void AwaitAnotherInterstitial(PostBidAdUnitManager chain, string failedUnitId)
-    {
-        if (chain.GetFirstEmptyUnit(chain.GetChainFirstUnit(), Sdk.Interstitial.IsReady) is { } empty)
-        {
-            (_pendingInterstitialShowAfterFail, _pendingShowInterstitialAdUnitId) = (true, empty.Id);
-            LogChain($"Interstitial show fail, no fallback. Requesting unit[{empty.Index}]");
-            RequestInterstitial(empty.Id);
-        }
-        else if (chain.GetUnit(failedUnitId) is not null)
-        {
-            StartRoutine(RequestInterstitialAgain(failedUnitId));
         }
     }
 

@@ -120,43 +120,6 @@ public sealed partial class TovrinAdvertisementManager
         yield return RetryDelay(rewardedRequestTimerIndex);
         rewardedRequestTimerIndex = NextRetryIndex(rewardedRequestTimerIndex);
 
-        if (RewardedChain is not { } chain)
-            RequestRewardedAd(adUnitId is null ? _rewardedVideoAdUnit : RewardedFloors.After(adUnitId));
-        else if (chain.GetUnit(adUnitId) is { } unit)
-            RetryRewardedUnit(chain, unit);
-        else if (chain.GetFirstUnit() is { } cycleStart && !Sdk.Rewarded.IsReady(cycleStart.Id))
-            RequestRewardedAd(cycleStart.Id);
-    }
-
-    private void RetryRewardedUnit(PostBidAdUnitManager chain, PostBidAdUnitState unit)
-    {
-        if (chain.HasRetryAttemptsLeft(unit))
-        {
-            LogChain($"Retrying rewarded unit [{unit.Index}] {unit.Id} (retry={unit.RetryAttempts})");
-            RequestRewardedAd(unit.Id);
-            return;
-        }
-
-        if (GiveUp(chain, unit, _rewardedAdUnitIdStatus) is not { } previous)
-            return;
-
-        if (!Sdk.Rewarded.IsReady(previous.Id))
-        {
-            LogChain($"Retry failed for rewarded unit[{unit.Index}]. Requesting previous unit[{previous.Index}] (not ready)");
-            if (_pendingRewardedShowAfterFail)
-                _pendingShowRewardedAdUnitId = previous.Id;
-            RequestRewardedAd(previous.Id);
-        }
-        else if (_pendingRewardedShowAfterFail)
-        {
-            LogChain($"Retry failed for rewarded unit[{unit.Index}]. Previous unit[{previous.Index}] ready. Showing now");
-            ShowPendingRewarded(previous.Id);
-        }
-        else
-        {
-            LogChain($"Retry failed for rewarded unit[{unit.Index}]. Previous unit already ready; no request");
-        }
-
-        chain.ResetCycle();
+        RetryLoad(Videos, adUnitId);
     }
 }

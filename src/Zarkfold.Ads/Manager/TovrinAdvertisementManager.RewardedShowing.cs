@@ -142,8 +142,8 @@ public sealed partial class TovrinAdvertisementManager
         LogHandler(error);
         if (RewardedChain is not { } chain)
             RefillRewarded(adUnitId, RewardedFloors.AfterShowFailure(adUnitId), nameof(OnRewardedVideoFailedToPlayEvent));
-        else if (TryShowAnotherVideo(chain, adUnitId))
-            return;
+        else if (ReplaceFailedShow(Videos, chain, adUnitId) != ShowReplacement.None)
+            return; // The video shown in the failed one's place gives the caller its one result.
 
         rewardedAdResultCallback?.Invoke(TovrinRewardedAdResult.Failed);
         SendQuotedAdEvent(RewardedError(adUnitId, error));
@@ -157,32 +157,6 @@ public sealed partial class TovrinAdvertisementManager
         if (!isSingleUnit)
             MarkUnit(_rewardedAdUnitIdStatus, spentUnitId, loaded: false, handler);
         RequestRewardedAd(isSingleUnit ? spentUnitId : nextBidFloorUnitId);
-    }
-
-    /// <summary>True when another video, now or once it has loaded, takes the failed one's place and gives the result.</summary>
-    private bool TryShowAnotherVideo(PostBidAdUnitManager chain, string failedUnitId)
-    {
-        _rewardedAdUnitIdStatus[failedUnitId] = false;
-        if (chain.GetUnit(failedUnitId) is not { } failed)
-            return false;
-
-        if (chain.GetFallbackUnit(failed, Sdk.Rewarded.IsReady) is { } fallback)
-        {
-            LogChain($"Rewarded show fail for unit[{failed.Index}]. Fallback to unit[{fallback.Index}]");
-            Sdk.Rewarded.Show(fallback.Id);
-            return true;
-        }
-
-        if (chain.GetFirstEmptyUnit(chain.GetChainFirstUnit(), Sdk.Rewarded.IsReady) is { } empty)
-        {
-            (_pendingRewardedShowAfterFail, _pendingShowRewardedAdUnitId) = (true, empty.Id);
-            LogChain($"Rewarded show fail, no fallback. Requesting unit[{empty.Index}]");
-            RequestRewardedAd(empty.Id);
-            return true;
-        }
-
-        StartRoutine(RequestRewardedAgain(failedUnitId));
-        return false;
     }
 
     private Ilrd RewardedRecord(AdInfo info, bool isEcpm = false) =>

@@ -49,6 +49,7 @@ public sealed class RevenueForwardingUtils
 
     private static bool IsInFirst24Hours() =>
         long.TryParse(VelmoraSDK.Utils.ReadFromFile(SdkFiles.FirstOpenTime), CultureInfo.InvariantCulture, out var firstOpen)
+        && Dates.FromUnixMilliseconds(firstOpen, "The first start's time") is not null
         && VelmoraSDK.Utils.Timestamp() - firstOpen < TimeSpan.MillisecondsPerDay;
 
     private static bool ReadFlag(string key) => bool.TryParse(KeyValueStore.GetString(key, "false"), out var flag) && flag;

@@ -57,6 +57,7 @@ public sealed class WindowHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(180, 320);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        ButtonChanges.Listen();
         return new WindowHost(isHighQuality);
     }
 

@@ -3,35 +3,67 @@ using Zarkfold.Desktop.Rendering;
 
 namespace Zarkfold.Desktop.Window;
 
-/// <summary>Hands what each poll of the window brought to the engine.</summary>
-internal sealed class WindowInput
+/// <summary>The mouse as the last poll of the window left it.</summary>
+internal interface IPointerSource
 {
+    /// <summary>In <see cref="Screen"/> units; null while the window has no game area.</summary>
+    Vector2? Position { get; }
+
+    bool IsDown { get; }
+    bool IsFocused { get; }
+
+    /// <summary>
+    /// Adds the left button's presses (true) and releases (false) since the last call, in order, where the platform tells them.
+    /// </summary>
+    void TakeChanges(List<bool> changes);
+}
+
+/// <summary>Hands what each poll of the window brought to the engine.</summary>
+internal sealed class WindowInput(IPointerSource pointer)
+{
+    private readonly List<bool> _changes = [];
     private Vector2 _position;
     private bool _wasDown;
     private bool _wasFocused;
 
+    public WindowInput() : this(new WindowPointer()) { }
+
     public void Read()
     {
-        var area = FrameRenderer.GameArea(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-        var share = (Raylib.GetMousePosition() - area.Min) / area.Size;
-        var position = new Vector2(share.X, 1f - share.Y) * Screen.Size;
-        if (position != _position && !area.IsEmpty)
+        ReadPointer();
+        ReadKeyboard();
+    }
+
+    /// <summary>
+    /// Each press and release that the platform told of, then the state, which stands in where it tells none. The engine
+    /// hands a press and a release of one frame to the game a frame apart.
+    /// </summary>
+    internal void ReadPointer()
+    {
+        if (pointer.Position is { } position && position != _position)
             Input.FeedMove(_position = position);
 
         // The release of a button that was down when another window came forward may never arrive.
-        var (isDown, isFocused) = ((bool)Raylib.IsMouseButtonDown(MouseButton.Left), (bool)Raylib.IsWindowFocused());
+        var (isDown, isFocused) = (pointer.IsDown, pointer.IsFocused);
         // Tells in the log why a run stopped.
         if (_wasFocused && !isFocused && Input.Finger.IsDown)
             Log.Info("The window lost the focus, so the finger is lifted.");
-        if (isDown && !_wasDown)
-            Input.FeedPress();
-        else if ((_wasDown && !isDown) || (_wasFocused && !isFocused))
+        pointer.TakeChanges(_changes);
+        _changes.Add(isDown);
+        foreach (var down in _changes)
+        {
+            if (down == _wasDown)
+                continue;
+            _wasDown = down;
+            if (down)
+                Input.FeedPress();
+            else
+                Input.FeedRelease();
+        }
+        _changes.Clear();
+        if (_wasFocused && !isFocused)
             Input.FeedRelease();
-        (_wasDown, _wasFocused) = (isDown, isFocused);
-
-        if (Raylib.GetMouseWheelMove() is not 0 and var notches)
-            Input.FeedWheel(notches);
-        ReadKeyboard();
+        _wasFocused = isFocused;
     }
 
     private static void ReadKeyboard()
@@ -65,4 +97,23 @@ internal sealed class WindowInput
                            Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper) => Key.Paste,
         _ => null,
     };
+}
+
+/// <summary>The mouse of the game's window.</summary>
+internal sealed class WindowPointer : IPointerSource
+{
+    public Vector2? Position
+    {
+        get
+        {
+            var area = FrameRenderer.GameArea(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            var share = (Raylib.GetMousePosition() - area.Min) / area.Size;
+            return area.IsEmpty ? null : new Vector2(share.X, 1f - share.Y) * Screen.Size;
+        }
+    }
+
+    public bool IsDown => Raylib.IsMouseButtonDown(MouseButton.Left);
+    public bool IsFocused => Raylib.IsWindowFocused();
+
+    public void TakeChanges(List<bool> changes) => ButtonChanges.TakeInto(changes);
 }

@@ -32,9 +32,13 @@ public static class Png
     }
 
     /// <summary>Null for anything that is not such a picture: the bytes may come from the network.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> file)
+    /// <param name="maxSide">
+    /// A picture that claims a wider or taller size is refused on its header, before anything is unpacked or allocated.
+    /// </param>
+    public static Texture? Decode(ReadOnlySpan<byte> file, int maxSide = MaxSide)
     {
-        if (!file.StartsWith(Signature))
+        if (!TryReadSize(file, out var claimedWidth, out var claimedHeight)
+            || claimedWidth > Math.Min(maxSide, MaxSide) || claimedHeight > Math.Min(maxSide, MaxSide))
             return null;
         byte[] header = [], palette = [], alphas = [];
         using var packed = new MemoryStream();
@@ -69,6 +73,17 @@ public static class Png
         {
             return null;
         }
+    }
+
+    /// <summary>The size in the header, which a picture must carry as its first chunk.</summary>
+    private static bool TryReadSize(ReadOnlySpan<byte> file, out int width, out int height)
+    {
+        (width, height) = (0, 0);
+        var header = file[Math.Min(file.Length, Signature.Length)..];
+        if (!file.StartsWith(Signature) || header.Length < 16 || !header[4..8].SequenceEqual("IHDR"u8))
+            return false;
+        (width, height) = (BinaryPrimitives.ReadInt32BigEndian(header[8..]), BinaryPrimitives.ReadInt32BigEndian(header[12..]));
+        return width > 0 && height > 0;
     }
 
     private static Texture ReadRows(Stream rows, Texture texture, int colorType, byte[] palette, byte[] alphas)

@@ -26,12 +26,21 @@ public abstract class MemoryPool<TItem> : MemoryPool where TItem : Component
         _resting.Push(item);
     }
 
+    public int RestingCount => _resting.Count;
+
     /// <summary>Destroys the resting items.</summary>
-    public void Clear()
+    public void Clear() => Trim(0);
+
+    /// <summary>Destroys resting items until no more than <paramref name="keep"/> rest.</summary>
+    public void Trim(int keep)
     {
-        while (_resting.TryPop(out var item))
+        while (_resting.Count > keep)
+        {
+            var item = _resting.Pop();
+            _isResting.Remove(item);
+            OnDiscarded(item);
             item.Object.Destroy();
-        _isResting.Clear();
+        }
     }
 
     protected TItem Take()
@@ -49,6 +58,9 @@ public abstract class MemoryPool<TItem> : MemoryPool where TItem : Component
     }
 
     protected virtual void OnCreated(TItem item) => item.SetActive(false);
+
+    /// <summary>A resting item is about to be destroyed.</summary>
+    protected virtual void OnDiscarded(TItem item) { }
 
     protected virtual void OnSpawned(TItem item) => item.SetActive(true);
 

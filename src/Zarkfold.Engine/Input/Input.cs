@@ -50,8 +50,18 @@ public static class Input
     {
         _keysDown.Clear();
         Finger.ScreenDelta = Vector2.Zero;
-        while (_events.TryDequeue(out var next))
+        // The game hears at most one press or release a frame. A tap shorter than a frame brings both at once; the release
+        // and what came after it wait for the next frame, so that the game sees the finger down for one frame at least.
+        var hasTurned = false;
+        while (_events.TryPeek(out var next))
+        {
+            var turns = next.Kind == Kind.Press ? !Finger.IsDown : next.Kind == Kind.Release && Finger.IsDown;
+            if (turns && hasTurned)
+                break;
+            hasTurned |= turns;
+            _events.Dequeue();
             Log.Guard(next, Handle);
+        }
         if (!_gameHasFinger || Takeover.Current != null)
             return;
         Raise(Finger.IsDown ? FingerUpdate : FingerUp);

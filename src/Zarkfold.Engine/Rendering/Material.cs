@@ -10,6 +10,9 @@ public enum Blend
 /// <summary>How a mesh is shaded. Materials that differ only in their colours and ramp are still drawn in one call.</summary>
 public sealed class Material
 {
+    /// <summary>Blended at less than this, a colour lets the eye make out what lies behind it.</summary>
+    public const float SeeThroughAlpha = 0.75f;
+
     private Dictionary<string, Color> _otherColors = [];
 
     static Material() => ProcessState.OnReset(() => Default = new Material());
@@ -35,6 +38,10 @@ public sealed class Material
     public float RampSmoothing { get; set; } = 0.6f;
 
     public Blend Blend { get; set; }
+
+    /// <summary>Whether what lies behind a mesh drawn with it shows through: it blends, and its base colour does not cover.</summary>
+    public bool IsSeeThrough => Blend == Blend.Additive || (Blend == Blend.Transparent && Color.A < SeeThroughAlpha);
+
     public bool Unlit { get; set; }
 
     /// <summary>Paints the whole mesh in the base colour, whatever its own colours are.</summary>

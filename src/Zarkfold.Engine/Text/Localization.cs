@@ -23,9 +23,12 @@ public static class Localization
 
     private static string? _language;
 
-    static Localization() => ProcessState.OnReset(() => (_language, LanguageChanged) = (null, null));
+    static Localization() => ProcessState.OnReset(() => (_language, LanguageChanged, LookedUp) = (null, null, null));
 
     public static event Action? LanguageChanged;
+
+    /// <summary>Told of each text asked for, before it is looked up, so that a sweep can tell which the table lacks.</summary>
+    public static event Action<TextLookup>? LookedUp;
 
     /// <summary>The English name of the device's language; its code when the table does not know it.</summary>
     public static string SystemLanguage =>
@@ -52,6 +55,8 @@ public static class Localization
     /// <summary>The languages' English names.</summary>
     public static List<string> Languages => [.. _codes.Value.Keys];
 
+    public static IEnumerable<string> LanguageCodes => _codes.Value.Values;
+
     public static IReadOnlyDictionary<string, Dictionary<string, string>> Table => _texts.Value;
 
     public static bool HasLanguage(string name) => _codes.Value.ContainsKey(name);
@@ -59,6 +64,7 @@ public static class Localization
     /// <summary>An unknown key is logged as an error and shown as it is.</summary>
     public static string Get(string key)
     {
+        LookedUp?.Invoke(new TextLookup(key, IsKey: true));
         if (Table.TryGetValue(key, out var texts))
             return texts.GetValueOrDefault(CurrentLanguageCode) ?? texts[_codes.Value[English]];
         Log.Error($"The localisation table has no key \"{key}\".");
@@ -66,12 +72,34 @@ public static class Localization
     }
 
     /// <summary>For a text that the code or a catalogue holds in English. One that the table lacks stays as it is.</summary>
-    public static string Translate(string english) => _keysByEnglish.Value.TryGetValue(english, out var key) ? Get(key) : english;
+    public static string Translate(string english)
+    {
+        LookedUp?.Invoke(new TextLookup(english, IsKey: false));
+        return _keysByEnglish.Value.TryGetValue(english, out var key) ? Get(key) : english;
+    }
+
+    /// <summary>Whether the table holds a text of this English wording.</summary>
+    public static bool HasEnglish(string english) => _keysByEnglish.Value.ContainsKey(english);
 }
+
+/// <summary>A text asked of the table: by its key, or by its English wording to be translated.</summary>
+public readonly record struct TextLookup(string Text, bool IsKey);
 
 /// <summary>Keeps its object's label on a text of the table, filled in with the values.</summary>
 public sealed class LocalizedText(string key, params object[] values) : Component
 {
+    /// <summary>The key of its text, which is looked up only while the label is shown; a new key shows at once.</summary>
+    public string Key
+    {
+        get => key;
+        set
+        {
+            key = value;
+            if (IsLive)
+                Show();
+        }
+    }
+
     protected override void OnEnabled()
     {
         Localization.LanguageChanged += Show;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Zarkfold.Engine;
 
@@ -20,11 +21,13 @@ public sealed record ServiceTexts(int Name, int Label, int Description, int Mess
     public static ServiceTexts Shown => _shown.Value;
 
     /// <summary>
-    /// At most <paramref name="length"/> characters, and no more code units than the characters may take; the cut falls
-    /// between whole characters, so that no pair of a character or mark of a letter is split.
+    /// The <see cref="Clean"/> text, at most <paramref name="length"/> characters of it, and no more code units than the
+    /// characters may take; the cut falls between whole characters, so that no pair of a character or mark of a letter is
+    /// split.
     /// </summary>
     public static string? Within(string? text, int length)
     {
+        text = Clean(text);
         if (text == null || text.Length <= length)
             return text;
         var units = (long)length * Shown.CodeUnitsPerCharacter;
@@ -41,5 +44,44 @@ public sealed record ServiceTexts(int Name, int Label, int Description, int Mess
             end = next;
         }
         return text;
+    }
+
+    /// <summary>
+    /// What of a service's text can be drawn: a lone half of a surrogate pair becomes U+FFFD, and the invisible format
+    /// characters (bidi overrides and isolates, zero-width joiners and spaces, soft hyphens, tags) are dropped. The font
+    /// has no glyph for them, and an override would turn the rest of a line round.
+    /// </summary>
+    public static string? Clean(string? text)
+    {
+        if (text == null || !NeedsCleaning(text))
+            return text;
+        var kept = new StringBuilder(text.Length);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format)
+                kept.Append(rune);
+        }
+        return kept.ToString();
+    }
+
+    /// <summary>The text with each lone half of a surrogate pair replaced by U+FFFD.</summary>
+    public static string WholePairs(string text)
+    {
+        if (!text.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF'))
+            return text;
+        var kept = new StringBuilder(text.Length);
+        foreach (var rune in text.EnumerateRunes())
+            kept.Append(rune);
+        return kept.ToString();
+    }
+
+    private static bool NeedsCleaning(string text)
+    {
+        foreach (var unit in text)
+        {
+            if (char.IsSurrogate(unit) || char.GetUnicodeCategory(unit) == UnicodeCategory.Format)
+                return true;
+        }
+        return false;
     }
 }

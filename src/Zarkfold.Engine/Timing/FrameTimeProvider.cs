@@ -8,7 +8,9 @@ public sealed class FrameTimeProvider(DateTimeOffset start) : TimeProvider
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
-    public override DateTimeOffset GetUtcNow() => start.ToUniversalTime().AddTicks(GetTimestamp());
+    /// <summary>Stops at the calendar's end.</summary>
+    public override DateTimeOffset GetUtcNow() =>
+        Dates.Plus(start.ToUniversalTime(), TimeSpan.FromTicks(GetTimestamp()), "The clock", "it stops at the calendar's end") ?? DateTimeOffset.MaxValue;
 
     public override long GetTimestamp() => Interlocked.Read(ref _ticks);
 

@@ -10,7 +10,7 @@ public enum WebResult
     /// <summary>No usable answer came: a bad address, a refused or broken connection, the time limit or the size limit.</summary>
     ConnectionError,
 
-    /// <summary>The server answered with an error status.</summary>
+    /// <summary>The server answered with an error status, or with a redirect that was not followed.</summary>
     ProtocolError,
 }
 
@@ -63,7 +63,8 @@ public sealed class WebRequest(HttpMethod method, string url) : IWait
             ResponseCode = (int)response.StatusCode;
             foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
                 _responseHeaders[name] = values.ToString();
-            Error = ResponseCode >= 400 ? $"HTTP/{response.Version} {ResponseCode} {response.ReasonPhrase}" : null;
+            // A redirect that comes back is one that the client would not follow: its reply is no answer.
+            Error = ResponseCode >= 300 ? $"HTTP/{response.Version} {ResponseCode} {response.ReasonPhrase}" : null;
             _result = Error == null ? WebResult.Success : WebResult.ProtocolError;
         }
         catch (Exception exception)

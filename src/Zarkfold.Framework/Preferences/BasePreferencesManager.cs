@@ -63,13 +63,24 @@ public class BasePreferencesManager<TPreferencesData> : IPreferencesManager wher
 
     private static TPreferencesData Load()
     {
-        if (RecordJson.Read<TPreferencesData>(KeyValueStore.GetString(Name)) is { } record)
+        if (RecordJson.Read<TPreferencesData>(KeyValueStore.GetString(Name), out var unread) is { } record)
+        {
+            if (unread.Count == 0)
+                return record;
+            // The record is saved over at once, so the text as it was found is kept, with the values that did not read.
+            var kept = KeyValueStore.SetAside(Name);
+            Log.Warning($"Part of the player record cannot be read and starts again from its first values: "
+                + $"{string.Join(", ", unread)}. The rest is kept, and the record as it was found will be kept in {kept}.");
             return record;
+        }
         var where = KeyValueStore.SetAside(Name);
-        var previous = RecordJson.Read<TPreferencesData>(KeyValueStore.GetPreviousString(Name));
+        var previous = RecordJson.Read<TPreferencesData>(KeyValueStore.GetPreviousString(Name), out var previousUnread);
         // The store says when the file is written; the disk may not take it at once.
-        Log.Warning($"The player record is damaged and will be kept in {where}. "
-            + (previous is null ? "Starting with a new one." : "Using the previous copy."));
+        Log.Warning($"The player record is damaged and will be kept in {where}. " + (previous is null
+            ? "Starting with a new one."
+            : previousUnread.Count == 0
+                ? "Using the previous copy."
+                : $"Using the previous copy, in which {string.Join(", ", previousUnread)} start again from their first values."));
         return previous ?? new();
     }
 }

@@ -21,6 +21,9 @@ public sealed class PopupController(BaseScene scene, StringStringDictionary popu
 
     public BasePopupView? NextPopupView => _popupQueue.FirstOrDefault();
 
+    /// <summary>The names of the popups that the scene can show.</summary>
+    public IEnumerable<string> PopupNames => popupViewPrefabPaths.Select(pair => pair.Key);
+
     /// <summary>The active popup does not count.</summary>
     public bool HasPopupViewInQueue() => _popupQueue.Count > 0;
 

@@ -11,7 +11,10 @@ public sealed partial class BossGameSceneInstaller
     {
         if (!BossGameSceneMediator.FindNextBossEvent(out var window))
             return;
-        if (_preferencesManager.LastBossEventStartDate == 0)
+        // A number that no date was stored as counts as none stored.
+        if (_preferencesManager.LastBossEventStartDate == 0
+            || Dates.FromBinary(_preferencesManager.LastBossEventStartDate, "The boss event's last start in the player record",
+                "the window's start is stored instead") is null)
             _preferencesManager.SetLastBossEventStartDate(window.StartDateTime);
         var last = DateTime.FromBinary(_preferencesManager.LastBossEventStartDate);
         if (window.IsShowable(last) || window.StartDateTime <= last)

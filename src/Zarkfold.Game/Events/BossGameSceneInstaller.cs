@@ -12,6 +12,13 @@ public sealed partial class BossGameSceneInstaller : BaseGameSceneInstaller<Boss
     [Inject] private readonly List<VehicleModel> _vehicleModels = null!;
     [Inject] private readonly List<WeaponPowerUpData> _weaponPowerUps = null!;
 
+    /// <summary>
+    /// Whether the scene, loaded now, plays the enemy rush rather than the boss fight: the debug panel's choice where it
+    /// overrides the configuration. The home screen names that mode where it invites the player.
+    /// </summary>
+    public static bool PlaysEnemyRush =>
+        DebugOptions.Current.OverrideEnemyRush ? DebugOptions.Current.IsEnemyRushActive : GameValues.IsEnemyRushActive;
+
     public required Template TurretBulletPrefab { get; init; }
     public required Template[] ThemeTurretBulletPrefabs { get; init; }
     public required Template ExplosionParticlePrefab { get; init; }
@@ -34,8 +41,7 @@ public sealed partial class BossGameSceneInstaller : BaseGameSceneInstaller<Boss
         base.InstallBindings();
         BindSceneObjects();
         Declare<PlayerDiedSignal>((mediator, _) => mediator.OnPlayerDied());
-        if (DebugOptions.Current.OverrideEnemyRush)
-            GameValues.IsEnemyRushActive = DebugOptions.Current.IsEnemyRushActive;
+        GameValues.IsEnemyRushActive = PlaysEnemyRush;
         ResetFinishedEvent();
         if (GameValues.IsEnemyRushActive)
             BindEnemyRush();

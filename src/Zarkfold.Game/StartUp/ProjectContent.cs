@@ -26,9 +26,9 @@ public sealed class ProjectContent
         _isTaken = true;
         var parsed = _parsed.GetAwaiter().GetResult();
         return new Checked(
-            LevelCatalogue.Levels(parsed.Levels.Select(Check)),
+            LevelCatalogue.Levels(parsed.Levels.Select(read => (read.Item1, Check(read)))),
             LevelCatalogue.Worlds(parsed.Worlds.Select(read => (read.Item1, Check(read)))),
-            parsed.Characters, parsed.Weapons, parsed.PowerUps, parsed.Vehicles,
+            parsed.Characters, Catalogues.CheckPowerUps(parsed.Weapons, parsed.PowerUps), parsed.PowerUps, parsed.Vehicles,
             Check(parsed.Palettes));
     }
 

@@ -17,4 +17,7 @@ public sealed record PublisherSetup
 
     /// <summary>Called exactly once, in a later frame, after <see cref="VelmoraCore.onRemoteConfigLoaded"/>.</summary>
     public Action? OnLoadingFinished { get; init; }
+
+    /// <summary>How long an upload may take before it counts as failed. Tests shorten it.</summary>
+    internal float UploadTimeoutSeconds { get; init; } = 30;
 }

@@ -49,8 +49,10 @@ public sealed partial class VelmoraCore
         if (!Guid.TryParse(Files.Read(SdkFiles.UserId), out var id))
             Files.Write(SdkFiles.UserId, (id = Guid.NewGuid()).ToString());
         userId = id.ToString();
+        Log.Conceal(userId);
 
-        if (!Utils.TryParseLong(Files.Read(SdkFiles.FirstOpenTime), out firstInstallTime))
+        if (!Utils.TryParseLong(Files.Read(SdkFiles.FirstOpenTime), out firstInstallTime)
+            || Dates.FromUnixMilliseconds(firstInstallTime, "The first start's time", "this start's time is taken instead") is null)
         {
             firstInstallTime = Utils.Timestamp();
             Files.Write(SdkFiles.FirstOpenTime, firstInstallTime.ToString(CultureInfo.InvariantCulture));

@@ -64,13 +64,18 @@ public sealed partial class VelmoraCore : Component
         Setup = setup;
         gameID = setup.Settings.GameId;
         gameSecret = setup.Settings.GameSecret;
+        Log.Conceal(gameSecret);
         VelmoraLog.IsLoggingEnabled = setup.Settings.Logging;
         Files = new SdkFiles(Device.Facts.DataFolder is { } folder ? Path.Combine(folder, "publisher") : null);
         LoadIdentity();
         StartSession();
         foreach (var adapter in setup.Adapters)
             AddAdapters(adapter);
-        AttributionAdapter?.GetAdid(id => attributionId = id ?? "");
+        AttributionAdapter?.GetAdid(id =>
+        {
+            Log.Conceal(id);
+            attributionId = id ?? "";
+        });
 
         openResponse = OpenResponseReader.Read(setup.Settings.OpenResponse);
         var remoteConfig = RemoteConfig.GetInstance();
@@ -79,7 +84,7 @@ public sealed partial class VelmoraCore : Component
 
         if (!string.IsNullOrWhiteSpace(setup.Settings.Host))
         {
-            _queue = new UploadQueue(setup.Settings.Host, Files, new RequestSigner(this));
+            _queue = new UploadQueue(setup.Settings.Host, Files, new RequestSigner(this), setup.UploadTimeoutSeconds);
             StartRoutine(_queue.Run());
         }
 

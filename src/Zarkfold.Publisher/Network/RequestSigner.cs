@@ -9,7 +9,7 @@ internal sealed class RequestSigner(VelmoraCore core)
     private readonly string _gameId = core.gameID;
     private readonly byte[] _key = Encoding.UTF8.GetBytes(core.gameSecret);
 
-    public WebRequest Send(string url, string? json, int timeoutSeconds, bool isPut = false)
+    public WebRequest Send(string url, string? json, float timeoutSeconds, bool isPut = false)
     {
         var body = json is null ? null : Encoding.UTF8.GetBytes(json);
         var method = isPut ? HttpMethod.Put : body is null ? HttpMethod.Get : HttpMethod.Post;

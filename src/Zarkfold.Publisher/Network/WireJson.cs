@@ -8,7 +8,8 @@ namespace VelmoraSDK;
 
 /// <summary>
 /// JSON as the publisher's servers speak it: public fields and properties, nulls included, base members first. A member
-/// whose <see cref="JsonPropertyNameAttribute"/> repeats the name of a base member takes that member's place.
+/// whose <see cref="JsonPropertyNameAttribute"/> repeats the name of a base member takes that member's place. A text that
+/// holds half of a surrogate pair is read with U+FFFD in its place.
 /// </summary>
 public static class WireJson
 {
@@ -20,6 +21,7 @@ public static class WireJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         PropertyNamingPolicy = new MarkedNames(),
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ArrangeMembers } },
+        Converters = { new ServiceString() },
     };
 
     /// <summary>Writes the members of the value's own type, whatever type it is passed as.</summary>

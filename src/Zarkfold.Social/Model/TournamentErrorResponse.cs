@@ -6,5 +6,5 @@ namespace VelmoraSocial.Model;
 public sealed class TournamentErrorResponse(long errorCode, string? message)
 {
     [JsonPropertyName("error_code")] public long ErrorCode = errorCode;
-    [JsonPropertyName("msg")] public string? Message = message;
+    [JsonPropertyName("msg"), JsonConverter(typeof(MessageText))] public string? Message = message;
 }

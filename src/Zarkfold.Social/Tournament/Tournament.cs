@@ -79,8 +79,13 @@ public sealed class Tournament(TournamentData tournamentData)
     /// <summary>Seconds until a pending run starts or a running one ends.</summary>
     public long GetRemainingSeconds() => TournamentData.tournamentState switch
     {
-        TournamentState.Running => Math.Max(0, EndTime - TournamentManager.GetServerTime()),
-        TournamentState.Pending => Math.Max(0, StartTime - TournamentManager.GetServerTime()),
+        TournamentState.Running => SecondsUntil(EndTime),
+        TournamentState.Pending => SecondsUntil(StartTime),
         _ => 0,
     };
+
+    /// <summary>None until a time that is no date.</summary>
+    private static long SecondsUntil(long time) => Dates.FromUnixSeconds(time, "A tournament's time from the service") is null
+        ? 0
+        : Math.Max(0, time - TournamentManager.GetServerTime());
 }

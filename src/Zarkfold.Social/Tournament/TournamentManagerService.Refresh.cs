@@ -64,9 +64,12 @@ internal sealed partial class TournamentManagerService
         StoreServerTime(serverTime);
     }
 
+    /// <summary>A time that is no date stands for none, and the device's clock is taken instead.</summary>
     private void StoreServerTime(long serverTime)
     {
-        _tournamentManagerState.ServerTime = serverTime;
+        _tournamentManagerState.ServerTime = Dates.FromUnixSeconds(serverTime, "The tournament service's time", "the device's clock is taken instead") is null
+            ? Time.Provider.GetUtcNow().ToUnixTimeSeconds()
+            : serverTime;
         _lastServerTimeUpdateTime = Time.RealElapsed;
     }
 

@@ -152,6 +152,42 @@ public sealed class PointerTests : EngineTest
         Assert.Equal(["down", "held", "held", "up"], Journal);
     }
 
+    /// <summary>
+    /// What comes in one frame, as from a tap shorter than a frame, and what the game and a button hear, a frame a line.
+    /// </summary>
+    [Theory]
+    [InlineData("press release", "down held|up click|")]
+    [InlineData("press release press", "down held|up click|down held")]
+    [InlineData("press release press release", "down held|up click|down held|up click")]
+    [InlineData("release", "||")]
+    [InlineData("release press release", "down held|up click|")]
+    [InlineData("press press release release", "down held|up click|")]
+    public void APressAndAReleaseOfOneFrameReachTheGameAFrameApart(string fed, string heard)
+    {
+        AddButton(_canvas);
+        Input.FingerDown += _ => Journal.Add("down");
+        Input.FingerUpdate += _ => Journal.Add("held");
+        Input.FingerUp += _ => Journal.Add("up");
+        Input.FeedMove(_middle);
+        foreach (var change in fed.Split(' '))
+        {
+            if (change == "press")
+                Input.FeedPress();
+            else
+                Input.FeedRelease();
+        }
+
+        var frames = new List<string>();
+        for (var frame = 0; frame < heard.Split('|').Length; frame++)
+        {
+            Engine.Frames();
+            frames.Add(string.Join(' ', Journal));
+            Journal.Clear();
+        }
+
+        Assert.Equal(heard, string.Join('|', frames));
+    }
+
     [Fact]
     public void AnInputTakesTypingAndPastingUpToItsLengthOnlyWhileFocused()
     {

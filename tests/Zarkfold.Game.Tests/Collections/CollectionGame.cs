@@ -43,17 +43,22 @@ internal static class CollectionGame
             }
         }
 
-        /// <summary>Clicks a video button and the way out as fast as can be, until the video starts; then watches it.</summary>
+        /// <summary>
+        /// Taps a video button and the way out as fast as can be, until the video starts; then watches it. Each tap is a press
+        /// and a release in one frame, which the game hears a frame apart, so a tap follows the last after two frames at the
+        /// soonest.
+        /// </summary>
         public void Hammer(string button)
         {
             var driver = game.Driver;
             driver.Until(() => driver.CanClick(button), what: button);
             var (video, exit) = (driver.Look().AimAt(button).Point!.Value, driver.Look().AimAt("CloseButton").Point!.Value);
-            foreach (var point in new[] { video, video, video, exit })
+            foreach (var point in new[] { video, video, video, exit }.TakeWhile(_ => Takeover.Current == null))
             {
                 Input.FeedMove(ScreenView.ToScreen(point));
                 Input.FeedPress();
                 Input.FeedRelease();
+                driver.Frames(2);
             }
             driver.Until(() => Takeover.Current != null, 1);
             driver.Until(() => Takeover.Current == null);

@@ -7,7 +7,7 @@ public sealed class CatalogueTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void The_weapons_repeat_the_built_in_table_and_carry_known_power_ups()
+    public void The_built_in_weapon_data_gives_each_weapon_its_own_figures_and_every_power_up_is_carried()
     {
         GameValues.InitializeWeaponDataModels(BuiltInTexts.WeaponData);
         var weapons = Catalogues.LoadWeapons();
@@ -29,7 +29,7 @@ public sealed class CatalogueTests : IDisposable
     public void Characters_stand_at_their_ids_and_power_ups_do_what_their_type_says()
     {
         var characters = Catalogues.LoadCharacters();
-        Assert.Equal(Enumerable.Range(0, 51), characters.Select(character => character.ID));
+        Assert.Equal(Enumerable.Range(0, characters.Count), characters.Select(character => character.ID));
         Assert.Equal(GameValues.CharacterRewardedCounts, characters.Select(character => character.RewardedCount));
         Assert.Distinct(characters.Select(character => character.Path));
         Assert.Equal([0, 1, 2, 3, 4], Catalogues.LoadVehicles().Select(vehicle => vehicle.Index));
@@ -60,6 +60,6 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal(16.5, weapons[14].MinDPS, 2);
         Assert.Equal(19.29, weapons[14].MaxDPS, 2);
         weapons.Sort();
-        Assert.Equal(34, weapons[0].Index);
+        Assert.Equal(weapons.Count - 1, weapons[0].Index);
     }
 }

@@ -6,6 +6,12 @@ public sealed class GameValuesTests : IDisposable
 {
     private readonly TestEngine _engine = new();
 
+    /// <summary>The weapon catalogue: the built-in weapon data tunes its every row, and all its weapons are in play.</summary>
+    private static List<WeaponModel> Weapons => Catalogues.LoadWeapons();
+
+    /// <summary>The level files, which are all in play by default.</summary>
+    private static List<int> LevelFiles => [.. LevelCatalogue.FileIds()];
+
     public void Dispose() => _engine.Dispose();
 
     [Fact]
@@ -14,9 +20,11 @@ public sealed class GameValuesTests : IDisposable
         Assert.True(GameValues.IsWeaponFeatureActive);
         Apply();
         Assert.False(GameValues.IsWeaponFeatureActive);
-        Assert.Equal((109, 158, 24),
-            (GameValues.IncludedLevelIds.Count, GameValues.IncludedLevelIds[^1], GameValues.LevelOffset));
-        Assert.Equal((35, 9, 5), (GameValues.WeaponDataModels.Length,
+        Assert.Equal(LevelFiles, GameValues.IncludedLevelIds);
+        Assert.Equal(24, GameValues.LevelOffset);
+        Assert.InRange(GameValues.IncludedLevelIds.Count, GameValues.LevelOffset + 1, int.MaxValue);
+        Assert.Equal(Weapons.Select(weapon => weapon.Id), GameValues.IncludedWeaponIds);
+        Assert.Equal((Weapons.Count, 9, 5), (GameValues.WeaponDataModels.Length,
             GameValues.WeaponPowerUpsDataModels.Length, GameValues.VehicleDataModels.Length));
         Assert.Equal((1.5f, 1f), (GameValues.GetLevelDifficultyMultiplier(111), GameValues.GetLevelDifficultyMultiplier(112)));
         Assert.Equal((2.01f, 1.5f),
@@ -38,7 +46,8 @@ public sealed class GameValuesTests : IDisposable
         Assert.Equal([0, 2], GameValues.IncludedWeaponIds);
 
         ProcessState.Reset();
-        Assert.Equal((3, 109, -1), (GameValues.CoinsPerEnemy, GameValues.IncludedLevelIds.Count, GameValues.ChestRewards[8]));
+        Assert.Equal(
+            (3, LevelFiles.Count, -1), (GameValues.CoinsPerEnemy, GameValues.IncludedLevelIds.Count, GameValues.ChestRewards[8]));
         Assert.Empty(GameValues.WeaponDataModels);
     }
 
@@ -83,15 +92,15 @@ public sealed class GameValuesTests : IDisposable
     [Theory]
     [InlineData("[]", 0)]
     [InlineData("""[{"fp":2,"t":"c","unknown":1}]""", 1)]
-    [InlineData("{", 35)]
-    [InlineData("null", 35)]
-    [InlineData("[null]", 35)]
-    [InlineData("""[{"t":"gold"}]""", 35)]
-    [InlineData("""[{"t":7}]""", 35)]
+    [InlineData("{", -1)]
+    [InlineData("null", -1)]
+    [InlineData("[null]", -1)]
+    [InlineData("""[{"t":"gold"}]""", -1)]
+    [InlineData("""[{"t":7}]""", -1)]
     public void Unreadable_weapon_data_falls_back_as_a_whole(string json, int records)
     {
         GameValues.InitializeWeaponDataModels(json);
-        Assert.Equal(records, GameValues.WeaponDataModels.Length);
+        Assert.Equal(records >= 0 ? records : Weapons.Count, GameValues.WeaponDataModels.Length);
     }
 
     [Fact]

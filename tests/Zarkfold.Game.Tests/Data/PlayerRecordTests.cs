@@ -43,6 +43,45 @@ public sealed class PlayerRecordTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"levelIndex":11,"Coins":1.5,"Gems":40}""", "Coins", """  "Coins":250,"Gems":40  """)]
+    [InlineData("""{"Gems":40,"ChestKeys":null,"BossHealths":[1],"GiftProgressionRatio":"half"}""",
+        "ChestKeys, BossHealths, GiftProgressionRatio", """  "GiftProgressionRatio":0.0,"ChestKeyCollectedLevels":[],"ChestKeys":0,  """)]
+    [InlineData("""{"Gems":40,"UnlockedCharacterIndices":[0,"x",3,null,2.5]}""",
+        "UnlockedCharacterIndices[1], UnlockedCharacterIndices[3], UnlockedCharacterIndices[4]", """  "UnlockedCharacterIndices":[0,3]  """)]
+    [InlineData("""{"Gems":40,"LevelPlayCounts":{"3":2,"x":1,"4":1.5,"5":1}}""",
+        """LevelPlayCounts["x"], LevelPlayCounts["4"]""", """  "LevelPlayCounts":{"3":2,"5":1}  """)]
+    [InlineData("""{"Gems":40,"AvailablePotions":[{"EffectType":1,"Amount":5},{"EffectType":0,"Amount":"lots"}]}""",
+        "AvailablePotions[1]", """  "AvailablePotions":[{"EffectType":1,"Amount":5}]  """)]
+    [InlineData("""{"Gems":40,"WeaponsPowerUpsActivationProgresses":[{"Item1":3,"Item2":[{"Item1":5,"Item2":"x"}]},{"Item1":4,"Item2":[]}]}""",
+        "WeaponsPowerUpsActivationProgresses[0]", """  "WeaponsPowerUpsActivationProgresses":[{"Item1":4,"Item2":[]}]  """)]
+    [InlineData("""{"Gems":40,"WheelGameLastUsedTime":"10000-01-01T00:00:00","LastBossEventStartDate":1e30}""",
+        "WheelGameLastUsedTime, LastBossEventStartDate", """  "WheelGameLastUsedTime":"2000-01-01T00:00:00"  """)]
+    [InlineData("""{"Gems":40,"\ud800":1,"X":[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]}""", "\"\\ud800\", X", """  "levelIndex":1}  """)]
+    [InlineData("""{"Gems":40,"UnlockedWeaponIds":[0,[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]],2]}""", "UnlockedWeaponIds[1]", """  "UnlockedWeaponIds":[0,2]  """)]
+    [InlineData("""{"Gems":40,"BossHealths":{"0":1e39,"1":1.0},"GiftProgressionRatio":-1e39}""",
+        """BossHealths["0"], GiftProgressionRatio""", """  "GiftProgressionRatio":0.0,"ChestKeyCollectedLevels":[]  """)]
+    [InlineData("""{"Gems":40,"LevelPlayCounts":{"\udc00":1,"2":3},"EnemyRushLevelProgressData":{"1":{"Bosses":[{"BossSize":3e38},{"BossSize":4e38}],"EnemyCount":1}}}""",
+        """LevelPlayCounts["\udc00"], EnemyRushLevelProgressData["1"]""", """  "LevelPlayCounts":{"2":3}  """)]
+    public void A_member_that_cannot_be_read_takes_its_first_value_and_the_rest_is_kept(
+        string text, string unread, string stored)
+    {
+        Load(text);
+        Assert.Contains("\"Gems\":40", Stored);
+        Assert.Contains(stored.Trim(), Stored);
+        Assert.Single(_engine.Log, entry => entry.Message.Contains($"first values: {unread}. The rest is kept"));
+    }
+
+    /// <summary>Half of a surrogate pair in a text of the record stands for a character that is lost, not for a lost record.</summary>
+    [Fact]
+    public void A_text_with_half_a_surrogate_pair_reads_with_a_replacement_character()
+    {
+        var player = Load("""{"Gems":40,"EnemyRushLevelProgressData":{"1":{"Bosses":[{"BossPrefabPath":"Ogre\ud800"}],"EnemyCount":2}}}""");
+        Assert.Equal("Ogre\uFFFD", player.GetEnemyRushProgressLevelData(1)?.Bosses.Single().BossPrefabPath);
+        Assert.Contains("\"Gems\":40", Stored);
+        Assert.Empty(_engine.Log);
+    }
+
+    [Theory]
     [InlineData("""  "BossHealths":{"0":1.0,"3":0.2,"4":1.0E-07}  """)]
     [InlineData("""  "WeaponPowerUps":[{"Item1":3,"Item2":[5,7]}]  """)]
     [InlineData("""  "WeaponsPowerUpsActivationProgresses":[{"Item1":3,"Item2":[{"Item1":5,"Item2":1}]}]  """)]
@@ -107,6 +146,14 @@ public sealed class PlayerRecordTests : IDisposable
         player.UpdateRatePopupDataAsCompleted();
         Assert.Contains("\"RatePopupTime\":1767268800,\"RatePopupRepeat\":3", Stored);
         Assert.Equal("4611686018437387904", KeyValueStore.GetString("first_push_date"));
+        KeyValueStore.SetString("first_push_date", $"{long.MaxValue}");
+        Assert.Equal(TestEngine.DefaultNow, player.GetFirstDay());
+        Assert.Equal(0L, player.LastBossEventStartDate);
+
+        // The last rate prompt is read as a float, in steps of 128 s at present-day times, and stored as it was taken.
+        player = Load("""{"RatePopupTime":1767182401,"LastBossEventStartDate":9223372036854775807}""");
+        Assert.Equal((1767182464f, long.MaxValue), (player.RatePopupTime, player.LastBossEventStartDate));
+        Assert.Contains("\"RatePopupTime\":1767182401,", Stored);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Zarkfold.Game.Art;
+
 namespace Zarkfold.Game.Tests;
 
 public sealed class WheelTests
@@ -56,7 +58,7 @@ public sealed class WheelTests
         Shoot(game, 1);
         game.AskForVideo("RefillMagazineButton");
         game.Driver.Until("Crosshair");
-        game.Driver.Wait(0.9f);
+        game.Driver.Wait(0.8f);
         var hits = game.LogLines.Count(line => line.StartsWith("Reward: "));
         game.Driver.Tap(_anywhere);
         game.Driver.Until(() => game.LogLines.Count(line => line.StartsWith("Reward: ")) > hits, 1);
@@ -66,6 +68,28 @@ public sealed class WheelTests
 
         Assert.Equal(2, game.Preferences.GetUnlockedCharacterCount());
         Assert.InRange(game.Driver.Elapsed - shown, WheelGameView.PrizeTextSeconds, 5);
+    }
+
+    /// <summary>The one shot of the first magazine, fired when a potion's piece comes round.</summary>
+    [Fact]
+    public void A_potion_won_with_the_last_bullet_shows_its_bottle_until_its_text_ends_and_only_then_the_offer()
+    {
+        using var game = OpenWheel(new() { ["BulletCount"] = "1", ["IsPotionFeatureActive"] = "true" });
+        game.Driver.Wait(1.8f);
+        game.Driver.Tap(_anywhere);
+        game.Driver.Until(() => game.LogLines.Any(line => line.StartsWith("Reward: ")), 1);
+        var (won, hit) = (game.LogLines[^1], game.Driver.Elapsed);
+        Assert.Equal("Reward: Potion", won);
+        var piece = game.Resolve<TreasureWheel>().Gifts.Keys.Single(piece => piece.IsHit);
+        var text = Assert.Single(Scenes.FindAll<FloatingText>());
+
+        var effect = game.Resolve<TreasureWheel>().Gifts[piece].Potion!.EffectType;
+        Assert.Equal($"+3 <sprite name=\"{effect}\">", text.Text);
+        var named = Resources.Require<Sprite>(RichText.SpriteFolder + effect);
+        Assert.Same(effect == PotionEffectType.FirePower ? HomeIcons.FirePowerPotion : HomeIcons.FireRatePotion, named);
+        Assert.Same(named, piece.PotGo!.Transform.Find("Icon")!.Object.Require<Image>().Sprite);
+        game.Driver.Until(() => game.Driver.Popup is RefillPopupView, 5);
+        Assert.InRange(game.Driver.Elapsed - hit, WheelGameView.PrizeTextSeconds, 3);
     }
 
     [Fact]
@@ -97,6 +121,50 @@ public sealed class WheelTests
         Shoot(game, 2);
         game.Driver.ClickWhenReady(way);
         game.Driver.Until("Game");
+    }
+
+    /// <summary>
+    /// The clock server confirms the entry and then closes every connection unanswered, as for a player gone offline, so
+    /// the check at the prize fails.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_entry_gives_one_cooldown_when_the_player_goes_offline_inside(bool quitsInside)
+    {
+        var isAnswering = true;
+        using var clock = new LoopbackAnswer(() => isAnswering ? LoopbackAnswer.Ok($"Date: {Time.Provider.GetUtcNow():R}\r\n", []) : null);
+        var everyCharacter = string.Join(',', Enumerable.Range(0, 27));
+        using var game = new TestGame(Options(new() { ["BulletCount"] = "1" }) with
+        {
+            Record = $$"""{"levelIndex":8,"Coins":1000,"UnlockedCharacterIndices":[{{everyCharacter}}]}""",
+            Settings = $$"""{ "time": { "servers": ["{{clock.Address}}"] } }""",
+        });
+        List<int> coins = [game.Preferences.Coins];
+        for (var entry = 0; entry < 3 && game.Driver.IsVisible("Spin"); entry++)
+        {
+            isAnswering = true;
+            game.Driver.Click("WheelGameButton");
+            game.Driver.Until("WheelGame");
+            isAnswering = false;
+            Shoot(game, 1);
+            if (quitsInside)
+            {
+                game.Driver.Until("RefillMagazineButton");
+                game.Restart();
+            }
+            else
+            {
+                game.Driver.ClickWhenReady("NoThanksButton");
+                game.Driver.Until("Game");
+            }
+            game.Driver.Wait(1);
+            coins.Add(game.Preferences.Coins);
+        }
+
+        Assert.True(coins is [1000, > 1000], "Coins after each entry: " + string.Join(", ", coins));
+        Assert.Equal(Time.Now, game.Preferences.WheelGameLastUsedTime, TimeSpan.FromMinutes(1));
+        Assert.Contains(game.Driver.State().Texts, text => text.StartsWith("11:59:"));
     }
 
     private static TestGameOptions Options(Dictionary<string, string> remote) =>

@@ -102,6 +102,39 @@ public sealed class HomeTests
     }
 
     [Theory]
+    [InlineData(false, "Boss Event", "The event is on! Hold the line and win big prizes.", nameof(BossRankingView))]
+    [InlineData(true, "Enemy Rush", "The rush is on! Stop the horde and win big prizes.", nameof(EnemyRushLevelRankingView))]
+    public void The_call_to_the_event_names_the_mode_that_its_Join_opens(bool isRush, string title, string words, string lobby)
+    {
+        using var game = new TestGame(new()
+        {
+            Remote = { ["IsBossEventFeatureActive"] = "true", ["IsEnemyRushActive"] = $"{isRush}" },
+            Record = """{"levelIndex":2}""",
+        });
+
+        Assert.True(game.Driver.IsVisible(title) && game.Driver.IsVisible(words), string.Join(", ", game.Driver.State().Texts));
+        Assert.Equal(isRush, game.Driver.IsVisible("Horde"));
+        game.Driver.Click("BossEventCallPanelButton");
+        game.Driver.Until(lobby);
+    }
+
+    [Theory]
+    [InlineData(false, "Boss Event")]
+    [InlineData(true, "Enemy Rush")]
+    public void The_count_down_to_the_event_names_its_mode(bool isRush, string title)
+    {
+        using var game = new TestGame(new()
+        {
+            Remote = { ["IsBossEventFeatureActive"] = "true", ["IsEnemyRushActive"] = $"{isRush}" },
+            Now = new DateTime(2022, 4, 13, 0, 29, 50),
+        });
+        game.Driver.Click("BossEventButton");
+
+        Assert.True(game.Driver.IsVisible(title));
+        Assert.Equal(isRush, game.Driver.IsVisible("Horde"));
+    }
+
+    [Theory]
     [InlineData(true, "TimeError")]
     [InlineData(false, "InternetError")]
     public void A_wrong_clock_or_no_network_keeps_the_player_out(bool isOnline, string error)

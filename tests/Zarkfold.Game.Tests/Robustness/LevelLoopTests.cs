@@ -13,7 +13,7 @@ public sealed class LevelLoopTests
         using var game = new TestGame(new()
         {
             ShippedConfiguration = true,
-            Record = """{"levelIndex":108,"FirePower":20,"FireRate":20}""",
+            Record = $$"""{"levelIndex":{{LevelCatalogue.FileIds().Count() - 1}},"FirePower":20,"FireRate":20}""",
         });
         var attempts = new List<Attempt>();
         new Bot(game.Driver).WinLevels(3, attempts.Add);

@@ -15,9 +15,13 @@ public sealed class HazardSightTests
 
     private static readonly int _standing = Layers.Mask("Obstacle", "Obstacle_NoBulletCollision", "Gate");
 
+    /// <summary>Steps of the gang towards a gate row, from which what waits behind the row is looked for.</summary>
+    private const float Step = 1f;
+
     /// <summary>
     /// From the camera as it stands when the player enters a block, all that kills on that block and the next is in sight
-    /// across its whole width: no tower, wall or gate row nearer the camera hides any part of its near edge.
+    /// across its whole width: no tower, wall or gate row nearer the camera hides any part of its near edge. What kills on
+    /// the block behind a gate row stays in sight all the way up to the row: a panel hides only while it is drawn solid.
     /// </summary>
     [Fact]
     public void NothingThatKillsIsHiddenFromTheStartOfTheBlockBefore()
@@ -49,6 +53,27 @@ public sealed class HazardSightTests
                     yield return $"from block {i + 1}, {Name(killer)} of block {BlockOf(blocks, killer)} at x {unseen:0.0}";
             }
         }
+        foreach (var row in Scenes.FindAll<GateBlocksEntity>())
+        {
+            var at = row.Transform.Position.Z;
+            var next = blocks.FindIndex(block => block.Transform.Position.Z > at);
+            var end = next >= 0 && next + 1 < blocks.Count ? blocks[next + 1].Transform.Position.Z : float.PositiveInfinity;
+            var behind = killers.Where(each => each.Bounds.Min.Z > at && each.Bounds.Min.Z < end).ToList();
+            var own = blocks.FindLastIndex(block => block.Transform.Position.Z <= at);
+            for (var z = blocks[Math.Max(own - 1, 0)].Transform.Position.Z; z < at - Step; z += Step)
+            {
+                var eye = new Vector3(0, game.Player.Transform.Position.Y, z) - offset;
+                foreach (var killer in behind)
+                {
+                    if (HiddenStretch(eye, killer) is { } unseen)
+                    {
+                        yield return $"{at - z:0} before the gate row at {at:0}, {Name(killer)} of block "
+                            + $"{BlockOf(blocks, killer)} at x {unseen:0.0}";
+                        break;
+                    }
+                }
+            }
+        }
     }
 
     /// <summary>Where a stretch of the near edge at least a runner wide is out of sight, its start.</summary>
@@ -77,13 +102,22 @@ public sealed class HazardSightTests
     private static bool Sees(Vector3 eye, Vector3 point, Collider killer)
     {
         var owner = DeadlyTouch.Of(killer)!.Transform;
-        var distance = Vector3.Distance(eye, point);
-        return !Physics.Raycast(eye, point - eye, out var hit, distance - 0.05f, _standing)
-            || hit.Collider.Transform.IsUnder(owner) || owner.Parent is { } pit && hit.Collider.Transform.IsUnder(pit)
+        var (direction, from, left) = ((point - eye).Normalized, eye, Vector3.Distance(eye, point) - 0.05f);
+        while (Physics.Raycast(from, direction, out var hit, left, _standing))
+        {
+            if (hit.Collider.Transform.IsUnder(owner) || owner.Parent is { } pit && hit.Collider.Transform.IsUnder(pit)
                 && DeadlyTouch.Of(killer)!.Swallows
 
-            // A hammer's head sweeps by, and what it hid is seen a moment later.
-            || hit.Collider.GetInParents<HammerBlockEntity>() != null;
+                // A hammer's head sweeps by, and what it hid is seen a moment later.
+                || hit.Collider.GetInParents<HammerBlockEntity>() != null)
+                return true;
+            if (hit.Collider.Get<GateEntity>() is not { } gate || !gate.Renderer.SharedMaterial.IsSeeThrough)
+                return false;
+
+            // The road shows through the panel; a cast that starts inside a collider does not hit it again.
+            (from, left) = (from + direction * (hit.Distance + 0.05f), left - hit.Distance - 0.05f);
+        }
+        return true;
     }
 
     private static string Name(Collider killer) => DeadlyTouch.Of(killer)!.Object.Name;

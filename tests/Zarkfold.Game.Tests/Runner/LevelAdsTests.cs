@@ -56,6 +56,25 @@ public sealed class LevelAdsTests
         Assert.Equal((1, true), Lose());
     }
 
+    /// <summary>A last prompt 100 s ago, or at the last second of 9999, waits for its day; one that is no date is none.</summary>
+    [Theory]
+    [InlineData(1767268700, 0)]
+    [InlineData(0, 1)]
+    [InlineData(253402300799, 0)]
+    [InlineData(253402400000, 1)]
+    [InlineData(long.MaxValue, 1)]
+    [InlineData(long.MinValue, 1)]
+    public void The_last_rate_prompt_is_read_as_a_date(long last, int prompts)
+    {
+        using var game = new TestGame(new() { Record = $$"""{"levelIndex":5,"RatePopupTime":{{last}}}""" });
+        var store = new Store();
+        Device.Review = store;
+        game.Resolve<RateManager>().Initialize();
+        game.RunToFight(enemies: 8, health: 500);
+        game.Driver.Until(() => game.Stage.PopupController.ActivePopupView != null);
+        Assert.Equal(prompts, store.Prompts);
+    }
+
     private sealed class Store : IReviewService
     {
         public int Prompts { get; private set; }

@@ -7,7 +7,6 @@ namespace Zarkfold.Game.Tests;
 
 public sealed class LevelContentTests
 {
-    private const int LevelCount = 109;
     private const int WorldCount = 10;
 
     /// <summary>The bot plays each level that brings a block not yet played; the others are run with the finger lifted.</summary>
@@ -21,7 +20,7 @@ public sealed class LevelContentTests
             Remote = { ["IncludedWorldIds"] = isNewWorld ? "1,2,3,4,5,6,7,8,9" : "0", ["IsBossEventFeatureActive"] = "false" },
         });
         var (played, playedBlocks) = (new List<int>(), new HashSet<string>());
-        for (var index = 1; index <= LevelCount; index++)
+        for (var index = 1; index <= GameValues.IncludedLevelIds.Count; index++)
         {
             var id = Open(game, index);
             Assert.Equal(isNewWorld, game.Resolve<World>().IsNew);

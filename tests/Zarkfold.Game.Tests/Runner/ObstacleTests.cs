@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zarkfold.Game.Art;
 using static Zarkfold.Game.Tests.EmptyRange;
 
@@ -159,6 +160,37 @@ public sealed class ObstacleTests
         Assert.True(flying.IsLive);
         range.Bullets.ReloadBulletVisual(1, weapons[1].BulletVisualResourcePath);
         Assert.NotNull(range.Shoot().Transform.Find(weapons[1].BulletVisualPrefabPath));
+    }
+
+    [Fact]
+    public void EachLevelLetsGoOfTheBulletsThatRestBeyondTheReserve()
+    {
+        using var range = new EmptyRange();
+        var look = range.Game.Resolve<List<WeaponModel>>()[0].BulletVisualResourcePath;
+        range.Bullets.ReloadBulletVisual(0, look);
+        var bullets = ShootAndCallIn(range, BulletEntity.Pool.Reserve + 100);
+
+        range.Bullets.ReloadBulletVisual(0, look);
+        range.Game.Driver.Frames(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Equal(BulletEntity.Pool.Reserve, range.Bullets.RestingCount);
+        Assert.Equal(BulletEntity.Pool.Reserve, bullets.Count(bullet => bullet.TryGetTarget(out _)));
+        var again = Enumerable.Range(0, BulletEntity.Pool.Reserve + 1).Select(_ => range.Shoot()).ToList();
+        Assert.DoesNotContain(again, bullet => bullet.IsDestroyed);
+        var kept = bullets.Select(bullet => bullet.TryGetTarget(out var target) ? target : null).ToHashSet();
+        Assert.Equal(BulletEntity.Pool.Reserve, again.Count(kept.Contains));
+    }
+
+    /// <summary>Apart, so that no slot of the caller's frame keeps a bullet alive.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<WeakReference<BulletEntity>> ShootAndCallIn(EmptyRange range, int count)
+    {
+        var bullets = Enumerable.Range(0, count).Select(_ => new WeakReference<BulletEntity>(range.Shoot())).ToList();
+        range.Bullets.DespawnAll();
+        return bullets;
     }
 
     [Fact]

@@ -46,13 +46,15 @@ public sealed class PersonTests
         // Low enough to leave the ground beside the road in sight, high enough to hide the lava drawn flat behind it.
         Wall(new Vector3(0, 0.75f, 33), new Vector3(13, 1.5f, 1));
         var camera = Camera.Main!.Transform.Position;
-        // The panels of a gate row are triggers, yet they hide what stands behind them until the row is passed.
-        range.Place(block => GateArt.Row(block, 44));
+        // The panels of a gate row are triggers, and see-through once given their sums: what stands behind a row shows
+        // through them.
+        range.Place(block => GateArt.Row(block, 44)).Gates.ToList()
+            .ForEach(gate => gate.Init(new GateData(MathOperator.Addition, 5)));
         var passed = range.Place(block => GateArt.Row(block, 20));
         passed.Gates.ToList().ForEach(gate => gate.OnContact());
         (Func<(Bounds Box, Transform Owner)> Thing, bool Seen)[] cases =
         [
-            (Tower(new Vector3(2, 0, 45.5f)), false),
+            (Tower(new Vector3(2, 0, 45.5f)), true),
             (Tower(new Vector3(2, 0, 21.5f)), true),
             (Tower(new Vector3(0, 0, 12)), true),
             (Tower(new Vector3(-3, 0, 36)), false),
@@ -89,13 +91,14 @@ public sealed class PersonTests
     }
 
     /// <summary>
-    /// A thing partly hidden is known only by the part that shows, and a mesh hides it as far as its colour does: wholly
-    /// when opaque, not through a pane that leaves most of what is behind it, and not through a glow. What it knows of a
-    /// thing that moves moves with it.
+    /// A thing partly hidden is known only by the part that shows, and a mesh hides it unless its material is drawn
+    /// see-through: wholly when opaque or nearly so, not through a pane as thin as a gate's, and not through a glow. What it
+    /// knows of a thing that moves moves with it.
     /// </summary>
     [Theory]
     [InlineData(Blend.Opaque, 0.2f, false)]
     [InlineData(Blend.Transparent, 0.3f, true)]
+    [InlineData(Blend.Transparent, 0.62f, true)]
     [InlineData(Blend.Transparent, 0.9f, false)]
     [InlineData(Blend.Additive, 1f, true)]
     public void ItKnowsOnlyThePartItSees(Blend blend, float alpha, bool throughTheCover)

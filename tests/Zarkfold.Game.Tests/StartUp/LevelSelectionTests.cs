@@ -8,14 +8,17 @@ public sealed class LevelSelectionTests : IDisposable
 
     public void Dispose() => _engine.Dispose();
 
-    [Theory]
-    [InlineData(1, 1)]
-    [InlineData(49, 57)]
-    [InlineData(109, 158)]
-    [InlineData(110, 25)]
-    [InlineData(194, 158)]
-    [InlineData(195, 25)]
-    public void The_list_is_played_once_and_then_loops_after_the_offset(int counter, int id) => Assert.Equal(id, IdAt(counter));
+    /// <summary>Each level file in the order of its id, those that lie past the offset again and again.</summary>
+    [Fact]
+    public void The_list_is_played_once_and_then_loops_after_the_offset()
+    {
+        var (ids, offset) = (LevelCatalogue.FileIds().ToList(), GameValues.LevelOffset);
+        var loop = ids.Count - offset;
+        Assert.Equal(ids, ids.Select((_, i) => IdAt(i + 1)));
+        Assert.Equal(
+            [ids[offset], ids[offset + 1], ids[^1], ids[offset]],
+            [IdAt(ids.Count + 1), IdAt(ids.Count + 2), IdAt(ids.Count + loop), IdAt(ids.Count + loop + 1)]);
+    }
 
     [Theory]
     [InlineData("3,900,5", 24, new[] { 3, 5, 5, 5 })]
@@ -47,9 +50,12 @@ public sealed class LevelSelectionTests : IDisposable
     [Theory]
     [InlineData(50, 0.25f)]
     [InlineData(105, 1.025f)]
-    [InlineData(110, 0.005f)]
     public void Each_pass_over_a_curve_adds_one(int counter, float value) =>
         Assert.Equal(value, Load(counter).Resolve<float>("Slope"), 4);
+
+    [Fact]
+    public void Past_the_end_of_the_list_the_curves_start_again() =>
+        Assert.Equal(0.005f, Load(LevelCatalogue.FileIds().Count() + 1).Resolve<float>("Slope"), 4);
 
     private static BaseLevel Level(int id) => new() { Title = $"Level {id}" };
 
@@ -58,7 +64,7 @@ public sealed class LevelSelectionTests : IDisposable
     private static Container Load(int counter)
     {
         var levels = new LevelDictionary();
-        for (var id = 1; id <= 158; id++)
+        foreach (var id in LevelCatalogue.FileIds())
             levels[id] = Level(id);
         Scenes.Register("Level", root => root.Add(new LoaderInstaller
         {

@@ -57,8 +57,13 @@ internal sealed class Arena : IDisposable
     public TestGame Launch(TestGameOptions? options = null) => new((options ?? new TestGameOptions()) with
     {
         Remote = new() { ["IsVantorSdkEnabled"] = "true", ["BossEventHomePopup"] = "false" },
-        Settings = $$"""{ "tournament": { "address": "{{_address}}", "appSecret": "{{_service.AppSecret}}" } }""",
+        Settings = $$"""{ "tournament": {{TournamentSettings}} }""",
     });
+
+    public string AppSecret => _service.AppSecret;
+
+    /// <summary>The tournament section of a settings file that leads the game here.</summary>
+    public string TournamentSettings => $$"""{ "address": "{{_address}}", "appSecret": "{{_service.AppSecret}}" }""";
 
     public int Count(string request) => Requests.Count(seen => seen.Name == request);
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text;
 using VelmoraSocial.Chat.Core;
 using VelmoraSocial.Chat.Interface;
@@ -135,6 +136,32 @@ public sealed class ChatClientTests : ChatTest
 
         Fails<TimeoutException>(asking);
         Assert.Equal(("m1", true), (histories[0].Messages?.Single()?.Id, histories[0].HasMore));
+    }
+
+    [Fact]
+    public void ALargeMessageIsReadAsideAndStillHandledInTheOrderItCame()
+    {
+        var seen = new List<string>();
+        _client.MessageCreated += (_, args) => seen.Add(args.Message!.Id!);
+        _client.HistoryReceived += (_, args) => seen.Add($"history of {args.History!.Messages!.Count}");
+        var server = Open();
+        string Created(string id, int length = 0) => JsonSerializer.Serialize(new
+        {
+            type = "message_created",
+            channel = "c",
+            payload = new { id, payload_type = "text", payload = new { text_message = new string('x', length) } },
+        });
+        var page = Enumerable.Range(0, 5_000).Select(number => new { id = $"h{number}", payload_type = "text" });
+
+        server.SendText(Created("m1"));
+        server.Send("acked", "c", new { payload_type = "history_delivered", payload = new { messages = page } });
+        server.SendText(Created("m2"));
+        server.SendText(Created("m3", ChatClient.ReadAsideBytes));
+        server.SendText(Created("m4"));
+        Until(() => seen.Count == 5);
+
+        Assert.Equal(["m1", "history of 5000", "m2", "m3", "m4"], seen);
+        Assert.False(PendingWork.Any);
     }
 
     [Fact]

@@ -127,6 +127,74 @@ public sealed class TeamChatTests : ChatTest
     }
 
     [Fact]
+    public void AHalfPairInAMessageReadsAsAReplacementAndInvisibleFormatsAreDropped()
+    {
+        Peer.Connections.Single().SendText("""
+            {"type":"message_created","channel":"team_red","payload":{"id":"1","sender":"dee",
+            "sender_name":"D\u202ee\u200be","payload_type":"text","payload":{"text_message":"Lone \ud800 hi\u2066"}}}
+            """);
+        Expect("new Dee: Lone \uFFFD hi", "text");
+    }
+
+    [Fact]
+    public void APageThatHoldsFarMoreThanWasAskedForKeepsOnlyTheNewest()
+    {
+        object Text(int number) => new
+        {
+            id = $"h{number:00000}",
+            sender = "bob",
+            sender_name = "Bob",
+            payload_type = "text",
+            payload = new { text_message = $"line {number}" },
+        };
+        var (from, to) = (0, 5_000);
+        Peer.Answer = (connection, envelope) =>
+        {
+            if ((string?)envelope["type"] == "history_requested")
+            {
+                var messages = Enumerable.Range(from, to - from).Select(Text).Append(new { id = "h99999", payload_type = "poll" });
+                connection.Send("acked", "team_red",
+                    new { payload_type = "history_delivered", payload = new { messages }, source_event_id = envelope["id"] });
+            }
+        };
+
+        var page = Finish(_chat.GetHistoryAsync(limit: 100));
+        Assert.Equal(Enumerable.Range(4_900, 100).Select(number => $"Bob: line {number}"), page.Select(Describe));
+        Assert.Equal(100, _chat.Messages.Count);
+
+        // A page that overlaps what is shown adds only what is new, in order.
+        (from, to) = (4_950, 6_000);
+        Assert.Equal(40, Finish(_chat.GetHistoryAsync(limit: 40)).Count);
+        Assert.Equal(
+            [.. Enumerable.Range(4_900, 100), .. Enumerable.Range(5_960, 40)],
+            _chat.Messages.Select(message => int.Parse(message.ID![1..])));
+        Assert.Empty(Finish(_chat.GetHistoryAsync(limit: 0)));
+        Assert.Empty(_events);
+    }
+
+    [Theory]
+    [InlineData(1_000)]
+    [InlineData(100_000)]
+    public void MergingAPageCostsOnePassOverTheMessagesShown(int shown)
+    {
+        static ChatMessage Text(int number) => new TextMessage { ID = $"m{number:0000000}" };
+        var sorted = Enumerable.Range(0, shown).Select(number => Text(2 * number)).ToList();
+        var added = Enumerable.Range(0, 100).Select(number => Text((2 * number * shown / 100) + 1)).Reverse().ToList();
+        var comparisons = 0;
+        var counted = Comparer<ChatMessage>.Create((a, b) =>
+        {
+            comparisons++;
+            return TeamChatManager.Order.Compare(a, b);
+        });
+
+        TeamChatManager.MergeSorted(sorted, added, counted);
+        Assert.Equal(shown + 100, sorted.Count);
+        Assert.Equal(sorted.Select(message => message.ID).Order(StringComparer.Ordinal), sorted.Select(message => message.ID));
+        // One comparison for each message that the pass takes, and a sort of the hundred added.
+        Assert.InRange(comparisons, 1, shown + 100 + (100 * 7 * 2));
+    }
+
+    [Fact]
     public void AJoinRequestIsKeptOnceThroughOverlappingRefreshesAndHistory()
     {
         SetApplicants("eve");

@@ -20,6 +20,7 @@ internal sealed class SocialPeer : IDisposable
     private readonly WebApplication _app;
     private readonly ConcurrentDictionary<string, (int Status, string Body)> _answers = [];
     private readonly ConcurrentDictionary<string, Task> _stalls = [];
+    private readonly ConcurrentDictionary<string, (int Status, string Location)> _redirects = [];
 
     public SocialPeer()
     {
@@ -46,6 +47,9 @@ internal sealed class SocialPeer : IDisposable
 
     /// <summary>Sets the standing answer of a path. Without one, a path answers 200 with an empty body.</summary>
     public void Answer(string path, string body, int status = 200) => _answers[path] = (status, body);
+
+    /// <summary>Answers the path with a redirect to the location, which may be a path of this peer or another address.</summary>
+    public void Redirect(string path, int status, string location) => _redirects[path] = (status, location);
 
     public void Refuse(string path, int code = 7, string message = "gone") =>
         Answer(path, $$"""{"error_code":{{code}},"msg":"{{message}}"}""", 400);
@@ -92,6 +96,12 @@ internal sealed class SocialPeer : IDisposable
         var path = isHealthCheck ? target : target[ApiBase.Length..];
         Requests.Enqueue(new PeerRequest(path, body));
         await _stalls.GetValueOrDefault(path, Task.CompletedTask).WaitAsync(context.RequestAborted);
+        if (_redirects.TryGetValue(path, out var redirect))
+        {
+            context.Response.StatusCode = redirect.Status;
+            context.Response.Headers.Location = redirect.Location;
+            return;
+        }
         var answer = _answers.GetValueOrDefault(path, (200, ""));
         context.Response.StatusCode = answer.Item1;
         if (answer.Item2 != "")

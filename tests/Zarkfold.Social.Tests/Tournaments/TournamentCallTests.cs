@@ -94,6 +94,25 @@ public sealed class TournamentCallTests : TournamentTest
         Assert.Equal((1012, expected), (TournamentManager.GetServerTime(), run.GetRemainingSeconds()));
     }
 
+    /// <summary>Times at the ends of what the service's numbers hold, which no date is.</summary>
+    [Theory]
+    [InlineData("9223372036854775807", "9000")]
+    [InlineData("-9223372036854775808", "9000")]
+    [InlineData("253402300800", "9000")]
+    [InlineData("1000", "9223372036854775807")]
+    [InlineData("1000", "-9223372036854775808")]
+    public void A_time_from_the_service_that_is_no_date_counts_as_none(string serverTime, string end)
+    {
+        Peer.Answer(All, $$"""
+            {"server_time":{{serverTime}},"tournaments":[{"id":12,"schedule_id":3,"start_date":1500,"end_date":{{end}},"state":1}]}
+            """);
+        var run = Start();
+        Pass(12.3f);
+        var server = TournamentManager.GetServerTime();
+        Assert.True(server == 1012 || Math.Abs(server - Time.Provider.GetUtcNow().ToUnixTimeSeconds()) <= 2, $"{server}");
+        Assert.InRange(run.GetRemainingSeconds(), 0, 7988);
+    }
+
     [Theory]
     [InlineData(1030, 3)]
     [InlineData(1031, 2)]

@@ -36,6 +36,9 @@ public sealed class RawPeer : IDisposable
     /// <summary>A status, a space and a body; or <see cref="Stall"/> or <see cref="Close"/>.</summary>
     public string Reply { get; set; } = """200 {"token":"T0KEN","player_id":"p1"}""";
 
+    /// <summary>Replies taken one to a request, in order, before <see cref="Reply"/> answers again.</summary>
+    public ConcurrentQueue<string> Script { get; } = [];
+
     /// <summary>Sent with each reply when set.</summary>
     public string? Location { get; set; }
 
@@ -53,7 +56,7 @@ public sealed class RawPeer : IDisposable
             var connection = await _listener.AcceptTcpClientAsync();
             _connections.Add(connection);
             Stream stream = tls ? await Secure(connection.GetStream()) : connection.GetStream();
-            var reply = Reply;
+            var reply = Script.TryDequeue(out var next) ? next : Reply;
             Requests.Enqueue(Read(new StreamReader(stream, Encoding.Latin1)));
             if (reply == Stall)
                 continue;

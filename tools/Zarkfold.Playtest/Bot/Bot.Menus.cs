@@ -5,13 +5,35 @@ public sealed partial class Bot
     private const int MaxTries = 30;
     private const float MenuPatience = 180f;
 
-    /// <summary>Wins levels one after another, and stops with the next one waiting.</summary>
+    /// <summary>The tries after which memory is measured: the second figures may exceed the first by a tenth at most.</summary>
+    private const int EarlyMeasure = 300, LateMeasure = 2000;
+
+    private const double MemoryGrowth = 1.1;
+
+    /// <summary>
+    /// Wins levels one after another, and stops with the next one waiting. Measures memory at the 300th and the 2,000th
+    /// try, and fails when either figure has grown by more than a tenth between the two.
+    /// </summary>
     public void WinLevels(int count, Action<Attempt> report)
     {
-        for (var (won, tries) = (0, 0); won < count;)
+        Attempt? early = null;
+        for (var (won, tries, attempts) = (0, 0, 0); won < count;)
         {
             var attempt = Play();
+            if (++attempts is EarlyMeasure or LateMeasure)
+            {
+                GoThroughPopupsUntil(IsLevelOpen, "the next level");
+                var (managed, resident) = game.Memory();
+                attempt = attempt with { ManagedMb = managed, ResidentMb = resident };
+            }
             report(attempt);
+            if (attempts == EarlyMeasure)
+                early = attempt;
+            else if (attempts == LateMeasure && (attempt.ManagedMb > early!.ManagedMb * MemoryGrowth
+                                                 || attempt.ResidentMb > early.ResidentMb * MemoryGrowth))
+                throw new PlaytestException($"memory grows: {early.ManagedMb} MB managed and {early.ResidentMb} MB resident "
+                                            + $"after {EarlyMeasure} tries, {attempt.ManagedMb} and {attempt.ResidentMb} "
+                                            + $"after {LateMeasure}");
             (won, tries) = attempt.Won ? (won + 1, 0) : (won, tries + 1);
             if (tries == MaxTries)
                 throw new PlaytestException($"level {attempt.Level} is not won after {MaxTries} tries");

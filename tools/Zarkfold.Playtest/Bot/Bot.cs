@@ -1,10 +1,21 @@
+using System.Text.Json.Serialization;
 using Zarkfold.Game;
 using static Zarkfold.Game.GameSceneMediator;
 
 namespace Zarkfold.Playtest;
 
-/// <summary>How one try at a level went. The gang, with the player, is counted where the run ends.</summary>
-public sealed record Attempt(int Level, bool Won, int Gang, double Seconds);
+/// <summary>
+/// How one try at a level went. The gang, with the player, is counted where the run ends. A try at which memory is
+/// measured also tells the managed heap after a full collection and the resident memory, with the next level open.
+/// </summary>
+public sealed record Attempt(int Level, bool Won, int Gang, double Seconds)
+{
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public double? ManagedMb { get; init; }
+
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public double? ResidentMb { get; init; }
+}
 
 /// <summary>
 /// Plays runner levels. It looks at the road as a player does, and acts only through the finger; as a person, with a

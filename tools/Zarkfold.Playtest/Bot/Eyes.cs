@@ -3,12 +3,11 @@ namespace Zarkfold.Playtest;
 /// <summary>
 /// What a person in front of the screen can make out: only what the camera draws, inside its view, clear enough of the
 /// fog, on the part of the screen that the interface leaves open, and not hidden behind anything else that is drawn. A
-/// mesh hides what lies behind it as far as its colour does: an opaque one wholly, a see-through one by its alpha, and a
-/// glow not at all. Numbers drawn in the world hide what is behind them too.
+/// mesh hides what lies behind it unless its material is drawn see-through, as a gate's panel or a glow is. Numbers drawn in the world hide what is behind them too.
 /// </summary>
 internal static class Eyes
 {
-    /// <summary>Fog or panes that leave less of a thing's colour than this hide it.</summary>
+    /// <summary>Fog that leaves less of a thing's colour than this hides it.</summary>
     private const float LeastClearness = 0.5f;
 
     /// <summary>A look that stops this short of the point looked at has reached the thing itself.</summary>
@@ -178,13 +177,8 @@ internal static class Eyes
         }
     }
 
-    /// <summary>How much of what lies behind a material shows through it.</summary>
-    private static float Leaves(Material material) => material.Blend switch
-    {
-        Blend.Opaque => 0,
-        Blend.Transparent => 1 - Maths.Clamp01(material.Color.A),
-        _ => 1,
-    };
+    /// <summary>How much of what lies behind a material shows through it: all where it is drawn see-through, else none.</summary>
+    private static float Leaves(Material material) => material.IsSeeThrough ? 1 : 0;
 
     /// <summary>With the fading of the groups that it lies in.</summary>
     private static float AlphaOf(Graphic graphic)

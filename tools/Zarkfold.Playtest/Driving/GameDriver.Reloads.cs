@@ -56,6 +56,20 @@ public sealed partial class GameDriver
         return report;
     }
 
+    /// <summary>
+    /// The managed heap after a full collection, and the resident memory after it, in megabytes. The collection hands what
+    /// it freed back to the system at once, which it would otherwise do a little at a time.
+    /// </summary>
+    public (double Managed, double Resident) Memory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var managed = GC.GetTotalMemory(forceFullCollection: false);
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        return (Megabytes(managed), Megabytes(process.WorkingSet64));
+    }
+
     /// <summary>The most in the second quarter and the most in the last, so that both catch the same point of a sweep.</summary>
     private static (long Before, long After) EarlyAndLate(List<long> values) =>
         (values[(values.Count / 4)..(values.Count / 2)].DefaultIfEmpty(values[0]).Max(),

@@ -17,6 +17,12 @@ public static class BossGameArt
     /// </summary>
     private static readonly Vector3 _retreatWay = new(0, 1, -5);
 
+    /// <summary>
+    /// The run to the turret, from behind the player and low: the road leads the eye to the boss, which is seen whole from the
+    /// start, as the fight's camera sees it.
+    /// </summary>
+    private static readonly CameraOption _runCamera = new(new Vector3(0, 6, -10), new Vector3(4, 0, 0), 54);
+
     /// <summary>Near enough for the boss to fill the screen's width from its first step.</summary>
     private static readonly Vector3 _bossSpawn = new(0, 0, 90);
 
@@ -37,8 +43,8 @@ public static class BossGameArt
         HudArt.AddGameView(views.Rect).Get<Canvas>()!.Enabled = false;
         HudArt.AddOutcomeViews(views.Rect);
 
-        var follow = CameraRigArt.AddFollowCamera(root);
-        follow.Vcam.FarClip = ViewDistance;
+        var follow = CameraRigArt.AddFollowCamera(root, _runCamera);
+        (follow.Vcam.FarClip, follow.Vcam.FrameTop, follow.Vcam.RetreatWay) = (ViewDistance, FrameTop, _retreatWay);
         var bossCamera = AddFightCamera(root, "BossFightCamera", new Vector3(0, 6.6f, 0), new Vector3(0, 10.2f, 60), 54, follow);
         var rushCamera = AddFightCamera(root, "BossFightCameraV2", new Vector3(0, 12.5f, 6), new Vector3(0, 0, 43), 52, follow);
         rushCamera.RetreatWay = Vector3.Zero;
@@ -61,7 +67,7 @@ public static class BossGameArt
             EnemyRushCrosshairLayerMask = Layers.Mask("Enemy", "BossFightEnemy", "Obstacle", "Terrain"),
         });
 
-        root.Add(new BossFraming { SpawnPoint = spawn, Cameras = [bossCamera, rushCamera] });
+        root.Add(new BossFraming { SpawnPoint = spawn, Cameras = [follow.Vcam, bossCamera, rushCamera] });
         root.Add<ArenaPhysics>();
         root.Add(new BossGameSceneInstaller
         {

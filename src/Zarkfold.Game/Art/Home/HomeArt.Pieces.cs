@@ -89,24 +89,64 @@ public static partial class HomeArt
 
         public SceneObject Root { get; }
 
-        public void Title(string key, Color color) => _card.Ribbon("", color, 600).Localized(key);
+        public Label Title(string key, Color color) => _card.Ribbon("", color, 600).Localized(key);
 
-        public Label Tell(string titleKey, Color color, string icon, string? textKey)
+        /// <summary>
+        /// Speaks of the side mode that Join opens, with the words given for each mode (none: the view writes them), and
+        /// returns the words' label.
+        /// </summary>
+        public Label TellOfEvent(string? bossWordsKey, string? rushWordsKey)
         {
-            Title(titleKey, color);
-            return Part("Message", icon, textKey).GetInChildren<Label>()!;
+            var title = Title("Home/BossEvent", Theme.Purple);
+            var (column, picture) = Message("Message");
+            var boss = picture.Icon("ogre", 270).Pulsing(0.03f).Object;
+            var rush = Horde(picture.Group("Horde"));
+            var words = Words(column, bossWordsKey);
+            Root.Add(new EventModeLook
+            {
+                Title = title.Object.Require<LocalizedText>(),
+                TitleKeys = ("Home/BossEvent", "Home/EnemyRush"),
+                BossPicture = boss,
+                RushPicture = rush,
+                Words = bossWordsKey == null ? null : words.Object.Require<LocalizedText>(),
+                WordKeys = (bossWordsKey ?? "", rushWordsKey ?? ""),
+            });
+            return words;
         }
 
         public SceneObject Part(string name, string icon, string? textKey)
         {
+            var (column, picture) = Message(name);
+            picture.Icon(icon, 270).Pulsing(0.03f);
+            Words(column, textKey);
+            return column.Object;
+        }
+
+        /// <summary>Three of the rush's enemies, the nearest in the middle, as its lobby shows them.</summary>
+        private static SceneObject Horde(RectTransform picture)
+        {
+            foreach (var place in (ReadOnlySpan<int>)[-1, 1, 0])
+            {
+                var depth = Math.Abs(place);
+                var stage = picture.Stage("Enemy", new Vector2(place * 118, -150 + depth * 14), 118 - depth * 24,
+                    yaw: 180 + place * 14);
+                EnemyArt.Build(stage.Object.CreateChild("Figure"), Season.None).Animator.Play(BossEntity.IdleState, depth * 0.3f);
+            }
+            return picture.Object;
+        }
+
+        private (RectTransform Column, RectTransform Picture) Message(string name)
+        {
             var column = _card.Column(name, 10).Fill(50, 90, 50, 220);
             var picture = column.Group("Picture").Sized(340, 340);
             picture.Rays(520, Theme.Gold);
-            picture.Icon(icon, 270).Pulsing(0.03f);
+            return (column, picture);
+        }
+
+        private static Label Words(RectTransform column, string? key)
+        {
             var text = column.Caption("Text", "", 50).Sized(740, 200);
-            if (textKey != null)
-                text.Localized(textKey);
-            return column.Object;
+            return key == null ? text : text.Localized(key);
         }
 
         public void End(string buttonKey, Action confirm, Action close)

@@ -72,7 +72,7 @@ public static partial class HomeArt
             BossEventTimeText = boss.Time,
             BossEventParticles = boss.Button.Object.AddEffect("Sparkles", Sparkles, playOnEnable: true).Object,
             BossEventPanelGo = soon.Root,
-            BossEventPanelTimeText = soon.Tell("Home/BossEvent", Theme.Purple, "ogre", null),
+            BossEventPanelTimeText = soon.TellOfEvent(null, null),
             BossEventCallPanelGo = call.Root,
             BossEventErrorPanelGo = error.Root,
             BossEventTimeErrorGo = error.Part("TimeError", "alarm-clock", "Home/ClockError"),
@@ -101,7 +101,7 @@ public static partial class HomeArt
         characters.OnClick(view.OnCharactersButtonClicked);
         vehicles.OnClick(view.OnVehiclesButtonClicked);
         soon.End("Home/Okay", view.OnClosePanelPopup, view.OnClosePanelPopup);
-        call.Tell("Home/BossEvent", Theme.Purple, "ogre", "Home/BossCall");
+        call.TellOfEvent("Home/BossCall", "Home/RushCall");
         call.End("Home/Join", view.OnBossEventCallPanelJoinClicked, view.OnBossEventCallPanelCloseClicked);
         error.Title("Home/Oops", Theme.Red);
         error.End("Home/Okay", view.OnCloseErrorPopup, view.OnCloseErrorPopup);

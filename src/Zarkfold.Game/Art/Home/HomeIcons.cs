@@ -6,6 +6,9 @@ public static class HomeIcons
     public static Sprite FirePowerPotion { get; } = Bottle("FirePowerPotion", Theme.Red);
     public static Sprite FireRatePotion { get; } = Bottle("FireRatePotion", Theme.Teal);
 
+    public static IReadOnlyDictionary<PotionEffectType, Sprite> Potions { get; } =
+        new Dictionary<PotionEffectType, Sprite> { [PotionEffectType.FirePower] = FirePowerPotion, [PotionEffectType.FireRate] = FireRatePotion };
+
     public static void Register()
     {
         Resources.Register("Sprites/Flags/de", () => Flag(place => place.Y < 1 / 3f ? 0x1B1B1B : place.Y < 2 / 3f ? 0xE3202B : 0xFFCE00));

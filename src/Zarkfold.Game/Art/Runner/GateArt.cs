@@ -12,6 +12,12 @@ public static class GateArt
     /// </summary>
     private const float LabelNearerBy = 12f;
 
+    /// <summary>
+    /// A panel tints the road behind it and lets it show through, so that what waits past a row can be made out as the
+    /// gang nears it; the sum, drawn over it, stays as clear as on a solid one.
+    /// </summary>
+    private const float PaneAlpha = 0.62f;
+
     private static readonly ParticleEffect _shimmer =
         Effects.Twinkle with { Rate = 5, Size = (0.5f, 0.9f), Colors = [Color.White] };
 
@@ -65,8 +71,8 @@ public static class GateArt
             Center = Vector3.Up * Height / 2,
             Size = new Vector3(width - 0.6f, Height, 0.5f),
         });
-        var pane =
-            gate.CreateChild("Pane").Add(new MeshRenderer(Pane(width), new Material { Unlit = true }) { CastsShadow = false });
+        var pane = gate.CreateChild("Pane")
+            .Add(new MeshRenderer(Pane(width), new Material { Unlit = true, Blend = Blend.Transparent }) { CastsShadow = false });
         pane.Object.AddEffect("Shimmer", _shimmer with { Area = new Vector3(width - 1, Height - 1, 0) },
             new Vector3(0, Height / 2, -0.15f), playOnEnable: true);
         return gate.Add(new GateEntity
@@ -74,8 +80,8 @@ public static class GateArt
             Renderer = pane,
             Label = gate.AddLabel("", MathF.Min(2.3f, width * 0.45f), new Vector3(0, Height * 0.56f, -0.7f), width - 0.7f,
                 nearerBy: LabelNearerBy),
-            GoodColor = 0x1FB4FF,
-            BadColor = 0xFF3D5C,
+            GoodColor = ((Color)0x1FB4FF).WithAlpha(PaneAlpha),
+            BadColor = ((Color)0xFF3D5C).WithAlpha(PaneAlpha),
             NeutralColor = ((Color)0xE4E8FF).WithAlpha(0.25f),
         });
     }

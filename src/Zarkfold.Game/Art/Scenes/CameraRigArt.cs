@@ -29,14 +29,20 @@ public static class CameraRigArt
         return camera;
     }
 
-    public static CameraEntity AddFollowCamera(SceneObject root)
+    /// <param name="own">Where the camera stands, in place of the runner's options.</param>
+    public static CameraEntity AddFollowCamera(SceneObject root, CameraOption? own = null)
     {
         var rig = root.CreateChild("FollowCamera", Vector3.Back * 12);
         var vcam = rig.CreateChild("VirtualCamera").Add(new VirtualCamera { FarClip = ViewDistance });
         var snow = vcam.Object.AddEffect("Snow", _snow, new Vector3(0, 4, 18), playOnEnable: true).Object;
         snow.SetActive(false);
-        return rig.Add(
-            new CameraEntity { Vcam = vcam, SnowParticle = snow, CameraOptions = Content.Load<CameraOption[]>("cameras.json") });
+        return rig.Add(new CameraEntity
+        {
+            Vcam = vcam,
+            SnowParticle = snow,
+            CameraOptions = Content.Load<CameraOption[]>("cameras.json"),
+            OwnOption = own,
+        });
     }
 
     /// <summary>A long lens, so that the enemies at the far gate are not much smaller than the gang.</summary>

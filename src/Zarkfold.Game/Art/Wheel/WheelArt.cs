@@ -66,6 +66,8 @@ public static class WheelArt
             CoinLabel = coinLabel,
             PotGo = pot,
             PotCountText = potLabel,
+            PotImage = pot.Transform.Find("Icon")!.Object.Require<Image>(),
+            PotPictures = HomeIcons.Potions,
         });
     }
 

@@ -11,12 +11,17 @@ public readonly record struct BossEventCycle(DateTime Announcement, DateTime Sta
     private static readonly EventDataModel _times =
         new() { AnnouncementDateTime = "00:05", StartDateTime = "00:30", EndDateTime = "23:59" };
 
+    private const string Name = "The boss event's cycle";
+    private const string Held = "the cycle ends with the calendar";
+
+    /// <summary>With the clock at the calendar's ends, a moment past them is the end itself.</summary>
     public static BossEventCycle At(DateTime now)
     {
-        var day = now.AddDays(-((now - _reference).Days % CycleDays)).ResetTimeOfDay();
+        var day = (Dates.PlusDays(now, -((now - _reference).Days % CycleDays), Name, Held) ?? DateTime.MinValue).ResetTimeOfDay();
         return new(On(day, _times.AnnouncementDateTime), On(day, _times.StartDateTime),
-            On(day.AddDays(CycleDays), _times.EndDateTime));
+            Dates.PlusDays(day, CycleDays, Name, Held) is { } last ? On(last, _times.EndDateTime) : DateTime.MaxValue);
     }
 
-    private static DateTime On(DateTime day, string timeOfDay) => day + TimeSpan.Parse(timeOfDay, CultureInfo.InvariantCulture);
+    private static DateTime On(DateTime day, string timeOfDay) =>
+        Dates.Plus(day, TimeSpan.Parse(timeOfDay, CultureInfo.InvariantCulture), Name, Held) ?? DateTime.MaxValue;
 }

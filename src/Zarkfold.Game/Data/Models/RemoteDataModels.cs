@@ -19,6 +19,23 @@ public sealed class WeaponDataModel
     [JsonPropertyName("xps")] public string? LevelUpXps { get; set; } = "";
     [JsonPropertyName("fpc")] public float FirePowerContribution { get; set; }
     [JsonPropertyName("frc")] public float FireRateContribution { get; set; }
+
+    /// <summary>The record that tunes a weapon to the figures it already has.</summary>
+    public static WeaponDataModel Of(WeaponModel weapon) => new()
+    {
+        Level = weapon.Level,
+        FirePower = weapon.FirePower,
+        FireRate = weapon.FireRate,
+        PriceOption = weapon.PriceOption,
+        Price = weapon.Price,
+        RewardedCount = weapon.RewardedCount,
+        PowerUpIds = weapon.PowerUpIds,
+        PowerUpActivationCounts = weapon.PowerUpActivationRewardedCounts,
+        PowerUpUnlockLevels = weapon.PowerUpUnlockLevels,
+        LevelUpXps = IdList.Format(weapon.LevelUpXps),
+        FirePowerContribution = weapon.FirePowerContribution,
+        FireRateContribution = weapon.FireRateContribution,
+    };
 }
 
 /// <summary>The remote tuning of the power-up with the same id.</summary>

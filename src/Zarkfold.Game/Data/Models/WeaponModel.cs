@@ -3,6 +3,10 @@ using System.Text.Json.Serialization;
 
 namespace Zarkfold.Game;
 
+/// <summary>
+/// A row of <c>content/catalogues/weapons.json</c>. The figures that no default stands in for are required, so that a row
+/// that leaves one out stops the start, naming the file and the field, rather than arming the weapon with zeros.
+/// </summary>
 public sealed class WeaponModel : IComparable<WeaponModel>
 {
     public const string WeaponPrefabsPathFormat = "Weapons/Prefabs/{0}";
@@ -14,6 +18,7 @@ public sealed class WeaponModel : IComparable<WeaponModel>
     private int[] _levelUpXps = [];
 
     /// <summary>The file names of the model, the picture and the bullet look follow from this.</summary>
+    [JsonRequired]
     public string Name { get; init; } = "";
 
     public string PrefabPath => Name;
@@ -25,29 +30,37 @@ public sealed class WeaponModel : IComparable<WeaponModel>
     public string BulletVisualResourcePath => AssetPath.Of(BulletVisualPrefabsPathFormat, BulletVisualPrefabPath);
 
     /// <summary>What the player record stores for unlocks, experience and power-ups.</summary>
+    [JsonRequired]
     public int Id { get; init; }
 
     /// <summary>The position in the whole catalogue, whichever weapons are in play. The selection is stored as this.</summary>
     [JsonIgnore]
     public int Index { get; set; }
 
+    [JsonRequired]
     public WeaponType WeaponType { get; init; }
     public Season ObtainableSeason { get => WeaponType == WeaponType.Seasonal ? field : Season.None; init; }
 
     /// <summary>The level index from which the weapon is offered.</summary>
+    [JsonRequired]
     public int Level { get; set; }
 
+    [JsonRequired]
     public int FirePower { get; set; }
+    [JsonRequired]
     public int FireRate { get; set; }
 
     /// <summary>Fire power added by each weapon level after the first.</summary>
     public float FirePowerContribution { get; set; } = 0.1f;
 
     public float FireRateContribution { get; set; } = 0.1f;
+    [JsonRequired]
     public PriceOption PriceOption { get; set; }
     public int Price { get; set; }
+    [JsonRequired]
     public int RewardedCount { get; set; } = 1;
 
+    [JsonRequired]
     public string PowerUpIds
     {
         get => string.IsNullOrWhiteSpace(_powerUpIds) ? _powerUpIds = DefaultPowerUpIds : _powerUpIds;
@@ -55,12 +68,15 @@ public sealed class WeaponModel : IComparable<WeaponModel>
     }
 
     /// <summary>The videos that each power-up costs, in the order of <see cref="PowerUpIds"/>.</summary>
+    [JsonRequired]
     public string PowerUpActivationRewardedCounts { get; set; } = "";
 
     /// <summary>The weapon level at which each power-up unlocks, in the order of <see cref="PowerUpIds"/>.</summary>
+    [JsonRequired]
     public string PowerUpUnlockLevels { get; set; } = "";
 
     /// <summary>The experience that each level-up takes. Every read makes a new list.</summary>
+    [JsonRequired]
     public List<int> LevelUpXps
     {
         get => [.. _levelUpXps];

@@ -172,7 +172,8 @@ public sealed partial class PreferencesManager : BasePreferencesManager<Preferen
 
     public DateTime GetFirstDay() =>
         long.TryParse(KeyValueStore.GetString(FirstDayKey), CultureInfo.InvariantCulture, out var stored)
-            ? DateTime.FromBinary(stored)
+            && Dates.FromBinary(stored, "The first day", "today is taken instead") is { } firstDay
+            ? firstDay
             : Time.Now;
 
     private void NoteRatePopup(int repeat)

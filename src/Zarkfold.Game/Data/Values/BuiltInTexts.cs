@@ -1,8 +1,20 @@
+using System.Text.Json;
+
 namespace Zarkfold.Game;
 
-/// <summary>The defaults of the remote keys that hold a list or a table, in the form that those keys take.</summary>
+/// <summary>
+/// The defaults of the remote keys that hold a list or a table, in the form that those keys take. Those that restate what
+/// the content holds are written from it, so that the content stays their one source.
+/// </summary>
 public static class BuiltInTexts
 {
+    private static readonly Lazy<string> _weaponData =
+        new(() => JsonSerializer.Serialize(Catalogues.LoadWeapons().Select(WeaponDataModel.Of)));
+
+    private static readonly Lazy<string> _includedWeaponIds =
+        new(() => IdList.Format(Catalogues.LoadWeapons().Select(weapon => weapon.Id)));
+    private static readonly Lazy<string> _includedLevelIds = new(() => IdList.Format(LevelCatalogue.FileIds()));
+
     public const string ChestRewards = "10|25|25|50|50|50|100|250|-1";
     public const string FriendInvitationLevelIndices = "2,25,50,75,100,125";
     public const string IncludedWorldIds = "0,1,2,3,4,5,6,7,8,9";
@@ -45,8 +57,12 @@ public static class BuiltInTexts
         """;
 
     public static readonly string IncludedCharacterIds = Ids((0, 30));
-    public static readonly string IncludedWeaponIds = Ids((0, 34));
-    public static readonly string IncludedLevelIds = Ids((1, 48), (57, 65), (67, 106), (147, 158));
+
+    /// <summary>Every weapon of the catalogue, in its order.</summary>
+    public static string IncludedWeaponIds => _includedWeaponIds.Value;
+
+    /// <summary>Every level of <c>content/levels</c>, by id.</summary>
+    public static string IncludedLevelIds => _includedLevelIds.Value;
 
     public static readonly string CharacterRewardedCounts =
         IdList.Format(Enumerable.Range(0, 51).Select(id => id switch { >= 27 and <= 29 => -1, >= 45 => 2, _ => 1 }));
@@ -62,51 +78,12 @@ public static class BuiltInTexts
         """{"id":10,"d":3,"t":2,"lt":2,"v":30}""",
         """{"id":11,"d":5,"t":3,"lt":1.5,"v":40}""");
 
-    public static readonly string WeaponData = JsonArray(
-        Weapon(0, 0, 1, "f", 0, "100,110"),
-        Weapon(3, 1, 0, "rv", 1, "9,105"),
-        Weapon(6, 1, 2, "rv", 1, "3,1"),
-        Weapon(9, 2, 1, "rv", 1, "100,2"),
-        Weapon(12, 2, 3, "rv", 1, "5,105"),
-        Weapon(15, 3, 2, "rv", 1, "110,5"),
-        Weapon(18, 3, 4, "rv", 1, "1,6"),
-        Weapon(21, 4, 3, "rv", 1, "4,3"),
-        Weapon(24, 4, 5, "rv", 1, "2,8"),
-        Weapon(27, 5, 4, "rv", 1, "110,9"),
-        Weapon(30, 5, 5, "rv", 1, "7,101"),
-        Weapon(0, 0, 0, "rv", 0, "6,3"),
-        Weapon(0, 0, 0, "rv", 0, "9,101"),
-        Weapon(0, 0, 0, "rv", 0, "8,1"),
-        Weapon(34, 6, 5, "rv", 2, "4,101"),
-        Weapon(38, 6, 6, "rv", 2, "9,111"),
-        Weapon(42, 7, 6, "rv", 2, "6,1"),
-        Weapon(46, 7, 7, "rv", 2, "8,101"),
-        Weapon(50, 8, 7, "rv", 2, "107,4"),
-        Weapon(54, 8, 8, "rv", 3, "9,8"),
-        Weapon(58, 9, 9, "rv", 3, "2,101"),
-        Weapon(62, 10, 11, "rv", 3, "106,5"),
-        Weapon(66, 12, 12, "rv", 3, "2,111"),
-        Weapon(70, 13, 13, "rv", 3, "7,8"),
-        Weapon(74, 14, 14, "rv", 2, "3,9"),
-        Weapon(78, 15, 15, "rv", 2, "106,2"),
-        Weapon(82, 16, 16, "rv", 2, "5,111"),
-        Weapon(86, 17, 17, "rv", 2, "101,4"),
-        Weapon(90, 18, 18, "rv", 2, "3,6"),
-        Weapon(94, 19, 19, "rv", 2, "8,106"),
-        Weapon(98, 20, 20, "rv", 2, "1,8"),
-        Weapon(102, 21, 21, "rv", 2, "6,4"),
-        Weapon(106, 22, 22, "rv", 2, "111,5"),
-        Weapon(110, 23, 23, "rv", 2, "3,7"),
-        Weapon(-1, 0, 0, "rv", 0, "10,11", activationCounts: "4,6", unlockLevels: "0,0", contribution: 0.5f));
-
-    private static string Weapon(
-        int level, int firePower, int fireRate, string priceOption, int rewardedCount, string powerUpIds,
-        string activationCounts = "2,3", string unlockLevels = "3,6", float contribution = 0.1f) =>
-        FormattableString.Invariant($$"""
-            {"l":{{level}},"fp":{{firePower}},"fr":{{fireRate}},"t":"{{priceOption}}","p":0,"rc":{{rewardedCount}},
-            "pids":"{{powerUpIds}}","ac":"{{activationCounts}}","pl":"{{unlockLevels}}","xps":"{{LevelUpXps}}",
-            "fpc":{{contribution}},"frc":{{contribution}}}
-            """).ReplaceLineEndings("");
+    /// <summary>
+    /// The weapons' figures as the remote key that tunes them writes them, a record for each row of
+    /// <c>content/catalogues/weapons.json</c>: the catalogue is their one source, so that with no remote value the start leaves
+    /// each weapon as the catalogue made it.
+    /// </summary>
+    public static string WeaponData => _weaponData.Value;
 
     private static string JsonArray(params string[] items) => $"[{string.Join(',', items)}]";
 

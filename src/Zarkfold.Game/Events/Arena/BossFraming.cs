@@ -1,8 +1,9 @@
 namespace Zarkfold.Game;
 
 /// <summary>
-/// Keeps each boss whole in the fight's pictures, from its feet to the top of its head, while it comes and while it falls:
-/// the cameras come back in only once a fallen or split boss has gone.
+/// Keeps each boss whole in the event's pictures, from its feet to the top of its head, from the arena's first sight, through
+/// the run to the turret, while it comes and while it falls: the cameras come back in only once a fallen or split boss has
+/// gone.
 /// </summary>
 public sealed class BossFraming : Component
 {

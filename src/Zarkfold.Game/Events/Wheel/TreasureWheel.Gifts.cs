@@ -13,6 +13,9 @@ public sealed partial class TreasureWheel
     [Inject] private readonly TimeManager _timeManager = null!;
     [Inject] private readonly WheelGameView _view = null!;
 
+    /// <summary>The server's time that let the player in; none when the scene was opened some other way.</summary>
+    [Inject(WheelGameScene.EntryTimeId, Optional = true)] private readonly DateTime _entryServerTime = DateTime.MinValue;
+
     private readonly Dictionary<WheelPiece, WheelGift> _giftDictionary = [];
 
     /// <summary>Won, and not yet granted.</summary>
@@ -50,6 +53,18 @@ public sealed partial class TreasureWheel
         IsCooldownStarted = true;
         _preferencesManager.UseWheelGame(serverTime);
     });
+
+    /// <summary>
+    /// When the scene ends without a use stored, as when the server stopped answering after the entry, the entry's own
+    /// confirmed time is stored: else the player could spin again at once, and again, for as long as the server is away.
+    /// </summary>
+    private void StoreEntryIfNoUseWasStored()
+    {
+        if (IsCooldownStarted || _entryServerTime == DateTime.MinValue)
+            return;
+        IsCooldownStarted = true;
+        _preferencesManager.UseWheelGame(_entryServerTime);
+    }
 
     /// <summary>For debugging: logs where the cooldown stands.</summary>
     public void TestDateTime() => _timeManager.RequestTimeFromServer((_, serverTime) =>

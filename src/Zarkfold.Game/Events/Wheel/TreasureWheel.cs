@@ -43,7 +43,11 @@ public sealed partial class TreasureWheel : Component
             Anchor.AngularVelocity = new Vector3(0, 0, -_speed);
     }
 
-    protected override void OnDestroyed() => PistolBullet.Hit -= OnPistolBulletHit;
+    protected override void OnDestroyed()
+    {
+        PistolBullet.Hit -= OnPistolBulletHit;
+        StoreEntryIfNoUseWasStored();
+    }
 
     private Tween TweenSpeed(float to, float seconds) => Tween.To(() => _speed, speed => _speed = speed, to, seconds).WithEase(Ease.OutSine).For(this);
 

@@ -7,6 +7,9 @@ public sealed class WheelGameScene : BaseGameScene
 {
     public const string SceneName = "WheelGame";
 
+    /// <summary>The binding of the server's time that the check on entry confirmed.</summary>
+    public const string EntryTimeId = "WheelEntryServerTime";
+
     public override string Name => SceneName;
 
     public required ParticleSystem CoinParticles { get; init; }

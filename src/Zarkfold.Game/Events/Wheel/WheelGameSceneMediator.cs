@@ -33,6 +33,9 @@ public sealed class WheelGameSceneMediator : BaseGameSceneMediator
 
     private string LevelName => _currentLevelIndex.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>How long the newest prize's text still shows.</summary>
+    private float PrizeTextLeft => (float)Math.Max(0, _lastHitAt + WheelGameView.PrizeTextSeconds - Time.Elapsed);
+
     public override void Initialize()
     {
         base.Initialize();
@@ -66,9 +69,14 @@ public sealed class WheelGameSceneMediator : BaseGameSceneMediator
                 ShowLastPrizesAndExit();
                 return;
             }
-            _crashAnalyticsManager.SendLog("ShowPopupView<RefillPopupView>");
-            _scene.PopupController.ShowPopupView<RefillPopupView>(nameof(RefillPopupView));
-            _view.OnGameFinish();
+
+            // The offer and the way home would cover the last prize's text: they wait until it has run its course.
+            Tween.Delay(PrizeTextLeft, () =>
+            {
+                _crashAnalyticsManager.SendLog("ShowPopupView<RefillPopupView>");
+                _scene.PopupController.ShowPopupView<RefillPopupView>(nameof(RefillPopupView));
+                _view.OnGameFinish();
+            });
         });
     }
 
@@ -105,8 +113,7 @@ public sealed class WheelGameSceneMediator : BaseGameSceneMediator
     private void ShowLastPrizesAndExit()
     {
         _view.OnGameFinish();
-        var textLeft = _lastHitAt + WheelGameView.PrizeTextSeconds - Time.Elapsed;
-        Tween.Delay((float)Math.Max(GrantedSeconds, textLeft), Exit);
+        Tween.Delay(MathF.Max(GrantedSeconds, PrizeTextLeft), Exit);
     }
 
     protected override void OnFingerDown(Finger finger)

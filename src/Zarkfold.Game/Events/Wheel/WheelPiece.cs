@@ -15,6 +15,11 @@ public sealed class WheelPiece : Component
     public SceneObject? PotGo { get; init; }
     public Label? PotCountText { get; init; }
 
+    /// <summary>The bottle of each kind of potion, to show the one that the piece gives.</summary>
+    public Image? PotImage { get; init; }
+
+    public IReadOnlyDictionary<PotionEffectType, Sprite> PotPictures { get; init; } = new Dictionary<PotionEffectType, Sprite>();
+
     public bool IsHit { get; private set; }
 
     public void Init(WheelGift gift)
@@ -24,6 +29,8 @@ public sealed class WheelPiece : Component
         CoinLabel?.SetNumber(gift.Coin);
         PotGo?.SetActive(gift.Type == WheelGiftType.Potion);
         PotCountText?.Text = $"{GameValues.TreasureWheelPotCount}x";
+        if (gift.Potion is { } potion && PotImage != null && PotPictures.TryGetValue(potion.EffectType, out var bottle))
+            PotImage.Sprite = bottle;
     }
 
     public void OnHit()

@@ -2,17 +2,27 @@ namespace Zarkfold.Game;
 
 public sealed partial class BulletEntity
 {
-    /// <summary>Lives for the whole run, as does the look that it remembers.</summary>
+    /// <summary>
+    /// Lives for the whole run, as does the look that it remembers. Each level lets go of the bullets that rest beyond
+    /// <see cref="Reserve"/>: a crowd whose fire rate has grown keeps thousands in the air at once, and were they all kept
+    /// for every later level and screen, memory would grow with each fire-rate upgrade for as long as the game is played.
+    /// </summary>
     public sealed class Pool : MemoryPool<BulletEntity>
     {
-        private readonly List<BulletEntity> _bullets = [];
+        /// <summary>About what the gang of an early level keeps in the air.</summary>
+        public const int Reserve = 512;
+
+        private readonly HashSet<BulletEntity> _bullets = [];
         private int _bulletVisualIndex = -1;
         private Template? _bulletVisualPrefab;
 
         public void ReloadBulletVisual(int index, string path)
         {
             if (index == _bulletVisualIndex)
+            {
+                Trim(Reserve);
                 return;
+            }
             (_bulletVisualPrefab, _bulletVisualIndex) = (Resources.Require<Template>(path), index);
             // A bullet that is still out would bring the old look back with it.
             DespawnAll();
@@ -42,6 +52,8 @@ public sealed partial class BulletEntity
             item._bulletCanDamageMultipleToTowers = GameValues.BulletCanDamageMultipleToTowers;
             _bullets.Add(item);
         }
+
+        protected override void OnDiscarded(BulletEntity item) => _bullets.Remove(item);
 
         protected override void OnSpawned(BulletEntity item)
         {

@@ -23,13 +23,19 @@ public sealed class CameraEntity : BaseCameraEntity
     public required IReadOnlyList<CameraOption> CameraOptions { get; init; }
     public SceneObject? SnowParticle { get; init; }
 
+    /// <summary>
+    /// Where a scene that is not a road of the runner's stands the camera, in place of the option that the configuration
+    /// picks for the runner; the debug panel's choice still wins.
+    /// </summary>
+    public CameraOption? OwnOption { get; init; }
+
     private string PunchRoutineKey => $"PunchRoutine{InstanceId}";
 
     public void SetPlayerEntity(Component playerEntity, bool updateOffset)
     {
         _playerEntity = playerEntity;
         var debug = DebugOptions.Current;
-        Place(GameValues.IsDebug && debug.OverrideCamera ? OptionAt(debug.CameraOption) : ConfiguredOption());
+        Place(GameValues.IsDebug && debug.OverrideCamera ? OptionAt(debug.CameraOption) : OwnOption ?? ConfiguredOption());
         ToggleGreenScreen(debug.GreenScreenEnabled);
         if (updateOffset)
             _offset = playerEntity.Transform.Position.WithX(0) - Vcam.Transform.Position;
@@ -53,13 +59,14 @@ public sealed class CameraEntity : BaseCameraEntity
     }
 
     /// <summary>
-    /// Draws the camera a share of the way towards a point and holds it there, in real time, so that the end of a run is seen
-    /// up close whatever the clock does.
+    /// Draws the camera nearer along its own line of sight, a share of the way to a point's depth, and holds it there, in real
+    /// time, so that the end of a run is seen up close whatever the clock does. Like the following, it never moves sideways.
     /// </summary>
     public void CloseIn(Vector3 point, float share, float seconds)
     {
-        var from = Vcam.Transform.Position;
-        Vcam.Transform.TweenPosition(Vector3.Lerp(from, point, share), seconds).WithEase(Ease.OutCubic).InRealTime();
+        var (from, ahead) = (Vcam.Transform.Position, Vcam.Transform.Forward);
+        var to = from + ahead * (Vector3.Dot(point - from, ahead) * share);
+        Vcam.Transform.TweenPosition(to, seconds).WithEase(Ease.OutCubic).InRealTime();
     }
 
     /// <summary>For recording: only the figures and what they shoot at, before a flat colour.</summary>

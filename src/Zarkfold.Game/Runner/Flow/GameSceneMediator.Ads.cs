@@ -95,10 +95,13 @@ public sealed partial class GameSceneMediator
     {
         Breadcrumb(nameof(ShouldShowRatePopup));
         var now = (long)(Time.Now - DateTime.UnixEpoch).TotalSeconds;
+        var last = _preferencesManager.RatePopupTime;
         if (_currentLevelIndex < GameValues.LevelIndexToStartShowingRatePopup
             || Device.Facts.Reachability == Reachability.NotReachable
             || _preferencesManager.RatePopupRepeat >= GameValues.RatePopupRepeat
-            || (double)_preferencesManager.RatePopupTime + GameValues.RatePopupTimeIntervalInSeconds > now
+            // A last prompt that is no date, as one stored past 9999, counts as none.
+            || (Dates.FromUnixSeconds(last, "The last rate prompt in the player record") is not null
+                && (double)last + GameValues.RatePopupTimeIntervalInSeconds > now)
             || !_rateManager.IsReady)
             return false;
 

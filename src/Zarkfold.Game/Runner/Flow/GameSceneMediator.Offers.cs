@@ -4,7 +4,9 @@ namespace Zarkfold.Game;
 
 public sealed partial class GameSceneMediator
 {
-    private DateTime WheelGameReadyTime => _preferencesManager.WheelGameLastUsedTime.AddHours(GameValues.TreasureWheelTimer);
+    /// <summary>Null when the wait would end past the calendar, as after a last use late in 9999: the wheel is free.</summary>
+    private DateTime? WheelGameReadyTime =>
+        Dates.PlusHours(_preferencesManager.WheelGameLastUsedTime, GameValues.TreasureWheelTimer, "The wheel's next turn", "the wheel is free");
 
     public bool HasCharacterToGive(CharacterType characterType) => LockedCharacters(characterType).Count > 0;
 
@@ -97,10 +99,10 @@ public sealed partial class GameSceneMediator
 
     public bool IsTreasureWheelUnlocked() => _currentLevelIndex >= GameValues.TreasureWheelUnlockAtLevel;
 
-    public bool IsTreasureWheelGamePlayable(DateTime time) => time > WheelGameReadyTime;
+    public bool IsTreasureWheelGamePlayable(DateTime time) => WheelGameReadyTime is not { } ready || time > ready;
 
-    /// <summary>Negative once the wheel can be played again.</summary>
-    public TimeSpan GetWheelGameRemainingTime() => WheelGameReadyTime - Time.Now;
+    /// <summary>Not above zero once the wheel can be played again.</summary>
+    public TimeSpan GetWheelGameRemainingTime() => WheelGameReadyTime - Time.Now ?? TimeSpan.Zero;
 
     private bool IsLocked(CharacterDataModel character) => !_preferencesManager.IsCharacterUnlocked(character.ID);
 

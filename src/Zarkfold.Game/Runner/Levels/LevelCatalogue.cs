@@ -10,6 +10,13 @@ public static class LevelCatalogue
     internal const string WorldFolder = "worlds";
     internal const string PaletteFile = "palettes.json";
 
+    /// <summary>The ids that the files of <c>content/levels</c> are named by, in order.</summary>
+    public static IEnumerable<int> FileIds() =>
+        Content.List(LevelFolder)
+            .Select(file => int.TryParse(Path.GetFileNameWithoutExtension(file), NumberStyles.None, CultureInfo.InvariantCulture,
+                out var id) ? id : (int?)null)
+            .OfType<int>().Order();
+
     /// <summary>Played in the order of their file names.</summary>
     public static IntBaseLevelDictionary LoadTutorials()
     {
@@ -19,12 +26,29 @@ public static class LevelCatalogue
         return tutorials;
     }
 
-    /// <summary>A level's id is the number in its title.</summary>
-    internal static LevelDictionary Levels(IEnumerable<Level> read)
+    /// <summary>
+    /// A level's id is the number in its title, and its file is named by the same number: the list of levels in play names
+    /// files by their ids, so a title that named another would play another level in that place.
+    /// </summary>
+    internal static LevelDictionary Levels(IEnumerable<(string File, Level Level)> read)
     {
-        var levels = new LevelDictionary();
-        foreach (var level in read)
-            levels.Add(int.Parse(level.Id, CultureInfo.InvariantCulture), level);
+        var (levels, files) = (new LevelDictionary(), new Dictionary<int, string>());
+        foreach (var (file, level) in read)
+        {
+            var id = int.Parse(level.Id, CultureInfo.InvariantCulture);
+            var name = Path.GetFileNameWithoutExtension(file);
+            if (!int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out var named) || named != id)
+            {
+                throw new ContentException(
+                    $"content/{file} at $.title: \"{level.Title}\" names the level {id}, but the file is named \"{name}\".");
+            }
+            if (!files.TryAdd(id, file))
+            {
+                throw new ContentException(
+                    $"content/{file} at $.title: \"{level.Title}\" is the title of content/{files[id]} too.");
+            }
+            levels.Add(id, level);
+        }
         return levels;
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Holbrine.Framework;
 using static Holbrine.Framework.TimeManager;
 
 namespace Zarkfold.Game;
@@ -60,7 +61,7 @@ public sealed partial class HomeView
         var isPlayable = BossEvent.IsPlayable(Time.Now);
         _analyticsManager.SendBossEventHomeButtonClickedEvent(LevelName, isPlayable);
         if (isPlayable)
-            CheckClock(ShowBossEventWaiting, OnBossEventClockChecked);
+            CheckClock(ShowBossEventWaiting, (result, _) => OnBossEventClockChecked(result));
         else
             ShowBossEventPanel();
     }
@@ -109,7 +110,7 @@ public sealed partial class HomeView
             BossEventCallPanelGo.SetActive(_currentLevelIndex > 1);
             _isBossEventCallShownBefore = true;
         }
-        Tween.Delay((int)BossEvent.GetRemainingTimeSpanToEndBossEvent(now).TotalSeconds + 2, () =>
+        Tween.Delay(Saturating.Add((int)BossEvent.GetRemainingTimeSpanToEndBossEvent(now).TotalSeconds, 2), () =>
         {
             BossEventButtonGo.SetActive(false);
             BossEventCallPanelGo.SetActive(false);

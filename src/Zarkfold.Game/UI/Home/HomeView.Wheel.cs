@@ -65,13 +65,14 @@ public sealed partial class HomeView
         WheelGameLoadingGo.SetActive(isWaiting);
     }
 
-    private void OnWheelClockChecked(TimeRequestResult result)
+    private void OnWheelClockChecked(TimeRequestResult result, DateTime serverTime)
     {
         if (result is TimeRequestResult.InternetProblem or TimeRequestResult.Hacked)
             ShowBossEventErrorPopup(result);
         if (result != TimeRequestResult.NotHacked)
             return;
         _analyticsManager.SendCustomEvent(LevelName, "TreasureWheelButtonClicked");
-        _sceneManager.LoadScene(WheelGameScene.SceneName);
+        _sceneManager.LoadScene(
+            WheelGameScene.SceneName, extraBindings: container => container.Bind(serverTime, WheelGameScene.EntryTimeId));
     }
 }

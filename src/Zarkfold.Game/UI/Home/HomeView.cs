@@ -109,13 +109,13 @@ public sealed partial class HomeView : BaseView
     }
 
     /// <summary>Has the clock checked. An answer that comes after the run has begun, or the scene has gone, leads nowhere.</summary>
-    private void CheckClock(Action<bool> showWaiting, Action<TimeManager.TimeRequestResult> answered)
+    private void CheckClock(Action<bool> showWaiting, Action<TimeManager.TimeRequestResult, DateTime> answered)
     {
         showWaiting(true);
-        _timeManager.RequestTimeFromServer((result, _) =>
+        _timeManager.RequestTimeFromServer((result, serverTime) =>
         {
             if (!IsDestroyed && Canvas.Enabled && !Scenes.IsLoading)
-                answered(result);
+                answered(result, serverTime);
             showWaiting(false);
         });
     }

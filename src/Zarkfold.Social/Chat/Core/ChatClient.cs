@@ -18,7 +18,7 @@ public sealed partial class ChatClient : IDisposable
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new UtcDateTimeConverter() },
+        Converters = { new UtcDateTimeConverter(), new ServiceString() },
     };
 
     private readonly IWebSocketClient _webSocketClient;

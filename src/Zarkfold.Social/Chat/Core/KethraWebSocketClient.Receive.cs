@@ -10,7 +10,16 @@ public sealed partial class KethraWebSocketClient
     private const int ReceiveBufferSize = 8192;
     private const byte PingFrameHeader = 0x89;
 
-    private readonly List<byte> _messageBuffer = [];
+    /// <summary>
+    /// The most that one frame reads while more is waiting: reading and decrypting a message of 16 MB at once would hold up
+    /// a frame for many times its length, so a long message comes in over several frames.
+    /// </summary>
+    private const int BytesPerFrame = 256 << 10;
+
+    /// <summary>A message from this size on is put together off the main loop.</summary>
+    private const int JoinedAsideBytes = 1 << 20;
+
+    private readonly MessageParts _messageBuffer = new();
     private bool _isDroppingMessage;
 
     private async Task ReceiveLoopAsync(ClientWebSocket socket, CancellationToken token)
@@ -21,12 +30,23 @@ public sealed partial class KethraWebSocketClient
 
         // The connect must end first: a close that is already waiting would count as a failed attempt, not as a loss.
         await Task.Yield();
+        var (frame, readInFrame) = (Time.FrameCount, 0);
         try
         {
             while (!token.IsCancellationRequested && socket.State == PlatformState.Open)
             {
+                if (Time.FrameCount != frame)
+                    (frame, readInFrame) = (Time.FrameCount, 0);
+                if (readInFrame >= BytesPerFrame)
+                {
+                    // Posted to the main loop, so it goes on in the next frame.
+                    await Task.Yield();
+                    continue;
+                }
+
                 if (await ReadAsync(socket, buffer, token) is not { } result || socket != _webSocket)
                     break;
+                readInFrame += result.Count;
 
                 if (result.MessageType == WebSocketMessageType.Close)
                 {
@@ -36,12 +56,16 @@ public sealed partial class KethraWebSocketClient
                     break;
                 }
 
-                if (!Collect(buffer.AsSpan(0, result.Count), result))
+                var collected = Collect(buffer.AsSpan(0, result.Count), result);
+                if (collected == Collected.TooLong)
                 {
                     _log.Error($"A message is longer than {Network.MaxResponseBytes} bytes");
                     await HandleCloseAsync(socket, nameof(WebSocketCloseStatus.MessageTooBig), WebSocketCloseStatus.MessageTooBig);
                     break;
                 }
+
+                if (collected == Collected.Whole && !await DeliverAsync(socket, token))
+                    break;
             }
         }
         catch (OperationCanceledException)
@@ -82,8 +106,16 @@ public sealed partial class KethraWebSocketClient
         }
     }
 
-    /// <summary>False when the message outgrows what a reply may hold, since a peer could otherwise fill the memory.</summary>
-    private bool Collect(ReadOnlySpan<byte> bytes, WebSocketReceiveResult result)
+    private enum Collected
+    {
+        Partial,
+        Whole,
+
+        /// <summary>The message outgrows what a reply may hold, and a peer could otherwise fill the memory.</summary>
+        TooLong,
+    }
+
+    private Collected Collect(ReadOnlySpan<byte> bytes, WebSocketReceiveResult result)
     {
         var beginsMessage = _messageBuffer.Count == 0 && !_isDroppingMessage;
         if (beginsMessage && result.MessageType == WebSocketMessageType.Binary && bytes is [PingFrameHeader, ..])
@@ -95,21 +127,30 @@ public sealed partial class KethraWebSocketClient
         if (_isDroppingMessage)
         {
             _isDroppingMessage = !result.EndOfMessage;
-            return true;
+            return Collected.Partial;
         }
 
         if (_messageBuffer.Count + bytes.Length > Network.MaxResponseBytes)
         {
             _messageBuffer.Clear();
-            return false;
+            return Collected.TooLong;
         }
 
-        _messageBuffer.AddRange(bytes);
-        if (!result.EndOfMessage)
-            return true;
+        _messageBuffer.Append(bytes);
+        return result.EndOfMessage ? Collected.Whole : Collected.Partial;
+    }
 
-        var message = _messageBuffer.ToArray();
-        _messageBuffer.Clear();
+    /// <summary>
+    /// Hands a whole message to the listener, on the main loop. The next read waits for it, so messages keep their order.
+    /// False when the connection has been replaced meanwhile.
+    /// </summary>
+    private async Task<bool> DeliverAsync(ClientWebSocket socket, CancellationToken token)
+    {
+        var length = _messageBuffer.Count;
+        var join = _messageBuffer.Take();
+        var message = length < JoinedAsideBytes ? join() : await Task.Run(join, token);
+        if (socket != _webSocket)
+            return false;
         _log.Guard("Error in OnMessage handler: ", () => OnMessage?.Invoke(message));
         return true;
     }

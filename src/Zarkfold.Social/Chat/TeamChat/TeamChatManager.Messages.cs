@@ -12,6 +12,28 @@ public sealed partial class TeamChatManager
         return byKind != 0 ? byKind : string.CompareOrdinal(a.ID, b.ID);
     }
 
+    /// <summary>The order of <see cref="Messages"/>.</summary>
+    internal static readonly IComparer<ChatMessage> Order = Comparer<ChatMessage>.Create(CompareMessages);
+
+    /// <summary>
+    /// Puts the added messages into a list in <paramref name="order"/>: they are sorted among themselves, and then the two
+    /// are merged in one pass, so that a page costs the length of the list and not its square.
+    /// </summary>
+    internal static void MergeSorted(List<ChatMessage> sorted, List<ChatMessage> added, IComparer<ChatMessage> order)
+    {
+        if (added.Count == 0)
+            return;
+        added.Sort(order);
+        var merged = new List<ChatMessage>(sorted.Count + added.Count);
+        var (old, fresh) = (0, 0);
+        while (old < sorted.Count && fresh < added.Count)
+            merged.Add(order.Compare(added[fresh], sorted[old]) < 0 ? added[fresh++] : sorted[old++]);
+        merged.AddRange(sorted.Skip(old));
+        merged.AddRange(added.Skip(fresh));
+        sorted.Clear();
+        sorted.AddRange(merged);
+    }
+
     private int IndexOf(string? id) => _messages.FindIndex(message => message.ID == id);
 
     private void Insert(ChatMessage message)

@@ -4,7 +4,7 @@ internal sealed partial class League
 {
     /// <summary>The duels on offer, which never run out.</summary>
     public IEnumerable<Contest> Duels() =>
-        catalog.Duels.Select(duel => new Contest(duel.Key, Category.Duel, Now, Now.AddDays(7), PlanOf(duel)));
+        catalog.Duels.Select(duel => new Contest(duel.Key, Category.Duel, Now, Dates.PlusDays(Now, 7, "A duel's end", Ends) ?? DateTimeOffset.MaxValue, PlanOf(duel)));
 
     /// <summary>The match stays open until its score comes; the rival has already run.</summary>
     public Board JoinDuel(Player player, string duelId)

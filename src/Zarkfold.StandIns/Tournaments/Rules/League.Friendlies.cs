@@ -24,7 +24,7 @@ internal sealed partial class League
         var description = host.Name == "" ? "The best run wins." : $"Hosted by {host.Name}. The best run wins.";
         var plan = new TournamentPlan(
             "friendly", Names.Checked(name), description, hours * 60, attempts, MaxFriends, Rivals: 0, new ScoreRange(0, 0), []);
-        var friendly = new Contest(Names.NewId(), Category.Friendly, Now, Now.AddHours(hours), plan, NewJoinCode());
+        var friendly = new Contest(Names.NewId(), Category.Friendly, Now, Dates.PlusHours(Now, hours, "A friendly's end", Ends) ?? DateTimeOffset.MaxValue, plan, NewJoinCode());
         contests.Save(friendly);
         return Admit(host, BoardOf(friendly));
     }

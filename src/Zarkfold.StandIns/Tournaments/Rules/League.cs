@@ -6,6 +6,9 @@ internal sealed partial class League(ContestStore contests, PlayerStore players,
     /// <summary>How long after the end a run that began in time may still hand in its score.</summary>
     private static readonly TimeSpan _grace = TimeSpan.FromMinutes(10);
 
+    /// <summary>What is done with a contest whose end would fall past the calendar's.</summary>
+    private const string Ends = "it ends with the calendar";
+
     private readonly Rivals _rivals = new(catalog);
 
     /// <summary>In whole seconds, as times are sent.</summary>
@@ -51,7 +54,7 @@ internal sealed partial class League(ContestStore contests, PlayerStore players,
             throw Refusal.NotAllowed("This match is a duel.");
         var entry = RunningAttempt(board, player);
         // Once a prize has been paid, the ranks are final.
-        if (Now > board.Contest.Ends + _grace || board.Standings.Any(standing => standing.Entry.Claimed))
+        if (Now - board.Contest.Ends > _grace || board.Standings.Any(standing => standing.Entry.Claimed))
             throw Ended();
 
         if (board.Contest.Plan.AddsScores)
@@ -84,7 +87,7 @@ internal sealed partial class League(ContestStore contests, PlayerStore players,
     {
         var now = Now;
         var round = new Contest(
-            $"{plan.Key}-{now.ToUnixTimeSeconds()}", Category.Tournament, now, now.AddMinutes(plan.Minutes), plan);
+            $"{plan.Key}-{now.ToUnixTimeSeconds()}", Category.Tournament, now, Dates.PlusMinutes(now, plan.Minutes, "A round's end", Ends) ?? DateTimeOffset.MaxValue, plan);
         Open(round, $"{plan.Key} {now.ToUnixTimeSeconds() / 60}");
         return round;
     }

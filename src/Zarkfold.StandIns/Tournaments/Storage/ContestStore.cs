@@ -56,6 +56,7 @@ internal sealed class ContestStore(Database database)
         $"SELECT id, category, starts, ends, plan, join_code FROM contests {clauses}",
         arguments);
 
+    /// <summary>A time that no date was stored as counts as long past.</summary>
     private static DateTimeOffset Time(SqliteDataReader row, int column) =>
-        DateTimeOffset.FromUnixTimeMilliseconds(row.GetInt64(column));
+        Dates.FromUnixMilliseconds(row.GetInt64(column), "A contest's time in the database", "it counts as long past") ?? DateTimeOffset.MinValue;
 }

@@ -41,23 +41,35 @@ public sealed partial class CommunicationController : MonoSingleton<Communicatio
         var answered = false;
         try
         {
-            if (!Session.ChechkForSession())
-                await Session.RefreshSession();
-            if (!Session.ChechkForSession())
-                throw new InvalidOperationException("The login gave no token.");
-            try
+            var renewed = !Session.ChechkForSession();
+            if (renewed)
+                await LogIn();
+            while (!answered)
             {
-                var reply = await send(Session.getAuthToken());
-                answered = true;
-                onReceived?.Invoke(reply);
-            }
-            catch (LumoraException error)
-            {
-                answered = true;
-                Log.Info(
-                    $"Exception caught Hit >>>> Message : {error.ErrorMsg} errorCode : {error.ErrorCode}" +
-                    $"  StackTrace : {error.StackTrace}");
-                onError?.Invoke(error.ErrorCode, error.ErrorMsg);
+                var token = Session.getAuthToken();
+                try
+                {
+                    var reply = await send(token);
+                    answered = true;
+                    onReceived?.Invoke(reply);
+                }
+                catch (LumoraException error)
+                {
+                    if (Session.DropRefused(error, token) && !renewed)
+                    {
+                        // The session has expired: one new login and the request once more. A login that fails shows
+                        // the dialog, as it does for a request that had no session.
+                        Log.Info("The tournament session has expired; logging in again.");
+                        renewed = true;
+                        await LogIn();
+                        continue;
+                    }
+                    answered = true;
+                    Log.Info(
+                        $"Exception caught Hit >>>> Message : {error.ErrorMsg} errorCode : {error.ErrorCode}" +
+                        $"  StackTrace : {error.StackTrace}");
+                    onError?.Invoke(error.ErrorCode, error.ErrorMsg);
+                }
             }
         }
         catch (Exception failure)
@@ -73,5 +85,12 @@ public sealed partial class CommunicationController : MonoSingleton<Communicatio
                 UIPanelController.Instance.ErrorFromServerRcvd(LumoraException.NoErrorCode, LumoraException.DefaultMessage);
             throw;
         }
+    }
+
+    private static async Task LogIn()
+    {
+        await Session.RefreshSession();
+        if (!Session.ChechkForSession())
+            throw new InvalidOperationException("The login gave no token.");
     }
 }

@@ -49,7 +49,7 @@ public sealed class HttpRequestAdapter : IHttpAdapter
 
         var reply = ParseObject(text);
         if (!response.IsSuccessStatusCode)
-            throw FailureOf(reply ?? []);
+            throw FailureOf(reply ?? [], (int)response.StatusCode);
         if (reply == null)
             throw new JsonException("The reply is not a JSON object.");
         if (ErrorText(reply) is { } error)
@@ -71,12 +71,12 @@ public sealed class HttpRequestAdapter : IHttpAdapter
         }
     }
 
-    private static LumoraException FailureOf(Dictionary<string, JsonElement> reply)
+    private static LumoraException FailureOf(Dictionary<string, JsonElement> reply, int status)
     {
         Debug.Log("Else case of packet Parsing Hit >>>>>");
         var text = ErrorText(reply) is { Length: > 0 } error ? error : LumoraException.DefaultMessage;
         Debug.LogError($"SendAsync Of Httprequest Hit >>> exception : {text}");
-        return new LumoraException(ErrorCode(reply), text);
+        return new LumoraException(ErrorCode(reply), text) { StatusCode = status };
     }
 
     private static Dictionary<string, JsonElement>? ParseObject(string text)
@@ -93,7 +93,7 @@ public sealed class HttpRequestAdapter : IHttpAdapter
 
     /// <summary>Cut to what the error dialog shows.</summary>
     private static string? ErrorText(Dictionary<string, JsonElement> reply) =>
-        reply.TryGetValue("error", out var error) ? ServiceTexts.Within(error.ToString(), ServiceTexts.Shown.Message) : null;
+        reply.TryGetValue("error", out var error) ? ServiceTexts.Within(ServiceString.Of(error), ServiceTexts.Shown.Message) : null;
 
     private static int ErrorCode(Dictionary<string, JsonElement> reply) =>
         reply.TryGetValue("errorcode", out var value)

@@ -20,6 +20,12 @@ public sealed class LumoraException : Exception
 
     public int ErrorCode { get; set; } = NoErrorCode;
 
+    /// <summary>The status of the reply that carried the error; 0 for an error that came with a success status.</summary>
+    public int StatusCode { get; init; }
+
+    /// <summary>The service no longer knows the token that the request carried.</summary>
+    public bool IsUnauthorized => StatusCode == 401;
+
     /// <summary>The service's own words, which <see cref="Exception.Message"/> never carries.</summary>
     public string ErrorMsg { get; set; } = "";
 }

@@ -3,10 +3,17 @@ using System.Text.Json;
 
 namespace Lumora.Server;
 
-/// <summary>JSON as the tournament service speaks it: exact names, strict value kinds, nulls written out.</summary>
+/// <summary>
+/// JSON as the tournament service speaks it: exact names, strict value kinds, nulls written out. A text that holds half of
+/// a surrogate pair is read with U+FFFD in its place.
+/// </summary>
 public static class WireJson
 {
-    private static readonly JsonSerializerOptions _options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions _options = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new ServiceString() },
+    };
 
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, _options) ?? throw new JsonException($"Expected {typeof(T).Name}, found null.");

@@ -10,12 +10,18 @@ public static class DeviceIdentity
     static DeviceIdentity() => ProcessState.OnReset(() => _uniqueId = null);
 
     /// <summary>A random id kept in the player's folder. It is the player's login, so it must never reach a log.</summary>
-    public static string UniqueId => _uniqueId ??= ReadOrCreate();
+    public static string UniqueId => _uniqueId ??= Concealed(ReadOrCreate());
 
     /// <summary>A desktop has none.</summary>
     public static string AdvertisingId => "";
 
     public static string Platform => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
+
+    private static string Concealed(string id)
+    {
+        Log.Conceal(id);
+        return id;
+    }
 
     private static string ReadOrCreate()
     {

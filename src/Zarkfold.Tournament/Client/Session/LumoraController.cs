@@ -43,6 +43,8 @@ public sealed class LumoraController : MonoSingleton<LumoraController>
         _client = new CommonClient(
             address.Scheme, address.Host, address.Port, appSecret, HttpRequestAdapter.WithGzip(false, false), true);
         (_gameID, _appSecret, _adID) = (gameID, appSecret, adID);
+        Log.Conceal(appSecret);
+        Log.Conceal(adID);
     }
 
     /// <summary>With no user id, the device's id logs in.</summary>
@@ -66,7 +68,7 @@ public sealed class LumoraController : MonoSingleton<LumoraController>
         try
         {
             await RefreshSession();
-            Debug.Log($"Session created  And Id is : {getMyuserId()}");
+            Debug.Log("Session created  And Id is : (hidden)");
         }
         finally
         {
@@ -78,7 +80,10 @@ public sealed class LumoraController : MonoSingleton<LumoraController>
     public async Task RefreshSession()
     {
         var userId = _userID ?? DeviceIdentity.UniqueId;
-        CurrentSession = await BaseClient().AuthenticateUser(_gameID, userId, _userName, _appSecret, _adID, _isDebug);
+        var session = await BaseClient().AuthenticateUser(_gameID, userId, _userName, _appSecret, _adID, _isDebug);
+        Log.Conceal(session.Token);
+        Log.Conceal(session.MyID);
+        CurrentSession = session;
         CommonUserData.Instance.CopyFrom(CurrentSession);
     }
 
@@ -95,14 +100,31 @@ public sealed class LumoraController : MonoSingleton<LumoraController>
 
     public bool ChechkForSession() => getAuthToken() != "";
 
+    /// <summary>
+    /// Drops the token that the service refused with a 401, so that the next request logs in again as one without a
+    /// session does. A token that a newer login has replaced meanwhile stays.
+    /// </summary>
+    /// <returns>Whether the error was such a refusal.</returns>
+    public bool DropRefused(LumoraException error, string token)
+    {
+        if (!error.IsUnauthorized)
+            return false;
+        if (CurrentSession is { } session && session.Token == token)
+            session.Token = "";
+        return true;
+    }
+
     public bool CheckForNetwork() => Device.Facts.Reachability != Reachability.NotReachable;
 
     public string? getMyuserId() => CurrentSession?.MyID;
 
     public string getAuthToken() => CurrentSession?.Token ?? "";
 
-    public void setAuthToken(string token) =>
+    public void setAuthToken(string token)
+    {
+        Log.Conceal(token);
         (CurrentSession ?? throw new InvalidOperationException("There is no session.")).Token = token;
+    }
 
     public bool isGameIdSet() => _gameID != "" && _appSecret != "";
 
@@ -118,14 +140,17 @@ public sealed class LumoraController : MonoSingleton<LumoraController>
     {
         if (!ChechkForSession())
             await RefreshSession();
+        var token = getAuthToken();
         try
         {
-            var reply = await send(getAuthToken());
+            var reply = await send(token);
             UserProfileUpdated?.Invoke();
             onReceived?.Invoke(reply);
         }
         catch (Exception failure)
         {
+            if (failure is LumoraException error)
+                DropRefused(error, token);
             Log.Info($"Exception caught Hit >>>> Message : {failure.Message}");
             ErrorFromServer?.Invoke(failure.Message, LumoraException.NoErrorCode);
         }

@@ -9,6 +9,12 @@ internal static class AvatarDownload
     private const float TimeoutSeconds = 5f;
     private const int MaxBytes = 1 << 20;
 
+    /// <summary>
+    /// The widest picture taken. The largest avatar is drawn 320 units across, and a few bytes could claim a picture that
+    /// fills memory; this leaves a margin for a sharper screen.
+    /// </summary>
+    private const int MaxSide = 512;
+
     /// <summary>Always calls back: with null when there is no picture to be had.</summary>
     public static IEnumerator GetTextureRequest(string? url, Action<Sprite?> done)
     {
@@ -22,6 +28,22 @@ internal static class AvatarDownload
         }
         var request = new WebRequest(HttpMethod.Get, url) { TimeoutSeconds = TimeoutSeconds, MaxBytes = MaxBytes };
         yield return request.Send();
-        done(request.Result == WebResult.Success && Png.Decode(request.ResponseBytes) is { } picture ? new(picture) : null);
+        if (request.Result != WebResult.Success)
+        {
+            done(null);
+            yield break;
+        }
+
+        // Unpacking takes long enough to hold a frame up, so it runs beside the game; the card's texture is made later,
+        // on the main thread, where it is drawn.
+        var file = request.ResponseBytes;
+        var work = PendingWork.Begin();
+        var decoding = Task.Run(() =>
+        {
+            using (work)
+                return Png.Decode(file, MaxSide);
+        });
+        yield return decoding;
+        done(decoding.IsCompletedSuccessfully && decoding.Result is { } picture ? new(picture) : null);
     }
 }

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace VelmoraSocial.Chat.Model;
@@ -9,5 +9,5 @@ public sealed class IncomingMessageWrapper
     [JsonPropertyName("id")] public string? Id { get; set; }
     [JsonPropertyName("type")] public string? Type { get; set; }
     [JsonPropertyName("channel")] public string? Channel { get; set; }
-    [JsonPropertyName("payload")] public JsonObject? Payload { get; set; }
+    [JsonPropertyName("payload")] public JsonElement? Payload { get; set; }
 }

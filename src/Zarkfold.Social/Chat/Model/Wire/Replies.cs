@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace VelmoraSocial.Chat.Model;
@@ -7,7 +7,7 @@ namespace VelmoraSocial.Chat.Model;
 public sealed class AckPayloadWrapper
 {
     [JsonPropertyName("payload_type")] public string? PayloadType { get; set; }
-    [JsonPropertyName("payload")] public JsonObject? Payload { get; set; }
+    [JsonPropertyName("payload")] public JsonElement? Payload { get; set; }
     [JsonPropertyName("source_event_id")] public string? SourceEventId { get; set; }
 }
 
