@@ -130,6 +130,39 @@ public sealed class PersonTests
     }
 
     /// <summary>
+    /// A sliding gap is steered for where the hand's move will find it, from the motion the eye watched: the edge seen
+    /// moving is taken on by its seen speed over a reaction and the aim's lag. One whose motion was not seen, hidden until a
+    /// moment ago, is taken where it shows.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ItAnticipatesAMovingThingOnlyFromMotionItSaw(bool motionSeen)
+    {
+        using var range = new EmptyRange();
+        var cover = Wall(new Vector3(0, 4, 10), new Vector3(14, 8, 0.5f));
+        cover.Enabled = !motionSeen;
+        // The bridge starts on the left and slides right: the left part's inner edge follows it, onto the road.
+        var pit = new RoadThing(range.Place(part => HazardArt.Lava(part, 14, slides: true)).Left.Object.Require<Collider>(),
+            new Knowledge());
+        for (var frame = 0; frame < 90; frame++)
+        {
+            range.Game.Driver.Frames(1);
+            pit.Watch(2.2f);
+        }
+        cover.Enabled = false;
+        var before = pit.Collider.Bounds.Max.X;
+        range.Game.Driver.Frames(1);
+        pit.Watch(2.2f);
+        var (edge, speed) = (pit.Collider.Bounds.Max.X, (pit.Collider.Bounds.Max.X - before) / Frame);
+
+        Assert.True(speed > 1);
+        var ahead = motionSeen ? speed * RoadThing.AnticipatedSeconds : 0;
+        Assert.Equal(edge + ahead, pit.Box.Max.X, 0.25f);
+        Assert.Equal(motionSeen, pit.SeenMotion is { Right: > 1 });
+    }
+
+    /// <summary>
     /// It reads a number only where it is drawn and legible: in open view, not behind what is drawn nearer, not under the
     /// interface, and not too small. What it read it keeps, though the number goes on falling where it cannot see it.
     /// </summary>

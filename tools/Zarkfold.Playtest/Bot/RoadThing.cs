@@ -6,22 +6,45 @@ namespace Zarkfold.Playtest;
 /// <summary>
 /// An obstacle, gate or key as the bot sees it. By eye, it knows only what it saw: the part of the thing that was in
 /// sight, of a hammer the strikes it saw, of a tower the friends shown on it, and a number only where it could read it.
+/// Of a thing it saw moving across the road, such as a sliding gap's edge or a shuttling tower, it takes the place where
+/// the hand's move will find it, from the motion it watched.
 /// </summary>
 /// <param name="learnt">What the person has worked out by watching; none for the bot, which knows everything.</param>
 internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
 {
     private readonly BaseObstacleEntity? _obstacle = collider.GetInParents<BaseObstacleEntity>();
+    /// <summary>
+    /// Seconds from a look to the hand's move that answers it: a reaction, and most of the aim's lag. A person steers a
+    /// moving thing by where it will be by then.
+    /// </summary>
+    public const float AnticipatedSeconds = Hand.ReactionSeconds + Hand.AimLagSeconds;
+
+    /// <summary>The span of the latest sightings over which motion is judged, and the least of it that tells one.</summary>
+    private const double MotionWatchSeconds = 0.5;
+    private const double LeastMotionWatchSeconds = 0.25;
+
+    /// <summary>A sighting this long after the one before starts a new watch: the motion between was not seen.</summary>
+    private const double SightingBreakSeconds = 0.1;
+
+    private readonly Queue<(double At, float Left, float Right)> _sightings = new();
     private double? _swellingSince;
     private Vector3? _seenAt;
+    private Bounds _known = Bounds.Empty;
 
     public Collider Collider { get; } = collider;
     public GateEntity? Gate { get; } = collider.GetInParents<GateEntity>();
 
     /// <summary>
     /// Where it is; for a hammer, everywhere that it has been seen to strike; by eye, what of it was seen, where it has
-    /// moved to since.
+    /// moved to since, with each side where its seen motion across the road takes it in <see cref="AnticipatedSeconds"/>.
     /// </summary>
     public Bounds Box { get; private set; } = Bounds.Empty;
+
+    /// <summary>
+    /// By eye, road units a second at which the left and right sides of what was seen of it were seen to move; none until
+    /// it was watched without a break for long enough to tell.
+    /// </summary>
+    public (float Left, float Right)? SeenMotion { get; private set; }
 
     /// <summary>
     /// What its colliders hang under and it is drawn by: a look at any of them is a look at it. A pit's deadly parts are
@@ -78,21 +101,63 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
         if (now.Min.Y < height)
         {
             if (learnt == null)
-                Box = _obstacle is HammerBlockEntity ? Box.Including(now) : now;
+                Box = _known = _obstacle is HammerBlockEntity ? _known.Including(now) : now;
             else
             {
                 // What was seen of a thing that moves, such as a tower that shuttles across the road, moves with it.
-                if (_obstacle is not HammerBlockEntity && _seenAt is { } was && Box != Bounds.Empty)
-                    Box = new Bounds(Box.Min + now.Center - was, Box.Max + now.Center - was);
+                if (_obstacle is not HammerBlockEntity && _seenAt is { } was && _known != Bounds.Empty)
+                    _known = new Bounds(_known.Min + now.Center - was, _known.Max + now.Center - was);
                 _seenAt = now.Center;
                 if (now.Max.Z > fromZ && now.Min.Z < toZ && Eyes.SeenPart(now, Owner) is var seen && seen != Bounds.Empty)
                 {
-                    Box = Box.Including(seen);
+                    _known = _known.Including(seen);
+                    Sighted(seen);
                     Read();
                 }
+                Box = Anticipated(_known);
             }
         }
         return Box != Bounds.Empty;
+    }
+
+    /// <summary>
+    /// Keeps where the sides of the part seen were, and works out how fast each moves across the road from the latest
+    /// sightings: the road's own run shifts only the near and far edges of what is in view, while a thing that moves on
+    /// it moves across.
+    /// </summary>
+    private void Sighted(Bounds seen)
+    {
+        var now = Time.Elapsed;
+        if (_sightings.Count > 0 && now - _sightings.Last().At > SightingBreakSeconds)
+            _sightings.Clear();
+        _sightings.Enqueue((now, seen.Min.X, seen.Max.X));
+        while (_sightings.Peek().At < now - MotionWatchSeconds)
+            _sightings.Dequeue();
+        SeenMotion = now - _sightings.Peek().At < LeastMotionWatchSeconds ? null
+            : (Slope(_sightings.Select(each => (each.At, each.Left))), Slope(_sightings.Select(each => (each.At, each.Right))));
+    }
+
+    /// <summary>
+    /// Where a hand's move finds the part seen: each side moved on as it was seen to move, unless it was not seen lately.
+    /// </summary>
+    private Bounds Anticipated(Bounds known)
+    {
+        if (SeenMotion is not { } motion || _sightings.Count == 0
+            || Time.Elapsed - _sightings.Last().At > SightingBreakSeconds)
+            return known;
+        var (left, right) = (known.Min.X + motion.Left * AnticipatedSeconds, known.Max.X + motion.Right * AnticipatedSeconds);
+        return new Bounds(known.Min with { X = MathF.Min(left, right) }, known.Max with { X = MathF.Max(left, right) });
+    }
+
+    /// <summary>The least-squares rate of change of the values over time.</summary>
+    private static float Slope(IEnumerable<(double At, float Value)> points)
+    {
+        var list = points.ToList();
+        var (meanAt, meanValue) = (list.Average(point => point.At), list.Average(point => (double)point.Value));
+        var (across, spread) = (0d, 0d);
+        foreach (var (at, value) in list)
+            (across, spread) = (across + (at - meanAt) * (value - meanValue), spread + (at - meanAt) * (at - meanAt));
+        return spread > 0 ? (float)(across / spread) : 0f;
     }
 
     private void Read()
