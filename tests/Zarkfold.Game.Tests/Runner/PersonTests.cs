@@ -142,24 +142,29 @@ public sealed class PersonTests
         using var range = new EmptyRange();
         var cover = Wall(new Vector3(0, 4, 10), new Vector3(14, 8, 0.5f));
         cover.Enabled = !motionSeen;
-        // The bridge starts on the left and slides right: the left part's inner edge follows it, onto the road.
-        var pit = new RoadThing(range.Place(part => HazardArt.Lava(part, 14, slides: true)).Left.Object.Require<Collider>(),
-            new Knowledge());
+        // The bridge starts on the left and slides right: the left part's inner edge follows it onto the road, and the
+        // right part's draws back before it.
+        var lava = range.Place(part => HazardArt.Lava(part, 14, slides: true));
+        RoadThing[] parts = [.. new[] { lava.Left, lava.Right }.Select(part => new RoadThing(part.Object.Require<Collider>(),
+            new Knowledge()))];
         for (var frame = 0; frame < 90; frame++)
         {
             range.Game.Driver.Frames(1);
-            pit.Watch(2.2f);
+            Array.ForEach(parts, part => part.Watch(2.2f));
         }
         cover.Enabled = false;
-        var before = pit.Collider.Bounds.Max.X;
+        var before = parts.Select(part => part.Collider.Bounds).ToArray();
         range.Game.Driver.Frames(1);
-        pit.Watch(2.2f);
-        var (edge, speed) = (pit.Collider.Bounds.Max.X, (pit.Collider.Bounds.Max.X - before) / Frame);
+        Array.ForEach(parts, part => part.Watch(2.2f));
+        var (left, right) = (parts[0].Collider.Bounds, parts[1].Collider.Bounds);
+        var (speed, drawingBack) = ((left.Max.X - before[0].Max.X) / Frame, (right.Min.X - before[1].Min.X) / Frame);
 
         Assert.True(speed > 1);
+        Assert.Equal(speed, drawingBack, 0.1f);
         var ahead = motionSeen ? speed * RoadThing.AnticipatedSeconds : 0;
-        Assert.Equal(edge + ahead, pit.Box.Max.X, 0.25f);
-        Assert.Equal(motionSeen, pit.SeenMotion is { Right: > 1 });
+        Assert.Equal(left.Max.X + ahead, parts[0].Box.Max.X, 0.25f);
+        Assert.Equal(right.Min.X + ahead, parts[1].Box.Min.X, 0.25f);
+        Assert.Equal(motionSeen, parts[0].SeenMotion is { Right: > 1 });
     }
 
     /// <summary>

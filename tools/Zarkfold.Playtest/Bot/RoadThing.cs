@@ -28,7 +28,7 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
 
     private readonly Queue<(double At, float Left, float Right)> _sightings = new();
     private double? _swellingSince;
-    private Vector3? _seenAt;
+    private Bounds? _wasAt;
     private Bounds _known = Bounds.Empty;
 
     public Collider Collider { get; } = collider;
@@ -104,10 +104,11 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
                 Box = _known = _obstacle is HammerBlockEntity ? _known.Including(now) : now;
             else
             {
-                // What was seen of a thing that moves, such as a tower that shuttles across the road, moves with it.
-                if (_obstacle is not HammerBlockEntity && _seenAt is { } was && _known != Bounds.Empty)
-                    _known = new Bounds(_known.Min + now.Center - was, _known.Max + now.Center - was);
-                _seenAt = now.Center;
+                // What was seen of a thing that moves, such as a tower that shuttles across the road, moves with it, each
+                // side as its own: a pit's lava stretches to follow its sliding bridge, its far side staying put.
+                if (_obstacle is not HammerBlockEntity && _wasAt is { } was && _known != Bounds.Empty)
+                    _known = new Bounds(_known.Min + now.Min - was.Min, _known.Max + now.Max - was.Max);
+                _wasAt = now;
                 if (now.Max.Z > fromZ && now.Min.Z < toZ && Eyes.SeenPart(now, Owner) is var seen && seen != Bounds.Empty)
                 {
                     _known = _known.Including(seen);
