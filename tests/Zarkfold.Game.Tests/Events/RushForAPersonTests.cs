@@ -69,6 +69,27 @@ public sealed class RushForAPersonTests
         Assert.InRange(trail.LongestStep, 0, Hand.WidthsPerSecond * Screen.Width * HeadlessHost.FrameSeconds + 0.5f);
     }
 
+    /// <summary>
+    /// At the boss too a person aims, with the same hand: the turret's line of fire is dragged onto the boss, and the
+    /// finger moves no faster than a hand does.
+    /// </summary>
+    [Fact]
+    public void AtTheBossAPersonDragsTheAimOntoItWithAPersonsHand()
+    {
+        using var game = EventGame.Start();
+        game.LeaveLobby();
+        game.Driver.ClickWhenReady("StartGameButton");
+        game.Driver.Until("StartShootingButton");
+        var (turret, boss) = (game.Resolve<TurretEntity>(), game.Arena.BossEntity!);
+        var aimedAt = turret.TargetTransform!.Position;
+        var trail = SceneObject.Create("Trail").Add(new FingerTrail());
+        new TurretBot(game.Driver, PlayerKind.Person).Fight(6);
+
+        Assert.NotEqual(aimedAt, turret.TargetTransform.Position);
+        Assert.True(boss.CurrentHealth < boss.Health, "The boss was never hit.");
+        Assert.InRange(trail.LongestStep, 0, Hand.WidthsPerSecond * Screen.Width * HeadlessHost.FrameSeconds + 0.5f);
+    }
+
     /// <summary>Where the finger goes from frame to frame, once it has first pressed.</summary>
     private sealed class FingerTrail : Component
     {

@@ -44,10 +44,12 @@ public sealed class PersonTests
         using var range = new EmptyRange();
         Wall(new Vector3(-3, 15, 30), new Vector3(4, 30, 1));
         // Low enough to leave the ground beside the road in sight, high enough to hide the lava drawn flat behind it.
-        Wall(new Vector3(0, 0.75f, 33), new Vector3(11, 1.5f, 1));
+        Wall(new Vector3(0, 0.75f, 33), new Vector3(13, 1.5f, 1));
         var camera = Camera.Main!.Transform.Position;
-        // The panels of a gate row are triggers, and see-through: what stands behind a row shows through them.
-        range.Place(block => GateArt.Row(block, 44));
+        // The panels of a gate row are triggers, and see-through once given their sums: what stands behind a row shows
+        // through them.
+        range.Place(block => GateArt.Row(block, 44)).Gates.ToList()
+            .ForEach(gate => gate.Init(new GateData(MathOperator.Addition, 5)));
         var passed = range.Place(block => GateArt.Row(block, 20));
         passed.Gates.ToList().ForEach(gate => gate.OnContact());
         (Func<(Bounds Box, Transform Owner)> Thing, bool Seen)[] cases =
@@ -80,12 +82,186 @@ public sealed class PersonTests
             return () => (tower.Get<Collider>()?.Bounds ?? tower.GetAllInChildren<Collider>()[0].Bounds, tower.Transform);
         }
 
-        // As the runner's planner looks at it.
+        // As the runner's planner looks at it: the part of its deadly box where something of it is drawn.
         Func<(Bounds, Transform)> Pit(float z)
         {
-            var pit = new RoadThing(range.Place(block => HazardArt.Lava(block, z)).Left.Object.Require<Collider>(), true);
-            return () => pit.Watch(2) ? (pit.Box, pit.Owner) : throw new InvalidOperationException("The pit is gone.");
+            var pit = new RoadThing(range.Place(block => HazardArt.Lava(block, z)).Left.Object.Require<Collider>());
+            return () => (pit.Collider.Bounds, pit.Owner);
         }
+    }
+
+    /// <summary>
+    /// A thing partly hidden is known only by the part that shows, and a mesh hides it unless its material is drawn
+    /// see-through: wholly when opaque or nearly so, not through a pane as thin as a gate's, and not through a glow. What it
+    /// knows of a thing that moves moves with it.
+    /// </summary>
+    [Theory]
+    [InlineData(Blend.Opaque, 0.2f, false)]
+    [InlineData(Blend.Transparent, 0.3f, true)]
+    [InlineData(Blend.Transparent, 0.62f, true)]
+    [InlineData(Blend.Transparent, 0.9f, false)]
+    [InlineData(Blend.Additive, 1f, true)]
+    public void ItKnowsOnlyThePartItSees(Blend blend, float alpha, bool throughTheCover)
+    {
+        using var range = new EmptyRange();
+        var material = new Material { Blend = blend, Color = Color.White.WithAlpha(alpha) };
+        // Covers the right half of the block behind it, from the ground to well over it.
+        Wall(new Vector3(3, 4, 18), new Vector3(6, 8, 0.5f), material);
+        var block = new RoadThing(Wall(new Vector3(0, 1, 24), new Vector3(8, 2, 1)).Get<Collider>()!, new Knowledge());
+        // Beyond a low wall across the road only the far part of a pit's lava shows.
+        Wall(new Vector3(0, 0.25f, 33), new Vector3(13, 0.5f, 1));
+        var pit = new RoadThing(range.Place(part => HazardArt.Lava(part, 35)).Left.Object.Require<Collider>(), new Knowledge());
+        range.Game.Driver.Frames(1);
+
+        Assert.True(block.Watch(2.2f) && pit.Watch(2.2f));
+        var whole = block.Collider.Bounds;
+        Assert.Equal(whole.Min.X, block.Box.Min.X, 0.2f);
+        if (throughTheCover)
+            Assert.Equal(whole.Max.X, block.Box.Max.X, 0.2f);
+        else
+            Assert.InRange(block.Box.Max.X, -2.5f, 1f);
+        Assert.InRange(pit.Box.Min.Z, 34.6f, pit.Collider.Bounds.Max.Z);
+
+        // What was seen of it moves with it, as a shuttling tower's does, and is not left where it no longer is.
+        block.Collider.Transform.Position += Vector3.UnitX * 6;
+        range.Game.Driver.Frames(1);
+        block.Watch(2.2f);
+        Assert.Equal(whole.Min.X + 6, block.Box.Min.X, 0.2f);
+    }
+
+    /// <summary>
+    /// A sliding gap is steered for where the hand's move will find it, from the motion the eye watched: the edge seen
+    /// moving is taken on by its seen speed over a reaction and the aim's lag. One whose motion was not seen, hidden until a
+    /// moment ago, is taken where it shows.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ItAnticipatesAMovingThingOnlyFromMotionItSaw(bool motionSeen)
+    {
+        using var range = new EmptyRange();
+        var cover = Wall(new Vector3(0, 4, 10), new Vector3(14, 8, 0.5f));
+        cover.Enabled = !motionSeen;
+        // The bridge starts on the left and slides right: the left part's inner edge follows it onto the road, and the
+        // right part's draws back before it.
+        var lava = range.Place(part => HazardArt.Lava(part, 14, slides: true));
+        RoadThing[] parts = [.. new[] { lava.Left, lava.Right }.Select(part => new RoadThing(part.Object.Require<Collider>(),
+            new Knowledge()))];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            range.Game.Driver.Frames(1);
+            Array.ForEach(parts, part => part.Watch(2.2f));
+        }
+        cover.Enabled = false;
+        var before = parts.Select(part => part.Collider.Bounds).ToArray();
+        range.Game.Driver.Frames(1);
+        Array.ForEach(parts, part => part.Watch(2.2f));
+        var (left, right) = (parts[0].Collider.Bounds, parts[1].Collider.Bounds);
+        var (speed, drawingBack) = ((left.Max.X - before[0].Max.X) / Frame, (right.Min.X - before[1].Min.X) / Frame);
+
+        Assert.True(speed > 1);
+        Assert.Equal(speed, drawingBack, 0.1f);
+        var ahead = motionSeen ? speed * RoadThing.AnticipatedSeconds : 0;
+        Assert.Equal(left.Max.X + ahead, parts[0].Box.Max.X, 0.25f);
+        Assert.Equal(right.Min.X + ahead, parts[1].Box.Min.X, 0.25f);
+        Assert.Equal(motionSeen, parts[0].SeenMotion is { Right: > 1 });
+    }
+
+    /// <summary>
+    /// It reads a number only where it is drawn and legible: in open view, not behind what is drawn nearer, not under the
+    /// interface, and not too small. What it read it keeps, though the number goes on falling where it cannot see it.
+    /// </summary>
+    [Fact]
+    public void ItReadsANumberOnlyWhereItIsLegible()
+    {
+        using var range = new EmptyRange();
+        var tower = range.Tower(new Vector3(0, 0, 14), 7);
+        var thing = new RoadThing(tower.GetInChildren<Collider>()!, new Knowledge());
+        range.Game.Driver.Frames(1);
+        Assert.Null(thing.Health);
+        var label = tower.HealthText!;
+
+        Assert.Equal("7", Eyes.Read(label));
+        thing.Watch(2.2f);
+        Assert.Equal(7, thing.Health);
+
+        var scale = label.Transform.LocalScale;
+        label.Transform.LocalScale = scale * 0.05f;
+        range.Game.Driver.Frames(1);
+        Assert.Null(Eyes.Read(label));
+        label.Transform.LocalScale = scale;
+
+        var popup = Canvas.Create("Popup", null, 10).Object.Add(new Image());
+        range.Game.Driver.Frames(1);
+        Assert.Null(Eyes.Read(label));
+        Assert.False(Eyes.See(tower.GetInChildren<Collider>()!.Bounds, tower.Transform));
+        popup.Object.DestroyNow();
+
+        Wall(new Vector3(0, 4, 10), new Vector3(6, 8, 0.5f));
+        tower.Health = 3;
+        tower.ShouldUpdateHealthText();
+        range.Game.Driver.Frames(1);
+        Assert.Null(Eyes.Read(label));
+        thing.Watch(2.2f);
+        Assert.Equal(7, thing.Health);
+    }
+
+    /// <summary>
+    /// It knows a TNT tower's fuse only once it has seen one burn, from the number to the blast, and not from one that
+    /// swelled behind a wall.
+    /// </summary>
+    [Fact]
+    public void ItKnowsTheFuseOnlyFromASwellItSaw()
+    {
+        using var range = new EmptyRange();
+        Wall(new Vector3(-4, 4, 14), new Vector3(4, 8, 0.5f));
+        var (hidden, shown) = (range.Place(block => TowerArt.Tnt(block, new Vector3(-4, 0, 20))),
+            range.Place(block => TowerArt.Tnt(block, new Vector3(3, 0, 20))));
+        var learnt = new Knowledge();
+        var things = new[] { hidden, shown }.Select(tnt => new RoadThing(tnt.GetInChildren<Collider>()!, learnt)).ToList();
+        Assert.All(things, thing => Assert.Equal(0, thing.Fuse));
+
+        Burn(hidden, things[0]);
+        Assert.Equal(0, learnt.Fuse);
+        Burn(shown, things[1]);
+        Assert.Equal(0.5f, learnt.Fuse, 0.1f);
+
+        void Burn(TntTowerEntity tnt, RoadThing thing)
+        {
+            range.Game.Driver.Frames(1);
+            thing.Watch(2.2f);
+            tnt.DestroyObstacle();
+            for (var frame = 0; frame < (int)(1.5f / Frame); frame++)
+            {
+                range.Game.Driver.Frames(1);
+                thing.Watch(2.2f);
+            }
+        }
+    }
+
+    /// <summary>
+    /// It works out the speeds and the damage from what it watched: the guess holds until it has watched, and then gives
+    /// way to what it saw. Over a few levels the running and bullet speeds come out as the game's, and the damage from the
+    /// numbers seen to fall.
+    /// </summary>
+    [Fact]
+    public void ItLearnsSpeedsAndDamageFromWhatItWatched()
+    {
+        var rate = new Rate(4f, 0.2f);
+        Assert.Equal(4f, rate.Value);
+        rate.Watch(30f, 10f);
+        Assert.InRange(rate.Value, 3f, 3.03f);
+
+        using var game = new TestGame();
+        var bot = new Bot(game.Driver, PlayerKind.Person);
+        bot.WinLevels(3, _ => { });
+        var (learnt, player) = (bot.Learnt, game.Resolve<GameScene>().PlayerEntity);
+
+        Assert.Equal(player.RunningSpeed, learnt.RunningSpeed.Value, player.RunningSpeed * 0.02f);
+        Assert.Equal(player.BulletSpeed, learnt.BulletSpeed.Value, player.BulletSpeed * 0.03f);
+        var damage = learnt.DamageTo(typeof(TowerEntity));
+        Assert.True(damage.Seconds > 10, $"It watched towers being shot for only {damage.Seconds} s.");
+        Assert.InRange(damage.Value, 0.3f, 10f);
     }
 
     /// <summary>
@@ -108,7 +284,7 @@ public sealed class PersonTests
             tower.FriendEntities.Add(friend);
         }
         var watched = new[] { false, true }.SelectMany(byEye => hammers.Select(hammer
-            => new RoadThing(hammer.GetInChildren<Collider>()!, byEye))).ToList();
+            => new RoadThing(hammer.GetInChildren<Collider>()!, byEye ? new Knowledge() : null))).ToList();
         for (var frame = 0; frame < (int)(4 / Frame); frame++)
         {
             range.Game.Driver.Frames(1);
@@ -118,14 +294,16 @@ public sealed class PersonTests
         // The hammer behind the wall, then the one in sight; as the bot knows them, then by eye.
         Assert.Equal([true, true, false, true], watched.Select(hammer => hammer.Box != Bounds.Empty));
         Assert.Equal([1, 1, 1, 0], new[] { false, true }.SelectMany(byEye => new TowerEntity[] { plain, special }
-            .Select(tower => new RoadThing(tower.GetInChildren<Collider>()!, byEye).Friends)));
+            .Select(tower => new RoadThing(tower.GetInChildren<Collider>()!, byEye ? new Knowledge() : null).Friends)));
     }
 
-    private static void Wall(Vector3 at, Vector3 size)
+    /// <summary>A drawn wall, solid or see-through as its material is.</summary>
+    private static MeshRenderer Wall(Vector3 at, Vector3 size, Material? material = null)
     {
         var wall = SceneObject.Create("Wall");
         wall.Layer = LayerNames.Obstacle;
         wall.Transform.Position = at.WithY(0);
         wall.Add(new BoxCollider { Center = Vector3.UnitY * at.Y, Size = size });
+        return wall.Add(new MeshRenderer(Mesh.Build(mesh => mesh.Box(Vector3.UnitY * at.Y, size)), material));
     }
 }

@@ -32,6 +32,11 @@ public sealed partial class Bot(GameDriver game, PlayerKind kind = PlayerKind.Bo
     /// <summary>A height of the screen at which no button lies.</summary>
     private const float FingerHeight = 0.62f;
 
+    /// <summary>What a person has worked out by watching, from the first level on.</summary>
+    private readonly Knowledge _learnt = new();
+
+    internal Knowledge Learnt => _learnt;
+
     private float _finger = 0.5f;
     private int _gang;
 
@@ -64,7 +69,7 @@ public sealed partial class Bot(GameDriver game, PlayerKind kind = PlayerKind.Bo
         var (player, road) = (scene.PlayerEntity, scene.RoadEntity);
         var person = kind == PlayerKind.Person;
         var planner = new LanePlanner(scene, game.Resolve<PreferencesManager>(), game.Resolve<Weapon>(), game.Random,
-            person ? thing => Eyes.See(thing.Box, thing.Owner) : null);
+            person ? _learnt : null);
         var hand = person ? new Hand(new Vector2(_finger * Screen.Width, 0)) : null;
         var (end, goal) = (game.Elapsed + seconds, _finger);
         for (var frame = 0; mediator.CurrentStage == Stage.Running && game.Elapsed < end; frame++)

@@ -2,93 +2,205 @@ namespace Zarkfold.Playtest;
 
 /// <summary>
 /// What a person in front of the screen can make out: only what the camera draws, inside its view, clear enough of the
-/// fog, and not hidden from the camera behind something else.
+/// fog, on the part of the screen that the interface leaves open, and not hidden behind anything else that is drawn. A
+/// mesh hides what lies behind it unless its material is drawn see-through, as a gate's panel or a glow is. Numbers drawn in the world hide what is behind them too.
 /// </summary>
 internal static class Eyes
 {
-    /// <summary>Fog that leaves less of a thing's own colour than this hides it.</summary>
+    /// <summary>Fog that leaves less of a thing's colour than this hides it.</summary>
     private const float LeastClearness = 0.5f;
 
-    /// <summary>A ray that stops this short of the point looked at has reached the thing itself.</summary>
+    /// <summary>A look that stops this short of the point looked at has reached the thing itself.</summary>
     private const float Touching = 0.05f;
 
-    /// <summary>A look that passes through this many things that hide nothing is given up as hidden.</summary>
-    private const int MostThingsPassed = 8;
-
-    /// <summary>What stands in the way of a look. The gang is not: the camera looks over its heads.</summary>
-    private static readonly int _solid = Layers.Mask("Obstacle", "Obstacle_NoBulletCollision", "Enemy", "BossFightEnemy");
+    /// <summary>The interface hides the world beneath it where it is drawn at least this opaque.</summary>
+    private const float CoveringAlpha = 0.5f;
 
     /// <summary>
-    /// Gates and keys are triggers, felt rather than bumped into, but an unpassed gate's panel is drawn as solid as a
-    /// wall.
+    /// The least height on screen, in layout units, of a number that is read at a glance: 12 pixels of a window 960
+    /// pixels high, the size of small print.
     /// </summary>
-    private static readonly int _inTheWay = _solid | Layers.Mask("Gate");
+    public const float SmallestLegible = Screen.Height / 80f;
+
+    /// <summary>What is drawn, as the eye last looked at the scene; it holds for one frame.</summary>
+    private static readonly List<Shape> _shapes = [];
+    private static readonly List<Shown> _numbers = [];
+    private static readonly List<Rect> _covered = [];
+    private static long _lookedAt = -1;
+    private static Camera? _lookedWith;
+
+    /// <summary>Whether any of the thing in the box is drawn and not hidden; see <see cref="SeenPart"/>.</summary>
+    public static bool See(Bounds box, Transform owner) => SeenPart(box, owner) != Bounds.Empty;
 
     /// <summary>
-    /// Whether the thing in the box is drawn and not hidden, where the box holds what of it matters. A person sees what
-    /// is drawn, not the box: of each drawn part of <paramref name="owner"/> that lies in the box, only its share inside
-    /// the box is looked at, at its near edge, its middle and the middle of its top. A pit's deadly parts stretch far
-    /// beside the road, while the lava is drawn flat on it, and is first made out at its near edge. A thing whose
-    /// colliders all lie under <paramref name="owner"/> does not hide itself.
+    /// The part of the thing in the box that is seen, or <see cref="Bounds.Empty"/>; the box holds what of it matters. A
+    /// person sees what is drawn, not the box: of the drawn parts of <paramref name="owner"/> only their share inside the
+    /// box is looked at, at points across its near face and its top, and the part seen spans the points made out. A pit's
+    /// deadly parts stretch far beside the road, while the lava is drawn flat on it. What is drawn under
+    /// <paramref name="owner"/> does not hide the thing itself.
     /// </summary>
-    public static bool See(Bounds box, Transform owner)
+    public static Bounds SeenPart(Bounds box, Transform owner)
     {
         if (Camera.Main is not { } camera || box == Bounds.Empty)
-            return false;
-        foreach (var drawn in owner.Object.GetAllInChildren<MeshRenderer>())
+            return Bounds.Empty;
+        Look(camera);
+        var drawn = Bounds.Empty;
+        foreach (var part in owner.Object.GetAllInChildren<MeshRenderer>())
         {
-            if (!drawn.Enabled || drawn.Transform.IsOnCanvas || drawn.Mesh.Bounds == default)
+            if (!part.Enabled || part.Transform.IsOnCanvas || part.Mesh.Bounds == default)
                 continue;
-            var part = drawn.Mesh.Bounds.Transformed(drawn.Transform.LocalToWorld);
-            if (!part.Intersects(box))
-                continue;
-            var shown = new Bounds(Vector3.Max(part.Min, box.Min), Vector3.Min(part.Max, box.Max));
-            var (middle, top) = (shown.Center, MathF.Max(shown.Min.Y, shown.Max.Y - 0.1f));
-            if (Sees(camera, middle.WithZ(shown.Min.Z).WithY(top), owner) || Sees(camera, middle, owner)
-                || Sees(camera, middle.WithY(top), owner))
-                return true;
+            var whole = part.Mesh.Bounds.Transformed(part.Transform.LocalToWorld);
+            if (whole.Intersects(box))
+                drawn = drawn.Including(new Bounds(Vector3.Max(whole.Min, box.Min), Vector3.Min(whole.Max, box.Max)));
         }
-        return false;
+        if (drawn == Bounds.Empty)
+            return Bounds.Empty;
+        var seen = Bounds.Empty;
+        foreach (var point in PointsOf(drawn))
+        {
+            if (Sees(camera, point, owner))
+                seen = seen.Including(point);
+        }
+        return seen;
+    }
+
+    /// <summary>
+    /// The text of a label in the world, if it can be read now: drawn, on the open part of the screen, big enough, and not
+    /// hidden behind what stands nearer than where it is drawn.
+    /// </summary>
+    public static string? Read(Label? label)
+    {
+        if (Camera.Main is not { } camera || label is not { Enabled: true, Object.IsActiveInHierarchy: true }
+            || label.PlainText.Length == 0 || AlphaOf(label) < CoveringAlpha || label.GetInParents<WorldCanvas>() is not { } canvas)
+            return null;
+        Look(camera);
+        var eye = camera.Transform.Position;
+        var at = canvas.Transform.Position;
+        var distance = Vector3.Distance(eye, at);
+        var onScreen = camera.WorldToScreen(at);
+        if (distance > canvas.MaxDistance || !IsOpen(camera, onScreen) || HeightOnScreen(camera, label, at) < SmallestLegible)
+            return null;
+        if (canvas.AlwaysOnTop)
+            return label.PlainText;
+        var drawnAt = DrawnAt(canvas, distance);
+        return Clearness(camera, eye, eye + (at - eye) / distance * drawnAt, null) < LeastClearness ? null : label.PlainText;
+    }
+
+    /// <summary>Whether a point of the world is drawn on the part of the screen that the interface leaves open.</summary>
+    public static bool IsInOpenView(Vector3 point)
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+        Look(camera);
+        return IsOpen(camera, camera.WorldToScreen(point));
+    }
+
+    /// <summary>The near face's and the top's points of a drawn part, a little within its edges.</summary>
+    private static IEnumerable<Vector3> PointsOf(Bounds part)
+    {
+        var inset = Vector3.Min(part.Size * 0.05f, new Vector3(0.05f));
+        var (min, max) = (part.Min + inset, part.Max - inset);
+        float[] across = [0, 0.25f, 0.5f, 0.75f, 1];
+        foreach (var x in across)
+        {
+            var atX = float.Lerp(min.X, max.X, x);
+            var top = MathF.Max(min.Y, max.Y - 0.1f);
+            foreach (var y in new[] { min.Y + 0.1f, (min.Y + top) / 2, top })
+                yield return new Vector3(atX, MathF.Min(y, top), min.Z);
+            foreach (var z in new[] { 0.5f, 1f })
+                yield return new Vector3(atX, top, float.Lerp(min.Z, max.Z, z));
+        }
     }
 
     private static bool Sees(Camera camera, Vector3 point, Transform owner)
     {
         var onScreen = camera.WorldToScreen(point);
-        if (onScreen.Z < camera.NearClip || onScreen.Z > camera.FarClip || onScreen.X < 0 || onScreen.X > Screen.Width
-            || onScreen.Y < 0 || onScreen.Y > Screen.Height)
-            return false;
-        var eye = camera.Transform.Position;
-        var distance = Vector3.Distance(eye, point);
-        if (Clearness(distance) < LeastClearness)
-            return false;
-        var (direction, from, left) = ((point - eye).Normalized, eye, distance - Touching);
-        for (var passed = 0; passed < MostThingsPassed; passed++)
-        {
-            if (!Physics.Raycast(from, direction, out var hit, left, _inTheWay))
-                return true;
-            if (hit.Collider.Transform.IsUnder(owner))
-                return true;
-            if (Hides(hit.Collider))
-                return false;
-            // A cast that starts inside a collider does not hit it, so the look goes on from just within this one.
-            from += direction * (hit.Distance + Touching);
-            left -= hit.Distance + Touching;
-            if (left <= 0)
-                return true;
-        }
-        return false;
+        return IsOpen(camera, onScreen) && Clearness(camera, camera.Transform.Position, point, owner) >= LeastClearness;
     }
 
-    /// <summary>
-    /// A solid hides what lies behind it. A trigger hides it while something opaque is drawn there: a gate's panel
-    /// until it is passed, when it turns see-through and folds away.
-    /// </summary>
-    private static bool Hides(Collider collider) => (!collider.IsTrigger && (_solid >> collider.Object.Layer & 1) != 0)
-        || collider.Object.GetAllInChildren<MeshRenderer>().Exists(drawn => drawn.Enabled
-            && drawn.SharedMaterial.Blend == Blend.Opaque);
+    /// <summary>In the camera's view and not under the interface.</summary>
+    private static bool IsOpen(Camera camera, Vector3 onScreen) =>
+        onScreen.Z >= camera.NearClip && onScreen.Z <= camera.FarClip && Screen.Area.Contains(onScreen.XY)
+        && !_covered.Exists(cover => cover.Contains(onScreen.XY));
+
+    /// <summary>How much of the colour at the point reaches the eye through the fog and all that is drawn nearer.</summary>
+    private static float Clearness(Camera camera, Vector3 eye, Vector3 point, Transform? owner)
+    {
+        var distance = Vector3.Distance(eye, point);
+        var clearness = FogClearness(distance);
+        var depth = camera.WorldToScreen(point);
+        foreach (var number in _numbers)
+        {
+            if (number.Depth < depth.Z - Touching && number.Area.Contains(depth.XY) && (owner == null || !number.Label.Transform.IsUnder(owner)))
+                return 0;
+        }
+        var reach = 1 - Touching / distance;
+        foreach (var shape in _shapes)
+        {
+            if (clearness < LeastClearness)
+                break;
+            if (shape.Nearest < depth.Z && shape.Area.Contains(depth.XY)
+                && (owner == null || !shape.Drawn.Transform.IsUnder(owner)) && shape.Hits(eye, point, reach))
+                clearness *= shape.Leaves;
+        }
+        return clearness;
+    }
+
+    /// <summary>Takes in what is drawn, once a frame.</summary>
+    private static void Look(Camera camera)
+    {
+        if (_lookedAt == Time.FrameCount && _lookedWith == camera)
+            return;
+        (_lookedAt, _lookedWith) = (Time.FrameCount, camera);
+        _shapes.Clear();
+        _numbers.Clear();
+        _covered.Clear();
+        foreach (var drawn in Scenes.FindAll<MeshRenderer>())
+        {
+            if (drawn.Enabled && !drawn.Transform.IsOnCanvas && drawn.Mesh.Indices.Length > 0
+                && (camera.CullingMask >> drawn.Object.Layer & 1) != 0 && Leaves(drawn.SharedMaterial) < 1
+                && Shape.Of(camera, drawn) is { } shape)
+                _shapes.Add(shape);
+        }
+        foreach (var label in Scenes.FindAll<Label>())
+        {
+            if (label.Enabled && label.PlainText.Length > 0 && AlphaOf(label) >= CoveringAlpha
+                && label.GetInParents<WorldCanvas>() is { AlwaysOnTop: false } canvas && Shown.Of(camera, label, canvas) is { } shown)
+                _numbers.Add(shown);
+        }
+        foreach (var item in UiProbe.VisibleObjects())
+        {
+            // A ring, such as the crosshair, is drawn only along its edge.
+            if (item.Object.Get<Graphic>() is { Enabled: true } graphic && graphic is not Image { BorderWidth: > 0 }
+                && AlphaOf(graphic) >= CoveringAlpha)
+                _covered.Add(item.Area);
+        }
+    }
+
+    /// <summary>How much of what lies behind a material shows through it: all where it is drawn see-through, else none.</summary>
+    private static float Leaves(Material material) => material.IsSeeThrough ? 1 : 0;
+
+    /// <summary>With the fading of the groups that it lies in.</summary>
+    private static float AlphaOf(Graphic graphic)
+    {
+        var alpha = graphic.Color.A;
+        for (var at = graphic.Transform; at != null; at = at.Parent)
+            alpha *= at.Object.Get<CanvasGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
+
+    private static float HeightOnScreen(Camera camera, Label label, Vector3 at)
+    {
+        var height = label.FontSize * label.FitScale * label.Transform.WorldScale.Y;
+        return MathF.Abs(camera.WorldToScreen(at + camera.Transform.Up * height).Y - camera.WorldToScreen(at).Y);
+    }
+
+    /// <summary>How far from the eye a label is drawn, as the world canvas draws it nearer.</summary>
+    private static float DrawnAt(WorldCanvas canvas, float distance) =>
+        MathF.Max(MathF.Max(distance - canvas.NearerBy, distance / 2), MathF.Min(canvas.KeepsBeyond, distance));
 
     /// <summary>How much of a thing's colour the fog leaves at that distance, as the renderer works it out.</summary>
-    private static float Clearness(float distance)
+    private static float FogClearness(float distance)
     {
         var settings = RenderSettings.Current;
         if (!settings.Fog)
@@ -100,5 +212,111 @@ internal static class Eyes
             FogMode.Exponential => MathF.Exp(-distance * density),
             _ => MathF.Exp(-distance * distance * density * density),
         };
+    }
+
+    /// <summary>A drawn mesh, with where on the screen it may lie and how near it comes.</summary>
+    private sealed record Shape(MeshRenderer Drawn, Rect Area, float Nearest, Matrix4x4 ToLocal, float Leaves)
+    {
+        public static Shape? Of(Camera camera, MeshRenderer drawn)
+        {
+            ref readonly var world = ref drawn.Transform.LocalToWorld;
+            var box = drawn.Mesh.Bounds;
+            var (low, high, nearest, farthest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue,
+                float.MinValue);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                var onScreen = camera.WorldToScreen(Vector3.Transform(local, world));
+                (nearest, farthest) = (MathF.Min(nearest, onScreen.Z), MathF.Max(farthest, onScreen.Z));
+                (low, high) = (Vector2.Min(low, onScreen.XY), Vector2.Max(high, onScreen.XY));
+            }
+            var area = new Rect(low, high);
+            // A shape that reaches behind the eye may lie anywhere on the screen.
+            if (farthest < camera.NearClip || !Matrix4x4.Invert(world, out var toLocal))
+                return null;
+            if (nearest < camera.NearClip)
+                area = Screen.Area;
+            return area.Intersect(Screen.Area).IsEmpty ? null
+                : new Shape(drawn, area, nearest, toLocal, Eyes.Leaves(drawn.SharedMaterial));
+        }
+
+        /// <summary>Whether the way from the eye to the point crosses one of its triangles before the given share of it.</summary>
+        public bool Hits(Vector3 eye, Vector3 point, float reach)
+        {
+            var (from, to) = (Vector3.Transform(eye, ToLocal), Vector3.Transform(point, ToLocal));
+            var way = to - from;
+            var mesh = Drawn.Mesh;
+            if (!Crosses(mesh.Bounds, from, way, reach))
+                return false;
+            var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                if (Crosses(vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position,
+                    from, way, reach))
+                    return true;
+            }
+            return false;
+        }
+
+        private static bool Crosses(Bounds box, Vector3 from, Vector3 way, float reach)
+        {
+            var (enter, leave) = (0f, reach);
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var (start, step, low, high) = (from[axis], way[axis], box.Min[axis], box.Max[axis]);
+                if (MathF.Abs(step) < 1e-7f)
+                {
+                    if (start < low || start > high)
+                        return false;
+                    continue;
+                }
+                var (a, b) = ((low - start) / step, (high - start) / step);
+                (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+                if (enter > leave)
+                    return false;
+            }
+            return true;
+        }
+
+        /// <summary>A triangle crossed by the way, either face towards it.</summary>
+        private static bool Crosses(Vector3 a, Vector3 b, Vector3 c, Vector3 from, Vector3 way, float reach)
+        {
+            var (ab, ac) = (b - a, c - a);
+            var side = Vector3.Cross(way, ac);
+            var determinant = Vector3.Dot(ab, side);
+            if (MathF.Abs(determinant) < 1e-9f)
+                return false;
+            var toStart = from - a;
+            var u = Vector3.Dot(toStart, side) / determinant;
+            if (u is < 0 or > 1)
+                return false;
+            var turned = Vector3.Cross(toStart, ab);
+            var v = Vector3.Dot(way, turned) / determinant;
+            if (v < 0 || u + v > 1)
+                return false;
+            var share = Vector3.Dot(ac, turned) / determinant;
+            return share > 0 && share < reach;
+        }
+    }
+
+    /// <summary>A label drawn in the world: where on the screen its text lies, and how far off it is drawn.</summary>
+    private sealed record Shown(Label Label, Rect Area, float Depth)
+    {
+        public static Shown? Of(Camera camera, Label label, WorldCanvas canvas)
+        {
+            var at = canvas.Transform.Position;
+            var eye = camera.Transform.Position;
+            var distance = Vector3.Distance(eye, at);
+            var onScreen = camera.WorldToScreen(at);
+            if (onScreen.Z < camera.NearClip || distance > canvas.MaxDistance)
+                return null;
+            var size = label.TextSize * label.Transform.WorldScale.XY;
+            var (right, up) = (camera.WorldToScreen(at + camera.Transform.Right * size.X / 2),
+                camera.WorldToScreen(at + camera.Transform.Up * size.Y / 2));
+            var half = new Vector2(MathF.Abs(right.X - onScreen.X), MathF.Abs(up.Y - onScreen.Y));
+            var depth = onScreen.Z * DrawnAt(canvas, distance) / distance;
+            return new Shown(label, new Rect(onScreen.XY - half, onScreen.XY + half), depth);
+        }
     }
 }

@@ -5,12 +5,13 @@ namespace Zarkfold.Playtest;
 /// <summary>
 /// Chooses where across the road to run, by working out for each place what the gang would shoot down and run into.
 /// </summary>
-/// <param name="sees">
-/// Which things it knows of, by eye, and then it knows of them only what is drawn; with none it knows all that stands on
-/// the road.
+/// <param name="learnt">
+/// By eye, what the person has worked out so far, which it adds to as it watches: it then knows only the things it saw and
+/// of them only what was drawn and could be read. With none it knows all that stands on the road, and the game's own
+/// speeds and damage.
 /// </param>
 internal sealed class LanePlanner(
-    GameScene scene, PreferencesManager record, Weapon weapon, Rng random, Func<RoadThing, bool>? sees = null)
+    GameScene scene, PreferencesManager record, Weapon weapon, Rng random, Knowledge? learnt = null)
 {
     private const float Reach = 4.5f;
     private const float Step = 0.25f;
@@ -27,7 +28,8 @@ internal sealed class LanePlanner(
     private const float StepAside = -0.015f;
 
     private readonly PlayerEntity _player = scene.PlayerEntity;
-    private readonly List<RoadThing> _things = RoadThing.FindAll(byEye: sees != null);
+    private readonly List<RoadThing> _things = RoadThing.FindAll(learnt);
+    private readonly Dictionary<BulletEntity, (Vector3 At, double When)> _bullets = [];
     private readonly List<RoadThing> _inSight = [];
     private readonly List<Member> _gang = [];
 
@@ -35,6 +37,11 @@ internal sealed class LanePlanner(
     private readonly float _lean = random.Range(-0.01f, 0.01f);
 
     private float _damagePerSecond;
+    private (float Z, double When)? _ran;
+
+    private float RunningSpeed => MathF.Max(0.5f, learnt?.RunningSpeed.Value ?? _player.RunningSpeed);
+
+    private float BulletSpeed => MathF.Max(1f, learnt?.BulletSpeed.Value ?? _player.BulletSpeed);
 
     public float ChooseX()
     {
@@ -63,13 +70,68 @@ internal sealed class LanePlanner(
 
         var rear = _gang.Min(member => member.Z) - BodyRadius;
         _inSight.Clear();
-        _inSight.AddRange(_things.Where(thing => thing.Watch(BodyHeight) && thing.Box.Max.Z > rear
-            && thing.Box.Min.Z < origin.Z + Sight && (sees == null || sees(thing))));
+        _inSight.AddRange(_things.Where(thing => thing.Watch(BodyHeight, rear, origin.Z + Sight) && thing.Box.Max.Z > rear
+            && thing.Box.Min.Z < origin.Z + Sight));
         _inSight.Sort((a, b) => a.Box.Min.Z.CompareTo(b.Box.Min.Z));
 
-        var shotsPerSecond = _player.BulletFireRate + 0.1f * WeaponStats.RatePoints(record, weapon.WeaponModel, weapon);
-        _damagePerSecond = 0.9f * shotsPerSecond * WeaponStats.ObstacleDamage(record, weapon.WeaponModel, weapon);
+        if (learnt == null)
+        {
+            var shotsPerSecond = _player.BulletFireRate + 0.1f * WeaponStats.RatePoints(record, weapon.WeaponModel, weapon);
+            _damagePerSecond = 0.9f * shotsPerSecond * WeaponStats.ObstacleDamage(record, weapon.WeaponModel, weapon);
+        }
+        else
+            Learn(learnt, origin);
     }
+
+    /// <summary>
+    /// Works out the speeds from where the gang and the bullets in sight were and are, and the damage from how the
+    /// numbers read on what the gang fires at went down.
+    /// </summary>
+    private void Learn(Knowledge learnt, Vector3 origin)
+    {
+        var now = Time.Elapsed;
+        if (_ran is { } ran && now > ran.When)
+            learnt.RunningSpeed.Watch(origin.Z - ran.Z, (float)(now - ran.When));
+        _ran = (origin.Z, now);
+
+        foreach (var bullet in Scenes.FindAll<BulletEntity>())
+        {
+            var at = bullet.Transform.Position;
+            if (!Eyes.IsInOpenView(at))
+            {
+                _bullets.Remove(bullet);
+                continue;
+            }
+            // A bullet is used again once it is spent: one that went back is another shot.
+            if (_bullets.TryGetValue(bullet, out var was) && now > was.When && at.Z > was.At.Z)
+                learnt.BulletSpeed.Watch(Vector3.Distance(at, was.At), (float)(now - was.When));
+            _bullets[bullet] = (at, now);
+        }
+
+        foreach (var thing in _inSight)
+        {
+            if (thing is not { CanBeShot: true, Reading: { } read, LastReading: { } before } || read.At != now)
+                continue;
+            var guns = _gang.Count(member => Shoots(member, thing, origin.X));
+            if (guns > 0)
+                learnt.DamageTo(thing.Kind).Watch(before.Value - read.Value, guns * (float)(now - before.At));
+        }
+    }
+
+    /// <summary>
+    /// By eye, a number never read is taken to be as high as the highest read on the road so far, and one that cannot be
+    /// brought down in time when none has been read.
+    /// </summary>
+    private float HealthOf(RoadThing thing)
+    {
+        if (thing.Health is { } health)
+            return health;
+        var highest = _things.Select(other => other.Reading?.Value ?? 0).DefaultIfEmpty(0).Max();
+        return highest > 0 ? highest : float.PositiveInfinity;
+    }
+
+    private float DamagePerSecond(RoadThing thing) =>
+        learnt == null ? _damagePerSecond : MathF.Max(0.01f, learnt.DamageTo(thing.Kind).Value);
 
     private float ValueOf(float x, float here)
     {
@@ -87,12 +149,14 @@ internal sealed class LanePlanner(
         if (distance is < 0 or > PickUpSight)
             return 0;
         if (thing.Gate is not { } gate)
-            return thing.Spans(x, 0) ? Key * Weight(distance / _player.RunningSpeed) : 0;
+            return thing.Spans(x, 0) ? Key * Weight(distance / RunningSpeed) : 0;
+        if (!thing.IsGateRead)
+            return 0;
 
         // Of two gates the first one touched counts, so their common post is a gamble.
         var friends = _gang.Count - 1;
         var gain = Math.Max(0, gate.EvaluateWith(friends)) - friends;
-        return thing.Spans(x, gain > 0 ? -BodyRadius : BodyRadius) ? gain * Weight(distance / _player.RunningSpeed) : 0;
+        return thing.Spans(x, gain > 0 ? -BodyRadius : BodyRadius) ? gain * Weight(distance / RunningSpeed) : 0;
     }
 
     private float ObstacleValue(RoadThing thing, float x, float here)
@@ -104,10 +168,10 @@ internal sealed class LanePlanner(
                 (shooters, busy) = (shooters + 1, busy + member.BusyUntil);
         }
         var distance = thing.Box.Min.Z - _gang[0].Z;
-        var arrival = distance / _player.RunningSpeed;
-        var shooting = shooters == 0 ? float.PositiveInfinity : (thing.Health / _damagePerSecond + busy) / shooters;
-        var fall = shooting + thing.Fuse + (distance - shooting * _player.RunningSpeed) / _player.BulletSpeed;
-        var falls = fall < arrival - BodyRadius / _player.RunningSpeed;
+        var arrival = distance / RunningSpeed;
+        var shooting = shooters == 0 ? float.PositiveInfinity : (HealthOf(thing) / DamagePerSecond(thing) + busy) / shooters;
+        var fall = shooting + thing.Fuse + (distance - shooting * RunningSpeed) / BulletSpeed;
+        var falls = fall < arrival - BodyRadius / RunningSpeed;
         var value = falls ? (Coins + thing.Friends) * Weight(shooting / 2) : 0f;
 
         // When nothing can be cleared in time, what comes nearest to it is the best hope.

@@ -1,20 +1,50 @@
+using System.Globalization;
 using Zarkfold.Game;
 
 namespace Zarkfold.Playtest;
 
 /// <summary>
-/// An obstacle, gate or key as the bot sees it. By eye, it knows only what is drawn: of a hammer the strikes it saw, of a
-/// tower the friends shown on it.
+/// An obstacle, gate or key as the bot sees it. By eye, it knows only what it saw: the part of the thing that was in
+/// sight, of a hammer the strikes it saw, of a tower the friends shown on it, and a number only where it could read it.
+/// Of a thing it saw moving across the road, such as a sliding gap's edge or a shuttling tower, it takes the place where
+/// the hand's move will find it, from the motion it watched.
 /// </summary>
-internal sealed class RoadThing(Collider collider, bool byEye = false)
+/// <param name="learnt">What the person has worked out by watching; none for the bot, which knows everything.</param>
+internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
 {
     private readonly BaseObstacleEntity? _obstacle = collider.GetInParents<BaseObstacleEntity>();
+    /// <summary>
+    /// Seconds from a look to the hand's move that answers it: a reaction, and most of the aim's lag. A person steers a
+    /// moving thing by where it will be by then.
+    /// </summary>
+    public const float AnticipatedSeconds = Hand.ReactionSeconds + Hand.AimLagSeconds;
+
+    /// <summary>The span of the latest sightings over which motion is judged, and the least of it that tells one.</summary>
+    private const double MotionWatchSeconds = 0.5;
+    private const double LeastMotionWatchSeconds = 0.25;
+
+    /// <summary>A sighting this long after the one before starts a new watch: the motion between was not seen.</summary>
+    private const double SightingBreakSeconds = 0.1;
+
+    private readonly Queue<(double At, float Left, float Right)> _sightings = new();
+    private double? _swellingSince;
+    private Bounds? _wasAt;
+    private Bounds _known = Bounds.Empty;
 
     public Collider Collider { get; } = collider;
     public GateEntity? Gate { get; } = collider.GetInParents<GateEntity>();
 
-    /// <summary>Where it is; for a hammer, everywhere that it has been seen to strike.</summary>
+    /// <summary>
+    /// Where it is; for a hammer, everywhere that it has been seen to strike; by eye, what of it was seen, where it has
+    /// moved to since, with each side where its seen motion across the road takes it in <see cref="AnticipatedSeconds"/>.
+    /// </summary>
     public Bounds Box { get; private set; } = Bounds.Empty;
+
+    /// <summary>
+    /// By eye, road units a second at which the left and right sides of what was seen of it were seen to move; none until
+    /// it was watched without a break for long enough to tell.
+    /// </summary>
+    public (float Left, float Right)? SeenMotion { get; private set; }
 
     /// <summary>
     /// What its colliders hang under and it is drawn by: a look at any of them is a look at it. A pit's deadly parts are
@@ -24,35 +54,126 @@ internal sealed class RoadThing(Collider collider, bool byEye = false)
 
     public bool CanBeShot => _obstacle is { IsDestroyable: true } && Collider.Object.Layer == LayerNames.Obstacle;
 
-    /// <summary>In ordinary damage, of which a special tower takes only a part.</summary>
-    public float Health => MathF.Max(0, _obstacle!.Health)
+    /// <summary>The number last read on it, and when; by eye only.</summary>
+    public (float Value, double At)? Reading { get; private set; }
+
+    /// <summary>The reading before that.</summary>
+    public (float Value, double At)? LastReading { get; private set; }
+
+    /// <summary>By eye, whether the sum on the gate has been read.</summary>
+    public bool IsGateRead => learnt == null || Reading != null;
+
+    /// <summary>
+    /// In ordinary damage, of which a special tower takes only a part. By eye, the number last read on it, and none when
+    /// it has never been read.
+    /// </summary>
+    public float? Health => learnt != null ? Reading?.Value : MathF.Max(0, _obstacle!.Health)
         / (_obstacle is SpecialTowerEntity { IsVulnerable: true } ? GameValues.SpecialTowerDamageMultiplierToRegular : 1f);
 
-    /// <summary>The seconds for which it still stands after its last hit point.</summary>
-    public float Fuse => _obstacle is TntTowerEntity ? 0.5f : 0f;
+    /// <summary>The seconds for which it still stands after its last hit point; by eye, as long as one was seen to.</summary>
+    public float Fuse => _obstacle is not TntTowerEntity ? 0f : learnt?.Fuse ?? 0.5f;
 
-    public int Friends => (_obstacle as TowerEntity)?.FriendEntities.Count(friend => !byEye
+    /// <summary>The kind of obstacle, of which each loses its number at its own pace.</summary>
+    public Type Kind => _obstacle?.GetType() ?? typeof(GateEntity);
+
+    public int Friends => (_obstacle as TowerEntity)?.FriendEntities.Count(friend => learnt == null
         || friend.Object.IsActiveInHierarchy) ?? 0;
 
-    public static List<RoadThing> FindAll(bool byEye = false) => Scenes.FindAll<Collider>()
+    public static List<RoadThing> FindAll(Knowledge? learnt = null) => Scenes.FindAll<Collider>()
         .FindAll(each => each.Object.Layer is var layer
             && (layer == LayerNames.Obstacle || layer == LayerNames.ObstacleNoBulletCollision || layer == LayerNames.Gate))
-        .ConvertAll(each => new RoadThing(each, byEye));
+        .ConvertAll(each => new RoadThing(each, learnt));
 
-    /// <summary>Takes another look, and tells whether it is still in the way of anyone of the given height.</summary>
-    public bool Watch(float height)
+    /// <summary>
+    /// Takes another look, and tells whether it is still in the way of anyone of the given height. By eye, it looks only
+    /// at what lies between the given distances along the road.
+    /// </summary>
+    public bool Watch(float height, float fromZ = float.MinValue, float toZ = float.MaxValue)
     {
         if (!Collider.IsLive)
+        {
+            if (_swellingSince is { } since)
+                learnt?.SawFuse((float)(Time.Elapsed - since));
+            _swellingSince = null;
             return false;
+        }
         var now = Collider.Bounds;
         if (now.Min.Y < height)
         {
-            if (_obstacle is not HammerBlockEntity)
-                Box = now;
-            else if (!byEye || Eyes.See(now, Owner))
-                Box = Box.Including(now);
+            if (learnt == null)
+                Box = _known = _obstacle is HammerBlockEntity ? _known.Including(now) : now;
+            else
+            {
+                // What was seen of a thing that moves, such as a tower that shuttles across the road, moves with it, each
+                // side as its own: a pit's lava stretches to follow its sliding bridge, its far side staying put.
+                if (_obstacle is not HammerBlockEntity && _wasAt is { } was && _known != Bounds.Empty)
+                    _known = new Bounds(_known.Min + now.Min - was.Min, _known.Max + now.Max - was.Max);
+                _wasAt = now;
+                if (now.Max.Z > fromZ && now.Min.Z < toZ && Eyes.SeenPart(now, Owner) is var seen && seen != Bounds.Empty)
+                {
+                    _known = _known.Including(seen);
+                    Sighted(seen);
+                    Read();
+                }
+                Box = Anticipated(_known);
+            }
         }
         return Box != Bounds.Empty;
+    }
+
+    /// <summary>
+    /// Keeps where the sides of the part seen were, and works out how fast each moves across the road from the latest
+    /// sightings: the road's own run shifts only the near and far edges of what is in view, while a thing that moves on
+    /// it moves across.
+    /// </summary>
+    private void Sighted(Bounds seen)
+    {
+        var now = Time.Elapsed;
+        if (_sightings.Count > 0 && now - _sightings.Last().At > SightingBreakSeconds)
+            _sightings.Clear();
+        _sightings.Enqueue((now, seen.Min.X, seen.Max.X));
+        while (_sightings.Peek().At < now - MotionWatchSeconds)
+            _sightings.Dequeue();
+        SeenMotion = now - _sightings.Peek().At < LeastMotionWatchSeconds ? null
+            : (Slope(_sightings.Select(each => (each.At, each.Left))), Slope(_sightings.Select(each => (each.At, each.Right))));
+    }
+
+    /// <summary>
+    /// Where a hand's move finds the part seen: each side moved on as it was seen to move, unless it was not seen lately.
+    /// </summary>
+    private Bounds Anticipated(Bounds known)
+    {
+        if (SeenMotion is not { } motion || _sightings.Count == 0
+            || Time.Elapsed - _sightings.Last().At > SightingBreakSeconds)
+            return known;
+        var (left, right) = (known.Min.X + motion.Left * AnticipatedSeconds, known.Max.X + motion.Right * AnticipatedSeconds);
+        return new Bounds(known.Min with { X = MathF.Min(left, right) }, known.Max with { X = MathF.Max(left, right) });
+    }
+
+    /// <summary>The least-squares rate of change of the values over time.</summary>
+    private static float Slope(IEnumerable<(double At, float Value)> points)
+    {
+        var list = points.ToList();
+        var (meanAt, meanValue) = (list.Average(point => point.At), list.Average(point => (double)point.Value));
+        var (across, spread) = (0d, 0d);
+        foreach (var (at, value) in list)
+            (across, spread) = (across + (at - meanAt) * (value - meanValue), spread + (at - meanAt) * (at - meanAt));
+        return spread > 0 ? (float)(across / spread) : 0f;
+    }
+
+    private void Read()
+    {
+        var text = Eyes.Read(Gate?.Label ?? _obstacle?.HealthText);
+        if (text == null)
+            return;
+        // A TNT tower shows "!" while it swells.
+        var value = text == "!" ? 0f : float.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+            ? number : (float?)null;
+        // The fuse is timed only from a swell seen to begin, between the last number read, a moment ago, and the sign.
+        if (text == "!" && _swellingSince == null && Reading is { Value: > 0, At: var at } && Time.Elapsed - at < 0.5)
+            _swellingSince = (at + Time.Elapsed) / 2;
+        if (Gate != null || value is { } read)
+            (LastReading, Reading) = (Reading, (value ?? 0, Time.Elapsed));
     }
 
     /// <summary>The nearest of it and its parents under which something is drawn.</summary>

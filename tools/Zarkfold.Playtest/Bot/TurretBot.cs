@@ -30,6 +30,7 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
 
     private readonly BossGameScene _scene = game.Resolve<BossGameScene>();
     private readonly BossGameSceneMediator _mediator = game.Resolve<BossGameSceneMediator>();
+    private readonly TurretEntity _turretEntity = game.Resolve<TurretEntity>();
     private readonly Vector3 _turret = game.Resolve<TurretEntity>().Transform.Position;
     private readonly PreferencesManager _record = game.Resolve<PreferencesManager>();
 
@@ -45,7 +46,7 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
         }
         var end = game.Elapsed + seconds;
         var (finger, target) = (_rest, (Component?)null);
-        var hand = kind == PlayerKind.Person ? new Hand(Crosshair) : null;
+        var hand = kind == PlayerKind.Person ? new Hand(AimOn(null)) : null;
         var stillUntil = IsNewcomer ? game.Elapsed + NewcomerHoldSeconds : 0;
         game.Press(finger);
         for (var frame = 0; _mediator.CurrentStage == Stage.Fighting && game.Elapsed < end; frame++)
@@ -55,12 +56,15 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
                 game.Move(finger);
                 continue;
             }
-            if (GameValues.IsEnemyRushActive && frame % FramesPerThought == 0)
+            if (frame % FramesPerThought == 0)
                 target = ChooseTarget();
             var alive = target is { IsDestroyed: false };
             if (hand != null)
-                finger += hand.Move(game.Elapsed, alive ? AimPoint(target!) : Crosshair, Crosshair, HeadlessHost.FrameSeconds, 2)
+            {
+                var aim = AimOn(alive ? target : null);
+                finger += hand.Move(game.Elapsed, alive ? AimPoint(target!) : aim, aim, HeadlessHost.FrameSeconds, FingerPerAim)
                     * new Vector2(1, -1) / Screen.Size;
+            }
             else if (alive)
                 finger += StepTowards(target!) * new Vector2(1, -1) / Screen.Size;
             if (finger is { X: > 0.02f and < 0.98f, Y: > 0.05f and < 0.88f })
@@ -95,7 +99,25 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
     private bool IsNewcomer =>
         kind == PlayerKind.Person && GameValues.IsEnemyRushActive && _record.GetFinishedEnemyRushLevelCount() == 0;
 
-    private Vector2 Crosshair => _scene.BossGameView.EnemyRushCrosshair.AnchoredPosition;
+    /// <summary>
+    /// Where on the screen the shots go: in the rush the crosshair; at the boss, where the turret's line of fire reaches
+    /// as far as the target stands, which the bullets show.
+    /// </summary>
+    private Vector2 AimOn(Component? target)
+    {
+        if (GameValues.IsEnemyRushActive)
+            return _scene.BossGameView.EnemyRushCrosshair.AnchoredPosition;
+        var (from, to) = (_turretEntity.HeadTransform.Position, _turretEntity.TargetTransform!.Position);
+        var depth = target == null ? to.Z : MathF.Min(to.Z, BoxOf(target).Min.Z);
+        var point = from + (to - from) * ((depth - from.Z) / MathF.Max(0.01f, to.Z - from.Z));
+        return _scene.MainCamera.WorldToScreen(point).XY;
+    }
+
+    /// <summary>
+    /// How far the finger moves for the aim to move a screen unit: the rush's crosshair moves half as far as the finger,
+    /// the boss's turret about as far.
+    /// </summary>
+    private static float FingerPerAim => GameValues.IsEnemyRushActive ? 2f : 1f;
 
     private Component? ChooseTarget()
     {
@@ -115,21 +137,23 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
     {
         if (kind == PlayerKind.Bot)
             return true;
-        var box = thing.GetAllInChildren<Collider>().Aggregate(Bounds.Empty, (all, each) => all.Including(each.Bounds));
-        return Eyes.See(box, thing.Transform);
+        return Eyes.See(BoxOf(thing), thing.Transform);
     }
+
+    private static Bounds BoxOf(Component thing) =>
+        thing.GetAllInChildren<Collider>().Aggregate(Bounds.Empty, (all, each) => all.Including(each.Bounds));
 
     private float DistanceTo(Component thing) => Vector3.Distance(thing.Transform.Position, _turret);
 
     private Vector2 StepTowards(Component target) =>
-        Vector2.Clamp((AimPoint(target) - Crosshair) * 2, new Vector2(-FingerSpeed), new Vector2(FingerSpeed));
+        Vector2.Clamp((AimPoint(target) - AimOn(target)) * FingerPerAim, new Vector2(-FingerSpeed), new Vector2(FingerSpeed));
 
     /// <summary>Where on the screen the crosshair should be to hit the target.</summary>
     private Vector2 AimPoint(Component target)
     {
         var way = target.Transform.Position - _turret;
         var point = target.GetInChildren<BossWeakSpot>()?.Transform.Position
-            ?? (_turret + way * MathF.Max(1, NearestAim / way.Length())).WithY(1.3f);
+            ?? (target is BossEntity boss ? BoxOf(boss).Center : (_turret + way * MathF.Max(1, NearestAim / way.Length())).WithY(1.3f));
         return Vector2.Max(_scene.MainCamera.WorldToScreen(point).XY, new Vector2(0, Screen.Height / 2));
     }
 }

@@ -29,6 +29,7 @@ internal static class Steps
         new("scene NAME", (run, line) => run.Game.Resolve<Holbrine.Framework.SceneManager>().LoadScene(line.Arguments[0])),
         new("fight [SECONDS]", (run, line) => new TurretBot(run.Game, run.Player).Fight(line.Amount(0, TurretBot.Patience))),
         new("levels N", (run, line) => run.Bot.WinLevels((int)line.Amount(0), run.Print)),
+        new("fights N", (run, line) => run.Bot.WinFights((int)line.Amount(0), run.Print)),
         new("monkey SECONDS", (run, line) => run.Game.Monkey(line.Amount(0), run.Print)),
         new("reloads N", (run, line) => run.Print(run.Game.Reloads((int)line.Amount(0)))),
         new("shot FILE", (run, line) => run.Game.Shot(line.Arguments[0])),
