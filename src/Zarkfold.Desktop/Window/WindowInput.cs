@@ -12,6 +12,9 @@ internal interface IPointerSource
     bool IsDown { get; }
     bool IsFocused { get; }
 
+    /// <summary>The notches the wheel turned in the last poll, positive away from the player.</summary>
+    float Wheel { get; }
+
     /// <summary>
     /// Adds the left button's presses (true) and releases (false) since the last call, in order, where the platform tells them.
     /// </summary>
@@ -64,6 +67,8 @@ internal sealed class WindowInput(IPointerSource pointer)
         if (_wasFocused && !isFocused)
             Input.FeedRelease();
         _wasFocused = isFocused;
+        if (pointer.Wheel is not 0 and var notches)
+            Input.FeedWheel(notches);
     }
 
     private static void ReadKeyboard()
@@ -114,6 +119,7 @@ internal sealed class WindowPointer : IPointerSource
 
     public bool IsDown => Raylib.IsMouseButtonDown(MouseButton.Left);
     public bool IsFocused => Raylib.IsWindowFocused();
+    public float Wheel => Raylib.GetMouseWheelMove();
 
     public void TakeChanges(List<bool> changes) => ButtonChanges.TakeInto(changes);
 }

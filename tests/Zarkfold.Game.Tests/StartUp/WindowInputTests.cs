@@ -52,6 +52,24 @@ public sealed class WindowInputTests : IDisposable
     }
 
     [Fact]
+    public void TheWheelScrollsTheListUnderThePointer()
+    {
+        var area = SceneObject.CreateRect("List", Canvas.Create("Canvas", null, 0).Rect);
+        area.Size = new Vector2(400);
+        var list = area.Object.Add(new ScrollView { Content = SceneObject.CreateRect("Rows", area) });
+        list.Content.Size = new Vector2(400, 4000);
+        var input = new WindowInput(_pointer);
+
+        _pointer.Poll("up", wheel: -2);
+        input.ReadPointer();
+        _pointer.Poll("up");
+        input.ReadPointer();
+        _engine.Seconds(2);
+
+        Assert.InRange(list.Offset, 100f, list.MaxOffset);
+    }
+
+    [Fact]
     public void TheWindowLibrarysOwnToolkitIsFoundInItsSymbolTable()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The symbol table is read on Linux only.");
@@ -74,9 +92,11 @@ public sealed class WindowInputTests : IDisposable
         public Vector2? Position => Screen.Size / 2;
         public bool IsDown { get; private set; }
         public bool IsFocused { get; private set; } = true;
+        public float Wheel { get; private set; }
 
-        public void Poll(string poll)
+        public void Poll(string poll, float wheel = 0)
         {
+            Wheel = wheel;
             var (changes, state) = poll.Contains(' ') ? (poll.Split(' ')[0], poll.Split(' ')[1]) : ("", poll);
             _changes.AddRange(changes.Select(sign => sign == '+'));
             (IsDown, IsFocused) = (state != "up", state != "away");
