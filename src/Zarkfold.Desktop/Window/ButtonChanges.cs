@@ -17,7 +17,7 @@ internal static unsafe class ButtonChanges
 {
     private const int LeftButton = 0, Release = 0, Press = 1;
 
-    private static readonly List<bool> _heard = [];
+    private static readonly List<(bool IsDown, Vector2 At)> _heard = [];
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _library;
 
     public static bool IsListening { get; private set; }
@@ -41,8 +41,10 @@ internal static unsafe class ButtonChanges
         IsListening = true;
     }
 
-    /// <summary>The presses (true) and releases (false) heard since the last call, in order.</summary>
-    public static void TakeInto(List<bool> changes)
+    /// <summary>
+    /// The presses and releases heard since the last call, in order, each with where the mouse was in the window then.
+    /// </summary>
+    public static void TakeInto(List<(bool IsDown, Vector2 At)> changes)
     {
         changes.AddRange(_heard);
         _heard.Clear();
@@ -51,8 +53,10 @@ internal static unsafe class ButtonChanges
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnButton(nint window, int button, int action, int mods)
     {
+        // The library moves its own mouse with each motion the toolkit tells, in the order of the window's events, so
+        // what it holds now is where this press or release happened, however far the mouse went after it in this poll.
         if (button == LeftButton && action is Press or Release)
-            _heard.Add(action == Press);
+            _heard.Add((action == Press, Raylib.GetMousePosition()));
         if (_library != null)
             _library(window, button, action, mods);
     }
