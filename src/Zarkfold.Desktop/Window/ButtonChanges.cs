@@ -111,9 +111,12 @@ internal static unsafe class ButtonChanges
 /// <summary>Reads the functions of a 64-bit little-endian ELF file's symbol table, local ones included.</summary>
 internal static class ElfSymbols
 {
-    private const int SymbolTable = 2, Function = 2, SymbolSize = 24, SectionSize = 64;
+    private const int SymbolTable = 2, Function = 2, Undefined = 0, SymbolSize = 24, SectionSize = 64;
 
-    /// <summary>The offsets of those of the named functions that the table holds.</summary>
+    /// <summary>
+    /// The offsets of those of the named functions that the file itself holds. A function it imports from another library is
+    /// listed too, at no offset, and is left out.
+    /// </summary>
     /// <exception cref="ArgumentException">The file is no such ELF file, or it is cut short.</exception>
     public static Dictionary<string, ulong> Read(ReadOnlySpan<byte> file, params string[] names)
     {
@@ -134,7 +137,8 @@ internal static class ElfSymbols
             {
                 var symbol = table.Slice(at, SymbolSize);
                 var name = BinaryPrimitives.ReadUInt32LittleEndian(symbol);
-                if ((symbol[4] & 0xF) != Function || name >= text.Length)
+                if ((symbol[4] & 0xF) != Function || name >= text.Length
+                    || BinaryPrimitives.ReadUInt16LittleEndian(symbol[6..]) == Undefined || Offset(symbol, 8) == 0)
                     continue;
                 var rest = text[(int)name..];
                 var end = rest.IndexOf((byte)0);
