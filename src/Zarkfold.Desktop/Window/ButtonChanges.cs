@@ -41,6 +41,14 @@ internal static unsafe class ButtonChanges
         IsListening = true;
     }
 
+    /// <summary>Lets go of the window, which is about to close, so that the next window opened is listened to in its turn.</summary>
+    public static void Forget()
+    {
+        IsListening = false;
+        _library = null;
+        _heard.Clear();
+    }
+
     /// <summary>
     /// The presses and releases heard since the last call, in order, each with where the mouse was in the window then.
     /// </summary>
