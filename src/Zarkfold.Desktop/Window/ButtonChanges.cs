@@ -17,7 +17,7 @@ internal static unsafe class ButtonChanges
 {
     private const int LeftButton = 0, Release = 0, Press = 1;
 
-    private static readonly List<bool> _heard = [];
+    private static readonly List<(bool IsDown, Vector2 At)> _heard = [];
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _library;
 
     public static bool IsListening { get; private set; }
@@ -41,8 +41,18 @@ internal static unsafe class ButtonChanges
         IsListening = true;
     }
 
-    /// <summary>The presses (true) and releases (false) heard since the last call, in order.</summary>
-    public static void TakeInto(List<bool> changes)
+    /// <summary>Lets go of the window, which is about to close, so that the next window opened is listened to in its turn.</summary>
+    public static void Forget()
+    {
+        IsListening = false;
+        _library = null;
+        _heard.Clear();
+    }
+
+    /// <summary>
+    /// The presses and releases heard since the last call, in order, each with where the mouse was in the window then.
+    /// </summary>
+    public static void TakeInto(List<(bool IsDown, Vector2 At)> changes)
     {
         changes.AddRange(_heard);
         _heard.Clear();
@@ -51,8 +61,10 @@ internal static unsafe class ButtonChanges
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnButton(nint window, int button, int action, int mods)
     {
+        // The library moves its own mouse with each motion the toolkit tells, in the order of the window's events, so
+        // what it holds now is where this press or release happened, however far the mouse went after it in this poll.
         if (button == LeftButton && action is Press or Release)
-            _heard.Add(action == Press);
+            _heard.Add((action == Press, Raylib.GetMousePosition()));
         if (_library != null)
             _library(window, button, action, mods);
     }
@@ -107,9 +119,12 @@ internal static unsafe class ButtonChanges
 /// <summary>Reads the functions of a 64-bit little-endian ELF file's symbol table, local ones included.</summary>
 internal static class ElfSymbols
 {
-    private const int SymbolTable = 2, Function = 2, SymbolSize = 24, SectionSize = 64;
+    private const int SymbolTable = 2, Function = 2, Undefined = 0, SymbolSize = 24, SectionSize = 64;
 
-    /// <summary>The offsets of those of the named functions that the table holds.</summary>
+    /// <summary>
+    /// The offsets of those of the named functions that the file itself holds. A function it imports from another library is
+    /// listed too, at no offset, and is left out.
+    /// </summary>
     /// <exception cref="ArgumentException">The file is no such ELF file, or it is cut short.</exception>
     public static Dictionary<string, ulong> Read(ReadOnlySpan<byte> file, params string[] names)
     {
@@ -130,7 +145,8 @@ internal static class ElfSymbols
             {
                 var symbol = table.Slice(at, SymbolSize);
                 var name = BinaryPrimitives.ReadUInt32LittleEndian(symbol);
-                if ((symbol[4] & 0xF) != Function || name >= text.Length)
+                if ((symbol[4] & 0xF) != Function || name >= text.Length
+                    || BinaryPrimitives.ReadUInt16LittleEndian(symbol[6..]) == Undefined || Offset(symbol, 8) == 0)
                     continue;
                 var rest = text[(int)name..];
                 var end = rest.IndexOf((byte)0);

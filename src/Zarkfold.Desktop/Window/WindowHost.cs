@@ -126,7 +126,11 @@ public sealed class WindowHost : IDisposable
         File.WriteAllBytes(path, Png.Encode(screen));
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        ButtonChanges.Forget();
+        Raylib.CloseWindow();
+    }
 
     private static void Create((int Width, int Height) size, bool smoothEdges)
     {

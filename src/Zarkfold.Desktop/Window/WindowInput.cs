@@ -12,16 +12,23 @@ internal interface IPointerSource
     bool IsDown { get; }
     bool IsFocused { get; }
 
+    /// <summary>The notches the wheel turned in the last poll, positive away from the player.</summary>
+    float Wheel { get; }
+
     /// <summary>
-    /// Adds the left button's presses (true) and releases (false) since the last call, in order, where the platform tells them.
+    /// Adds the left button's presses and releases since the last call, in order, each where it happened, where the platform
+    /// tells them.
     /// </summary>
-    void TakeChanges(List<bool> changes);
+    void TakeChanges(List<ButtonChange> changes);
 }
+
+/// <summary>A press or a release of the left button, and where the mouse was then, as <see cref="IPointerSource.Position"/>.</summary>
+internal readonly record struct ButtonChange(bool IsDown, Vector2? Position);
 
 /// <summary>Hands what each poll of the window brought to the engine.</summary>
 internal sealed class WindowInput(IPointerSource pointer)
 {
-    private readonly List<bool> _changes = [];
+    private readonly List<ButtonChange> _changes = [];
     private Vector2 _position;
     private bool _wasDown;
     private bool _wasFocused;
@@ -40,18 +47,18 @@ internal sealed class WindowInput(IPointerSource pointer)
     /// </summary>
     internal void ReadPointer()
     {
-        if (pointer.Position is { } position && position != _position)
-            Input.FeedMove(_position = position);
-
         // The release of a button that was down when another window came forward may never arrive.
         var (isDown, isFocused) = (pointer.IsDown, pointer.IsFocused);
         // Tells in the log why a run stopped.
         if (_wasFocused && !isFocused && Input.Finger.IsDown)
             Log.Info("The window lost the focus, so the finger is lifted.");
         pointer.TakeChanges(_changes);
-        _changes.Add(isDown);
-        foreach (var down in _changes)
+        // A quick flick brings its press and its release in one poll, far apart: each reaches the game where it happened.
+        _changes.Add(new ButtonChange(isDown, pointer.Position));
+        foreach (var (down, position) in _changes)
         {
+            if (position is { } at && at != _position)
+                Input.FeedMove(_position = at);
             if (down == _wasDown)
                 continue;
             _wasDown = down;
@@ -64,6 +71,8 @@ internal sealed class WindowInput(IPointerSource pointer)
         if (_wasFocused && !isFocused)
             Input.FeedRelease();
         _wasFocused = isFocused;
+        if (pointer.Wheel is not 0 and var notches)
+            Input.FeedWheel(notches);
     }
 
     private static void ReadKeyboard()
@@ -102,18 +111,27 @@ internal sealed class WindowInput(IPointerSource pointer)
 /// <summary>The mouse of the game's window.</summary>
 internal sealed class WindowPointer : IPointerSource
 {
-    public Vector2? Position
-    {
-        get
-        {
-            var area = FrameRenderer.GameArea(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-            var share = (Raylib.GetMousePosition() - area.Min) / area.Size;
-            return area.IsEmpty ? null : new Vector2(share.X, 1f - share.Y) * Screen.Size;
-        }
-    }
+    private readonly List<(bool IsDown, Vector2 At)> _heard = [];
+
+    public Vector2? Position => ToScreen(Raylib.GetMousePosition());
 
     public bool IsDown => Raylib.IsMouseButtonDown(MouseButton.Left);
     public bool IsFocused => Raylib.IsWindowFocused();
+    public float Wheel => Raylib.GetMouseWheelMove();
 
-    public void TakeChanges(List<bool> changes) => ButtonChanges.TakeInto(changes);
+    public void TakeChanges(List<ButtonChange> changes)
+    {
+        ButtonChanges.TakeInto(_heard);
+        foreach (var (isDown, at) in _heard)
+            changes.Add(new ButtonChange(isDown, ToScreen(at)));
+        _heard.Clear();
+    }
+
+    /// <summary>A place in the window, in <see cref="Screen"/> units; null while the window has no game area.</summary>
+    private static Vector2? ToScreen(Vector2 mouse)
+    {
+        var area = FrameRenderer.GameArea(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        var share = (mouse - area.Min) / area.Size;
+        return area.IsEmpty ? null : new Vector2(share.X, 1f - share.Y) * Screen.Size;
+    }
 }

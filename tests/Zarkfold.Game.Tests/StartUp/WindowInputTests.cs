@@ -6,12 +6,20 @@ public sealed class WindowInputTests : IDisposable
 {
     private readonly TestEngine _engine = new();
     private readonly FakePointer _pointer = new();
+    private static readonly Dictionary<char, Vector2> _places = new()
+    {
+        ['a'] = Screen.Size * new Vector2(0.2f, 0.3f),
+        ['b'] = Screen.Size * new Vector2(0.8f, 0.7f),
+        ['m'] = FakePointer.Middle,
+    };
+
     private readonly List<string> _heard = [];
+    private readonly List<string> _where = [];
 
     public WindowInputTests()
     {
-        Input.FingerDown += _ => _heard.Add("down");
-        Input.FingerUp += _ => _heard.Add("up");
+        Input.FingerDown += finger => Hear("down", finger);
+        Input.FingerUp += finger => Hear("up", finger);
     }
 
     public void Dispose() => _engine.Dispose();
@@ -51,6 +59,55 @@ public sealed class WindowInputTests : IDisposable
         Assert.Equal(heard, string.Join('|', frames));
     }
 
+    /// <summary>
+    /// As above, with the place of each press and release: a, b, or m, where the pointer is at every poll's end. The game
+    /// hears each where it happened, however far the pointer went on in the same poll.
+    /// </summary>
+    [Theory]
+    [InlineData("+a-b up", "down a|up b|")]
+    [InlineData("+a-b+a down", "down a|up b|down a")]
+    [InlineData("+a down, -b up", "down a|up b|")]
+    [InlineData("+a down, -a+b down", "down a|up a|down b")]
+    [InlineData("+- up", "down m|up m|")]
+    [InlineData("down, up", "down m|up m|")]
+    public void EveryPressAndReleaseReachesTheGameWhereItHappened(string polls, string heard)
+    {
+        var input = new WindowInput(_pointer);
+        var frames = new List<string>();
+        var said = polls.Split(", ");
+        for (var frame = 0; frame < heard.Split('|').Length; frame++)
+        {
+            if (frame < said.Length)
+            {
+                _pointer.Poll(said[frame]);
+                input.ReadPointer();
+            }
+            _engine.Frames();
+            frames.Add(string.Join(' ', _where));
+            _where.Clear();
+        }
+
+        Assert.Equal(heard, string.Join('|', frames));
+    }
+
+    [Fact]
+    public void TheWheelScrollsTheListUnderThePointer()
+    {
+        var area = SceneObject.CreateRect("List", Canvas.Create("Canvas", null, 0).Rect);
+        area.Size = new Vector2(400);
+        var list = area.Object.Add(new ScrollView { Content = SceneObject.CreateRect("Rows", area) });
+        list.Content.Size = new Vector2(400, 4000);
+        var input = new WindowInput(_pointer);
+
+        _pointer.Poll("up", wheel: -2);
+        input.ReadPointer();
+        _pointer.Poll("up");
+        input.ReadPointer();
+        _engine.Seconds(2);
+
+        Assert.InRange(list.Offset, 100f, list.MaxOffset);
+    }
+
     [Fact]
     public void TheWindowLibrarysOwnToolkitIsFoundInItsSymbolTable()
     {
@@ -67,22 +124,38 @@ public sealed class WindowInputTests : IDisposable
         Assert.Throws<ArgumentException>(() => ElfSymbols.Read([.. "#!/bin/sh\necho\n"u8, .. new byte[64]], "InitWindow"));
     }
 
+    private void Hear(string what, Finger finger)
+    {
+        _heard.Add(what);
+        _where.Add($"{what} {_places.Single(place => place.Value == finger.ScreenPosition).Key}");
+    }
+
+    /// <summary>Tells of changes as "+" and "-", each followed by its place (a or b), or at the middle without one.</summary>
     private sealed class FakePointer : IPointerSource
     {
-        private readonly List<bool> _changes = [];
+        public static readonly Vector2 Middle = Screen.Size / 2;
 
-        public Vector2? Position => Screen.Size / 2;
+        private readonly List<ButtonChange> _changes = [];
+
+        public Vector2? Position => Middle;
         public bool IsDown { get; private set; }
         public bool IsFocused { get; private set; } = true;
+        public float Wheel { get; private set; }
 
-        public void Poll(string poll)
+        public void Poll(string poll, float wheel = 0)
         {
+            Wheel = wheel;
             var (changes, state) = poll.Contains(' ') ? (poll.Split(' ')[0], poll.Split(' ')[1]) : ("", poll);
-            _changes.AddRange(changes.Select(sign => sign == '+'));
+            for (var at = 0; at < changes.Length; at++)
+            {
+                var place = at + 1 < changes.Length && _places.TryGetValue(changes[at + 1], out var named) ? named : Middle;
+                _changes.Add(new ButtonChange(changes[at] == '+', place));
+                at += place == Middle ? 0 : 1;
+            }
             (IsDown, IsFocused) = (state != "up", state != "away");
         }
 
-        public void TakeChanges(List<bool> changes)
+        public void TakeChanges(List<ButtonChange> changes)
         {
             changes.AddRange(_changes);
             _changes.Clear();
