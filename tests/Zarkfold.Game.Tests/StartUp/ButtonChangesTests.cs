@@ -6,12 +6,16 @@ namespace Zarkfold.Game.Tests;
 
 public sealed class ButtonChangesTests
 {
-    /// <summary>A window opened after another has closed, as the game's may be, hears a click quicker than a poll too.</summary>
+    /// <summary>
+    /// A window opened after another has closed, as the game's may be, hears a click quicker than a poll too. It moves the
+    /// pointer, so it runs only where asked to, as the window stage of the check does on its own screen.
+    /// </summary>
     [Fact]
     public void ASecondWindowHearsAQuickClick()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && Xdotool("version") is not null, "Needs a display and xdotool.");
+        Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("ZARKFOLD_WINDOW_TESTS") == "1"
+            && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && Xdotool("version") is not null,
+            "Needs ZARKFOLD_WINDOW_TESTS=1, a display and xdotool.");
         var options = new WindowOptions((240, 240), Quality.Low);
         WindowHost.Open(options).Dispose();
         using var window = WindowHost.Open(options);
