@@ -46,6 +46,15 @@ public sealed class VirtualCamera : Component
     /// <summary>In the world; zero is straight back along the view, which keeps in the picture everything that it held.</summary>
     public Vector3 RetreatWay { get; set; }
 
+    /// <summary>
+    /// In degrees, how far the shot may look up to keep its boxes whole before it backs off; it looks down again as gently as
+    /// it comes back in.
+    /// </summary>
+    public float MostTilt { get; set; }
+
+    /// <summary>In degrees, how far the shot looks up from its own view to keep its boxes whole.</summary>
+    public float Tilt { get; private set; }
+
     /// <summary>How far the shot stands off from where it would be, to keep its boxes whole.</summary>
     public float Retreat { get; private set; }
 
@@ -77,9 +86,12 @@ public sealed class VirtualCamera : Component
             Transform.Position = Follow.Position + FollowOffset;
         if (LookAt is { Object.IsDestroyed: false })
             Transform.LookAt(LookAt.Position + LookAtOffset);
-        var rotation = Transform.Rotation;
         if (!HoldsRetreat && KeptInFrame.Count > 0)
+        {
+            Tilt = Tilted();
             StepBack = Recompose();
+        }
+        var rotation = Transform.Rotation * Quaternion.Euler(new Vector3(-Tilt, 0, 0));
         if (ShakeAmplitude != 0)
             rotation *= Quaternion.Euler(new Vector3(Noise(0f), Noise(1.7f), Noise(4.1f)) * ShakeAmplitude * 0.14f);
         return new Shot(Transform.Position + StepBack, rotation, FieldOfView, FarClip, StepBack);
@@ -92,8 +104,9 @@ public sealed class VirtualCamera : Component
     /// </summary>
     private Vector3 Recompose()
     {
-        var way = RetreatWay == Vector3.Zero ? -Transform.Forward : Vector3.Normalize(RetreatWay);
-        var inverse = Quaternion.Conjugate(Transform.Rotation);
+        var view = Transform.Rotation * Quaternion.Euler(new Vector3(-Tilt, 0, 0));
+        var way = RetreatWay == Vector3.Zero ? -view.Rotate(Vector3.Forward) : Vector3.Normalize(RetreatWay);
+        var inverse = Quaternion.Conjugate(view);
         var (slope, step) = ((2f * FrameTop - 1f) * MathF.Tan(FieldOfView * Maths.DegToRad / 2f), inverse.Rotate(way));
         var (needed, gain) = (0f, step.Y - slope * step.Z);
         if (slope > 0f && gain > 0f)
@@ -112,6 +125,31 @@ public sealed class VirtualCamera : Component
         Retreat = needed >= Retreat ? needed
             : Retreat - MathF.Min((Retreat - needed) * MathF.Min(1f, Time.Delta * ReturnRate), Time.Delta * MostReturnSpeed);
         return way * Retreat;
+    }
+
+    /// <summary>
+    /// The least look up, within <see cref="MostTilt"/>, that brings every kept corner ahead of the shot under the frame's top;
+    /// a smaller need than the tilt it has brings it down gently.
+    /// </summary>
+    private float Tilted()
+    {
+        if (MostTilt <= 0f)
+            return 0f;
+        var inverse = Quaternion.Conjugate(Transform.Rotation);
+        var top = MathF.Atan((2f * FrameTop - 1f) * MathF.Tan(FieldOfView * Maths.DegToRad / 2f));
+        var needed = 0f;
+        foreach (var box in KeptInFrame)
+        {
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = inverse.Rotate(new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z) - Transform.Position);
+                if (local.Z > 0f)
+                    needed = MathF.Max(needed, (MathF.Atan2(local.Y, local.Z) - top) / Maths.DegToRad);
+            }
+        }
+        needed = MathF.Min(needed, MostTilt);
+        return needed >= Tilt ? needed : Tilt - (Tilt - needed) * MathF.Min(1f, Time.Delta * ReturnRate);
     }
 
     protected override void OnEnabled() => _live.Add(this);

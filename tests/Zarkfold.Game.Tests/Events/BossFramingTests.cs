@@ -22,6 +22,37 @@ public sealed class BossFramingTests
         AssertWholeUntilTheFight(game);
     }
 
+    /// <summary>
+    /// Each of the run's camera options that the settings can choose, and the first one at the pitch and depth that they give,
+    /// with the biggest boss of each mode.
+    /// </summary>
+    public static TheoryData<bool, string[]> CameraSettings => [.. new[] { false, true }.SelectMany(rush =>
+        Enumerable.Range(1, 7).Select(value => (rush, new[] { "NewEnvironmentCameraAngleActive=true", $"NewEnvironmentCameraAngleValue={value}" }))
+            .Concat(new[] { (45, 0), (60, 0), (30, -6) }.Select(pose => (rush, new[]
+            {
+                "NewEnvironmentCameraAngleActive=false", $"CameraRotationX={pose.Item1}", $"CameraPositionZ={pose.Item2}",
+            }))))];
+
+    [Theory]
+    [MemberData(nameof(CameraSettings))]
+    public void The_run_stands_where_the_camera_settings_say_and_still_frames_the_boss_whole(bool rush, string[] settings)
+    {
+        using var game = rush ? EventGame.StartRush(11, keys: settings) : EventGame.Start(Unharmed(10), settings);
+        game.LeaveLobby();
+        var camera = Scenes.FindAll<CameraEntity>().Single();
+        var options = camera.CameraOptions;
+        var chosen = GameValues.NewEnvironmentCameraAngleActive ? options[options.Count - GameValues.NewEnvironmentCameraAngleValue]
+            : options[0] with
+            {
+                Position = options[0].Position.WithZ(GameValues.CameraPositionZ),
+                EulerAngles = new Vector3(GameValues.CameraRotationX, 0, 0),
+            };
+        Assert.Equal(chosen.Position, camera.Vcam.Transform.LocalPosition);
+        Assert.True(Quaternion.Dot(chosen.Rotation, camera.Vcam.Transform.Rotation) > 0.9999f);
+
+        AssertWholeUntilTheFight(game);
+    }
+
     [Theory]
     [MemberData(nameof(RushLevelsWithBosses))]
     public void The_rushs_bosses_are_whole_from_the_arenas_first_sight_until_they_set_off(int level)

@@ -15,14 +15,14 @@ internal static class EventGame
         return game;
     }
 
-    /// <summary>At a level, counted from 0, with those before it done.</summary>
-    public static TestGame StartRush(int level, int percentage = 0, string saved = "")
+    /// <summary>At a level, counted from 0, with those before it done; more keys as for <see cref="Start"/>.</summary>
+    public static TestGame StartRush(int level, int percentage = 0, string saved = "", params string[] keys)
     {
         var progresses = Enumerable.Range(0, level + 1).Select(index => $"\"{index}\": {(index < level ? 100 : percentage)}");
         return Start($$"""
             { "EnemyRushLevelProgresses": { {{string.Join(',', progresses)}} },
               "EnemyRushLevelProgressData": { {{saved}} } }
-            """, "IsEnemyRushActive=true");
+            """, [.. keys, "IsEnemyRushActive=true"]);
     }
 
     extension(TestGame game)

@@ -52,15 +52,17 @@ public sealed class WheelTests
         game.Driver.Until("Game");
     }
 
-    /// <summary>The second magazine's one shot, fired when the character's piece comes round.</summary>
-    [Fact]
-    public void The_last_prize_is_shown_before_the_way_home()
+    /// <summary>The second magazine's one shot, fired when the character's piece comes round, at the shipped and a faster wheel.</summary>
+    [Theory]
+    [InlineData("2")]
+    [InlineData("5")]
+    public void The_last_prize_is_shown_before_the_way_home(string slowest)
     {
-        using var game = OpenWheel(new() { ["BulletCount"] = "1" });
+        using var game = OpenWheel(new() { ["BulletCount"] = "1", ["TreasureWheelMinSpeed"] = slowest });
         Shoot(game, 1);
         game.AskForVideo("RefillMagazineButton");
         game.Driver.Until("Crosshair");
-        game.Driver.Wait(0.8f);
+        AimAt(game, TreasureWheel.WheelGiftType.Skin);
         var hits = game.LogLines.Count(line => line.StartsWith("Reward: "));
         game.Driver.Tap(_anywhere);
         game.Driver.Until(() => game.LogLines.Count(line => line.StartsWith("Reward: ")) > hits, 1);
@@ -195,6 +197,37 @@ public sealed class WheelTests
         game.Driver.Click("WheelGameButton");
         game.Driver.Until("WheelGame");
         return game;
+    }
+
+    /// <summary>
+    /// Waits, as a player leads a turning target, until the wheel, turning as fast as it is seen to turn, will bring the middle
+    /// of a piece of the kind, not yet hit, under the crosshair while a bullet is on its way: whatever the wheel's speeds
+    /// and timings, the shot then lands in it.
+    /// </summary>
+    private static void AimAt(TestGame game, TreasureWheel.WheelGiftType type)
+    {
+        var (barrel, wheel) = (game.Resolve<FirstPersonPlayer>().FirePoint, game.Resolve<TreasureWheel>());
+        var pieces = wheel.Gifts.Where(entry => entry.Value.Type == type && !entry.Key.IsHit).Select(entry => entry.Key).ToList();
+        Assert.NotEmpty(pieces);
+        Assert.True(Physics.Raycast(barrel.Position, barrel.Forward, out var aim, mask: 1 << LayerNames.TreasureWheelPiece));
+        var (hub, half) = (wheel.Anchor.Transform.Position, MathF.PI / wheel.Gifts.Count);
+        var (crosshair, flight) = (Angle(aim.Point), aim.Distance / PistolBullet.Speed);
+        float Angle(Vector3 point) => MathF.Atan2(point.Y - hub.Y, point.X - hub.X);
+        static float Between(float from, float to) => MathF.IEEERemainder(to - from, 2 * MathF.PI);
+        float[] Middles() => [.. pieces.Select(piece => Angle(piece.Collider.Bounds.Center))];
+
+        for (var (before, frames) = (Middles(), 0); frames < 1800; frames++)
+        {
+            game.Driver.Frames(1);
+            var now = Middles();
+            var lands = now.Select((middle, i) => (middle, turn: Between(before[i], middle) / Time.Delta)).Any(piece =>
+                new[] { flight, flight + 0.05f }.All(seconds =>
+                    MathF.Abs(Between(crosshair, piece.middle + piece.turn * seconds)) < half * 0.6f));
+            if (lands)
+                return;
+            before = now;
+        }
+        Assert.Fail($"no {type} came under the crosshair");
     }
 
     private static void Shoot(TestGame game, int times)

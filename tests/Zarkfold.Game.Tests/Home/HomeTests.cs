@@ -118,6 +118,27 @@ public sealed class HomeTests
         game.Driver.Until(lobby);
     }
 
+    /// <summary>The event's button and its two panels picture the mode with renders of its figures, as the collections do.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_event_button_and_panels_picture_the_mode_that_Join_opens(bool isRush)
+    {
+        using var game = new TestGame(new()
+        {
+            Remote = { ["IsBossEventFeatureActive"] = "true", ["IsEnemyRushActive"] = $"{isRush}" },
+            Record = """{"levelIndex":2}""",
+        });
+        var (boss, rush) = (EventCatalogue.BossThumbnail(BossArt.All[0].Name), Resources.Require<Sprite>(RushArt.EnemyThumbnailPath));
+
+        var button = Assert.Single(Scenes.FindAll<EventModeIcon>());
+        Assert.Same(isRush ? rush : boss, button.Image.Sprite);
+        var panels = Scenes.FindAll<EventModeLook>();
+        Assert.NotEmpty(panels);
+        Assert.All(panels, panel => Assert.Same(boss, panel.BossPicture.Require<Image>().Sprite));
+        Assert.All(panels, panel => Assert.NotEmpty(panel.RushPicture.GetAllInChildren<MeshRenderer>()));
+    }
+
     [Theory]
     [InlineData(false, "Boss Event")]
     [InlineData(true, "Enemy Rush")]

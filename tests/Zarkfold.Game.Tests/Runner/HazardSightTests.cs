@@ -21,7 +21,8 @@ public sealed class HazardSightTests
     /// <summary>
     /// From the camera as it stands when the player enters a block, all that kills on that block and the next is in sight
     /// across its whole width: no tower, wall or gate row nearer the camera hides any part of its near edge. What kills on
-    /// the block behind a gate row stays in sight all the way up to the row: a panel hides only while it is drawn solid.
+    /// the block behind a gate row stays in sight all the way up to the row: a panel hides only while it is drawn solid, and
+    /// the sum drawn over it hides whatever lies behind its letters.
     /// </summary>
     [Fact]
     public void NothingThatKillsIsHiddenFromTheStartOfTheBlockBefore()
@@ -40,6 +41,10 @@ public sealed class HazardSightTests
 
     private static IEnumerable<string> HiddenThings(TestGame game)
     {
+        var sums = Scenes.FindAll<GateEntity>().Select(gate => gate.Label).Where(label => label.Object.IsActiveInHierarchy).ToList();
+        var view = game.Stage.MainCamera.Transform.Rotation;
+        bool Sees(Vector3 eye, Vector3 point, Collider killer) =>
+            HazardSightTests.Sees(eye, point, killer) && !sums.Any(sum => Covers(sum, view, eye, point));
         var offset = game.Player.Transform.Position.WithX(0) - game.Stage.MainCamera.Transform.Position;
         var blocks = Scenes.FindAll<RoadBlockEntity>().OrderBy(block => block.Number).ToList();
         var killers = Scenes.FindAll<Collider>().Where(each => !each.IsTrigger && DeadlyTouch.Of(each) != null).ToList();
@@ -49,7 +54,7 @@ public sealed class HazardSightTests
             var end = i + 2 < blocks.Count ? blocks[i + 2].Transform.Position.Z : float.PositiveInfinity;
             foreach (var killer in killers.Where(each => each.Bounds.Min.Z >= blocks[i].Transform.Position.Z && each.Bounds.Min.Z < end))
             {
-                if (HiddenStretch(eye, killer) is { } unseen)
+                if (HiddenStretch(eye, killer, Sees) is { } unseen)
                     yield return $"from block {i + 1}, {Name(killer)} of block {BlockOf(blocks, killer)} at x {unseen:0.0}";
             }
         }
@@ -65,7 +70,7 @@ public sealed class HazardSightTests
                 var eye = new Vector3(0, game.Player.Transform.Position.Y, z) - offset;
                 foreach (var killer in behind)
                 {
-                    if (HiddenStretch(eye, killer) is { } unseen)
+                    if (HiddenStretch(eye, killer, Sees) is { } unseen)
                     {
                         yield return $"{at - z:0} before the gate row at {at:0}, {Name(killer)} of block "
                             + $"{BlockOf(blocks, killer)} at x {unseen:0.0}";
@@ -77,12 +82,12 @@ public sealed class HazardSightTests
     }
 
     /// <summary>Where a stretch of the near edge at least a runner wide is out of sight, its start.</summary>
-    private static float? HiddenStretch(Vector3 eye, Collider killer)
+    private static float? HiddenStretch(Vector3 eye, Collider killer, Func<Vector3, Vector3, Collider, bool> sees)
     {
         float? start = null;
         foreach (var point in EdgePoints(killer))
         {
-            if (Sees(eye, point, killer))
+            if (sees(eye, point, killer))
                 start = null;
             else if ((start ??= point.X) <= point.X - RunnerWidth + 1e-3f)
                 return start;
@@ -118,6 +123,26 @@ public sealed class HazardSightTests
             (from, left) = (from + direction * (hit.Distance + 0.05f), left - hit.Distance - 0.05f);
         }
         return true;
+    }
+
+    /// <summary>
+    /// Whether a sum's letters, with their outline, stand between the eye and the point. The sum faces the camera and is
+    /// drawn over the panel, so the area that its text takes there hides what lies behind it.
+    /// </summary>
+    private static bool Covers(Label sum, Quaternion view, Vector3 eye, Vector3 point)
+    {
+        if (sum.PlainText.Length == 0)
+            return false;
+        var (centre, ahead) = (sum.Transform.Position, view.Rotate(Vector3.Forward));
+        var along = Vector3.Dot(point - eye, ahead);
+        var share = along == 0 ? -1f : Vector3.Dot(centre - eye, ahead) / along;
+        if (share is <= 0f or >= 1f)
+            return false;
+        var offset = eye + (point - eye) * share - centre;
+        var scale = sum.Transform.WorldScale.X;
+        var half = (sum.TextSize / 2 + new Vector2(sum.Outline * sum.FontSize)) * scale;
+        return MathF.Abs(Vector3.Dot(offset, view.Rotate(Vector3.Right))) <= half.X
+            && MathF.Abs(Vector3.Dot(offset, view.Rotate(Vector3.Up))) <= half.Y;
     }
 
     private static string Name(Collider killer) => DeadlyTouch.Of(killer)!.Object.Name;

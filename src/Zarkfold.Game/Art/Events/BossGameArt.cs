@@ -18,10 +18,16 @@ public static class BossGameArt
     private static readonly Vector3 _retreatWay = new(0, 1, -5);
 
     /// <summary>
-    /// The run to the turret, from behind the player and low: the road leads the eye to the boss, which is seen whole from the
-    /// start, as the fight's camera sees it.
+    /// The run to the turret's camera options, which the same settings choose from as the runner's: each stands behind the
+    /// player and low, so that the road leads the eye to the boss.
     /// </summary>
-    private static readonly CameraOption _runCamera = new(new Vector3(0, 6, -10), new Vector3(4, 0, 0), 54);
+    private const string RunCameras = "arena-cameras.json";
+
+    /// <summary>
+    /// How far the run's camera may look up to keep a boss whole, before it steps back: a steep pitch from the settings
+    /// still shows the boss big, and the road at its feet.
+    /// </summary>
+    private const float MostTilt = 28f;
 
     /// <summary>Near enough for the boss to fill the screen's width from its first step.</summary>
     private static readonly Vector3 _bossSpawn = new(0, 0, 90);
@@ -43,8 +49,9 @@ public static class BossGameArt
         HudArt.AddGameView(views.Rect).Get<Canvas>()!.Enabled = false;
         HudArt.AddOutcomeViews(views.Rect);
 
-        var follow = CameraRigArt.AddFollowCamera(root, _runCamera);
+        var follow = CameraRigArt.AddFollowCamera(root, RunCameras);
         (follow.Vcam.FarClip, follow.Vcam.FrameTop, follow.Vcam.RetreatWay) = (ViewDistance, FrameTop, _retreatWay);
+        follow.Vcam.MostTilt = MostTilt;
         var bossCamera = AddFightCamera(root, "BossFightCamera", new Vector3(0, 6.6f, 0), new Vector3(0, 10.2f, 60), 54, follow);
         var rushCamera = AddFightCamera(root, "BossFightCameraV2", new Vector3(0, 12.5f, 6), new Vector3(0, 0, 43), 52, follow);
         rushCamera.RetreatWay = Vector3.Zero;

@@ -5,6 +5,9 @@ internal static class RushArt
 {
     public const string EnemyPath = "EnemyRush/Enemy";
 
+    /// <summary>A render of the rush's enemy figure, facing the viewer, as the home screen names the rush with it.</summary>
+    public const string EnemyThumbnailPath = "EnemyRush/EnemyThumbnail";
+
     private const string AmmunitionBurstPath = "Effects/AmmunitionBurst";
     private const float EnemyScale = 1.2f;
     private const float TowerScale = 1.4f;
@@ -49,6 +52,7 @@ internal static class RushArt
     public static void Register()
     {
         Resources.RegisterTemplate(EnemyPath, BuildEnemy);
+        Resources.Register(EnemyThumbnailPath, () => Models.Thumbnail(EnemyArt.BodyPath, yaw: 180, pitch: -6));
         Resources.RegisterTemplate("EnemyRush/Dynamite", root =>
         {
             AddSight(root, new Vector3(0, 0.58f, -1.3f), 0.85f);

@@ -99,7 +99,7 @@ public static partial class HomeArt
         {
             var title = Title("Home/BossEvent", Theme.Purple);
             var (column, picture) = Message("Message");
-            var boss = picture.Icon("ogre", 270).Pulsing(0.03f).Object;
+            var boss = picture.Picture("Boss", FirstBoss, 300).Pulsing(0.03f).Object;
             var rush = Horde(picture.Group("Horde"));
             var words = Words(column, bossWordsKey);
             Root.Add(new EventModeLook
@@ -121,6 +121,9 @@ public static partial class HomeArt
             Words(column, textKey);
             return column.Object;
         }
+
+        /// <summary>A render of the first boss, as the event's lobby shows it.</summary>
+        public static Sprite FirstBoss => EventCatalogue.BossThumbnail(BossArt.All[0].Name);
 
         /// <summary>Three of the rush's enemies, the nearest in the middle, as its lobby shows them.</summary>
         private static SceneObject Horde(RectTransform picture)

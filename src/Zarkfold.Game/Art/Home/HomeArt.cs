@@ -38,6 +38,11 @@ public static partial class HomeArt
         var language = settings.IconButton("LanguageButton", "check", Theme.Blue, SettingSide);
         var christmas = settings.IconButton("ChristmasButton", "christmas-tree", Theme.Paper, SettingSide);
         var boss = new Entry(events, "BossEventButton", "ogre", Theme.Purple, "Home/Join");
+        boss.Button.Object.Add(new EventModeIcon
+        {
+            Image = boss.Icon.Require<Image>(),
+            Sprites = (Dialog.FirstBoss, Resources.Require<Sprite>(RushArt.EnemyThumbnailPath)),
+        });
         var wheel = new Entry(events, "WheelGameButton", "wheel", Theme.Paper, "Home/Spin");
         var tournaments = new Entry(events, "TournamentsButton", "trophy", Theme.Blue, "Home/Tournaments");
         var fastReward = new Entry(events, "FastRewardedButton", "money-bag", Theme.Gold, null);

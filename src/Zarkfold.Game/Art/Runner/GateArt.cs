@@ -18,6 +18,12 @@ public static class GateArt
     /// </summary>
     private const float PaneAlpha = 0.62f;
 
+    /// <summary>
+    /// The sum's middle, as a share of the panel's height. Low on the panel: the road just past a row shows through its
+    /// upper part, above the letters, all the way up to the row.
+    /// </summary>
+    private const float LabelHeight = 0.35f;
+
     private static readonly ParticleEffect _shimmer =
         Effects.Twinkle with { Rate = 5, Size = (0.5f, 0.9f), Colors = [Color.White] };
 
@@ -78,7 +84,7 @@ public static class GateArt
         return gate.Add(new GateEntity
         {
             Renderer = pane,
-            Label = gate.AddLabel("", MathF.Min(2.3f, width * 0.45f), new Vector3(0, Height * 0.56f, -0.7f), width - 0.7f,
+            Label = gate.AddLabel("", MathF.Min(2.3f, width * 0.45f), new Vector3(0, Height * LabelHeight, -0.7f), width - 0.7f,
                 nearerBy: LabelNearerBy),
             GoodColor = ((Color)0x1FB4FF).WithAlpha(PaneAlpha),
             BadColor = ((Color)0xFF3D5C).WithAlpha(PaneAlpha),

@@ -29,8 +29,8 @@ public static class CameraRigArt
         return camera;
     }
 
-    /// <param name="own">Where the camera stands, in place of the runner's options.</param>
-    public static CameraEntity AddFollowCamera(SceneObject root, CameraOption? own = null)
+    /// <param name="options">The content file of the scene's camera options, which the settings choose from.</param>
+    public static CameraEntity AddFollowCamera(SceneObject root, string options = "cameras.json")
     {
         var rig = root.CreateChild("FollowCamera", Vector3.Back * 12);
         var vcam = rig.CreateChild("VirtualCamera").Add(new VirtualCamera { FarClip = ViewDistance });
@@ -40,8 +40,7 @@ public static class CameraRigArt
         {
             Vcam = vcam,
             SnowParticle = snow,
-            CameraOptions = Content.Load<CameraOption[]>("cameras.json"),
-            OwnOption = own,
+            CameraOptions = Content.Load<CameraOption[]>(options),
         });
     }
 

@@ -3,7 +3,7 @@ namespace Zarkfold.Game;
 /// <summary>Flies into the wheel and sticks in the piece that it meets.</summary>
 public sealed class PistolBullet : Component
 {
-    private const float Speed = 70f;
+    public const float Speed = 70f;
 
     static PistolBullet() => ProcessState.OnReset(() => Hit = null);
 

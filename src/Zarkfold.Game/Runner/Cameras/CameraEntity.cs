@@ -23,19 +23,13 @@ public sealed class CameraEntity : BaseCameraEntity
     public required IReadOnlyList<CameraOption> CameraOptions { get; init; }
     public SceneObject? SnowParticle { get; init; }
 
-    /// <summary>
-    /// Where a scene that is not a road of the runner's stands the camera, in place of the option that the configuration
-    /// picks for the runner; the debug panel's choice still wins.
-    /// </summary>
-    public CameraOption? OwnOption { get; init; }
-
     private string PunchRoutineKey => $"PunchRoutine{InstanceId}";
 
     public void SetPlayerEntity(Component playerEntity, bool updateOffset)
     {
         _playerEntity = playerEntity;
         var debug = DebugOptions.Current;
-        Place(GameValues.IsDebug && debug.OverrideCamera ? OptionAt(debug.CameraOption) : OwnOption ?? ConfiguredOption());
+        Place(GameValues.IsDebug && debug.OverrideCamera ? OptionAt(debug.CameraOption) : ConfiguredOption());
         ToggleGreenScreen(debug.GreenScreenEnabled);
         if (updateOffset)
             _offset = playerEntity.Transform.Position.WithX(0) - Vcam.Transform.Position;
