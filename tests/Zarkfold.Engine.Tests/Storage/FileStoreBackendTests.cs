@@ -312,6 +312,27 @@ public sealed class FileStoreBackendTests : IDisposable
         Assert.Null(KeyValueStore.Failure);
     }
 
+    /// <summary>The file's bytes reach the device, and the folder that holds its new name does not.</summary>
+    [Fact]
+    public void A_rename_that_the_device_does_not_keep_is_a_failed_save_reported_once_and_tried_again()
+    {
+        Save("old");
+        var disk = new RefusingDisk { Passes = 1 };
+        using var engine = new TestEngine(new FileStoreBackend(SavePath, disk));
+        ReadRecord();
+        Set("one");
+        engine.Seconds(3);
+        Assert.Equal([$"Progress cannot be saved: The device did not keep the new names in {_folder.Path}: Input/output error"],
+            engine.TakeErrors());
+        Assert.NotNull(KeyValueStore.Failure);
+
+        disk.Refusals = -1;
+        engine.Seconds(3);
+        Assert.Null(KeyValueStore.Failure);
+        Assert.Equal("""{"record":"one"}""", File.ReadAllText(SavePath));
+        Assert.False(File.Exists(SavePath + ".new"));
+    }
+
     private void Prepare(Start start)
     {
         if (Directory.Exists(_folder["preferences.damaged"]))
@@ -404,7 +425,7 @@ public sealed class FileStoreBackendTests : IDisposable
         return ReadRecord();
     }
 
-    /// <summary>Refuses every flush to the device with the system's error for a failed input or output.</summary>
+    /// <summary>Refuses the flushes to the device with the system's error for a failed input or output.</summary>
     private sealed class RefusingDisk : Disk
     {
         private const int InputOutputError = 5;
@@ -412,9 +433,12 @@ public sealed class FileStoreBackendTests : IDisposable
         /// <summary>Set it below 0 to let the device keep the files again.</summary>
         public int Refusals { get; set; }
 
+        /// <summary>The flushes let through before the first refusal.</summary>
+        public int Passes { get; set; }
+
         protected override int FlushToDevice(SafeFileHandle handle)
         {
-            if (Refusals < 0)
+            if (Refusals < 0 || Passes-- > 0)
                 return base.FlushToDevice(handle);
             Refusals++;
             return InputOutputError;
