@@ -88,6 +88,54 @@ public sealed class PreferencesStoreTests
         Assert.Contains("\"levelIndex\":10", previous);
     }
 
+    /// <summary>
+    /// The sibling, the current file and the previous copy (null when missing), where a copy that holds no record, as a
+    /// fresh store or one of other entries only, stands in front; the level and coins played; the other entry read.
+    /// </summary>
+    public static TheoryData<string?, string?, string?, (int, int), string> CopiesWithoutARecord => new()
+    {
+        { "{}", Record(20), Record(10), (20, 1020), "" },
+        { null, """{"isSoundEnabled":1}""", Record(10), (10, 1010), "1" },
+        { """{"isSoundEnabled":1}""", "{}", Record(10), (10, 1010), "1" },
+        { """{"isSoundEnabled":1}""", """{"PreferencesData":"[7]"}""", Record(10), (10, 1010), "1" },
+        // No copy holds a record: a first start.
+        { """{"isSoundEnabled":1}""", "{}", null, (1, 250), "1" },
+    };
+
+    /// <summary>The newest record that reads is played, the newest copy's other entries are kept, and no record is lost.</summary>
+    [Theory]
+    [MemberData(nameof(CopiesWithoutARecord))]
+    public void A_copy_without_a_record_in_front_of_one_with_a_record_gives_way_to_it(
+        string? sibling, string? current, string? previous, (int, int) played, string sound)
+    {
+        using var folder = new TempFolder();
+        foreach (var (name, text) in new[] { ("save.new", sibling), ("save", current), ("save.previous", previous) })
+        {
+            if (text is not null)
+                File.WriteAllText(folder[name], text);
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var engine = new TestEngine(new FileStoreBackend(folder["save"]));
+            SaveBeforeTheRecordIsRead();
+            var data = new CoinsAndGemsStore().Data;
+            Assert.Equal(played, (data.LevelIndex, data.Coins));
+            Assert.Equal(sound, KeyValueStore.HasKey("isSoundEnabled") ? KeyValueStore.GetInt("isSoundEnabled").ToString() : "");
+            engine.Seconds(3);
+        }
+
+        // Both copies on disk hold the record played, whichever older copy it came from.
+        foreach (var name in new[] { "save", "save.previous" })
+        {
+            var record = JsonNode.Parse(File.ReadAllText(folder[name]))!["PreferencesData"]?.GetValue<string>();
+            Assert.Equal(played.Item1, record is null ? 1 : JsonNode.Parse(record)!["levelIndex"]!.GetValue<int>());
+        }
+    }
+
+    private static string Record(int level) =>
+        new JsonObject { ["PreferencesData"] = $$"""{"levelIndex":{{level}},"Coins":{{1000 + level}}}""" }.ToJsonString();
+
     [Fact]
     public void A_member_that_cannot_be_read_takes_its_first_value_and_the_record_as_found_is_kept_once()
     {

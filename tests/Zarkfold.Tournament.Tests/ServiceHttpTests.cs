@@ -184,4 +184,44 @@ public sealed class ServiceHttpTests : IDisposable
         Assert.EndsWith("so a new one starts and the old one is kept as tournaments.db.damaged-1.", warning);
         Assert.True(Path.Exists(folder["tournaments.db.damaged-1"]));
     }
+
+    /// <summary>A stored secret that cannot be read, or is none, is kept aside once, and a new one serves.</summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    [InlineData("binary")]
+    [InlineData("blank")]
+    public async Task AStoredSecretThatIsNoneIsKeptAsideOnceAndANewOneServes(string kind)
+    {
+        if (kind == "pipe" && OperatingSystem.IsWindows())
+            return;
+        using var folder = new TempFolder();
+        var path = folder["app-secret"];
+        if (kind == "pipe")
+            System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+        else if (kind == "folder")
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllBytes(path, kind == "binary" ? [0xFF, 0x00, 0x1B, 0x80] : " \n\t "u8.ToArray());
+
+        using var engine = new TestEngine();
+        var secrets = new List<string>();
+        for (var start = 1; start <= 2; start++)
+        {
+            var failures = new List<Exception>();
+            using (var service = new TournamentService(new(folder.Path, TournamentCatalog.Load(), _service.Clock, failures.Add)))
+            {
+                Assert.True((await _http.GetAsync(service.Address)).StatusCode > 0);
+                secrets.Add(service.AppSecret);
+            }
+            Assert.Empty(failures);
+        }
+
+        Assert.Matches("^[0-9a-f]{48}$", secrets[0]);
+        Assert.Equal(secrets[0], secrets[1]);
+        var warning = Assert.Single(engine.Log, entry => entry.Channel == LogChannel.Warning).Message;
+        Assert.StartsWith("The tournament secret app-secret ", warning);
+        Assert.EndsWith("so a new one is made and the old one is kept as app-secret.damaged-1.", warning);
+        Assert.True(Path.Exists(folder["app-secret.damaged-1"]));
+    }
 }

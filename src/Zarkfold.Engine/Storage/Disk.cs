@@ -96,7 +96,15 @@ internal partial class Disk
         }
     }
 
-    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    /// <summary>Returns once the device keeps the new name, as it keeps a file's bytes before the file replaces another.</summary>
+    public virtual void Move(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+        var (source, target) = (FolderOf(from), FolderOf(to));
+        FlushFolder(target);
+        if (source != target)
+            FlushFolder(source);
+    }
 
     /// <summary>For when something else has failed, which is the failure worth reporting.</summary>
     public static void TryDelete(string path)
@@ -116,6 +124,25 @@ internal partial class Disk
         file.Flush();
         if (FlushToDevice(file.SafeFileHandle) is not 0 and var error)
             throw new IOException($"The device did not keep {file.Name}: {Marshal.GetPInvokeErrorMessage(error)}", error);
+    }
+
+    private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
+
+    /// <summary>
+    /// A rename lives in its folder, which the device keeps apart from the file. A system that cannot open a folder, as
+    /// Windows, keeps its renames on its own.
+    /// </summary>
+    private void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var descriptor = Open(folder, CloseOnExec);
+        if (descriptor < 0)
+            return;
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (FlushToDevice(handle) is not 0 and var error)
+            throw new IOException($"The device did not keep the new names in {folder}: {Marshal.GetPInvokeErrorMessage(error)}",
+                error);
     }
 
     /// <summary>

@@ -117,7 +117,9 @@ public sealed class FileStoreBackend : IStoreBackend
         SetUnreadableFilesAside();
         if (_isSiblingNewest)
         {
-            _disk.Move(_siblingPath, _path);
+            // Gone when a save that failed after its rename is tried again.
+            if (File.Exists(_siblingPath))
+                _disk.Move(_siblingPath, _path);
             (_current, _sibling, _isSiblingNewest, _isCurrentSound) = (_sibling, null, false, true);
         }
 

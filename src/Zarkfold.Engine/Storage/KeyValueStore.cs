@@ -61,13 +61,6 @@ public static class KeyValueStore
             .Select(copy => JsonNode.Parse(copy)![key] is JsonValue value && value.TryGetValue<string>(out var text) ? text : null)
             .OfType<string>();
 
-    /// <summary>
-    /// The entry of the newest older copy of the store that <paramref name="read"/> takes, which gives null for a text
-    /// that it cannot. Null when no older copy holds one.
-    /// </summary>
-    public static T? ReadOlder<T>(string key, Func<string, T?> read) where T : class =>
-        OlderEntries(key).Select(read).FirstOrDefault(entry => entry is not null);
-
     /// <summary>Moves an entry that cannot be understood out of the store, to a file of its own beside it, and returns where.</summary>
     public static string SetAside(string key)
     {
@@ -80,19 +73,25 @@ public static class KeyValueStore
     /// <summary>
     /// Judges the entry under the key in every copy of the store on disk, as its reader would read it once it has taken
     /// the newest that reads: a copy whose entry is damaged has that entry kept beside the store, and never becomes the
-    /// fallback copy. Until a reader has done so, no save replaces a copy on disk that may be the only good one.
+    /// fallback copy; nor does a copy that holds no entry while an older one holds one, since the entry read came from
+    /// that older copy. Until a reader has done so, no save replaces a copy on disk that may be the only good one.
     /// </summary>
     public static void TrustCopiesOnDisk(string key, Func<string, bool> reads)
     {
-        bool IsSound(JsonObject copy) => !copy.TryGetPropertyValue(key, out var entry)
-            || (entry is JsonValue value && value.TryGetValue<string>(out var text) && reads(text));
+        var texts = _backend.Copies.ToList();
+        var copies = texts.Select(copy => JsonNode.Parse(copy)!.AsObject()).ToList();
+        // Older than the copy are those after it; a text that this run wrote is newer than every copy read.
+        bool IsSound(JsonObject copy, int index) => copy.TryGetPropertyValue(key, out var entry)
+            ? entry is JsonValue value && value.TryGetValue<string>(out var text) && reads(text)
+            : !copies.Skip(index + 1).Any(older => older.ContainsKey(key));
 
-        foreach (var copy in _backend.Copies.Select(copy => JsonNode.Parse(copy)!.AsObject()))
+        for (var index = 0; index < copies.Count; index++)
         {
-            if (!IsSound(copy))
-                _backend.SetAside(key, TextOf(copy[key]));
+            if (copies[index].ContainsKey(key) && !IsSound(copies[index], index))
+                _backend.SetAside(key, TextOf(copies[index][key]));
         }
-        _backend.TrustCopiesOnDisk(copy => IsSound(JsonNode.Parse(copy)!.AsObject()));
+        // The copies asked about are the newest, and when two of their texts are equal the first stands for both.
+        _backend.TrustCopiesOnDisk(copy => IsSound(JsonNode.Parse(copy)!.AsObject(), texts.IndexOf(copy)));
         // A save held back for the judgement goes out with the next flush.
         _changedAt ??= Time.RealElapsed;
     }

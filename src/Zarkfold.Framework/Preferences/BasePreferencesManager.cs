@@ -12,7 +12,7 @@ public class BasePreferencesManager<TPreferencesData> : IPreferencesManager wher
 
     public BasePreferencesManager()
     {
-        _data = KeyValueStore.HasKey(Name) ? Load() : new();
+        _data = Load();
         // A copy read only in part is as damaged as one that does not read: it is kept as found, and never becomes the
         // previous copy over a whole one.
         KeyValueStore.TrustCopiesOnDisk(Name, text => Copy.Of(text).IsWhole);
@@ -68,10 +68,23 @@ public class BasePreferencesManager<TPreferencesData> : IPreferencesManager wher
 
     /// <summary>
     /// The record is built from the newest copy that reads at all; each member that does not read there is taken from the
-    /// newest older copy in which it reads, and only failing that starts again from its first value.
+    /// newest older copy in which it reads, and only failing that starts again from its first value. A store without a
+    /// record is a first start, unless an older copy holds one, as when a save was cut short or the file was replaced.
     /// </summary>
     private static TPreferencesData Load()
     {
+        if (!KeyValueStore.HasKey(Name))
+        {
+            var olderCopies = KeyValueStore.OlderEntries(Name).Select(Copy.Of).ToList();
+            if (olderCopies.FirstOrDefault(copy => copy.Record is not null) is not { } found)
+                return new();
+            var (mended, takenFromOlder, freshAgain) = Mend(found, olderCopies.Skip(olderCopies.IndexOf(found) + 1).ToList());
+            Log.Warning("The newest copy of the store holds no player record. Using an older copy."
+                + (found.IsWhole ? "" : $" Part of it cannot be read, and it will be kept as found. "
+                    + Outcome(takenFromOlder, freshAgain)));
+            return mended;
+        }
+
         var current = Copy.Of(KeyValueStore.GetString(Name));
         if (current.IsWhole)
             return current.Record!;
@@ -88,11 +101,7 @@ public class BasePreferencesManager<TPreferencesData> : IPreferencesManager wher
         }
 
         var (record, taken, fresh) = Mend(basis, older.Skip(older.IndexOf(basis) + 1).ToList());
-        var outcome = string.Join(" ", new[]
-        {
-            taken.Count == 0 ? null : $"Taken from an older copy: {string.Join(", ", taken)}.",
-            fresh.Count == 0 ? null : $"Starting again from their first values: {string.Join(", ", fresh)}.",
-        }.OfType<string>());
+        var outcome = Outcome(taken, fresh);
         Log.Warning(basis == current
             ? $"Part of the player record cannot be read, and the record as it was found will be kept in {where}. {outcome}"
             : $"The player record is damaged and will be kept in {where}. Using an older copy."
@@ -119,6 +128,12 @@ public class BasePreferencesManager<TPreferencesData> : IPreferencesManager wher
             && left.Count == 0 ? whole : null;
         return mended is null ? (basis.Record!, [], [.. basis.Unread]) : (mended, taken, fresh);
     }
+
+    private static string Outcome(List<string> taken, List<string> fresh) => string.Join(" ", new[]
+    {
+        taken.Count == 0 ? null : $"Taken from an older copy: {string.Join(", ", taken)}.",
+        fresh.Count == 0 ? null : $"Starting again from their first values: {string.Join(", ", fresh)}.",
+    }.OfType<string>());
 
     /// <summary>"UnlockedWeaponIds" of "UnlockedWeaponIds[2]", an entry of a list that did not read.</summary>
     private static string MemberOf(string unread) => unread.Split('[')[0];

@@ -17,6 +17,8 @@ public sealed class TournamentService : IDisposable
 {
     private const int MaxBodyBytes = 1 << 20;
 
+    private static readonly UTF8Encoding _strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly TournamentServiceOptions _options;
     private readonly Socket _socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly CancellationTokenSource _stop = new();
@@ -90,15 +92,48 @@ public sealed class TournamentService : IDisposable
         return app;
     }
 
+    /// <summary>
+    /// The secret kept in the folder, or a new one. What cannot be read there, or holds no secret (blank, or bytes that
+    /// are no printable text), would be refused or used at every start: it is kept aside once, said once, and replaced.
+    /// </summary>
     private static string StoredSecret(string folder)
     {
         var path = Path.Combine(folder, "app-secret");
-        if (SafeFile.Read(path) is { } bytes && Encoding.UTF8.GetString(bytes).Trim() is { Length: > 0 } stored)
-            return stored;
+        string? problem = null;
+        try
+        {
+            if (SafeFile.Read(path) is { } bytes)
+            {
+                if (SecretIn(bytes) is { } stored)
+                    return stored;
+                problem = "holds no secret";
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            problem = $"cannot be read ({exception.Message})";
+        }
+        if (problem is not null)
+            Log.Warning($"The tournament secret app-secret {problem}, so a new one is made and the old one is kept as "
+                + $"{SafeFile.SetAside(path)}.");
 
         var secret = RandomNumberGenerator.GetHexString(48, lowercase: true);
         PrivateFile.Write(path, secret);
         return secret;
+    }
+
+    /// <summary>Null unless the bytes are printable text; the blanks around it, as an editor's last line break, go.</summary>
+    private static string? SecretIn(byte[] bytes)
+    {
+        try
+        {
+            var text = _strictUtf8.GetString(bytes).Trim();
+            return text.Length > 0 && text.All(c => c is > ' ' and <= '~') ? text : null;
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The usual lifetime would take Ctrl+C and the terminate signal away from the service's owner.</summary>

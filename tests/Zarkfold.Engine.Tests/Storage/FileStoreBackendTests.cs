@@ -51,14 +51,15 @@ public sealed class FileStoreBackendTests : IDisposable
         }
     }
 
-    public enum Copy { Missing, Unreadable, EntryDamaged, Whole }
+    public enum Copy { Missing, Unreadable, EntryDamaged, Whole, NoRecord }
 
     /// <summary>
     /// Every combination of the sibling, the current file and the previous copy, each missing, unreadable, whole with a
-    /// damaged record or whole, through a start that reads the record and saves, with or without a save before the record
+    /// damaged record, whole, or whole with other entries and no record, through a start that reads the record and saves, with or without a save before the record
     /// is read, and a crash at each operation of those saves, before or after it takes effect. The start takes the newest
     /// good record, whichever file holds it; the next start finds that one or the new one, and the new one once the saves
-    /// went through, with the good one as the previous copy; and no damaged text is lost but a sibling cut short.
+    /// went through, with the good one as the previous copy; no damaged text is lost but a sibling cut short; and the other
+    /// entries are those of the newest copy that reads, though it holds no record.
     /// </summary>
     [Fact]
     public void Every_combination_of_the_three_copies_gives_the_newest_good_record_and_loses_no_text()
@@ -71,6 +72,8 @@ public sealed class FileStoreBackendTests : IDisposable
         {
             var newestGood = Array.IndexOf(combination, Copy.Whole);
             var expected = newestGood < 0 ? "" : $"good-{names[newestGood]}";
+            var newestRead = Array.FindIndex(combination, copy => copy is Copy.EntryDamaged or Copy.Whole or Copy.NoRecord);
+            var sound = newestRead >= 0 && combination[newestRead] == Copy.NoRecord ? $"off-{names[newestRead]}" : "";
             foreach (var savesFirst in new[] { false, true })
             {
                 for (var failing = 0; ; failing++)
@@ -81,7 +84,7 @@ public sealed class FileStoreBackendTests : IDisposable
                             + (afterwards ? " after it took effect" : "");
                         Prepare(combination, suffixes, names);
                         var disk = new FailingDisk { FailsFrom = failing, TakesEffect = afterwards };
-                        string read;
+                        string read, soundRead;
                         int errors;
                         using (var engine = new TestEngine(new FileStoreBackend(SavePath, disk)))
                         {
@@ -91,6 +94,7 @@ public sealed class FileStoreBackendTests : IDisposable
                                 KeyValueStore.Flush();
                             }
                             read = ReadRecord();
+                            soundRead = KeyValueStore.GetString("sound");
                             Set("new");
                             errors = engine.TakeErrors().Count;
                         }
@@ -108,6 +112,8 @@ public sealed class FileStoreBackendTests : IDisposable
                         var next = Restart();
                         if (read != expected)
                             failures.Add($"{place}: read {read}, not {expected}");
+                        if (soundRead != sound)
+                            failures.Add($"{place}: read the other entry {soundRead}, not {sound}");
                         if (errors == 0 ? next != "new" : next != "new" && next != expected)
                             failures.Add($"{place}: the next start read {next}");
                         if (errors == 0 && expected != "" && previous != expected)
@@ -306,6 +312,27 @@ public sealed class FileStoreBackendTests : IDisposable
         Assert.Null(KeyValueStore.Failure);
     }
 
+    /// <summary>The file's bytes reach the device, and the folder that holds its new name does not.</summary>
+    [Fact]
+    public void A_rename_that_the_device_does_not_keep_is_a_failed_save_reported_once_and_tried_again()
+    {
+        Save("old");
+        var disk = new RefusingDisk { Passes = 1 };
+        using var engine = new TestEngine(new FileStoreBackend(SavePath, disk));
+        ReadRecord();
+        Set("one");
+        engine.Seconds(3);
+        Assert.Equal([$"Progress cannot be saved: The device did not keep the new names in {_folder.Path}: Input/output error"],
+            engine.TakeErrors());
+        Assert.NotNull(KeyValueStore.Failure);
+
+        disk.Refusals = -1;
+        engine.Seconds(3);
+        Assert.Null(KeyValueStore.Failure);
+        Assert.Equal("""{"record":"one"}""", File.ReadAllText(SavePath));
+        Assert.False(File.Exists(SavePath + ".new"));
+    }
+
     private void Prepare(Start start)
     {
         if (Directory.Exists(_folder["preferences.damaged"]))
@@ -338,6 +365,7 @@ public sealed class FileStoreBackendTests : IDisposable
                 Copy.Unreadable => $$"""{"record":"torn-{{names[slot]}}""",
                 Copy.EntryDamaged => $$"""{"record":"bad-{{names[slot]}}"}""",
                 Copy.Whole => $$"""{"record":"good-{{names[slot]}}"}""",
+                Copy.NoRecord => $$"""{"sound":"off-{{names[slot]}}"}""",
                 _ => null,
             };
             if (text is not null)
@@ -347,17 +375,18 @@ public sealed class FileStoreBackendTests : IDisposable
 
     /// <summary>
     /// As the player record's reader does, takes the newest older copy's entry that reads when the present one is
-    /// damaged, and judges every copy.
+    /// damaged or missing, and judges every copy.
     /// </summary>
     private static string ReadRecord()
     {
         static bool IsDamaged(string text) => text.StartsWith("bad", StringComparison.Ordinal);
 
-        var record = KeyValueStore.GetString("record");
-        if (IsDamaged(record))
+        var record = KeyValueStore.HasKey("record") ? KeyValueStore.GetString("record") : null;
+        if (record is null || IsDamaged(record))
         {
-            KeyValueStore.SetAside("record");
-            record = KeyValueStore.ReadOlder("record", text => IsDamaged(text) ? null : text) ?? "";
+            if (record is not null)
+                KeyValueStore.SetAside("record");
+            record = KeyValueStore.OlderEntries("record").FirstOrDefault(text => !IsDamaged(text)) ?? "";
         }
         KeyValueStore.TrustCopiesOnDisk("record", text => !IsDamaged(text));
         return record;
@@ -396,7 +425,7 @@ public sealed class FileStoreBackendTests : IDisposable
         return ReadRecord();
     }
 
-    /// <summary>Refuses every flush to the device with the system's error for a failed input or output.</summary>
+    /// <summary>Refuses the flushes to the device with the system's error for a failed input or output.</summary>
     private sealed class RefusingDisk : Disk
     {
         private const int InputOutputError = 5;
@@ -404,9 +433,12 @@ public sealed class FileStoreBackendTests : IDisposable
         /// <summary>Set it below 0 to let the device keep the files again.</summary>
         public int Refusals { get; set; }
 
+        /// <summary>The flushes let through before the first refusal.</summary>
+        public int Passes { get; set; }
+
         protected override int FlushToDevice(SafeFileHandle handle)
         {
-            if (Refusals < 0)
+            if (Refusals < 0 || Passes-- > 0)
                 return base.FlushToDevice(handle);
             Refusals++;
             return InputOutputError;
