@@ -21,6 +21,9 @@ public sealed class TourneyListView : CardListView<TourneyListViewItem>
         (_template, itemHeight) = tournaments ? ("TourneyItem", 650f) : duels ? ("DuelTourneyItem", 475f) : ("CompTItem", 650f);
     }
 
+    /// <summary>Whether its cards are those of completed tournaments, which a late reply for the past tab may fill.</summary>
+    public bool ShowsCompleted => _template == "CompTItem";
+
     public void DestroyAll() => DropRing();
 
     protected override Vector2 PositionAt(float offset) => IsLandscape ? new(offset, -itemWidth / 2) : base.PositionAt(offset);

@@ -99,7 +99,8 @@ public sealed partial class TourneyPanel
         var inFriendlyCompleted = CurrentPanelEnable == Panels.FriendlyPanel;
         Service.GetCompletedTourneyData(category, reply =>
         {
-            if (this.HasClosed)
+            // A reply that comes after the player has gone on to another tab belongs to no list on screen.
+            if (this.HasClosed || !theList.ShowsCompleted)
                 return;
             LoadingDialog(false, true);
             CompTourneyItem.List(theList, reply, inFriendlyCompleted);
