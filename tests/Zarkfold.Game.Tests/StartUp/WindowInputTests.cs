@@ -39,25 +39,8 @@ public sealed class WindowInputTests : IDisposable
     [InlineData("down, up", "down|up|")]
     [InlineData("+ down, away, down, - up", "down|up|||")]
     [InlineData("+ down, -+ down", "down|up|down")]
-    public void EveryPressAndReleaseOfAPollReachesTheGameAFrameApart(string polls, string heard)
-    {
-        var input = new WindowInput(_pointer);
-        var frames = new List<string>();
-        var said = polls.Split(", ");
-        for (var frame = 0; frame < heard.Split('|').Length; frame++)
-        {
-            if (frame < said.Length)
-            {
-                _pointer.Poll(said[frame]);
-                input.ReadPointer();
-            }
-            _engine.Frames();
-            frames.Add(string.Join(' ', _heard));
-            _heard.Clear();
-        }
-
-        Assert.Equal(heard, string.Join('|', frames));
-    }
+    public void EveryPressAndReleaseOfAPollReachesTheGameAFrameApart(string polls, string heard) =>
+        Assert.Equal(heard, Play(polls, heard.Split('|').Length, _heard));
 
     /// <summary>
     /// As above, with the place of each press and release: a, b, or m, where the pointer is at every poll's end. The game
@@ -70,12 +53,16 @@ public sealed class WindowInputTests : IDisposable
     [InlineData("+a down, -a+b down", "down a|up a|down b")]
     [InlineData("+- up", "down m|up m|")]
     [InlineData("down, up", "down m|up m|")]
-    public void EveryPressAndReleaseReachesTheGameWhereItHappened(string polls, string heard)
+    public void EveryPressAndReleaseReachesTheGameWhereItHappened(string polls, string heard) =>
+        Assert.Equal(heard, Play(polls, heard.Split('|').Length, _where));
+
+    /// <summary>Polls as written, a frame after each, and what the listener took down a frame a line.</summary>
+    private string Play(string polls, int frameCount, List<string> listened)
     {
         var input = new WindowInput(_pointer);
         var frames = new List<string>();
         var said = polls.Split(", ");
-        for (var frame = 0; frame < heard.Split('|').Length; frame++)
+        for (var frame = 0; frame < frameCount; frame++)
         {
             if (frame < said.Length)
             {
@@ -83,11 +70,10 @@ public sealed class WindowInputTests : IDisposable
                 input.ReadPointer();
             }
             _engine.Frames();
-            frames.Add(string.Join(' ', _where));
-            _where.Clear();
+            frames.Add(string.Join(' ', listened));
+            listened.Clear();
         }
-
-        Assert.Equal(heard, string.Join('|', frames));
+        return string.Join('|', frames);
     }
 
     [Fact]
