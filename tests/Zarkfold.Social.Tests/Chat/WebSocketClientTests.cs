@@ -39,11 +39,11 @@ public sealed class WebSocketClientTests : ChatTest
     }
 
     /// <summary>
-    /// A page of history that is all waiting on the socket is read a bounded part a frame: read at once, its 8 MB would hold
-    /// up one frame for its whole length.
+    /// A page of history that comes in faster than the game runs frames is read a bounded part a frame: read as it comes,
+    /// its 8 MB would cost three or four frames a few megabytes each.
     /// </summary>
     [Fact]
-    public void ALargePageThatIsAllWaitingComesInOverManyFrames()
+    public void ALargePageIsReadABoundedPartAFrame()
     {
         var server = Open();
         var messages = Enumerable.Range(0, 64_000).Select(number => new
@@ -62,8 +62,7 @@ public sealed class WebSocketClientTests : ChatTest
         });
         server.SendFragments(page, page.Length, WebSocketMessageType.Text);
 
-        // Each frame gives the peer the time to send far more than a frame may read: without the bound, three or four
-        // frames take it all.
+        // Each frame gives the peer the time to send far more than a frame may read.
         var frames = 0;
         Until(() =>
         {
