@@ -130,7 +130,7 @@ internal sealed class ChatPage : IDisposable
     private static byte[] Envelope(string type, object payload) =>
         JsonSerializer.SerializeToUtf8Bytes(new { type, channel = Channel, payload });
 
-    /// <summary>Only this run's certificate, for the name it was made for, and the system's own checks for any other.</summary>
+    /// <summary>This run's certificate, which no system trusts, and any other that passes the system's own checks.</summary>
     private bool IsTrusted(object sender, X509Certificate? certificate, X509Chain? chain, SslPolicyErrors errors) =>
         errors == SslPolicyErrors.None
         || (certificate is not null && certificate.GetCertHash().AsSpan().SequenceEqual(_certificate.GetCertHash()));
