@@ -52,6 +52,7 @@ public static class Input
         Finger.ScreenDelta = Vector2.Zero;
         // The game hears at most one press or release a frame. A tap shorter than a frame brings both at once; the release
         // and what came after it wait for the next frame, so that the game sees the finger down for one frame at least.
+        // Keys wait too, in their place: the release may be the click that gives a field the keyboard.
         var hasTurned = false;
         while (_events.TryPeek(out var next))
         {

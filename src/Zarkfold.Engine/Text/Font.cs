@@ -14,6 +14,12 @@ public sealed class Font
 
     public const float MaxOutline = 0.15f;
 
+    /// <summary>
+    /// Stands where a text held what could not be read (half of a surrogate pair, say). The typeface has no letter for it,
+    /// nor for many another character; each of them is drawn as <see cref="MissingMark"/>.
+    /// </summary>
+    public const char Replacement = '\uFFFD';
+
     private const float PixelsPerSize = 50f;
 
     private static readonly Lazy<Font> _default = new(() => new Font(new TrueTypeFile(Content.ReadBytes("fonts/Nunito-Black.ttf"))));
@@ -30,25 +36,50 @@ public sealed class Font
     /// <summary>Alpha is 0.5 on a letter's edge and grows inwards.</summary>
     public Texture Atlas => field ??= new Texture(1024, 1024);
 
+    private const float MarkAdvance = 0.6f;
+
+    /// <summary>
+    /// A hollow box as tall as a capital, drawn for a character that the typeface lacks: a question mark in its place would
+    /// read as part of the text. Its stroke is thinner than the letters', so that it stands apart from an O or a zero.
+    /// </summary>
+    private static readonly List<List<ContourPoint>> MissingMark =
+        HollowBox(new Vector2(0.07f, 0f), new Vector2(0.53f, CapHeight), 0.08f);
+
     public float Advance(char character)
     {
         if (!_advances.TryGetValue(character, out var advance))
-            _advances[character] = advance = char.IsControl(character) ? 0f : _file.Advance(IndexOf(character));
+        {
+            _advances[character] = advance = char.IsControl(character) ? 0f
+                : _file.GlyphIndex(character) is > 0 and var index ? _file.Advance(index) : MarkAdvance;
+        }
         return advance;
     }
 
     public Glyph GetGlyph(char character)
     {
         if (!_glyphs.TryGetValue(character, out var glyph))
-            _glyphs[character] = glyph = character != '?' && _file.GlyphIndex(character) == 0 ? GetGlyph('?') : Bake(character);
+        {
+            _glyphs[character] = glyph = _file.GlyphIndex(character) is > 0 and var index ? Bake(_file.Contours(index))
+                : character == Replacement ? Bake(MissingMark) : GetGlyph(Replacement);
+        }
         return glyph;
     }
 
-    private int IndexOf(char character) => _file.GlyphIndex(character) is > 0 and var index ? index : _file.GlyphIndex('?');
-
-    private Glyph Bake(char character)
+    /// <summary>The outer edge runs clockwise and the inner one against it, as a letter's hole does.</summary>
+    private static List<List<ContourPoint>> HollowBox(Vector2 min, Vector2 max, float stroke)
     {
-        var outline = new GlyphOutline(_file.Contours(IndexOf(character)));
+        static List<ContourPoint> Loop(params Vector2[] corners) => [.. corners.Select(corner => new ContourPoint(corner, true))];
+        var (inMin, inMax) = (min + new Vector2(stroke), max - new Vector2(stroke));
+        return
+        [
+            Loop(min, new(min.X, max.Y), max, new(max.X, min.Y)),
+            Loop(inMin, new(inMax.X, inMin.Y), inMax, new(inMin.X, inMax.Y)),
+        ];
+    }
+
+    private Glyph Bake(List<List<ContourPoint>> contours)
+    {
+        var outline = new GlyphOutline(contours);
         if (outline.Box.IsEmpty)
             return default;
         var min = outline.Box.Min - new Vector2(Spread);
@@ -57,7 +88,7 @@ public sealed class Font
         if (_free.X + width >= Atlas.Width)
             _free = (1, _free.Y + _free.RowHeight + 1, 0);
         if (_free.Y + height >= Atlas.Height)
-            return _glyphs.GetValueOrDefault('?');
+            return _glyphs.GetValueOrDefault(Replacement);
 
         // A screen's first texts wait for their letters, and the rows of a letter do not depend on each other.
         var (pixels, corner, stride) = (Atlas.Pixels, _free.X + _free.Y * Atlas.Width, Atlas.Width);

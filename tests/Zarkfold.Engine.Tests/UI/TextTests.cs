@@ -28,10 +28,44 @@ public sealed class TextTests : EngineTest
     [Fact]
     public void EveryTextIsInEveryLanguageAndInLettersThatTheTypefaceHas()
     {
-        var unknown = Font.Default.GetGlyph('?');
-        Assert.Equal(unknown, Font.Default.GetGlyph('漢'));
+        var missing = Font.Default.GetGlyph(Font.Replacement);
         Assert.All(Localization.Table, entry => Assert.Equal(["de", "en"], entry.Value.Keys.Order()));
         var letters = Localization.Table.Values.SelectMany(texts => texts.Values).SelectMany(text => text).Distinct();
-        Assert.DoesNotContain(letters, letter => letter is not ('?' or '\n') && Font.Default.GetGlyph(letter) == unknown);
+        Assert.DoesNotContain(letters, letter => letter != '\n' && Font.Default.GetGlyph(letter) == missing);
+    }
+
+    /// <summary>
+    /// The typeface has no U+FFFD, which stands where a service's text held half of a surrogate pair, nor many another
+    /// character: each is drawn as a hollow box, which reads as a letter that cannot be shown, and not as "?".
+    /// </summary>
+    [Theory]
+    [InlineData(Font.Replacement)]
+    [InlineData('漢')]
+    [InlineData('\uD800')]
+    [InlineData('\u25A1')]
+    public void ACharacterTheTypefaceLacksIsDrawnAsAHollowBox(char lacking)
+    {
+        var font = Font.Default;
+        var mark = font.GetGlyph(lacking);
+        Assert.Equal(font.GetGlyph(Font.Replacement), mark);
+        Assert.NotEqual(font.GetGlyph('?'), mark);
+        Assert.Equal(font.Advance(Font.Replacement), font.Advance(lacking));
+        Assert.InRange(font.Advance(lacking), 0.55f, 0.7f);
+
+        // In font sizes: the box stands on the baseline, as tall as a capital, with a clear middle.
+        var (left, right, top) = (0.07f, 0.53f, Font.CapHeight);
+        Assert.True(Ink(mark, new((left + right) / 2, top / 2)) < 0.5f);
+        Assert.All([new Vector2(left + 0.04f, top / 2), new(right - 0.04f, top / 2), new((left + right) / 2, 0.04f),
+            new((left + right) / 2, top - 0.04f)], side => Assert.True(Ink(mark, side) > 0.5f));
+        Assert.True(Ink(mark, new(left - 0.04f, top / 2)) < 0.5f);
+    }
+
+    /// <summary>The distance field's alpha at a point of the letter, 0.5 on its edge.</summary>
+    private static float Ink(Glyph glyph, Vector2 point)
+    {
+        var atlas = Font.Default.Atlas;
+        var x = glyph.Uv.Min.X + (point.X - glyph.Box.Min.X) / glyph.Box.Size.X * glyph.Uv.Size.X;
+        var y = glyph.Uv.Min.Y + (glyph.Box.Max.Y - point.Y) / glyph.Box.Size.Y * glyph.Uv.Size.Y;
+        return Color.Unpack(atlas.Pixels[(int)(x * atlas.Width) + (int)(y * atlas.Height) * atlas.Width]).A;
     }
 }

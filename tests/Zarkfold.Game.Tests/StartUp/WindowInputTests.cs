@@ -76,6 +76,39 @@ public sealed class WindowInputTests : IDisposable
         return string.Join('|', frames);
     }
 
+    /// <summary>
+    /// The window reads the button before the keys, so what was typed in the poll of a tap shorter than a frame came after
+    /// the tap, and waits with its release. The release is the click that gives a field the keyboard: typing handed on
+    /// before it would be lost.
+    /// </summary>
+    [Theory]
+    [InlineData("+- up", "|a")]
+    [InlineData("+ down, - up", "|a|a")]
+    [InlineData("+ down, -+ down", "||a")]
+    public void WhatIsTypedInThePollOfATapReachesTheFieldThatTheTapChose(string polls, string shown)
+    {
+        var field = SceneObject.CreateRect("Field", Canvas.Create("Canvas", null, 0).Rect);
+        field.Size = new Vector2(400);
+        var input = field.Object.Add(new TextInput { Label = field.Object.Add<Label>() });
+        var window = new WindowInput(_pointer);
+        var said = polls.Split(", ");
+        var frames = new List<string>();
+        for (var frame = 0; frame < shown.Split('|').Length; frame++)
+        {
+            if (frame < said.Length)
+            {
+                _pointer.Poll(said[frame]);
+                window.ReadPointer();
+                if (frame == said.Length - 1)
+                    Input.FeedCharacter('a');
+            }
+            _engine.Frames();
+            frames.Add(input.Text);
+        }
+
+        Assert.Equal(shown, string.Join('|', frames));
+    }
+
     [Fact]
     public void TheWheelScrollsTheListUnderThePointer()
     {

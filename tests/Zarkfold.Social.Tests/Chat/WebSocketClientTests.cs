@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using System.Text;
+using System.Text.Json;
 using VelmoraSocial;
 using VelmoraSocial.Chat.Core;
 using WebSocketState = VelmoraSocial.Chat.Interface.WebSocketState;
@@ -35,6 +36,43 @@ public sealed class WebSocketClientTests : ChatTest
         Until(() => _messages.Count >= 3);
 
         Assert.Equal([text, binary, []], _messages);
+    }
+
+    /// <summary>
+    /// A page of history that comes in faster than the game runs frames is read a bounded part a frame: read as it comes,
+    /// its 8 MB would cost three or four frames a few megabytes each.
+    /// </summary>
+    [Fact]
+    public void ALargePageIsReadABoundedPartAFrame()
+    {
+        var server = Open();
+        var messages = Enumerable.Range(0, 64_000).Select(number => new
+        {
+            id = $"h{number:000000}",
+            sender = "bob",
+            sender_name = "Bob",
+            payload_type = "text",
+            payload = new { text_message = "a line of the team's talk" },
+        });
+        var page = JsonSerializer.SerializeToUtf8Bytes(new
+        {
+            type = "acked",
+            channel = "team_red",
+            payload = new { payload_type = "history_delivered", payload = new { messages }, source_event_id = "e1" },
+        });
+        server.SendFragments(page, page.Length, WebSocketMessageType.Text);
+
+        // Each frame gives the peer the time to send far more than a frame may read.
+        var frames = 0;
+        Until(() =>
+        {
+            Thread.Sleep(4);
+            frames++;
+            return _messages.Count > 0;
+        });
+        var mostInOneFrame = KethraWebSocketClient.BytesPerFrame + KethraWebSocketClient.ReceiveBufferSize;
+        Assert.True(frames > page.Length / mostInOneFrame, $"The page came in {frames} frames.");
+        Assert.Equal(page, Assert.Single(_messages));
     }
 
     [Theory]

@@ -27,6 +27,7 @@ internal sealed class Benchmark(LaunchOptions options)
         var report = new JsonObject();
         MeasureCrowd(report);
         MeasureLevels(report);
+        MeasureChatPage(report);
         if (withWindow)
             MeasureDrawing(report);
         return report;
@@ -105,6 +106,14 @@ internal sealed class Benchmark(LaunchOptions options)
         report["realTimeFactor"] = Math.Round(gameSeconds * 1000 / realMs, 1);
         report["reloadMs"] = Median(reloads);
     });
+
+    private void MeasureChatPage(JsonObject report)
+    {
+        ChatPage.PacedHost host = null!;
+        WithGame(
+            session => host = new ChatPage.PacedHost(session.Runtime),
+            game => report["chatPageFrameMsMax"] = ChatPage.LongestFrameMs(game, host));
+    }
 
     private void MeasureDrawing(JsonObject report)
     {

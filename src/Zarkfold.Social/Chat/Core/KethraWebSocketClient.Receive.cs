@@ -7,14 +7,14 @@ namespace VelmoraSocial.Chat.Core;
 
 public sealed partial class KethraWebSocketClient
 {
-    private const int ReceiveBufferSize = 8192;
+    internal const int ReceiveBufferSize = 8192;
     private const byte PingFrameHeader = 0x89;
 
     /// <summary>
     /// The most that one frame reads while more is waiting: reading and decrypting a message of 16 MB at once would hold up
     /// a frame for many times its length, so a long message comes in over several frames.
     /// </summary>
-    private const int BytesPerFrame = 256 << 10;
+    internal const int BytesPerFrame = 256 << 10;
 
     /// <summary>A message from this size on is put together off the main loop.</summary>
     private const int JoinedAsideBytes = 1 << 20;
