@@ -132,12 +132,13 @@ internal static class RecordCopies<TPreferencesData> where TPreferencesData : Ba
         /// <summary>The names of the members in the text; looked for only when a newer copy lacks one of them.</summary>
         private HashSet<string> Present => _present ??= NamesIn(_text!);
 
+        /// <summary>As the record's reader reads them, with half of a surrogate pair as U+FFFD, which a name cannot hold.</summary>
         private static HashSet<string> NamesIn(string text)
         {
             var names = new HashSet<string>();
             try
             {
-                using var document = JsonDocument.Parse(text);
+                using var document = JsonDocument.Parse(ServiceTexts.WholeEscapes(text));
                 foreach (var member in document.RootElement.EnumerateObject())
                     names.Add(member.Name);
             }
