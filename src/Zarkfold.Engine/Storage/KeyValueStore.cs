@@ -64,7 +64,8 @@ public static class KeyValueStore
 
     /// <summary>
     /// Keeps the entry under the key in one of <see cref="EntryInEachCopy"/> beside the store, in a file of its own, and
-    /// returns where; a text already kept there is kept once. The store's own entry (the first) moves out of the store.
+    /// returns where. The store's own entry (the first) moves out of the store; an older copy is left as it is, since
+    /// this run never writes it.
     /// </summary>
     public static string SetAside(string key, int copy = 0)
     {
@@ -78,8 +79,9 @@ public static class KeyValueStore
 
     /// <summary>
     /// A reader has judged its entry in each of <see cref="EntryInEachCopy"/>, in the same order, and set aside those
-    /// that are damaged: the copies it refuses never become the previous copy. Until a reader has done so, no save
-    /// replaces a copy on disk that may be the only good one.
+    /// that are damaged: the copies it refuses never become the previous copy. The first verdict, on the store's own
+    /// entry, stands for the newest copy on disk and for a save made from it before the judgement. Until a reader has
+    /// judged, no save replaces a copy on disk that may be the only good one.
     /// </summary>
     public static void TrustCopiesOnDisk(IReadOnlyList<bool> mayBecomePrevious)
     {
