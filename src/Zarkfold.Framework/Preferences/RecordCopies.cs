@@ -23,6 +23,13 @@ internal static class RecordCopies<TPreferencesData> where TPreferencesData : Ba
         var entries = KeyValueStore.EntryInEachCopy(key);
         var copies = entries.Select(entry => new Copy(entry.Text)).ToList();
 
+        // The basis is the newest copy whose record reads at all, whichever file holds it, and a new player only when no
+        // copy holds one; what does not read in it comes from the copies behind it.
+        var basis = copies.FirstOrDefault(copy => copy.Record is not null);
+        var (record, taken, fresh) = basis is null
+            ? (new TPreferencesData(), [], [])
+            : Mend(basis, copies.Skip(copies.IndexOf(basis) + 1).ToList());
+
         // A record that does not read whole is damaged, in part or in full, so its text is kept beside the store as it
         // was found. The store's own moves out of the store, since the record is saved over at once.
         string? where = null;
@@ -42,13 +49,6 @@ internal static class RecordCopies<TPreferencesData> where TPreferencesData : Ba
         var mayBecomePrevious = copies.Select((copy, index) => entries[index].IsPresent
             ? copy.IsWhole
             : !entries.Skip(index + 1).Any(older => older.IsPresent)).ToList();
-
-        // The basis is the newest copy whose record reads at all, whichever file holds it, and a new player only when no
-        // copy holds one; what does not read in it comes from the copies behind it.
-        var basis = copies.FirstOrDefault(copy => copy.Record is not null);
-        var (record, taken, fresh) = basis is null
-            ? (new TPreferencesData(), [], [])
-            : Mend(basis, copies.Skip(copies.IndexOf(basis) + 1).ToList());
 
         // The log says once what was played and where the damaged text went.
         var outcome = Outcome(taken, fresh);
