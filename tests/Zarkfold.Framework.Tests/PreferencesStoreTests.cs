@@ -255,6 +255,30 @@ public sealed class PreferencesStoreTests
             Assert.Contains(newestWhole, onDisk);
     }
 
+    /// <summary>
+    /// A copy of the record with a name that escapes half of a surrogate pair, which the record does not know: as the
+    /// newest whole copy, and behind a newer one whose coins are of the wrong kind. Before, each of them stopped every start.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"levelIndex":9,"Coins":900,"\ud800":1}""", null, 9, 900)]
+    [InlineData("""{"levelIndex":12,"Coins":"x"}""", """{"levelIndex":9,"Coins":900,"\ud800":1}""", 12, 900)]
+    public void A_name_with_half_of_a_surrogate_pair_in_a_copy_stops_no_start(string current, string? previous, int level, int coins)
+    {
+        using var folder = new TempFolder();
+        foreach (var (name, text) in new[] { ("save", current), ("save.previous", previous) })
+        {
+            if (text is not null)
+                File.WriteAllText(folder[name], new JsonObject { ["PreferencesData"] = text }.ToJsonString());
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var engine = new TestEngine(new FileStoreBackend(folder["save"]));
+            var data = new CoinsAndGemsStore().Data;
+            Assert.Equal((level, coins), (data.LevelIndex, data.Coins));
+        }
+    }
+
     private static bool IsWhole(string text)
     {
         try

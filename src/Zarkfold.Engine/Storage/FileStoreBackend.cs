@@ -6,16 +6,22 @@ namespace Zarkfold.Engine;
 
 /// <summary>
 /// The store in a file that survives a crash at any moment: a save writes a sibling, flushes it, renames the current file
-/// to the previous copy and the sibling to the current file. A whole sibling is the newest save, cut short before its
-/// renames, so it is read first. A file that cannot be read is set aside, never overwritten, and a copy that holds a
-/// damaged entry never becomes the previous one: that stays the last good copy. Since only the readers of the entries can
-/// tell whether they are sound, no save replaces a copy that may be the only good one before they have judged every copy
-/// read.
+/// to the previous copy and the sibling to the current file. This class judges the three files as files: a whole sibling
+/// is the newest save, cut short before its renames, so it is read first; a file that cannot be read is set aside, never
+/// overwritten. Whether an entry in a copy is sound only the readers of the entries can tell, so they judge every copy
+/// read (<see cref="TrustCopiesOnDisk"/>), and until they have, no save replaces a copy that may be the only good one;
+/// after it, a copy judged damaged never becomes the previous one: that stays the last good copy.
 /// </summary>
 public sealed class FileStoreBackend : IStoreBackend
 {
     /// <summary>Of a key, in the name of the file that keeps its damaged entry; well within what any system allows.</summary>
     private const int MaxNameLength = 64;
+
+    /// <summary>
+    /// The place among the copies read of the newest, whose entries the store holds; a text this run writes holds them
+    /// too, so it is judged as that copy.
+    /// </summary>
+    private const int Newest = 0;
 
     private static readonly UTF8Encoding _utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -30,8 +36,11 @@ public sealed class FileStoreBackend : IStoreBackend
     /// <summary>The text that the next start would read; null when that is not known.</summary>
     private string? _latest;
 
-    /// <summary>The texts of the sibling and of the current file on disk, while they are whole; else null.</summary>
-    private string? _sibling, _current;
+    /// <summary>
+    /// Which copy the sibling and the current file hold, by its place among the copies read, while they are whole; else
+    /// null.
+    /// </summary>
+    private int? _siblingCopy, _currentCopy;
 
     /// <summary>The sibling holds the newest save, and must become the current file before it is written again.</summary>
     private bool _isSiblingNewest;
@@ -53,9 +62,7 @@ public sealed class FileStoreBackend : IStoreBackend
         _asideFolder = Path.ChangeExtension(path, ".damaged");
     }
 
-    public IReadOnlyList<string> Copies { get; private set; } = [];
-
-    public string? Read()
+    public IReadOnlyList<JsonObject> Read()
     {
         _unreadable.Clear();
         _toSetAside.Clear();
@@ -67,10 +74,11 @@ public sealed class FileStoreBackend : IStoreBackend
         else if (current is null && previous is not null)
             Log.Warning($"Using the previous copy of {_path}.");
 
-        (_sibling, _current) = (sibling, current);
+        var copies = new[] { sibling, current, previous }.OfType<(string Text, JsonObject Entries)>().ToList();
+        (_siblingCopy, _currentCopy) = (sibling is null ? null : Newest, current is null ? null : sibling is null ? 0 : 1);
         (_isSiblingNewest, _isCurrentSound, _isRotationHeld) = (sibling is not null, current is not null, true);
-        Copies = [.. new[] { sibling, current, previous }.OfType<string>()];
-        return _latest = Copies.FirstOrDefault();
+        _latest = copies.FirstOrDefault().Text;
+        return [.. copies.Select(copy => copy.Entries)];
     }
 
     /// <summary>
@@ -96,43 +104,48 @@ public sealed class FileStoreBackend : IStoreBackend
         return RelativePathOf(PathOf(number));
     }
 
-    public void TrustCopiesOnDisk(Func<string, bool> isSound)
+    public void TrustCopiesOnDisk(IReadOnlyList<bool> mayBecomePrevious)
     {
-        _isSiblingNewest = _isSiblingNewest && isSound(_sibling!);
-        _isCurrentSound = _current is not null && isSound(_current);
+        _isSiblingNewest = _isSiblingNewest && mayBecomePrevious[_siblingCopy!.Value];
+        _isCurrentSound = _currentCopy is { } current && mayBecomePrevious[current];
         _isRotationHeld = false;
     }
 
     /// <summary>
-    /// Before the entries have been judged, a whole sibling may hold a damaged record and the current file the only good
-    /// one, so a save that would replace the current file with it waits for that judgement (<see
-    /// cref="TrustCopiesOnDisk"/>), and returns as if written; the store writes again once the judgement is in.
+    /// A save, step by step. Before the entries have been judged (<see cref="TrustCopiesOnDisk"/>), a whole sibling may
+    /// hold a damaged record and the current file the only good one, so a save that would replace the current file with
+    /// it waits for that judgement, and returns as if written; the store writes again once the judgement is in.
     /// </summary>
     public void Write(string text)
     {
         // Before anything that could replace the only file that holds them, though they cannot hold the save back.
         WriteEntriesSetAside();
-        if (text == _latest || (_isRotationHeld && _isSiblingNewest && _current is not null))
+        if (text == _latest || (_isRotationHeld && _isSiblingNewest && _currentCopy is not null))
             return;
+        // A file that does not read would be replaced, so it is moved aside first, and the save fails if it cannot be.
         SetUnreadableFilesAside();
+        // The sibling of a save cut short is newer than the current file, whose save it replaces, and takes its place
+        // before the new sibling is written.
         if (_isSiblingNewest)
         {
             // Gone when a save that failed after its rename is tried again.
             if (File.Exists(_siblingPath))
                 _disk.Move(_siblingPath, _path);
-            (_current, _sibling, _isSiblingNewest, _isCurrentSound) = (_sibling, null, false, true);
+            (_currentCopy, _siblingCopy, _isSiblingNewest, _isCurrentSound) = (_siblingCopy, null, false, true);
         }
 
-        _latest = _sibling = null;
+        (_latest, _siblingCopy) = (null, null);
         _disk.Write(_siblingPath, Encoding.UTF8.GetBytes(text));
-        (_sibling, _isSiblingNewest) = (text, true);
+        (_siblingCopy, _isSiblingNewest) = (Newest, true);
+        // Only a current file judged sound becomes the previous copy; one judged damaged is replaced, its entry kept
+        // aside, so that the previous copy stays the last good one. Before the judgement none is moved.
         if (_isCurrentSound && !_isRotationHeld && File.Exists(_path))
         {
             _disk.Move(_path, _previousPath);
-            _current = null;
+            _currentCopy = null;
         }
         _disk.Move(_siblingPath, _path);
-        (_latest, _current, _sibling, _isSiblingNewest, _isCurrentSound) = (text, text, null, false, true);
+        (_latest, _currentCopy, _siblingCopy, _isSiblingNewest, _isCurrentSound) = (text, Newest, null, false, true);
     }
 
     private static bool IsKeptIn(string path, string text)
@@ -170,7 +183,8 @@ public sealed class FileStoreBackend : IStoreBackend
         }
     }
 
-    private string? TryRead(string path, bool isUnfinished = false)
+    /// <summary>The text and the entries of a whole file, read and parsed once; null when it is missing or does not read.</summary>
+    private (string Text, JsonObject Entries)? TryRead(string path, bool isUnfinished = false)
     {
         if (!Path.Exists(path))
             return null;
@@ -181,10 +195,10 @@ public sealed class FileStoreBackend : IStoreBackend
         {
             var text = _utf8.GetString(_disk.Read(path)).TrimStart('\uFEFF');
             var json = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
-            if (json is not JsonObject)
+            if (json is not JsonObject entries)
                 throw new JsonException("It holds no object.");
-            DecodeAllText(json);
-            return text;
+            DecodeAllText(entries);
+            return (text, entries);
         }
         // A text that escapes half of a surrogate pair parses, and throws only when it is read as a string.
         catch (Exception exception) when (Disk.IsFailure(exception) ||

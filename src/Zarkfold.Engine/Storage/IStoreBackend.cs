@@ -1,16 +1,16 @@
+using System.Text.Json.Nodes;
+
 namespace Zarkfold.Engine;
 
 /// <summary>Where the key-value store's JSON text lives between runs.</summary>
 public interface IStoreBackend
 {
     /// <summary>
-    /// The texts that <see cref="Read"/> found whole, newest first: the one that it returned, then the older copies, which
-    /// a reader falls back on when its entry in a newer one is damaged.
+    /// The copies of the store that read whole, newest first, each read and parsed once: the store holds the entries of
+    /// the first; a reader whose entry there is damaged chooses among the older ones. Empty when nothing has been stored
+    /// yet.
     /// </summary>
-    IReadOnlyList<string> Copies => [];
-
-    /// <summary>Null when nothing has been stored yet.</summary>
-    string? Read();
+    IReadOnlyList<JsonObject> Read();
 
     /// <summary>Throws the system's exception when the disk refuses; what was stored before is then still readable.</summary>
     void Write(string text);
@@ -19,11 +19,12 @@ public interface IStoreBackend
     string SetAside(string key, string text);
 
     /// <summary>
-    /// The reader of the entries has judged each of <see cref="Copies"/>: those that <paramref name="isSound"/> refuses hold
-    /// a damaged entry, which has been set aside, and never become the previous copy. Until then no save replaces a copy
-    /// that may be the only good one.
+    /// The reader of the entries has judged each copy that <see cref="Read"/> gave, in the same order: a copy that
+    /// <paramref name="mayBecomePrevious"/> refuses holds a damaged entry, which has been set aside, or none where an older
+    /// copy holds one, and never becomes the previous copy. Until then no save replaces a copy that may be the only good
+    /// one.
     /// </summary>
-    void TrustCopiesOnDisk(Func<string, bool> isSound) { }
+    void TrustCopiesOnDisk(IReadOnlyList<bool> mayBecomePrevious) { }
 }
 
 /// <summary>Keeps the text in memory; a test hands the same one to a second game to play a restart.</summary>
@@ -34,9 +35,7 @@ public sealed class MemoryStoreBackend : IStoreBackend
     /// <summary>What was set aside, by the names that <see cref="SetAside"/> gave.</summary>
     public Dictionary<string, string> Aside { get; } = [];
 
-    public IReadOnlyList<string> Copies => Text is null ? [] : [Text];
-
-    public string? Read() => Text;
+    public IReadOnlyList<JsonObject> Read() => Text is null ? [] : [JsonNode.Parse(Text)!.AsObject()];
 
     public void Write(string text) => Text = text;
 

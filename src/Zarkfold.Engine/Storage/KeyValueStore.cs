@@ -16,6 +16,7 @@ public static class KeyValueStore
     private static readonly Regex _oldAsideName = new(@"^(?<key>.+)\.damaged-[0-9]+$", RegexOptions.CultureInvariant);
 
     private static IStoreBackend _backend = new MemoryStoreBackend();
+    private static IReadOnlyList<JsonObject> _copies = [];
     private static JsonObject _entries = [];
     private static double? _changedAt;
 
@@ -27,7 +28,9 @@ public static class KeyValueStore
     public static void Open(IStoreBackend backend)
     {
         (_backend, _changedAt, Failure) = (backend, null, null);
-        _entries = backend.Read() is { } text ? JsonNode.Parse(text)!.AsObject() : [];
+        _copies = backend.Read();
+        // The copies stay as they were read, for a reader that judges them; the store changes its own entries.
+        _entries = _copies.Count > 0 ? _copies[0].DeepClone().AsObject() : [];
         MoveOutEntriesSetAsideInside();
     }
 
@@ -53,17 +56,21 @@ public static class KeyValueStore
     }
 
     /// <summary>
-    /// For when the present entry is damaged: the entry under the key in each older copy of the store, newest first. A copy
-    /// that holds none gives none.
+    /// The entry under the key in the store, which holds the entries of the newest copy on disk, then in each older copy
+    /// that reads, newest first: what a reader chooses among when its entry in the store is damaged or missing.
     /// </summary>
-    public static IEnumerable<string> OlderEntries(string key) =>
-        _backend.Copies.Skip(1)
-            .Select(copy => JsonNode.Parse(copy)![key] is JsonValue value && value.TryGetValue<string>(out var text) ? text : null)
-            .OfType<string>();
+    public static IReadOnlyList<StoredEntry> EntryInEachCopy(string key) =>
+        [StoredEntry.In(_entries, key), .. _copies.Skip(1).Select(copy => StoredEntry.In(copy, key))];
 
-    /// <summary>Moves an entry that cannot be understood out of the store, to a file of its own beside it, and returns where.</summary>
-    public static string SetAside(string key)
+    /// <summary>
+    /// Keeps the entry under the key in one of <see cref="EntryInEachCopy"/> beside the store, in a file of its own, and
+    /// returns where. The store's own entry (the first) moves out of the store; an older copy is left as it is, since
+    /// this run never writes it.
+    /// </summary>
+    public static string SetAside(string key, int copy = 0)
     {
+        if (copy > 0)
+            return _backend.SetAside(key, TextOf(_copies[copy][key]));
         var where = _backend.SetAside(key, TextOf(_entries[key]));
         _entries.Remove(key);
         _changedAt ??= Time.RealElapsed;
@@ -71,27 +78,14 @@ public static class KeyValueStore
     }
 
     /// <summary>
-    /// Judges the entry under the key in every copy of the store on disk, as its reader would read it once it has taken
-    /// the newest that reads: a copy whose entry is damaged has that entry kept beside the store, and never becomes the
-    /// fallback copy; nor does a copy that holds no entry while an older one holds one, since the entry read came from
-    /// that older copy. Until a reader has done so, no save replaces a copy on disk that may be the only good one.
+    /// A reader has judged its entry in each of <see cref="EntryInEachCopy"/>, in the same order, and set aside those
+    /// that are damaged: the copies it refuses never become the previous copy. The first verdict, on the store's own
+    /// entry, stands for the newest copy on disk and for a save made from it before the judgement. Until a reader has
+    /// judged, no save replaces a copy on disk that may be the only good one.
     /// </summary>
-    public static void TrustCopiesOnDisk(string key, Func<string, bool> reads)
+    public static void TrustCopiesOnDisk(IReadOnlyList<bool> mayBecomePrevious)
     {
-        var texts = _backend.Copies.ToList();
-        var copies = texts.Select(copy => JsonNode.Parse(copy)!.AsObject()).ToList();
-        // Older than the copy are those after it; a text that this run wrote is newer than every copy read.
-        bool IsSound(JsonObject copy, int index) => copy.TryGetPropertyValue(key, out var entry)
-            ? entry is JsonValue value && value.TryGetValue<string>(out var text) && reads(text)
-            : !copies.Skip(index + 1).Any(older => older.ContainsKey(key));
-
-        for (var index = 0; index < copies.Count; index++)
-        {
-            if (copies[index].ContainsKey(key) && !IsSound(copies[index], index))
-                _backend.SetAside(key, TextOf(copies[index][key]));
-        }
-        // The copies asked about are the newest, and when two of their texts are equal the first stands for both.
-        _backend.TrustCopiesOnDisk(copy => IsSound(JsonNode.Parse(copy)!.AsObject(), texts.IndexOf(copy)));
+        _backend.TrustCopiesOnDisk(mayBecomePrevious);
         // A save held back for the judgement goes out with the next flush.
         _changedAt ??= Time.RealElapsed;
     }
@@ -148,4 +142,13 @@ public static class KeyValueStore
         _entries[key] = value;
         _changedAt ??= Time.RealElapsed;
     }
+}
+
+/// <summary>An entry as one copy of the store holds it.</summary>
+/// <param name="IsPresent">The copy holds the key, whatever its value.</param>
+/// <param name="Text">Null where the value is no text.</param>
+public readonly record struct StoredEntry(bool IsPresent, string? Text)
+{
+    public static StoredEntry In(JsonObject entries, string key) => new(
+        entries.ContainsKey(key), entries[key] is JsonValue value && value.TryGetValue<string>(out var text) ? text : null);
 }

@@ -374,22 +374,24 @@ public sealed class FileStoreBackendTests : IDisposable
     }
 
     /// <summary>
-    /// As the player record's reader does, takes the newest older copy's entry that reads when the present one is
-    /// damaged or missing, and judges every copy.
+    /// As the player record's reader does, takes the newest entry that is not damaged, whichever copy holds it, keeps
+    /// every damaged one aside, and judges every copy: one without an entry only stands while no older copy holds one.
     /// </summary>
     private static string ReadRecord()
     {
         static bool IsDamaged(string text) => text.StartsWith("bad", StringComparison.Ordinal);
 
-        var record = KeyValueStore.HasKey("record") ? KeyValueStore.GetString("record") : null;
-        if (record is null || IsDamaged(record))
+        var entries = KeyValueStore.EntryInEachCopy("record");
+        var sound = entries.Select((entry, index) => entry.IsPresent
+            ? entry.Text is { } text && !IsDamaged(text)
+            : !entries.Skip(index + 1).Any(older => older.IsPresent)).ToList();
+        for (var index = 0; index < entries.Count; index++)
         {
-            if (record is not null)
-                KeyValueStore.SetAside("record");
-            record = KeyValueStore.OlderEntries("record").FirstOrDefault(text => !IsDamaged(text)) ?? "";
+            if (entries[index].IsPresent && !sound[index])
+                KeyValueStore.SetAside("record", index);
         }
-        KeyValueStore.TrustCopiesOnDisk("record", text => !IsDamaged(text));
-        return record;
+        KeyValueStore.TrustCopiesOnDisk(sound);
+        return entries.FirstOrDefault(entry => entry.Text is { } text && !IsDamaged(text)).Text ?? "";
     }
 
     private static string? RecordIn(string path)
