@@ -20,8 +20,12 @@ public sealed class BoundaryTests
         Assert.Contains(projects, project => project.Name == "Zarkfold.Desktop.csproj");
         Assert.DoesNotContain(projects, project => project.DirectoryName != tool
             && File.ReadAllText(project.FullName).Contains("Zarkfold.Social.csproj"));
+        // Any mention of the library's namespace counts: a using, an alias, a name written out in full, or a global
+        // using in the project file.
+        Assert.DoesNotContain("VelmoraSocial", File.ReadAllText(Path.Combine(tool, "Zarkfold.Playtest.csproj")));
+        var built = new[] { "bin", "obj" }.Select(folder => Path.Combine(tool, folder) + Path.DirectorySeparatorChar);
         var speakers = Directory.GetFiles(tool, "*.cs", SearchOption.AllDirectories)
-            .Where(file => File.ReadAllText(file).Contains("using VelmoraSocial"))
+            .Where(file => !built.Any(file.StartsWith) && File.ReadAllText(file).Contains("VelmoraSocial"))
             .Select(file => Path.GetRelativePath(tool, file));
         Assert.All(speakers, file => Assert.StartsWith("Bench" + Path.DirectorySeparatorChar, file));
     }

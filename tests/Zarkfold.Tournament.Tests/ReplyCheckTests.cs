@@ -85,6 +85,7 @@ public sealed class ReplyCheckTests
     [InlineData(@"z\u200dw\u200bj\u00ad\ufeff\u2060s", "zwjs")]
     [InlineData(@"\udb40\udc01tagged\udb40\udc7f", "tagged")]
     [InlineData(@"\u202e\ud800", "\uFFFD")]
+    [InlineData(@"Grab \u0007the\u0001 coins\u007f\r\n", "Grab the coins\r\n")]
     public void AHalfPairReadsAsAReplacementAndInvisibleFormatsAreDropped(string sent, string shown)
     {
         var list = WireJson.Read<ApiTourneyList>(

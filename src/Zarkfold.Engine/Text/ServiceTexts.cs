@@ -48,8 +48,9 @@ public sealed record ServiceTexts(int Name, int Label, int Description, int Mess
 
     /// <summary>
     /// What of a service's text can be drawn: a lone half of a surrogate pair becomes U+FFFD, and the invisible format
-    /// characters (bidi overrides and isolates, zero-width joiners and spaces, soft hyphens, tags) are dropped. The font
-    /// has no glyph for them, and an override would turn the rest of a line round.
+    /// characters (bidi overrides and isolates, zero-width joiners and spaces, soft hyphens, tags) are dropped, as are the
+    /// control characters other than the blanks (a bell, an escape). The font has no glyph for them, and an override would
+    /// turn the rest of a line round.
     /// </summary>
     public static string? Clean(string? text)
     {
@@ -58,7 +59,7 @@ public sealed record ServiceTexts(int Name, int Label, int Description, int Mess
         var kept = new StringBuilder(text.Length);
         foreach (var rune in text.EnumerateRunes())
         {
-            if (Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format)
+            if (!IsInvisible(rune))
                 kept.Append(rune);
         }
         return kept.ToString();
@@ -112,9 +113,12 @@ public sealed record ServiceTexts(int Name, int Label, int Description, int Mess
     {
         foreach (var unit in text)
         {
-            if (char.IsSurrogate(unit) || char.GetUnicodeCategory(unit) == UnicodeCategory.Format)
+            if (char.IsSurrogate(unit) || IsInvisible(new Rune(unit)))
                 return true;
         }
         return false;
     }
+
+    private static bool IsInvisible(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format || (Rune.IsControl(rune) && !Rune.IsWhiteSpace(rune));
 }

@@ -77,7 +77,7 @@ public sealed class Label : Graphic
     {
         foreach (var piece in _layout.Pieces)
         {
-            if (piece.Sprite == null && !char.IsWhiteSpace(piece.Character))
+            if (piece.Sprite == null && !char.IsWhiteSpace(piece.Character) && !char.IsControl(piece.Character))
             {
                 painter.DrawGlyph(Font.Default.GetGlyph(piece.Character), origin + piece.Position, piece.Size,
                     outline ?? piece.Color?.WithAlpha(piece.Color.Value.A * Color.A) ?? Color, outline == null ? 0f : Outline);
