@@ -203,9 +203,10 @@ public sealed class PreferencesStoreTests
         { """{"levelIndex":12,"Coins":"x","Gems":41}""", """{"levelIndex":"y","Coins":1100}""", """{"levelIndex":9,"Coins":900}""",
             (12, 1100, 41), "Coins", "" },
         { null, """{"levelIndex":"x","Coins":1000}""", """{"levelIndex":9,"Coins":"y"}""", (9, 1000, 5), "levelIndex", "" },
-        { null, """{"levelIndex":10,"Coins":"x"}""", """{"levelIndex":9,"Coins":"y","Gems":40}""", (10, 250, 5), "", "Coins" },
-        // A member absent from an older copy is not taken from it.
-        { null, """{"levelIndex":10,"Gems":"x"}""", """{"levelIndex":9,"Coins":900}""", (10, 250, 5), "", "Gems" },
+        { null, """{"levelIndex":10,"Coins":"x"}""", """{"levelIndex":9,"Coins":"y","Gems":40}""", (10, 250, 40), "Gems", "Coins" },
+        // A member absent from an older copy is not taken from it; one absent from a damaged newer copy is.
+        { null, """{"levelIndex":10,"Gems":"x"}""", """{"levelIndex":9,"Coins":900}""", (10, 900, 5), "Coins", "Gems" },
+        { null, """{"levelIndex":23,"Coins":"x"}""", """{"levelIndex":10,"Coins":1010,"Gems":77}""", (23, 1010, 77), "Coins, Gems", "" },
     };
 
     /// <summary>
@@ -277,6 +278,22 @@ public sealed class PreferencesStoreTests
             var data = new CoinsAndGemsStore().Data;
             Assert.Equal((level, coins), (data.LevelIndex, data.Coins));
         }
+    }
+
+    [Theory]
+    [InlineData("""{"levelIndex":1,"Coins":"q","levelIndex":28,"Coins":1028}""", 28, 1028, "")]
+    [InlineData("""{"Coins":1028,"Coins":"q"}""", 1, 250, "Coins")]
+    [InlineData("""{"Coins":[1],"Coins":7,"Gems":"x","Gems":{"a":1},"Gems":9}""", 1, 7, "")]
+    public void A_name_given_twice_counts_with_its_last_value(string text, int level, int coins, string unread)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["save"], new JsonObject { ["PreferencesData"] = text }.ToJsonString());
+        using var engine = new TestEngine(new FileStoreBackend(folder["save"]));
+
+        var data = new CoinsAndGemsStore().Data;
+        var told = engine.Log.Where(entry => entry.Channel == LogChannel.Warning && entry.Message.Contains("player record"))
+            .Select(entry => Regex.Match(entry.Message, "first values: ([^.]*)\\.").Groups[1].Value);
+        Assert.Equal((level, coins, unread), (data.LevelIndex, data.Coins, string.Join("", told)));
     }
 
     private static bool IsWhole(string text)

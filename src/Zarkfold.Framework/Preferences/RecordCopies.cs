@@ -75,17 +75,28 @@ internal static class RecordCopies<TPreferencesData> where TPreferencesData : Ba
         return record;
     }
 
-    /// <summary>The basis with each member that did not read in it taken from the newest of the older copies that reads it.</summary>
+    /// <summary>
+    /// The basis with each member that did not read in it taken from the newest of the older copies that reads it. A
+    /// member missing from a basis that is damaged is taken so too: the record is always written with every member, so
+    /// one that is missing was lost with the damage, and the older copy that holds it may be rotated away after this.
+    /// </summary>
     private static (TPreferencesData Record, List<string> Taken, List<string> Fresh) Mend(Copy basis, List<Copy> older)
     {
         var members = JsonNode.Parse(RecordJson.Write(basis.Record))!.AsObject();
         List<string> taken = [], fresh = [];
-        foreach (var unread in basis.Unread.GroupBy(MemberOf))
+        var wanted = basis.Unread.GroupBy(MemberOf).Select(group => (Member: group.Key, Unread: group.ToList())).ToList();
+        if (!basis.IsWhole)
         {
-            if (older.FirstOrDefault(copy => copy.Reads(unread.Key)) is { } source)
+            wanted.AddRange(RecordJson.MemberNames<TPreferencesData>()
+                .Where(name => !basis.Holds(name) && older.Any(copy => copy.Reads(name)))
+                .Select(name => (name, new List<string>())));
+        }
+        foreach (var (member, unread) in wanted)
+        {
+            if (older.FirstOrDefault(copy => copy.Reads(member)) is { } source)
             {
-                members[unread.Key] = JsonNode.Parse(RecordJson.Write(source.Record))![unread.Key]?.DeepClone();
-                taken.Add(unread.Key);
+                members[member] = JsonNode.Parse(RecordJson.Write(source.Record))![member]?.DeepClone();
+                taken.Add(member);
             }
             else
                 fresh.AddRange(unread);
@@ -127,7 +138,10 @@ internal static class RecordCopies<TPreferencesData> where TPreferencesData : Ba
 
         /// <summary>The member is in the text and reads whole, not given its first value for being absent.</summary>
         public bool Reads(string member) =>
-            Record is not null && Present.Contains(member) && !Unread.Any(unread => MemberOf(unread) == member);
+            Holds(member) && !Unread.Any(unread => MemberOf(unread) == member);
+
+        /// <summary>The member is in the text, whether it reads or not.</summary>
+        public bool Holds(string member) => Record is not null && Present.Contains(member);
 
         /// <summary>The names of the members in the text; looked for only when a newer copy lacks one of them.</summary>
         private HashSet<string> Present => _present ??= NamesIn(_text!);

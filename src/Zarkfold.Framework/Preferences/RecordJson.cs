@@ -14,6 +14,9 @@ internal static class RecordJson
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, _options);
 
+    /// <summary>The names of the members that <see cref="Write"/> writes, every one of them, whatever its value.</summary>
+    public static IEnumerable<string> MemberNames<T>() => _options.GetTypeInfo(typeof(T)).Properties.Select(property => property.Name);
+
     /// <summary>Null when the text is not a record.</summary>
     public static T? Read<T>(string? text) where T : class => Read<T>(text, out _);
 
@@ -46,6 +49,9 @@ internal static class RecordJson
         var members = new Dictionary<string, Part>();
         foreach (var part in parts)
         {
+            // What an earlier value of the same name left unread no longer counts against it.
+            if (part.Name is { } again && members.ContainsKey(again) | unread.Contains(again))
+                unread.RemoveAll(left => left == again || left.StartsWith(again + "[", StringComparison.Ordinal));
             if (part.Name is not { } name)
                 unread.Add(Printable(part.RawName));
             else if (properties.TryGetValue(name, out var property))
