@@ -6,9 +6,9 @@ namespace Zarkfold.Engine;
 /// The one place from which the engine's tables give back the room that they hold beyond their present need. A table that
 /// grows to the most members it ever held at once would otherwise keep the size of one level's crowd for every level after it.
 /// The room is given back when a scene replaces the loaded ones, never while a scene is played. Each table remembers the
-/// most members that it held before, and takes that room back at once when the next scene begins to be played
-/// (<see cref="Regain"/>), so that it does not grow there again by doublings; until then, between the load and the play, it
-/// holds no more than its members.
+/// most members that it held in the last plays (<see cref="Peak"/>), and takes that room back at once when the next scene
+/// begins to be played (<see cref="Regain"/>), so that it does not grow there again by doublings; until then, between the
+/// load and the play, it holds no more than its members.
 /// </summary>
 internal static class SpareCapacity
 {
@@ -75,31 +75,5 @@ internal static class SpareCapacity
         var length = Fitting(list.Count);
         if (length < list.Capacity)
             list.Capacity = length;
-    }
-
-    /// <summary>
-    /// The most members that a table has held since its last trim, and at a trim the most that it held before, which the next
-    /// regain takes back. A scene that is loaded and never played changes nothing of the latter.
-    /// </summary>
-    public struct Peak
-    {
-        private int _most, _wanted;
-
-        public void Note(int count)
-        {
-            if (count > _most)
-                _most = count;
-        }
-
-        /// <summary>The table now holds <paramref name="count"/>, and counts its most afresh from there.</summary>
-        public void Trimmed(int count) => (_wanted, _most) = (Math.Max(_wanted, _most), count);
-
-        /// <summary>The most members of the scenes before the last trim, once; zero until the next trim.</summary>
-        public int TakeWanted()
-        {
-            var wanted = _wanted;
-            _wanted = 0;
-            return wanted;
-        }
     }
 }

@@ -19,7 +19,7 @@ internal sealed class SlotList<T> where T : class
     private int _count;
     private int _holes;
     private int _runs;
-    private SpareCapacity.Peak _peak;
+    private Peak _peak;
 
     public SlotList()
     {
@@ -91,7 +91,7 @@ internal sealed class SlotList<T> where T : class
         if (_holes > 0)
             _count = Compaction.Close(_slots, _members, _alarms, _count, Slot.IndexPart);
         _holes = 0;
-        _peak.Trimmed(_count);
+        _peak.CutTo(_count);
         SpareCapacity.Fit(ref _members, ref _slots, ref _alarms, _count);
     }
 

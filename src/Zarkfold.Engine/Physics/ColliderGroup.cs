@@ -14,7 +14,7 @@ internal sealed class ColliderGroup
     private float[] _reaches = [];
 
     private bool _isIndexed;
-    private SpareCapacity.Peak _peak;
+    private Peak _peak;
 
     public int Count { get; private set; }
 
@@ -50,7 +50,7 @@ internal sealed class ColliderGroup
     /// <summary>Gives back the room beyond the entries; the index is made again at the next search.</summary>
     public void Trim()
     {
-        _peak.Trimmed(Count);
+        _peak.CutTo(Count);
         var length = SpareCapacity.Fitting(Count);
         if (length < _entries.Length)
             Array.Resize(ref _entries, length);

@@ -14,7 +14,7 @@ internal static partial class Contacts
     private static readonly List<Contact> _found = [];
 
     /// <summary>The most contacts found in a step, and the most told whose end has not been.</summary>
-    private static SpareCapacity.Peak _foundPeak, _toldPeak;
+    private static Peak _foundPeak, _toldPeak;
 
     static Contacts()
     {
@@ -28,8 +28,8 @@ internal static partial class Contacts
         SpareCapacity.OnTrim(
             () =>
             {
-                _foundPeak.Trimmed(0);
-                _toldPeak.Trimmed(_told.Count);
+                _foundPeak.CutTo(0);
+                _toldPeak.CutTo(_told.Count);
                 SpareCapacity.Fit(_found);
                 SpareCapacity.Fit(_told);
                 _toldKeys.TrimExcess();

@@ -12,7 +12,7 @@ internal sealed class MovingBodies
     private RigidBody.Motion[] _motions = new RigidBody.Motion[16];
     private int _count;
     private int _holes;
-    private SpareCapacity.Peak _peak;
+    private Peak _peak;
 
     public MovingBodies()
     {
@@ -74,7 +74,7 @@ internal sealed class MovingBodies
         if (_holes > 0)
             _count = Compaction.Close(_bodies, _poses, _motions, _count, RigidBody.PlacePart);
         _holes = 0;
-        _peak.Trimmed(_count);
+        _peak.CutTo(_count);
         SpareCapacity.Fit(ref _bodies, ref _poses, ref _motions, _count);
     }
 

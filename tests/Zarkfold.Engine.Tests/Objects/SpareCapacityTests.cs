@@ -52,16 +52,16 @@ public sealed class SpareCapacityTests : EngineTest
         Engine.Frames(2);
         Assert.All(Rooms(), room => Assert.True(room.Length == crowdRoom, $"{room.Table} grew to {room.Length}"));
 
-        // A smaller scene after it wants only its own room back, and a second regain takes nothing more.
-        Scenes.LoadNow("Stage");
-        Scenes.RegainRoom();
-        for (var i = 0; i < 40; i++)
-            Bullet(new Vector3(5, 1, i * 2f));
-        Engine.Frames(2);
-        Scenes.LoadNow("Stage");
-        Scenes.RegainRoom();
-        Scenes.RegainRoom();
-        Assert.All(Rooms(), room => Assert.True(room.Length == SpareCapacity.Fitting(41), $"{room.Table} holds {room.Length}"));
+        // Quieter scenes after it take back the crowd's room until three of them have been played.
+        foreach (var expected in new[] { crowdRoom, crowdRoom, crowdRoom, SpareCapacity.Fitting(40) })
+        {
+            Scenes.LoadNow("Stage");
+            Scenes.RegainRoom();
+            Assert.All(Rooms(), room => Assert.True(room.Length == expected, $"{room.Table} holds {room.Length}, not {expected}"));
+            for (var i = 0; i < 40; i++)
+                Bullet(new Vector3(5, 1, i * 2f));
+            Engine.Frames(2);
+        }
     }
 
     private static (string Table, int Length)[] Rooms() =>

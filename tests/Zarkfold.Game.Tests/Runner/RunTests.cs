@@ -166,13 +166,13 @@ public sealed class RunTests
         Assert.True(allocated < crowd, $"the refilled bullets' first flights made {allocated} bytes");
         bullets.DespawnAll();
 
-        // The next run is refilled as far again; it fires a few shots only, so the one after it makes none.
-        game.Load(new StagedLevel());
-        RunAndLetTheShotsLand(game);
-        Assert.Equal(crowd, bullets.RestingCount);
-        game.Load(new StagedLevel());
-        RunAndLetTheShotsLand(game);
-        Assert.Equal(BulletEntity.Pool.Reserve, bullets.RestingCount);
+        // The runs after it fire a few shots each: they are refilled for the busy one until three of them have passed.
+        foreach (var expected in new[] { crowd, crowd, crowd, BulletEntity.Pool.Reserve })
+        {
+            game.Load(new StagedLevel());
+            RunAndLetTheShotsLand(game);
+            Assert.Equal(expected, bullets.RestingCount);
+        }
     }
 
     private static void RunAndLetTheShotsLand(TestGame game)

@@ -6,8 +6,8 @@ public sealed partial class BulletEntity
     /// Lives for the whole run, as does the look that it remembers. Each level lets go of the bullets that rest beyond
     /// <see cref="Reserve"/>: a crowd whose fire rate has grown keeps thousands in the air at once, and were they all kept
     /// for every later level and screen, memory would grow with each fire-rate upgrade for as long as the game is played.
-    /// When the next run begins, the pool makes again as many as the runs before had out at most, a few each frame
-    /// (<see cref="BeginRefill"/>), so that the run finds them ready instead of making each when it is fired.
+    /// When the next run begins, the pool makes again as many as the busiest of the last runs had out at once, a few each
+    /// frame (<see cref="BeginRefill"/>), so that the run finds them ready instead of making each when it is fired.
     /// </summary>
     public sealed class Pool : MemoryPool<BulletEntity>
     {
@@ -21,12 +21,14 @@ public sealed partial class BulletEntity
         private int _bulletVisualIndex = -1;
         private Template? _bulletVisualPrefab;
 
-        /// <summary>The most bullets out at once since the last level's build, and before it; what a refill makes up to.</summary>
-        private int _mostOut, _wanted, _refillTo;
+        /// <summary>The most bullets out at once in the last runs, and what a refill makes up to.</summary>
+        private Peak _out;
+        private int _refillTo;
 
         public void ReloadBulletVisual(int index, string path)
         {
-            (_wanted, _mostOut, _refillTo) = (Math.Max(_wanted, _mostOut), 0, 0);
+            _out.CutTo(OutCount);
+            _refillTo = 0;
             if (index == _bulletVisualIndex)
             {
                 if (RestingCount > Reserve)
@@ -44,11 +46,13 @@ public sealed partial class BulletEntity
             _bullets.TrimExcess();
         }
 
+        private int OutCount => _bullets.Count - RestingCount;
+
         /// <summary>
-        /// At a run's start: the pool is to have as many bullets at hand as the runs before the last level's build had out at
-        /// once, since a gang fires about as much from one level to the next: its fire rate grows a little at a time.
+        /// At a run's start: the pool is to have as many bullets at hand as the busiest of the last runs had out at once,
+        /// since a gang fires about as much from one level to the next: its fire rate grows a little at a time.
         /// </summary>
-        public void BeginRefill() => (_refillTo, _wanted) = (_wanted, 0);
+        public void BeginRefill() => _refillTo = _out.TakeWanted();
 
         /// <summary>Each frame of the run: makes up to <see cref="RefillPerFrame"/> of the bullets that the refill still lacks.</summary>
         public void Refill()
@@ -86,7 +90,7 @@ public sealed partial class BulletEntity
 
         protected override void OnSpawned(BulletEntity item)
         {
-            _mostOut = Math.Max(_mostOut, _bullets.Count - RestingCount);
+            _out.Note(OutCount);
             (item._isDespawned, item.IsUsed, item._rigidBody.IsKinematic) = (false, false, false);
             item._visualGo?.SetActive(true);
             base.OnSpawned(item);
