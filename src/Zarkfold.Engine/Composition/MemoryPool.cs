@@ -47,6 +47,18 @@ public abstract class MemoryPool<TItem> : MemoryPool where TItem : Component
         _isResting.TrimExcess();
     }
 
+    /// <summary>Makes <paramref name="count"/> items at once, to rest until they are taken.</summary>
+    protected void Make(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var item = Template.Instantiate(Group, Container).Require<TItem>();
+            OnCreated(item);
+            _isResting.Add(item);
+            _resting.Push(item);
+        }
+    }
+
     protected TItem Take()
     {
         TItem? item;

@@ -19,6 +19,7 @@ internal sealed class SlotList<T> where T : class
     private int _count;
     private int _holes;
     private int _runs;
+    private Peak _peak;
 
     public SlotList()
     {
@@ -29,8 +30,9 @@ internal sealed class SlotList<T> where T : class
             Array.Clear(_members, 0, _count);
             Array.Clear(_slots, 0, _count);
             _count = _holes = _runs = 0;
+            _peak = default;
         });
-        SpareCapacity.OnTrim(Trim);
+        SpareCapacity.OnTrim(Trim, Regain);
     }
 
     private static Alarm Awake => new(double.NegativeInfinity, 0);
@@ -89,8 +91,12 @@ internal sealed class SlotList<T> where T : class
         if (_holes > 0)
             _count = Compaction.Close(_slots, _members, _alarms, _count, Slot.IndexPart);
         _holes = 0;
+        _peak.CutTo(_count);
         SpareCapacity.Fit(ref _members, ref _slots, ref _alarms, _count);
     }
+
+    /// <summary>Takes back the room of the most members before the last trim.</summary>
+    internal void Regain() => SpareCapacity.Grow(ref _members, ref _slots, ref _alarms, _peak.TakeWanted());
 
     /// <summary>The length of the tables, room to grow included.</summary>
     internal int Room => _members.Length;
@@ -105,7 +111,7 @@ internal sealed class SlotList<T> where T : class
         }
         slot.Index = _count;
         (_members[_count], _slots[_count], _alarms[_count]) = (slot.Member, slot, Awake);
-        _count++;
+        _peak.Note(++_count);
     }
 
     public sealed class Slot(SlotList<T> list, T member) : IPlaced

@@ -16,11 +16,17 @@ internal static class BroadPhase
             Array.Clear(_groups);
             _inUse.Clear();
         });
-        SpareCapacity.OnTrim(() =>
-        {
-            foreach (var (_, _, group) in _inUse)
-                group.Trim();
-        });
+        SpareCapacity.OnTrim(
+            () =>
+            {
+                foreach (var (_, _, group) in _inUse)
+                    group.Trim();
+            },
+            () =>
+            {
+                foreach (var (_, _, group) in _inUse)
+                    group.Regain();
+            });
     }
 
     public static List<(int Layer, bool HasBody, ColliderGroup Group)> Groups => _inUse;

@@ -14,6 +14,7 @@ internal sealed class ColliderGroup
     private float[] _reaches = [];
 
     private bool _isIndexed;
+    private Peak _peak;
 
     public int Count { get; private set; }
 
@@ -24,6 +25,7 @@ internal sealed class ColliderGroup
         if (Count == _entries.Length)
             Array.Resize(ref _entries, Count * 2);
         collider.IndexInGroup = Count;
+        _peak.Note(Count + 1);
         _entries[Count++] = new Entry
         {
             Collider = collider,
@@ -48,11 +50,20 @@ internal sealed class ColliderGroup
     /// <summary>Gives back the room beyond the entries; the index is made again at the next search.</summary>
     public void Trim()
     {
+        _peak.CutTo(Count);
         var length = SpareCapacity.Fitting(Count);
         if (length < _entries.Length)
             Array.Resize(ref _entries, length);
         if (_sorted.Length > _entries.Length)
             (_sorted, _starts, _reaches, _isIndexed) = ([], [], [], false);
+    }
+
+    /// <summary>Takes back the room of the most entries before the last trim; the index follows at its next making.</summary>
+    public void Regain()
+    {
+        var wanted = _peak.TakeWanted();
+        if (wanted > 0 && SpareCapacity.Fitting(wanted) > _entries.Length)
+            Array.Resize(ref _entries, SpareCapacity.Fitting(wanted));
     }
 
     public void MarkChanged(Collider collider) => _entries[collider.IndexInGroup].Version = Collider.NoVersion;

@@ -44,6 +44,7 @@ internal static partial class Contacts
             else if (!contact.IsTrigger)
                 TellSides(contact, ContactEvent.CollisionStay);
         }
+        _toldPeak.Note(_told.Count);
         _found.Clear();
     }
 

@@ -13,6 +13,9 @@ internal static partial class Contacts
 
     private static readonly List<Contact> _found = [];
 
+    /// <summary>The most contacts found in a step, and the most told whose end has not been.</summary>
+    private static Peak _foundPeak, _toldPeak;
+
     static Contacts()
     {
         ProcessState.OnReset(() =>
@@ -20,14 +23,31 @@ internal static partial class Contacts
             _found.Clear();
             _told.Clear();
             _toldKeys.Clear();
+            (_foundPeak, _toldPeak) = (default, default);
         });
-        SpareCapacity.OnTrim(() =>
-        {
-            SpareCapacity.Fit(_found);
-            SpareCapacity.Fit(_told);
-            _toldKeys.TrimExcess();
-            _foundKeys.TrimExcess();
-        });
+        SpareCapacity.OnTrim(
+            () =>
+            {
+                _foundPeak.CutTo(0);
+                _toldPeak.CutTo(_told.Count);
+                SpareCapacity.Fit(_found);
+                SpareCapacity.Fit(_told);
+                _toldKeys.TrimExcess();
+                _foundKeys.TrimExcess();
+            },
+            () =>
+            {
+                if (_foundPeak.TakeWanted() is > 0 and var found)
+                {
+                    _found.EnsureCapacity(SpareCapacity.Fitting(found));
+                    _foundKeys.EnsureCapacity(found);
+                }
+                if (_toldPeak.TakeWanted() is > 0 and var told)
+                {
+                    _told.EnsureCapacity(SpareCapacity.Fitting(told));
+                    _toldKeys.EnsureCapacity(told);
+                }
+            });
     }
 
     public static void Test(Collider a, Collider b, bool push)
@@ -68,6 +88,7 @@ internal static partial class Contacts
 
     public static void Resolve()
     {
+        _foundPeak.Note(_found.Count);
         _found.RemoveAll(static contact => contact.Way > contact.A.Body!.FreeWay + Margin);
         var contacts = CollectionsMarshal.AsSpan(_found);
         contacts.Sort(static (a, b) => a.Way != b.Way ? a.Way.CompareTo(b.Way) : a.Order - b.Order);

@@ -12,6 +12,7 @@ internal sealed class MovingBodies
     private RigidBody.Motion[] _motions = new RigidBody.Motion[16];
     private int _count;
     private int _holes;
+    private Peak _peak;
 
     public MovingBodies()
     {
@@ -21,9 +22,9 @@ internal sealed class MovingBodies
                 body?.Place = RigidBody.Away;
             Array.Clear(_bodies, 0, _count);
             Array.Clear(_poses, 0, _count);
-            (_count, _holes) = (0, 0);
+            (_count, _holes, _peak) = (0, 0, default);
         });
-        SpareCapacity.OnTrim(Trim);
+        SpareCapacity.OnTrim(Trim, Regain);
     }
 
     /// <summary>Counts holes too, whose poses have no transform.</summary>
@@ -46,6 +47,7 @@ internal sealed class MovingBodies
             Array.Resize(ref _motions, _count * 2);
         }
         (_bodies[_count], _poses[_count], _motions[_count]) = (body, pose, motion);
+        _peak.Note(_count + 1);
         return _count++;
     }
 
@@ -72,6 +74,10 @@ internal sealed class MovingBodies
         if (_holes > 0)
             _count = Compaction.Close(_bodies, _poses, _motions, _count, RigidBody.PlacePart);
         _holes = 0;
+        _peak.CutTo(_count);
         SpareCapacity.Fit(ref _bodies, ref _poses, ref _motions, _count);
     }
+
+    /// <summary>Takes back the room of the most bodies before the last trim.</summary>
+    internal void Regain() => SpareCapacity.Grow(ref _bodies, ref _poses, ref _motions, _peak.TakeWanted());
 }

@@ -54,6 +54,12 @@ public static class Scenes
     public static void LoadNow(string name, Action<Container>? extraBindings = null) =>
         Complete(new SceneLoad(name, LoadMode.Single, extraBindings, ContainerRelationship.None));
 
+    /// <summary>
+    /// For a scene about to be played about as hard as the ones before the last load: the engine's tables take back at once
+    /// the room that those filled at most, which the load gave back, instead of growing to it by doublings during the play.
+    /// </summary>
+    public static void RegainRoom() => SpareCapacity.Regain();
+
     public static T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 
     /// <summary>Walks every loaded tree: not for each frame.</summary>

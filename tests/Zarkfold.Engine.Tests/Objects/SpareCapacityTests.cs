@@ -31,6 +31,39 @@ public sealed class SpareCapacityTests : EngineTest
         Assert.All(Rooms(), room => Assert.True(room.Length >= 41, $"{room.Table} holds {room.Length}"));
     }
 
+    [Fact]
+    public void ThePlayAfterALoadTakesBackAtOnceTheRoomThatTheScenesBeforeItFilled()
+    {
+        Scenes.Register("Stage", _ => { });
+        Scenes.LoadNow("Stage");
+        for (var i = 0; i < Crowd; i++)
+            Bullet(new Vector3(0, 1, i * 2f));
+        Engine.Frames(2);
+
+        // A scene that is loaded and left unplayed keeps what the crowd's scene wanted.
+        Scenes.LoadNow("Stage");
+        Scenes.LoadNow("Stage");
+        Assert.All(Rooms(), room => Assert.True(room.Length == SpareCapacity.Least, $"{room.Table} holds {room.Length}"));
+        Scenes.RegainRoom();
+        var crowdRoom = SpareCapacity.Fitting(Crowd);
+        Assert.All(Rooms(), room => Assert.True(room.Length == crowdRoom, $"{room.Table} holds {room.Length}"));
+        for (var i = 0; i < Crowd; i++)
+            Bullet(new Vector3(0, 1, i * 2f));
+        Engine.Frames(2);
+        Assert.All(Rooms(), room => Assert.True(room.Length == crowdRoom, $"{room.Table} grew to {room.Length}"));
+
+        // Quieter scenes after it take back the crowd's room until three of them have been played.
+        foreach (var expected in new[] { crowdRoom, crowdRoom, crowdRoom, SpareCapacity.Fitting(40) })
+        {
+            Scenes.LoadNow("Stage");
+            Scenes.RegainRoom();
+            Assert.All(Rooms(), room => Assert.True(room.Length == expected, $"{room.Table} holds {room.Length}, not {expected}"));
+            for (var i = 0; i < 40; i++)
+                Bullet(new Vector3(5, 1, i * 2f));
+            Engine.Frames(2);
+        }
+    }
+
     private static (string Table, int Length)[] Rooms() =>
     [
         ("renderers", Renderer.All.Room),

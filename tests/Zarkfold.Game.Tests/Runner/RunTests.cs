@@ -137,4 +137,48 @@ public sealed class RunTests
         follow.ToggleGreenScreen(false);
         Assert.Equal((ClearMode.Skybox, Layers.Everything), (camera.ClearMode, camera.CullingMask));
     }
+
+    [Fact]
+    public void TheNextRunFindsReadyAsManyBulletsAsTheRunBeforeHadOutWhileItsHomeScreenHoldsTheReserve()
+    {
+        using var game = new TestGame();
+        var bullets = game.Resolve<BulletEntity.Pool>();
+        const int crowd = BulletEntity.Pool.Reserve + 300;
+        game.Load(new StagedLevel());
+        game.StartRun();
+        for (var i = 0; i < crowd; i++)
+            bullets.Spawn(game.Player, 12, 3, pierce: false, angle: 0);
+        game.Driver.Release();
+        bullets.DespawnAll();
+
+        // A level built and left, then another: the home screen of each holds the reserve alone.
+        for (var build = 0; build < 2; build++)
+        {
+            game.Load(new StagedLevel());
+            Assert.Equal(BulletEntity.Pool.Reserve, bullets.RestingCount);
+        }
+        RunAndLetTheShotsLand(game);
+        Assert.Equal(crowd, bullets.RestingCount);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < crowd; i++)
+            bullets.Spawn(game.Player, 12, 3, pierce: false, angle: 0);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Assert.True(allocated < crowd, $"the refilled bullets' first flights made {allocated} bytes");
+        bullets.DespawnAll();
+
+        // The runs after it fire a few shots each: they are refilled for the busy one until three of them have passed.
+        foreach (var expected in new[] { crowd, crowd, crowd, BulletEntity.Pool.Reserve })
+        {
+            game.Load(new StagedLevel());
+            RunAndLetTheShotsLand(game);
+            Assert.Equal(expected, bullets.RestingCount);
+        }
+    }
+
+    private static void RunAndLetTheShotsLand(TestGame game)
+    {
+        game.StartRun();
+        game.Driver.Release();
+        game.Driver.Wait(3.5f);
+    }
 }

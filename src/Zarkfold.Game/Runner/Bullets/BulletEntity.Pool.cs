@@ -6,18 +6,29 @@ public sealed partial class BulletEntity
     /// Lives for the whole run, as does the look that it remembers. Each level lets go of the bullets that rest beyond
     /// <see cref="Reserve"/>: a crowd whose fire rate has grown keeps thousands in the air at once, and were they all kept
     /// for every later level and screen, memory would grow with each fire-rate upgrade for as long as the game is played.
+    /// When the next run begins, the pool makes again as many as the busiest of the last runs had out at once, a few each
+    /// frame (<see cref="BeginRefill"/>), so that the run finds them ready instead of making each when it is fired.
     /// </summary>
     public sealed class Pool : MemoryPool<BulletEntity>
     {
         /// <summary>About what the gang of an early level keeps in the air.</summary>
         public const int Reserve = 512;
 
+        /// <summary>About two milliseconds' work; a late gang needs a second or so to have its bullets back.</summary>
+        public const int RefillPerFrame = 64;
+
         private readonly HashSet<BulletEntity> _bullets = [];
         private int _bulletVisualIndex = -1;
         private Template? _bulletVisualPrefab;
 
+        /// <summary>The most bullets out at once in the last runs, and what a refill makes up to.</summary>
+        private Peak _out;
+        private int _refillTo;
+
         public void ReloadBulletVisual(int index, string path)
         {
+            _out.CutTo(OutCount);
+            _refillTo = 0;
             if (index == _bulletVisualIndex)
             {
                 if (RestingCount > Reserve)
@@ -33,6 +44,22 @@ public sealed partial class BulletEntity
             Clear();
             _bullets.Clear();
             _bullets.TrimExcess();
+        }
+
+        private int OutCount => _bullets.Count - RestingCount;
+
+        /// <summary>
+        /// At a run's start: the pool is to have as many bullets at hand as the busiest of the last runs had out at once,
+        /// since a gang fires about as much from one level to the next: its fire rate grows a little at a time.
+        /// </summary>
+        public void BeginRefill() => _refillTo = _out.TakeWanted();
+
+        /// <summary>Each frame of the run: makes up to <see cref="RefillPerFrame"/> of the bullets that the refill still lacks.</summary>
+        public void Refill()
+        {
+            var count = Math.Min(RefillPerFrame, _refillTo - _bullets.Count);
+            if (count > 0)
+                Make(count);
         }
 
         public BulletEntity Spawn(BaseGunManEntity gunMan, float speed, float lifeTime, bool pierce, float angle)
@@ -54,6 +81,7 @@ public sealed partial class BulletEntity
             item._particle = item.GetInChildren<ParticleSystem>(includeInactive: true)!;
             item._visualGo = _bulletVisualPrefab?.Instantiate(item.Transform, Container);
             (item._rigidBody, item._collider) = (item.Object.Require<RigidBody>(), item.Object.Require<Collider>());
+            item._despawnerTween = item.MakeFlightCall();
             item._bulletCanDamageMultipleToTowers = GameValues.BulletCanDamageMultipleToTowers;
             _bullets.Add(item);
         }
@@ -62,6 +90,7 @@ public sealed partial class BulletEntity
 
         protected override void OnSpawned(BulletEntity item)
         {
+            _out.Note(OutCount);
             (item._isDespawned, item.IsUsed, item._rigidBody.IsKinematic) = (false, false, false);
             item._visualGo?.SetActive(true);
             base.OnSpawned(item);
@@ -74,7 +103,7 @@ public sealed partial class BulletEntity
             base.OnDespawned(item);
             item.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
             item._rigidBody.Velocity = Vector3.Zero;
-            item._despawnerTween?.Kill();
+            item._despawnerTween.Kill();
         }
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class BulletEntity : BaseBulletEntity
     private RigidBody _rigidBody = null!;
     private Collider _collider = null!;
     private ParticleSystem _particle = null!;
-    private Tween? _despawnerTween;
+    private Tween _despawnerTween = null!;
     private bool _isDespawned;
     private bool _bulletCanDamageMultipleToTowers = true;
 
@@ -54,7 +54,7 @@ public sealed partial class BulletEntity : BaseBulletEntity
     public void OnHit()
     {
         _rigidBody.IsKinematic = true;
-        _despawnerTween?.Kill();
+        _despawnerTween.Kill();
         _visualGo?.SetActive(false);
         ArmorPierceParticle.SetActive(false);
         _particle.Play();
@@ -73,8 +73,18 @@ public sealed partial class BulletEntity : BaseBulletEntity
         ArmorPierceParticle.SetActive(pierce);
         // Not tied to the bullet as its target, which the library would look up in every frame of the flight: a crowd keeps
         // thousands in the air. The pool kills the call whenever a bullet comes back, and destroys only bullets that are back.
-        _despawnerTween ??= Tween.Delay(lifeTime, null).InGameTime().OnKill(OnFlightEnded);
         _despawnerTween.Restart(lifeTime);
+    }
+
+    /// <summary>
+    /// The call that ends each flight, made with the bullet and stopped until the first, so that a flight makes nothing: a
+    /// run's refill makes its bullets ahead, and they fly as cheaply as those that have flown before.
+    /// </summary>
+    private Tween MakeFlightCall()
+    {
+        var call = Tween.Delay(0, null).InGameTime();
+        call.Kill();
+        return call.OnKill(OnFlightEnded);
     }
 
     /// <summary>Also runs when a scene's end kills all tweens, so that no bullet flies on into the next scene.</summary>

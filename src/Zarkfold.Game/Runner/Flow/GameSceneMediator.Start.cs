@@ -37,6 +37,10 @@ public sealed partial class GameSceneMediator
             return;
         Breadcrumb(nameof(StartGameFromTutorialButton));
         _stage = Stage.Running;
+        // The level's build gave back what the last run filled, so that the home screen holds no crowd's bullets; the run
+        // takes it back in its first frames instead of growing to it as the gang fires.
+        Scenes.RegainRoom();
+        _bulletEntityPool.BeginRefill();
         Player.StartRunning();
         _preferencesManager.IncreaseLevelPlayCount(_currentLevelIndex);
         _analyticsManager.SendLevelStartEvent(

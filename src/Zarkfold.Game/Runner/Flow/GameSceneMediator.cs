@@ -74,6 +74,7 @@ public sealed partial class GameSceneMediator : BaseGameSceneMediator, IAdSignal
             return;
         Player.MoveForward();
         _scene.CameraEntity.FollowPlayerEntity();
+        _bulletEntityPool.Refill();
     }
 
     public override void Dispose()

@@ -1,0 +1,30 @@
+namespace Zarkfold.Engine;
+
+/// <summary>
+/// The most members that a table or a pool has held since it was last cut back, and what it should take back before the
+/// next play: the most of the last <see cref="PlaysRemembered"/> plays, so that levels that take turns at being busy and
+/// quiet each find the room of the busiest. A scene that is loaded and never played counts as no play.
+/// </summary>
+public struct Peak
+{
+    public const int PlaysRemembered = 3;
+
+    private int _most, _sinceLastPlay, _before, _beforeThat;
+
+    public void Note(int count)
+    {
+        if (count > _most)
+            _most = count;
+    }
+
+    /// <summary>Cut back to <paramref name="count"/>, which it counts its most from afresh.</summary>
+    public void CutTo(int count) => (_sinceLastPlay, _most) = (Math.Max(_sinceLastPlay, _most), count);
+
+    /// <summary>At the start of a play: the most of the plays remembered.</summary>
+    public int TakeWanted()
+    {
+        var wanted = Math.Max(_sinceLastPlay, Math.Max(_before, _beforeThat));
+        (_beforeThat, _before, _sinceLastPlay) = (_before, _sinceLastPlay, 0);
+        return wanted;
+    }
+}
