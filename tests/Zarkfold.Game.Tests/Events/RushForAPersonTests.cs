@@ -97,9 +97,9 @@ public sealed class RushForAPersonTests
     }
 
     /// <summary>
-    /// In a fight a person aims only at what it sees, and judges a boss by the health it reads: with the field hidden
-    /// behind what is drawn nearer it has no target, and a boss whose bar reads empty is beaten for it; the all-seeing
-    /// player keeps to what is there.
+    /// In a fight a person aims only at what it sees, and judges a boss by the health it reads: a boss whose bar reads
+    /// empty is beaten for it, and with the field hidden behind what is drawn nearer it has no target and aims where it
+    /// last saw the boss; the all-seeing player keeps to what is there.
     /// </summary>
     [Fact]
     public void APersonAimsOnlyAtWhatItSeesAndReads()
@@ -116,13 +116,20 @@ public sealed class RushForAPersonTests
         game.Arena.BossGameView.UpdateBossHealthBar(0, boss.Health);
         Assert.Equal([null, boss], new[] { person.ChooseTarget(), bot.ChooseTarget() });
 
+        // Hidden, the boss is aimed at where it was last seen, though it has come on since.
         game.Arena.BossGameView.UpdateBossHealthBar(boss.CurrentHealth, boss.Health);
+        var aim = person.LastSeen(boss)!.AimAt;
         var camera = game.Arena.MainCamera.Transform;
         var cover = SceneObject.Create("Cover");
         cover.Transform.Position = camera.Position + camera.Forward * 2;
-        cover.Add(new MeshRenderer(Mesh.Build(mesh => mesh.Box(Vector3.Zero, new Vector3(200, 200, 0.2f)))));
-        game.Driver.Frames(1);
+        var wall = cover.Add(new MeshRenderer(Mesh.Build(mesh => mesh.Box(Vector3.Zero, new Vector3(200, 200, 0.2f)))));
+        game.Driver.Frames(30);
         Assert.Equal([null, boss], new[] { person.ChooseTarget(), bot.ChooseTarget() });
+        Assert.Equal(aim, person.LastSeen(boss)!.AimAt);
+
+        wall.Enabled = false;
+        game.Driver.Frames(1);
+        Assert.NotEqual(aim, person.LastSeen(boss)!.AimAt);
     }
 
     /// <summary>As far across as the turret aims: its line of fire passes beside the boss.</summary>

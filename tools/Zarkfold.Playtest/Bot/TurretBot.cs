@@ -74,9 +74,7 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
                 target = ChooseTarget();
             if (hand != null)
             {
-                // The eye follows the target while it is drawn; hidden or gone, the aim stays where it was last seen.
-                var sighting = (target is { IsDestroyed: false } ? Look(target) : null)
-                    ?? (target != null ? _seen.GetValueOrDefault(target) : null);
+                var sighting = LastSeen(target);
                 var aim = AimOn(sighting?.Near);
                 finger += hand.Move(game.Elapsed, sighting?.AimAt ?? aim, aim, HeadlessHost.FrameSeconds, FingerPerAim)
                     * new Vector2(1, -1) / Screen.Size;
@@ -186,6 +184,13 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
     }
 
     /// <summary>
+    /// By eye, what was last seen of the target: the eye follows it while it is drawn, and hidden or gone it is where it
+    /// was last seen.
+    /// </summary>
+    internal Sighting? LastSeen(Component? target) => target == null ? null
+        : (target.IsDestroyed ? null : Look(target)) ?? _seen.GetValueOrDefault(target);
+
+    /// <summary>
     /// Looks at a thing, and keeps what was seen of it: the middle of the part seen, and where on the screen to aim, at
     /// its lit weak spot if that is seen. Returns none if nothing of it is seen now.
     /// </summary>
@@ -265,5 +270,5 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
     /// <param name="Centre">The middle of the part seen, when it was last seen.</param>
     /// <param name="Near">How near its front stood.</param>
     /// <param name="AimAt">Where on the screen the crosshair should be to hit it.</param>
-    private sealed record Sighting(Vector3 First, Vector3 Centre, float Near, Vector2 AimAt);
+    internal sealed record Sighting(Vector3 First, Vector3 Centre, float Near, Vector2 AimAt);
 }
