@@ -26,6 +26,7 @@ internal static class Eyes
     private static readonly List<Shape> _shapes = [];
     private static readonly List<Shown> _numbers = [];
     private static readonly List<Rect> _covered = [];
+    private static List<VisibleObject> _interface = [];
     private static long _lookedAt = -1;
     private static Camera? _lookedWith;
 
@@ -112,7 +113,17 @@ internal static class Eyes
         if (label is not { Enabled: true, Object.IsActiveInHierarchy: true } || label.PlainText.Length == 0
             || AlphaOf(label) < CoveringAlpha || label.FontSize * label.FitScale < SmallestLegible)
             return null;
-        return UiProbe.VisibleObjects().Exists(item => item.Object == label.Object) ? label.PlainText : null;
+        return Interface().Exists(item => item.Object == label.Object) ? label.PlainText : null;
+    }
+
+    /// <summary>The interface's objects that are drawn on the screen, as the eye last looked at it.</summary>
+    public static List<VisibleObject> Interface()
+    {
+        if (Camera.Main is { } camera)
+            Look(camera);
+        else
+            _interface = UiProbe.VisibleObjects();
+        return _interface;
     }
 
     /// <summary>
@@ -210,7 +221,8 @@ internal static class Eyes
                 && label.GetInParents<WorldCanvas>() is { AlwaysOnTop: false } canvas && Shown.Of(camera, label, canvas) is { } shown)
                 _numbers.Add(shown);
         }
-        foreach (var item in UiProbe.VisibleObjects())
+        _interface = UiProbe.VisibleObjects();
+        foreach (var item in _interface)
         {
             // A ring, such as the crosshair, is drawn only along its edge.
             if (item.Object.Get<Graphic>() is { Enabled: true } graphic && graphic is not Image { BorderWidth: > 0 }

@@ -59,7 +59,7 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
             game.Until("StartShootingButton");
         }
         var end = game.Elapsed + seconds;
-        var (finger, target) = (_rest, (Component?)null);
+        var (finger, target, sighting) = (_rest, (Component?)null, (Sighting?)null);
         var hand = IsPerson ? new Hand(AimOn(null)) : null;
         var stillUntil = IsNewcomer ? game.Elapsed + NewcomerHoldSeconds : 0;
         game.Press(finger);
@@ -70,11 +70,11 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
                 game.Move(finger);
                 continue;
             }
+            // A person looks again when it thinks again, and aims in between at what it saw then.
             if (frame % (hand != null ? Hand.FramesPerThought : BotFramesPerThought) == 0)
-                target = ChooseTarget();
+                (target, sighting) = ChooseTarget() is var chosen && hand != null ? (chosen, LastSeen(chosen)) : (chosen, null);
             if (hand != null)
             {
-                var sighting = LastSeen(target);
                 var aim = AimOn(sighting?.Near);
                 finger += hand.Move(game.Elapsed, sighting?.AimAt ?? aim, aim, HeadlessHost.FrameSeconds, FingerPerAim)
                     * new Vector2(1, -1) / Screen.Size;
@@ -227,7 +227,7 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
             return read != null && int.TryParse(read.Split('/')[0], out var left) && left <= 0;
         }
         var top = _scene.MainCamera.WorldToScreen(sighting.Centre with { Y = sighting.Centre.Y + BoxOf(boss).Size.Y / 2 }).XY;
-        var bar = UiProbe.VisibleObjects()
+        var bar = Eyes.Interface()
             .Where(item => item.Object.Get<EnemyRushBossHealthbar>() != null)
             .Select(item => (item.Area, Value: item.Object.GetInChildren<SlicedProgressBar>()?.Value ?? 0))
             .Where(item => MathF.Abs(item.Area.Center.X - top.X) < Screen.Width * 0.15f)
