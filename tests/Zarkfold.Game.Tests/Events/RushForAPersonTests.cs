@@ -70,8 +70,8 @@ public sealed class RushForAPersonTests
     }
 
     /// <summary>
-    /// At the boss too a person aims, with the same hand: the turret's line of fire is dragged onto the boss, and the
-    /// finger moves no faster than a hand does.
+    /// At the boss too a person aims, with the same hand: the turret's line of fire, set well aside of the boss so that a
+    /// finger held still never hits it, is dragged onto the boss, and the finger moves no faster than a hand does.
     /// </summary>
     [Fact]
     public void AtTheBossAPersonDragsTheAimOntoItWithAPersonsHand()
@@ -81,14 +81,59 @@ public sealed class RushForAPersonTests
         game.Driver.ClickWhenReady("StartGameButton");
         game.Driver.Until("StartShootingButton");
         var (turret, boss) = (game.Resolve<TurretEntity>(), game.Arena.BossEntity!);
-        var aimedAt = turret.TargetTransform!.Position;
+        var aside = turret.TargetTransform!.Position with { X = AsideOfTheBoss };
+        turret.TargetTransform.Position = aside;
+        turret.HeadTransform.LookAt(aside);
+
+        game.Driver.Press(new Vector2(0.5f, 0.6f));
+        game.Driver.Wait(1.5f);
+        game.Driver.Release();
+        Assert.Equal(boss.Health, boss.CurrentHealth);
         var trail = SceneObject.Create("Trail").Add(new FingerTrail());
         new TurretBot(game.Driver, PlayerKind.Person).Fight(6);
 
-        Assert.NotEqual(aimedAt, turret.TargetTransform.Position);
         Assert.True(boss.CurrentHealth < boss.Health, "The boss was never hit.");
         Assert.InRange(trail.LongestStep, 0, Hand.WidthsPerSecond * Screen.Width * HeadlessHost.FrameSeconds + 0.5f);
     }
+
+    /// <summary>
+    /// In a fight a person aims only at what it sees, and judges a boss by the health it reads: a boss whose bar reads
+    /// empty is beaten for it, and with the field hidden behind what is drawn nearer it has no target and aims where it
+    /// last saw the boss; the all-seeing player keeps to what is there.
+    /// </summary>
+    [Fact]
+    public void APersonAimsOnlyAtWhatItSeesAndReads()
+    {
+        using var game = EventGame.Start();
+        game.LeaveLobby();
+        game.Driver.ClickWhenReady("StartGameButton");
+        game.Driver.Until("StartShootingButton");
+        var boss = game.Arena.BossEntity!;
+        new TurretBot(game.Driver).Fight(1);
+        var (person, bot) = (new TurretBot(game.Driver, PlayerKind.Person), new TurretBot(game.Driver));
+        Assert.Equal([boss, boss], new[] { person.ChooseTarget(), bot.ChooseTarget() });
+
+        game.Arena.BossGameView.UpdateBossHealthBar(0, boss.Health);
+        Assert.Equal([null, boss], new[] { person.ChooseTarget(), bot.ChooseTarget() });
+
+        // Hidden, the boss is aimed at where it was last seen, though it has come on since.
+        game.Arena.BossGameView.UpdateBossHealthBar(boss.CurrentHealth, boss.Health);
+        var aim = person.LastSeen(boss)!.AimAt;
+        var camera = game.Arena.MainCamera.Transform;
+        var cover = SceneObject.Create("Cover");
+        cover.Transform.Position = camera.Position + camera.Forward * 2;
+        var wall = cover.Add(new MeshRenderer(Mesh.Build(mesh => mesh.Box(Vector3.Zero, new Vector3(200, 200, 0.2f)))));
+        game.Driver.Frames(30);
+        Assert.Equal([null, boss], new[] { person.ChooseTarget(), bot.ChooseTarget() });
+        Assert.Equal(aim, person.LastSeen(boss)!.AimAt);
+
+        wall.Enabled = false;
+        game.Driver.Frames(1);
+        Assert.NotEqual(aim, person.LastSeen(boss)!.AimAt);
+    }
+
+    /// <summary>As far across as the turret aims: its line of fire passes beside the boss.</summary>
+    private const float AsideOfTheBoss = 25f;
 
     /// <summary>Where the finger goes from frame to frame, once it has first pressed.</summary>
     private sealed class FingerTrail : Component

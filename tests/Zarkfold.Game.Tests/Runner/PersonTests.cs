@@ -52,8 +52,13 @@ public sealed class PersonTests
             .ForEach(gate => gate.Init(new GateData(MathOperator.Addition, 5)));
         var passed = range.Place(block => GateArt.Row(block, 20));
         passed.Gates.ToList().ForEach(gate => gate.OnContact());
+        // A number drawn in the world, with nothing else drawn under it, hides what lies behind it.
+        var sign = SceneObject.Create("Sign");
+        sign.Transform.Position = new Vector3(6, 0, 22);
+        sign.AddLabel("8888", 4f, Vector3.UnitY * 2.5f, 12f);
         (Func<(Bounds Box, Transform Owner)> Thing, bool Seen)[] cases =
         [
+            (Tower(new Vector3(6, 0, 24)), false),
             (Tower(new Vector3(2, 0, 45.5f)), true),
             (Tower(new Vector3(2, 0, 21.5f)), true),
             (Tower(new Vector3(0, 0, 12)), true),
@@ -177,19 +182,23 @@ public sealed class PersonTests
         using var range = new EmptyRange();
         var tower = range.Tower(new Vector3(0, 0, 14), 7);
         var thing = new RoadThing(tower.GetInChildren<Collider>()!, new Knowledge());
-        range.Game.Driver.Frames(1);
-        Assert.Null(thing.Health);
         var label = tower.HealthText!;
 
-        Assert.Equal("7", Eyes.Read(label));
-        thing.Watch(2.2f);
-        Assert.Equal(7, thing.Health);
-
+        // Until a number is read on it, nothing tells that it can be shot down.
         var scale = label.Transform.LocalScale;
         label.Transform.LocalScale = scale * 0.05f;
         range.Game.Driver.Frames(1);
         Assert.Null(Eyes.Read(label));
+        Assert.True(thing.Watch(2.2f));
+        Assert.Null(thing.Health);
+        Assert.False(thing.CanBeShot);
         label.Transform.LocalScale = scale;
+        range.Game.Driver.Frames(1);
+
+        Assert.Equal("7", Eyes.Read(label));
+        thing.Watch(2.2f);
+        Assert.Equal(7, thing.Health);
+        Assert.True(thing.CanBeShot);
 
         var popup = Canvas.Create("Popup", null, 10).Object.Add(new Image());
         range.Game.Driver.Frames(1);
@@ -207,36 +216,105 @@ public sealed class PersonTests
     }
 
     /// <summary>
-    /// It knows a TNT tower's fuse only once it has seen one burn, from the number to the blast, and not from one that
-    /// swelled behind a wall.
+    /// It knows a TNT tower's fuse only once it has watched one burn, from the number to the blast: not from one that
+    /// swelled behind a wall, nor from one that went out of sight before it blew up, though it sees the place empty after.
     /// </summary>
-    [Fact]
-    public void ItKnowsTheFuseOnlyFromASwellItSaw()
+    [Theory]
+    [InlineData(false, false, 0f)]
+    [InlineData(true, true, 0.5f)]
+    [InlineData(true, false, 0f)]
+    public void ItKnowsTheFuseOnlyFromASwellItWatchedToTheBlast(bool seenToSwell, bool seenToBlow, float fuse)
     {
         using var range = new EmptyRange();
-        Wall(new Vector3(-4, 4, 14), new Vector3(4, 8, 0.5f));
-        var (hidden, shown) = (range.Place(block => TowerArt.Tnt(block, new Vector3(-4, 0, 20))),
-            range.Place(block => TowerArt.Tnt(block, new Vector3(3, 0, 20))));
+        var cover = Wall(new Vector3(0, 4, 14), new Vector3(4, 8, 0.5f));
+        cover.Enabled = !seenToSwell;
+        var tnt = range.Place(block => TowerArt.Tnt(block, new Vector3(0, 0, 20)));
         var learnt = new Knowledge();
-        var things = new[] { hidden, shown }.Select(tnt => new RoadThing(tnt.GetInChildren<Collider>()!, learnt)).ToList();
-        Assert.All(things, thing => Assert.Equal(0, thing.Fuse));
+        var thing = new RoadThing(tnt.GetInChildren<Collider>()!, learnt);
+        Assert.Equal(0, thing.Fuse);
 
-        Burn(hidden, things[0]);
-        Assert.Equal(0, learnt.Fuse);
-        Burn(shown, things[1]);
-        Assert.Equal(0.5f, learnt.Fuse, 0.1f);
+        Watch(0.1f);
+        tnt.DestroyObstacle();
+        Watch(0.2f);
+        cover.Enabled = !seenToBlow;
+        Watch(1.3f);
+        cover.Enabled = false;
+        Watch(0.5f);
 
-        void Burn(TntTowerEntity tnt, RoadThing thing)
+        Assert.False(thing.Watch(2.2f));
+        Assert.Equal(fuse, learnt.Fuse, 0.1f);
+
+        void Watch(float seconds)
         {
-            range.Game.Driver.Frames(1);
-            thing.Watch(2.2f);
-            tnt.DestroyObstacle();
-            for (var frame = 0; frame < (int)(1.5f / Frame); frame++)
+            for (var frame = 0; frame < (int)(seconds / Frame); frame++)
             {
                 range.Game.Driver.Frames(1);
                 thing.Watch(2.2f);
             }
         }
+    }
+
+    /// <summary>
+    /// What it no longer sees stays as it was last seen: a tower that moves behind a wall is where it was seen, and one
+    /// that falls there still stands for it, until it sees the place where it stood with nothing there.
+    /// </summary>
+    [Fact]
+    public void WhatItCannotSeeStaysAsItWasLastSeen()
+    {
+        using var range = new EmptyRange();
+        var tower = range.Tower(new Vector3(0, 0, 20), 5);
+        var thing = new RoadThing(tower.GetInChildren<Collider>()!, new Knowledge());
+        range.Game.Driver.Frames(1);
+        Assert.True(thing.Watch(2.2f));
+        var seen = thing.Box;
+        var cover = Wall(new Vector3(0, 4, 14), new Vector3(6, 8, 0.5f));
+
+        tower.Transform.Position += Vector3.UnitX * 2;
+        range.Game.Driver.Frames(1);
+        Assert.True(thing.Watch(2.2f));
+        Assert.Equal(seen, thing.Box);
+
+        tower.DestroyObstacle();
+        range.Game.Driver.Frames(10);
+        Assert.True(thing.Watch(2.2f));
+        Assert.Equal(seen, thing.Box);
+
+        cover.Enabled = false;
+        range.Game.Driver.Frames(1);
+        Assert.False(thing.Watch(2.2f));
+    }
+
+    /// <summary>
+    /// By eye the planner goes by what it learnt, never by the game's own speeds and damage, and it learns the bullets'
+    /// speed only from bullets it sees: none from those that fly behind what is drawn nearer.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ItGoesByWhatItLearntAndLearnsOnlyFromBulletsItSees(bool hidden)
+    {
+        using var range = new EmptyRange();
+        var learnt = new Knowledge();
+        var planner = new LanePlanner(range.Player, range.Game.Resolve<PreferencesManager>(), range.Weapon, new Rng(1), learnt);
+        var tower = new RoadThing(range.Tower(new Vector3(0, 0, 30), 5).GetInChildren<Collider>()!, learnt);
+        // Just in front of the eye, it hides all the road; bullets fly on behind it.
+        var camera = Camera.Main!.Transform.Position;
+        Wall(camera + Vector3.UnitZ * 2, new Vector3(80, 80, 0.2f)).Enabled = hidden;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame % 10 == 0)
+                range.Shoot();
+            range.Game.Driver.Frames(1);
+            planner.ChooseX();
+        }
+
+        if (hidden)
+            Assert.Equal(0, learnt.BulletSpeed.Seconds);
+        else
+            Assert.Equal(12, learnt.BulletSpeed.Value, 0.5f);
+        Assert.Equal(learnt.BulletSpeed.Value, planner.BulletSpeed);
+        Assert.Equal(learnt.RunningSpeed.Value, planner.RunningSpeed);
+        Assert.Equal(learnt.DamageTo(typeof(TowerEntity)).Value, planner.DamagePerSecond(tower));
     }
 
     /// <summary>
@@ -276,7 +354,11 @@ public sealed class PersonTests
         var hammers = new[] { 1, -1 }.Select(side => range.Place(block => HazardArt.Hammer(block, 30, side))).ToList();
         var plain = range.Tower(new Vector3(-2, 0, 12), 5);
         var special = range.Place(block => TowerArt.Special(block, new Vector3(2, 0, 12), PowerUpType.ArmorPiercing));
-        foreach (var tower in new TowerEntity[] { plain, special })
+        // Hides the friend on top of this one, and leaves the tower in sight.
+        var covered = range.Tower(new Vector3(-6, 0, 12), 5);
+        Wall(new Vector3(-6, 7.2f, 10.5f), new Vector3(3, 9.6f, 0.3f));
+        TowerEntity[] towers = [plain, special, covered];
+        foreach (var tower in towers)
         {
             var friend = range.Friend(tower.FriendSpawnPointTransform.Position);
             if (tower.SpawnFriendInside)
@@ -293,8 +375,29 @@ public sealed class PersonTests
 
         // The hammer behind the wall, then the one in sight; as the bot knows them, then by eye.
         Assert.Equal([true, true, false, true], watched.Select(hammer => hammer.Box != Bounds.Empty));
-        Assert.Equal([1, 1, 1, 0], new[] { false, true }.SelectMany(byEye => new TowerEntity[] { plain, special }
-            .Select(tower => new RoadThing(tower.GetInChildren<Collider>()!, byEye ? new Knowledge() : null).Friends)));
+        Assert.Equal([1, 1, 1, 1, 0, 0], new[] { false, true }.SelectMany(byEye => towers
+            .Select(tower => new RoadThing(tower.GetInChildren<Collider>()!, byEye ? new Knowledge() : null))
+            .Select(thing => (Seen: thing.Watch(2.2f), thing.Friends)).Select(thing => thing.Seen ? thing.Friends : -1)));
+    }
+
+    /// <summary>
+    /// By eye a gate is worth the sum read on its panel: the planner goes for the panel that reads a gain, whatever the gate
+    /// would make of the gang.
+    /// </summary>
+    [Fact]
+    public void ItGoesForTheGateWhoseSumItRead()
+    {
+        using var range = new EmptyRange();
+        var gates = range.Place(block => GateArt.Row(block, range.Player.Transform.Position.Z + 5)).Gates.ToList();
+        gates[0].Init(new GateData(MathOperator.Addition, 5));
+        gates[1].Init(new GateData(MathOperator.Subtraction, 5));
+        (gates[0].Label.Text, gates[1].Label.Text) = ("-5", "+5");
+        var planner = new LanePlanner(range.Player, range.Game.Resolve<PreferencesManager>(), range.Weapon, new Rng(1),
+            new Knowledge());
+        range.Game.Driver.Frames(1);
+
+        Assert.True(gates[0].Transform.Position.X < 0 && gates[1].Transform.Position.X > 0);
+        Assert.True(planner.ChooseX() > 0);
     }
 
     /// <summary>A drawn wall, solid or see-through as its material is.</summary>

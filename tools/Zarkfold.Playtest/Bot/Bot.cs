@@ -24,7 +24,6 @@ public sealed record Attempt(int Level, bool Won, int Gang, double Seconds)
 public sealed partial class Bot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
 {
     private const float LevelPatience = 300f;
-    private const int FramesPerThought = 6;
 
     /// <summary>Screen widths a frame: a brisk hand.</summary>
     private const float FingerSpeed = 0.02f;
@@ -68,13 +67,13 @@ public sealed partial class Bot(GameDriver game, PlayerKind kind = PlayerKind.Bo
         var (scene, mediator) = (Scene, Mediator);
         var (player, road) = (scene.PlayerEntity, scene.RoadEntity);
         var person = kind == PlayerKind.Person;
-        var planner = new LanePlanner(scene, game.Resolve<PreferencesManager>(), game.Resolve<Weapon>(), game.Random,
+        var planner = new LanePlanner(player, game.Resolve<PreferencesManager>(), game.Resolve<Weapon>(), game.Random,
             person ? _learnt : null);
         var hand = person ? new Hand(new Vector2(_finger * Screen.Width, 0)) : null;
         var (end, goal) = (game.Elapsed + seconds, _finger);
         for (var frame = 0; mediator.CurrentStage == Stage.Running && game.Elapsed < end; frame++)
         {
-            if (frame % FramesPerThought == 0)
+            if (frame % Hand.FramesPerThought == 0)
                 goal = Maths.InverseLerp(road.LeftLimitX, road.RightLimitX, planner.ChooseX());
             Touch(hand == null ? Maths.MoveTowards(_finger, goal, FingerSpeed) : _finger + hand.Move(game.Elapsed,
                 new Vector2(goal * Screen.Width, 0), new Vector2(_finger * Screen.Width, 0), HeadlessHost.FrameSeconds).X

@@ -26,6 +26,7 @@ internal static class Eyes
     private static readonly List<Shape> _shapes = [];
     private static readonly List<Shown> _numbers = [];
     private static readonly List<Rect> _covered = [];
+    private static List<VisibleObject> _interface = [];
     private static long _lookedAt = -1;
     private static Camera? _lookedWith;
 
@@ -39,12 +40,18 @@ internal static class Eyes
     /// deadly parts stretch far beside the road, while the lava is drawn flat on it. What is drawn under
     /// <paramref name="owner"/> does not hide the thing itself.
     /// </summary>
-    public static Bounds SeenPart(Bounds box, Transform owner)
+    public static Bounds SeenPart(Bounds box, Transform owner) => SeenPart(box, owner, out _);
+
+    /// <summary>
+    /// <see cref="SeenPart(Bounds, Transform)"/>, and where the drawn parts of it in the box are. When any of it is seen, a
+    /// shift of these between two looks is a motion that the eye watched.
+    /// </summary>
+    public static Bounds SeenPart(Bounds box, Transform owner, out Bounds drawn)
     {
+        drawn = Bounds.Empty;
         if (Camera.Main is not { } camera || box == Bounds.Empty)
             return Bounds.Empty;
         Look(camera);
-        var drawn = Bounds.Empty;
         foreach (var part in owner.Object.GetAllInChildren<MeshRenderer>())
         {
             if (!part.Enabled || part.Transform.IsOnCanvas || part.Mesh.Bounds == default)
@@ -62,6 +69,61 @@ internal static class Eyes
                 seen = seen.Including(point);
         }
         return seen;
+    }
+
+    /// <summary>Where the drawn parts of a thing are, whether seen or not; a box in which to look for it.</summary>
+    public static Bounds DrawnBox(Transform owner)
+    {
+        var drawn = Bounds.Empty;
+        foreach (var part in owner.Object.GetAllInChildren<MeshRenderer>())
+        {
+            if (part.Enabled && !part.Transform.IsOnCanvas && part.Mesh.Bounds != default)
+                drawn = drawn.Including(part.Mesh.Bounds.Transformed(part.Transform.LocalToWorld));
+        }
+        return drawn;
+    }
+
+    /// <summary>
+    /// Whether the eye would see a thing in the box if it were there: some point of its near face or its top is in open
+    /// view and clear of all that is drawn, but for what is drawn under <paramref name="owner"/>. A place seen so, with
+    /// nothing of the thing drawn in it, shows that the thing has gone.
+    /// </summary>
+    public static bool SeesPlace(Bounds box, Transform? owner)
+    {
+        if (Camera.Main is not { } camera || box == Bounds.Empty)
+            return false;
+        Look(camera);
+        return PointsOf(box).Any(point => Sees(camera, point, owner));
+    }
+
+    /// <summary>Whether a point is drawn in open view and clear of what is drawn, but for what is under the owner.</summary>
+    public static bool SeesPoint(Vector3 point, Transform? owner)
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+        Look(camera);
+        return Sees(camera, point, owner);
+    }
+
+    /// <summary>
+    /// The text of a label of the interface, if it can be read now: drawn on the screen, opaque enough and big enough.
+    /// </summary>
+    public static string? ReadOnScreen(Label? label)
+    {
+        if (label is not { Enabled: true, Object.IsActiveInHierarchy: true } || label.PlainText.Length == 0
+            || AlphaOf(label) < CoveringAlpha || label.FontSize * label.FitScale < SmallestLegible)
+            return null;
+        return Interface().Exists(item => item.Object == label.Object) ? label.PlainText : null;
+    }
+
+    /// <summary>The interface's objects that are drawn on the screen, as the eye last looked at it.</summary>
+    public static List<VisibleObject> Interface()
+    {
+        if (Camera.Main is { } camera)
+            Look(camera);
+        else
+            _interface = UiProbe.VisibleObjects();
+        return _interface;
     }
 
     /// <summary>
@@ -86,15 +148,6 @@ internal static class Eyes
         return Clearness(camera, eye, eye + (at - eye) / distance * drawnAt, null) < LeastClearness ? null : label.PlainText;
     }
 
-    /// <summary>Whether a point of the world is drawn on the part of the screen that the interface leaves open.</summary>
-    public static bool IsInOpenView(Vector3 point)
-    {
-        if (Camera.Main is not { } camera)
-            return false;
-        Look(camera);
-        return IsOpen(camera, camera.WorldToScreen(point));
-    }
-
     /// <summary>The near face's and the top's points of a drawn part, a little within its edges.</summary>
     private static IEnumerable<Vector3> PointsOf(Bounds part)
     {
@@ -112,7 +165,7 @@ internal static class Eyes
         }
     }
 
-    private static bool Sees(Camera camera, Vector3 point, Transform owner)
+    private static bool Sees(Camera camera, Vector3 point, Transform? owner)
     {
         var onScreen = camera.WorldToScreen(point);
         return IsOpen(camera, onScreen) && Clearness(camera, camera.Transform.Position, point, owner) >= LeastClearness;
@@ -168,7 +221,8 @@ internal static class Eyes
                 && label.GetInParents<WorldCanvas>() is { AlwaysOnTop: false } canvas && Shown.Of(camera, label, canvas) is { } shown)
                 _numbers.Add(shown);
         }
-        foreach (var item in UiProbe.VisibleObjects())
+        _interface = UiProbe.VisibleObjects();
+        foreach (var item in _interface)
         {
             // A ring, such as the crosshair, is drawn only along its edge.
             if (item.Object.Get<Graphic>() is { Enabled: true } graphic && graphic is not Image { BorderWidth: > 0 }

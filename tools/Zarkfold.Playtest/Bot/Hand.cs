@@ -9,6 +9,11 @@ internal sealed class Hand(Vector2 aim)
     public const float ReactionSeconds = 0.25f;
 
     /// <summary>
+    /// A person thinks again about where to go or what to aim at every this many frames, on the road and in fights alike.
+    /// </summary>
+    public const int FramesPerThought = 6;
+
+    /// <summary>
     /// Screen widths a second. A hand can throw a mouse across two widths a second, but one that must stop on a lane or a
     /// target, as a new player's does, moves at the lower end of what it can.
     /// </summary>

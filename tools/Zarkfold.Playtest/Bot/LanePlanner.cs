@@ -11,7 +11,7 @@ namespace Zarkfold.Playtest;
 /// speeds and damage.
 /// </param>
 internal sealed class LanePlanner(
-    GameScene scene, PreferencesManager record, Weapon weapon, Rng random, Knowledge? learnt = null)
+    PlayerEntity player, PreferencesManager record, Weapon weapon, Rng random, Knowledge? learnt = null)
 {
     private const float Reach = 4.5f;
     private const float Step = 0.25f;
@@ -27,7 +27,7 @@ internal sealed class LanePlanner(
     private const float Key = 1.5f;
     private const float StepAside = -0.015f;
 
-    private readonly PlayerEntity _player = scene.PlayerEntity;
+    private readonly PlayerEntity _player = player;
     private readonly List<RoadThing> _things = RoadThing.FindAll(learnt);
     private readonly Dictionary<BulletEntity, (Vector3 At, double When)> _bullets = [];
     private readonly List<RoadThing> _inSight = [];
@@ -39,9 +39,11 @@ internal sealed class LanePlanner(
     private float _damagePerSecond;
     private (float Z, double When)? _ran;
 
-    private float RunningSpeed => MathF.Max(0.5f, learnt?.RunningSpeed.Value ?? _player.RunningSpeed);
+    /// <summary>Road units a second; by eye, as it was seen to run.</summary>
+    internal float RunningSpeed => MathF.Max(0.5f, learnt?.RunningSpeed.Value ?? _player.RunningSpeed);
 
-    private float BulletSpeed => MathF.Max(1f, learnt?.BulletSpeed.Value ?? _player.BulletSpeed);
+    /// <summary>Road units a second; by eye, as bullets were seen to fly.</summary>
+    internal float BulletSpeed => MathF.Max(1f, learnt?.BulletSpeed.Value ?? _player.BulletSpeed);
 
     public float ChooseX()
     {
@@ -84,8 +86,8 @@ internal sealed class LanePlanner(
     }
 
     /// <summary>
-    /// Works out the speeds from where the gang and the bullets in sight were and are, and the damage from how the
-    /// numbers read on what the gang fires at went down.
+    /// Works out the speeds from where the gang and the bullets seen were and are, and the damage from how the numbers
+    /// read on what the gang fires at went down.
     /// </summary>
     private void Learn(Knowledge learnt, Vector3 origin)
     {
@@ -97,7 +99,7 @@ internal sealed class LanePlanner(
         foreach (var bullet in Scenes.FindAll<BulletEntity>())
         {
             var at = bullet.Transform.Position;
-            if (!Eyes.IsInOpenView(at))
+            if (!Eyes.SeesPoint(at, bullet.Transform))
             {
                 _bullets.Remove(bullet);
                 continue;
@@ -130,7 +132,8 @@ internal sealed class LanePlanner(
         return highest > 0 ? highest : float.PositiveInfinity;
     }
 
-    private float DamagePerSecond(RoadThing thing) =>
+    /// <summary>Of the number on the thing, a second for each gun on it; by eye, as such numbers were seen to fall.</summary>
+    internal float DamagePerSecond(RoadThing thing) =>
         learnt == null ? _damagePerSecond : MathF.Max(0.01f, learnt.DamageTo(thing.Kind).Value);
 
     private float ValueOf(float x, float here)
@@ -155,7 +158,7 @@ internal sealed class LanePlanner(
 
         // Of two gates the first one touched counts, so their common post is a gamble.
         var friends = _gang.Count - 1;
-        var gain = Math.Max(0, gate.EvaluateWith(friends)) - friends;
+        var gain = Math.Max(0, learnt == null ? gate.EvaluateWith(friends) : RoadThing.Evaluate(thing.Sum!, friends)) - friends;
         return thing.Spans(x, gain > 0 ? -BodyRadius : BodyRadius) ? gain * Weight(distance / RunningSpeed) : 0;
     }
 

@@ -27,8 +27,10 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
     private const double SightingBreakSeconds = 0.1;
 
     private readonly Queue<(double At, float Left, float Right)> _sightings = new();
+    private readonly HashSet<FriendEntity> _friendsSeen = [];
     private double? _swellingSince;
-    private Bounds? _wasAt;
+    private double? _lastSeenAt;
+    private Bounds? _drawnWhenSeen;
     private Bounds _known = Bounds.Empty;
 
     public Collider Collider { get; } = collider;
@@ -52,7 +54,10 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
     /// </summary>
     public Transform Owner => field ??= ((Component?)_obstacle ?? Gate)?.Transform ?? Drawn(Collider.Transform);
 
-    public bool CanBeShot => _obstacle is { IsDestroyable: true } && Collider.Object.Layer == LayerNames.Obstacle;
+    /// <summary>By eye, whether a number was read on it: what shows a number goes down as it is shot.</summary>
+    public bool CanBeShot => learnt == null
+        ? _obstacle is { IsDestroyable: true } && Collider.Object.Layer == LayerNames.Obstacle
+        : _obstacle != null && Reading != null;
 
     /// <summary>The number last read on it, and when; by eye only.</summary>
     public (float Value, double At)? Reading { get; private set; }
@@ -61,7 +66,10 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
     public (float Value, double At)? LastReading { get; private set; }
 
     /// <summary>By eye, whether the sum on the gate has been read.</summary>
-    public bool IsGateRead => learnt == null || Reading != null;
+    public bool IsGateRead => learnt == null || Sum != null;
+
+    /// <summary>By eye, the sum last read on the gate's panel, such as "x2" or "-5".</summary>
+    public string? Sum { get; private set; }
 
     /// <summary>
     /// In ordinary damage, of which a special tower takes only a part. By eye, the number last read on it, and none when
@@ -76,8 +84,8 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
     /// <summary>The kind of obstacle, of which each loses its number at its own pace.</summary>
     public Type Kind => _obstacle?.GetType() ?? typeof(GateEntity);
 
-    public int Friends => (_obstacle as TowerEntity)?.FriendEntities.Count(friend => learnt == null
-        || friend.Object.IsActiveInHierarchy) ?? 0;
+    /// <summary>The friends on a tower; by eye, those seen on it.</summary>
+    public int Friends => learnt != null ? _friendsSeen.Count : (_obstacle as TowerEntity)?.FriendEntities.Count ?? 0;
 
     public static List<RoadThing> FindAll(Knowledge? learnt = null) => Scenes.FindAll<Collider>()
         .FindAll(each => each.Object.Layer is var layer
@@ -90,35 +98,66 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
     /// </summary>
     public bool Watch(float height, float fromZ = float.MinValue, float toZ = float.MaxValue)
     {
+        if (learnt != null)
+            return WatchByEye(height, fromZ, toZ);
         if (!Collider.IsLive)
-        {
-            if (_swellingSince is { } since)
-                learnt?.SawFuse((float)(Time.Elapsed - since));
-            _swellingSince = null;
             return false;
-        }
         var now = Collider.Bounds;
         if (now.Min.Y < height)
-        {
-            if (learnt == null)
-                Box = _known = _obstacle is HammerBlockEntity ? _known.Including(now) : now;
-            else
-            {
-                // What was seen of a thing that moves, such as a tower that shuttles across the road, moves with it, each
-                // side as its own: a pit's lava stretches to follow its sliding bridge, its far side staying put.
-                if (_obstacle is not HammerBlockEntity && _wasAt is { } was && _known != Bounds.Empty)
-                    _known = new Bounds(_known.Min + now.Min - was.Min, _known.Max + now.Max - was.Max);
-                _wasAt = now;
-                if (now.Max.Z > fromZ && now.Min.Z < toZ && Eyes.SeenPart(now, Owner) is var seen && seen != Bounds.Empty)
-                {
-                    _known = _known.Including(seen);
-                    Sighted(seen);
-                    Read();
-                }
-                Box = Anticipated(_known);
-            }
-        }
+            Box = _known = _obstacle is HammerBlockEntity ? _known.Including(now) : now;
         return Box != Bounds.Empty;
+    }
+
+    /// <summary>
+    /// What is not seen keeps the state in which it was last seen: where it was, and that it stands. It has gone only once
+    /// the eye sees the place where it stood with nothing of it there.
+    /// </summary>
+    private bool WatchByEye(float height, float fromZ, float toZ)
+    {
+        var now = Time.Elapsed;
+        if (!Collider.IsLive)
+        {
+            if (_known == Bounds.Empty || !Eyes.SeesPlace(_known, Owner))
+                return Box != Bounds.Empty;
+            // A swell watched to the blast times the fuse; one that went out of sight before it did not.
+            if (_swellingSince is { } since && _lastSeenAt is { } seenAt && now - seenAt <= SightingBreakSeconds)
+                learnt!.SawFuse((float)(now - since));
+            (_swellingSince, _known, Box) = (null, Bounds.Empty, Bounds.Empty);
+            return false;
+        }
+        var box = Collider.Bounds;
+        var drawn = Bounds.Empty;
+        var seen = box.Max.Z > fromZ && box.Min.Z < toZ ? Eyes.SeenPart(box, Owner, out drawn) : Bounds.Empty;
+        if (seen == Bounds.Empty)
+        {
+            _drawnWhenSeen = null;
+            Box = Anticipated(_known);
+            return Box != Bounds.Empty;
+        }
+
+        // What was seen of a thing that moves, such as a tower that shuttles across the road, moves as the eye watched it
+        // move, each side as its own: a pit's lava stretches to follow its sliding bridge, its far side staying put.
+        if (_obstacle is not HammerBlockEntity && _drawnWhenSeen is { } was && _known != Bounds.Empty)
+            _known = new Bounds(_known.Min + drawn.Min - was.Min, _known.Max + drawn.Max - was.Max);
+        (_drawnWhenSeen, _lastSeenAt) = (drawn, now);
+        if (seen.Min.Y < height)
+            _known = _known.Including(seen);
+        Sighted(seen);
+        Read();
+        SeeFriends();
+        Box = Anticipated(_known);
+        return Box != Bounds.Empty;
+    }
+
+    private void SeeFriends()
+    {
+        if (_obstacle is not TowerEntity tower)
+            return;
+        foreach (var friend in tower.FriendEntities)
+        {
+            if (!_friendsSeen.Contains(friend) && Eyes.See(Eyes.DrawnBox(friend.Transform), friend.Transform))
+                _friendsSeen.Add(friend);
+        }
     }
 
     /// <summary>
@@ -143,7 +182,7 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
     /// </summary>
     private Bounds Anticipated(Bounds known)
     {
-        if (SeenMotion is not { } motion || _sightings.Count == 0
+        if (SeenMotion is not { } motion || known == Bounds.Empty || _sightings.Count == 0
             || Time.Elapsed - _sightings.Last().At > SightingBreakSeconds)
             return known;
         var (left, right) = (known.Min.X + motion.Left * AnticipatedSeconds, known.Max.X + motion.Right * AnticipatedSeconds);
@@ -172,8 +211,25 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
         // The fuse is timed only from a swell seen to begin, between the last number read, a moment ago, and the sign.
         if (text == "!" && _swellingSince == null && Reading is { Value: > 0, At: var at } && Time.Elapsed - at < 0.5)
             _swellingSince = (at + Time.Elapsed) / 2;
-        if (Gate != null || value is { } read)
-            (LastReading, Reading) = (Reading, (value ?? 0, Time.Elapsed));
+        if (Gate != null)
+            Sum = text;
+        else if (value is { } read)
+            (LastReading, Reading) = (Reading, (read, Time.Elapsed));
+    }
+
+    /// <summary>What the sum read on a gate's panel makes of the number of friends; an unknown sign changes nothing.</summary>
+    public static int Evaluate(string sum, int friends)
+    {
+        if (sum.Length < 2 || !int.TryParse(sum.AsSpan(1), NumberStyles.Integer, CultureInfo.InvariantCulture, out var amount))
+            return friends;
+        return sum[0] switch
+        {
+            '+' => friends + amount,
+            '-' => friends - amount,
+            'x' => friends * amount,
+            '÷' => amount == 0 ? 0 : friends / amount,
+            _ => friends,
+        };
     }
 
     /// <summary>The nearest of it and its parents under which something is drawn.</summary>

@@ -5,8 +5,10 @@ namespace Zarkfold.Playtest;
 
 /// <summary>
 /// Plays the boss fight and the enemy rush, through the finger alone. It shoots at whatever is nearest and plans nothing;
-/// as a person, at the nearest of what it can see, with a person's hand. A person new to the rush first only holds the
-/// finger down where it pressed, as the hint shows, and finds out that dragging aims a few seconds later.
+/// as a person, at the nearest of what it can see, with a person's hand, thinking as often as on the road. A person aims at
+/// what is drawn where it last saw it, takes a boss for beaten by the health read on its bar, and an enemy or a tower for
+/// gone once it is no longer drawn. A person new to the rush first only holds the finger down where it pressed, as the hint
+/// shows, and finds out that dragging aims a few seconds later.
 /// </summary>
 public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
 {
@@ -15,7 +17,11 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
     /// <summary>Screen units a frame: a brisk hand.</summary>
     private const float FingerSpeed = 24f;
 
-    private const int FramesPerThought = 12;
+    /// <summary>The all-seeing player's; a person's is <see cref="Hand.FramesPerThought"/>.</summary>
+    private const int BotFramesPerThought = 12;
+
+    /// <summary>A tower seen to have come this far, in road units, since it was first seen is rolling.</summary>
+    private const float RollingDistance = 0.5f;
 
     /// <summary>How long a person who has never ended a rush level holds still before it starts to drag.</summary>
     public const float NewcomerHoldSeconds = 4f;
@@ -34,6 +40,14 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
     private readonly Vector3 _turret = game.Resolve<TurretEntity>().Transform.Position;
     private readonly PreferencesManager _record = game.Resolve<PreferencesManager>();
 
+    /// <summary>By eye, what was seen of each thing: where it was first and last seen, and where on the screen to aim.</summary>
+    private readonly Dictionary<Component, Sighting> _seen = [];
+
+    /// <summary>By eye, the bosses over which a health bar was seen.</summary>
+    private readonly HashSet<BossEntity> _barSeen = [];
+
+    private bool IsPerson => kind == PlayerKind.Person;
+
     /// <summary>
     /// Runs to the turret, if need be, and fires until the fight is decided or the time is up. The lobby must be closed.
     /// </summary>
@@ -45,8 +59,8 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
             game.Until("StartShootingButton");
         }
         var end = game.Elapsed + seconds;
-        var (finger, target) = (_rest, (Component?)null);
-        var hand = kind == PlayerKind.Person ? new Hand(AimOn(null)) : null;
+        var (finger, target, sighting) = (_rest, (Component?)null, (Sighting?)null);
+        var hand = IsPerson ? new Hand(AimOn(null)) : null;
         var stillUntil = IsNewcomer ? game.Elapsed + NewcomerHoldSeconds : 0;
         game.Press(finger);
         for (var frame = 0; _mediator.CurrentStage == Stage.Fighting && game.Elapsed < end; frame++)
@@ -56,17 +70,17 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
                 game.Move(finger);
                 continue;
             }
-            if (frame % FramesPerThought == 0)
-                target = ChooseTarget();
-            var alive = target is { IsDestroyed: false };
+            // A person looks again when it thinks again, and aims in between at what it saw then.
+            if (frame % (hand != null ? Hand.FramesPerThought : BotFramesPerThought) == 0)
+                (target, sighting) = ChooseTarget() is var chosen && hand != null ? (chosen, LastSeen(chosen)) : (chosen, null);
             if (hand != null)
             {
-                var aim = AimOn(alive ? target : null);
-                finger += hand.Move(game.Elapsed, alive ? AimPoint(target!) : aim, aim, HeadlessHost.FrameSeconds, FingerPerAim)
+                var aim = AimOn(sighting?.Near);
+                finger += hand.Move(game.Elapsed, sighting?.AimAt ?? aim, aim, HeadlessHost.FrameSeconds, FingerPerAim)
                     * new Vector2(1, -1) / Screen.Size;
             }
-            else if (alive)
-                finger += StepTowards(target!) * new Vector2(1, -1) / Screen.Size;
+            else if (target is { IsDestroyed: false })
+                finger += StepTowards(target) * new Vector2(1, -1) / Screen.Size;
             if (finger is { X: > 0.02f and < 0.98f, Y: > 0.05f and < 0.88f })
             {
                 game.Move(finger);
@@ -97,18 +111,19 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
 
     /// <summary>A person in the rush who has not yet seen a level of it end, won or lost with something done.</summary>
     private bool IsNewcomer =>
-        kind == PlayerKind.Person && GameValues.IsEnemyRushActive && _record.GetFinishedEnemyRushLevelCount() == 0;
+        IsPerson && GameValues.IsEnemyRushActive && _record.GetFinishedEnemyRushLevelCount() == 0;
 
     /// <summary>
     /// Where on the screen the shots go: in the rush the crosshair; at the boss, where the turret's line of fire reaches
     /// as far as the target stands, which the bullets show.
     /// </summary>
-    private Vector2 AimOn(Component? target)
+    /// <param name="near">How near the target's front stands; none for as far as the line of fire reaches.</param>
+    private Vector2 AimOn(float? near)
     {
         if (GameValues.IsEnemyRushActive)
             return _scene.BossGameView.EnemyRushCrosshair.AnchoredPosition;
         var (from, to) = (_turretEntity.HeadTransform.Position, _turretEntity.TargetTransform!.Position);
-        var depth = target == null ? to.Z : MathF.Min(to.Z, BoxOf(target).Min.Z);
+        var depth = near is { } z ? MathF.Min(to.Z, z) : to.Z;
         var point = from + (to - from) * ((depth - from.Z) / MathF.Max(0.01f, to.Z - from.Z));
         return _scene.MainCamera.WorldToScreen(point).XY;
     }
@@ -119,7 +134,9 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
     /// </summary>
     private static float FingerPerAim => GameValues.IsEnemyRushActive ? 2f : 1f;
 
-    private Component? ChooseTarget()
+    internal Component? ChooseTarget() => IsPerson ? ChooseByEye() : ChooseKnowingAll();
+
+    private Component? ChooseKnowingAll()
     {
         IEnumerable<Component> threats =
         [
@@ -128,16 +145,101 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
             .. Scenes.FindAll<EnemyRushTntTowerEntity>()
                 .Where(tnt => tnt is { IsRollingTNTTower: true, IsDestroyedBefore: false }),
         ];
-        var nearest = threats.Where(Sees).MinBy(DistanceTo);
-        var ammunition = Scenes.FindAll<AmmunitionTowerEntity>().Find(Sees);
+        var nearest = threats.MinBy(DistanceTo);
+        var ammunition = Scenes.FindAll<AmmunitionTowerEntity>().FirstOrDefault();
         return nearest != null && DistanceTo(nearest) < SafeDistance ? nearest : ammunition ?? nearest;
     }
 
-    private bool Sees(Component thing)
+    /// <summary>
+    /// The nearest of the threats in sight, by where they are seen: an enemy while it is drawn, a boss while its health
+    /// does not read as spent, a TNT tower once it is seen rolling.
+    /// </summary>
+    private Component? ChooseByEye()
     {
-        if (kind == PlayerKind.Bot)
-            return true;
-        return Eyes.See(BoxOf(thing), thing.Transform);
+        var threats = new List<(Component Thing, Sighting Seen)>();
+        foreach (var enemy in Scenes.FindAll<EnemyRushEnemyEntity>())
+            Add(enemy);
+        foreach (var boss in Scenes.FindAll<BossEntity>())
+        {
+            if (Add(boss) is { } sighting && IsSpent(boss, sighting))
+                threats.RemoveAt(threats.Count - 1);
+        }
+        foreach (var tnt in Scenes.FindAll<EnemyRushTntTowerEntity>())
+        {
+            if (Add(tnt) is { } sighting && Vector3.Distance(sighting.First, sighting.Centre) < RollingDistance)
+                threats.RemoveAt(threats.Count - 1);
+        }
+        var nearest = threats.Count == 0 ? null : threats.MinBy(each => Vector3.Distance(each.Seen.Centre, _turret)).Thing;
+        var ammunition = Scenes.FindAll<AmmunitionTowerEntity>().Find(tower => Look(tower) != null);
+        return nearest != null && Vector3.Distance(_seen[nearest].Centre, _turret) < SafeDistance ? nearest
+            : ammunition ?? nearest;
+
+        Sighting? Add(Component thing)
+        {
+            var sighting = Look(thing);
+            if (sighting != null)
+                threats.Add((thing, sighting));
+            return sighting;
+        }
+    }
+
+    /// <summary>
+    /// By eye, what was last seen of the target: the eye follows it while it is drawn, and hidden or gone it is where it
+    /// was last seen.
+    /// </summary>
+    internal Sighting? LastSeen(Component? target) => target == null ? null
+        : (target.IsDestroyed ? null : Look(target)) ?? _seen.GetValueOrDefault(target);
+
+    /// <summary>
+    /// Looks at a thing, and keeps what was seen of it: the middle of the part seen, and where on the screen to aim, at
+    /// its lit weak spot if that is seen. Returns none if nothing of it is seen now.
+    /// </summary>
+    private Sighting? Look(Component thing)
+    {
+        var seen = Eyes.SeenPart(BoxOf(thing), thing.Transform);
+        if (seen == Bounds.Empty)
+            return null;
+        var point = seen.Center;
+        if (thing is BossEntity boss)
+        {
+            foreach (var spot in boss.WeakSpots)
+            {
+                if (spot.Object.IsActiveInHierarchy && Eyes.SeenPart(Eyes.DrawnBox(spot.Transform), spot.Transform) is var lit
+                    && lit != Bounds.Empty)
+                    point = lit.Center;
+            }
+        }
+        else
+            point = GroundAim(seen.Center);
+        var first = _seen.TryGetValue(thing, out var was) ? was.First : seen.Center;
+        return _seen[thing] = new Sighting(first, seen.Center, seen.Min.Z, ToScreen(point));
+    }
+
+    /// <summary>
+    /// By eye, whether a boss's health reads as spent: at the boss the number on the top bar, in the rush the bar over
+    /// it, empty or gone once it was seen.
+    /// </summary>
+    private bool IsSpent(BossEntity boss, Sighting sighting)
+    {
+        if (!GameValues.IsEnemyRushActive)
+        {
+            var read = Eyes.ReadOnScreen(_scene.BossGameView.FillText);
+            return read != null && int.TryParse(read.Split('/')[0], out var left) && left <= 0;
+        }
+        var top = _scene.MainCamera.WorldToScreen(sighting.Centre with { Y = sighting.Centre.Y + BoxOf(boss).Size.Y / 2 }).XY;
+        var bar = Eyes.Interface()
+            .Where(item => item.Object.Get<EnemyRushBossHealthbar>() != null)
+            .Select(item => (item.Area, Value: item.Object.GetInChildren<SlicedProgressBar>()?.Value ?? 0))
+            .Where(item => MathF.Abs(item.Area.Center.X - top.X) < Screen.Width * 0.15f)
+            .OrderBy(item => Vector2.Distance(item.Area.Center, top))
+            .Select(item => (float?)item.Value)
+            .FirstOrDefault();
+        if (bar is { } value)
+        {
+            _barSeen.Add(boss);
+            return value <= 0;
+        }
+        return _barSeen.Contains(boss);
     }
 
     private static Bounds BoxOf(Component thing) =>
@@ -146,14 +248,27 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
     private float DistanceTo(Component thing) => Vector3.Distance(thing.Transform.Position, _turret);
 
     private Vector2 StepTowards(Component target) =>
-        Vector2.Clamp((AimPoint(target) - AimOn(target)) * FingerPerAim, new Vector2(-FingerSpeed), new Vector2(FingerSpeed));
+        Vector2.Clamp((AimPoint(target) - AimOn(BoxOf(target).Min.Z)) * FingerPerAim, new Vector2(-FingerSpeed),
+            new Vector2(FingerSpeed));
 
     /// <summary>Where on the screen the crosshair should be to hit the target.</summary>
-    private Vector2 AimPoint(Component target)
+    private Vector2 AimPoint(Component target) =>
+        ToScreen(target.GetInChildren<BossWeakSpot>()?.Transform.Position
+            ?? (target is BossEntity boss ? BoxOf(boss).Center : GroundAim(target.Transform.Position)));
+
+    /// <summary>An enemy on the ground is aimed at a man's height over it, and no nearer than the crosshair reaches.</summary>
+    private Vector3 GroundAim(Vector3 at)
     {
-        var way = target.Transform.Position - _turret;
-        var point = target.GetInChildren<BossWeakSpot>()?.Transform.Position
-            ?? (target is BossEntity boss ? BoxOf(boss).Center : (_turret + way * MathF.Max(1, NearestAim / way.Length())).WithY(1.3f));
-        return Vector2.Max(_scene.MainCamera.WorldToScreen(point).XY, new Vector2(0, Screen.Height / 2));
+        var way = at - _turret;
+        return (_turret + way * MathF.Max(1, NearestAim / way.Length())).WithY(1.3f);
     }
+
+    private Vector2 ToScreen(Vector3 point) =>
+        Vector2.Max(_scene.MainCamera.WorldToScreen(point).XY, new Vector2(0, Screen.Height / 2));
+
+    /// <param name="First">Where the middle of the part seen was when it was first seen.</param>
+    /// <param name="Centre">The middle of the part seen, when it was last seen.</param>
+    /// <param name="Near">How near its front stood.</param>
+    /// <param name="AimAt">Where on the screen the crosshair should be to hit it.</param>
+    internal sealed record Sighting(Vector3 First, Vector3 Centre, float Near, Vector2 AimAt);
 }
