@@ -62,13 +62,15 @@ internal static class RecordCopies<TPreferencesData> where TPreferencesData : Ba
             if (!basis.IsWhole)
                 Log.Warning("Part of the player record cannot be read, and the record as it was found will be kept in "
                     + $"{where}. {outcome}");
+            else if (taken.Count > 0)
+                Log.Warning($"Part of the player record is missing. {outcome}");
         }
         else if (entries[0].IsPresent)
             Log.Warning($"The player record is damaged and will be kept in {where}. Using an older copy."
-                + (basis.IsWhole ? "" : $" Part of it cannot be read, and it too will be kept as found. {outcome}"));
+                + (basis.IsWhole ? Missing(taken, outcome) : $" Part of it cannot be read, and it too will be kept as found. {outcome}"));
         else
             Log.Warning("The newest copy of the store holds no player record. Using an older copy."
-                + (basis.IsWhole ? "" : $" Part of it cannot be read, and it will be kept as found. {outcome}"));
+                + (basis.IsWhole ? Missing(taken, outcome) : $" Part of it cannot be read, and it will be kept as found. {outcome}"));
 
         // Until now no save has replaced a copy that may be the only good one; from here the store rotates as judged.
         KeyValueStore.TrustCopiesOnDisk(mayBecomePrevious);
@@ -77,34 +79,41 @@ internal static class RecordCopies<TPreferencesData> where TPreferencesData : Ba
 
     /// <summary>
     /// The basis with each member that did not read in it taken from the newest of the older copies that reads it. A
-    /// member missing from a basis that is damaged is taken so too: the record is always written with every member, so
-    /// one that is missing was lost with the damage, and the older copy that holds it may be rotated away after this.
+    /// member missing from the basis is taken so too: the record is always written with every member, so one that is
+    /// missing was lost, and the older copy that holds it may be rotated away after this. Members that the record keeps
+    /// together (<see cref="BasePreferencesData.MembersKeptTogether"/>) come together from one copy, or not at all.
     /// </summary>
     private static (TPreferencesData Record, List<string> Taken, List<string> Fresh) Mend(Copy basis, List<Copy> older)
     {
         var members = JsonNode.Parse(RecordJson.Write(basis.Record))!.AsObject();
+        var together = new TPreferencesData().MembersKeptTogether().ToList();
+        string[] With(string member) => together.FirstOrDefault(group => group.Contains(member)) ?? [member];
+
+        var unread = basis.Unread.GroupBy(MemberOf).ToDictionary(group => group.Key, group => group.ToList());
+        var missing = RecordJson.MemberNames<TPreferencesData>().Where(name => !basis.Holds(name));
+        var wanted = unread.Keys.Select(With)
+            .Concat(missing.Select(With).Where(group => older.Any(copy => group.All(copy.Reads))))
+            .DistinctBy(group => group[0]);
         List<string> taken = [], fresh = [];
-        var wanted = basis.Unread.GroupBy(MemberOf).Select(group => (Member: group.Key, Unread: group.ToList())).ToList();
-        if (!basis.IsWhole)
+        foreach (var group in wanted)
         {
-            wanted.AddRange(RecordJson.MemberNames<TPreferencesData>()
-                .Where(name => !basis.Holds(name) && older.Any(copy => copy.Reads(name)))
-                .Select(name => (name, new List<string>())));
-        }
-        foreach (var (member, unread) in wanted)
-        {
-            if (older.FirstOrDefault(copy => copy.Reads(member)) is { } source)
+            if (older.FirstOrDefault(copy => group.All(copy.Reads)) is { } source)
             {
-                members[member] = JsonNode.Parse(RecordJson.Write(source.Record))![member]?.DeepClone();
-                taken.Add(member);
+                var values = JsonNode.Parse(RecordJson.Write(source.Record))!;
+                foreach (var member in group)
+                    members[member] = values[member]?.DeepClone();
+                taken.AddRange(group);
             }
             else
-                fresh.AddRange(unread);
+                fresh.AddRange(group.SelectMany(member => unread.GetValueOrDefault(member) ?? []));
         }
         var mended = taken.Count == 0 ? null : RecordJson.Read<TPreferencesData>(members.ToJsonString(), out var left) is { } whole
             && left.Count == 0 ? whole : null;
         return mended is null ? (basis.Record!, [], [.. basis.Unread]) : (mended, taken, fresh);
     }
+
+    private static string Missing(List<string> taken, string outcome) =>
+        taken.Count == 0 ? "" : $" Part of it is missing. {outcome}";
 
     private static string Outcome(List<string> taken, List<string> fresh) => string.Join(" ", new[]
     {
@@ -143,23 +152,10 @@ internal static class RecordCopies<TPreferencesData> where TPreferencesData : Ba
         /// <summary>The member is in the text, whether it reads or not.</summary>
         public bool Holds(string member) => Record is not null && Present.Contains(member);
 
-        /// <summary>The names of the members in the text; looked for only when a newer copy lacks one of them.</summary>
-        private HashSet<string> Present => _present ??= NamesIn(_text!);
-
-        /// <summary>As the record's reader reads them, with half of a surrogate pair as U+FFFD, which a name cannot hold.</summary>
-        private static HashSet<string> NamesIn(string text)
-        {
-            var names = new HashSet<string>();
-            try
-            {
-                using var document = JsonDocument.Parse(ServiceTexts.WholeEscapes(text));
-                foreach (var member in document.RootElement.EnumerateObject())
-                    names.Add(member.Name);
-            }
-            catch (JsonException)
-            {
-            }
-            return names;
-        }
+        /// <summary>
+        /// The names of the members in the text, as the record's reader reads them; looked for only when a member is
+        /// wanted from an older copy.
+        /// </summary>
+        private HashSet<string> Present => _present ??= RecordJson.NamesIn(_text!) ?? [];
     }
 }

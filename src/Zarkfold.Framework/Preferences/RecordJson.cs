@@ -14,6 +14,15 @@ internal static class RecordJson
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, _options);
 
+    /// <summary>
+    /// The names of the members of an object's text as <see cref="Read{T}(string?, out List{string})"/> reads them, at
+    /// any depth; null when the text is no object.
+    /// </summary>
+    public static HashSet<string>? NamesIn(string text) =>
+        PartsOf(Encoding.UTF8.GetBytes(ServiceTexts.WholeEscapes(text)), JsonTokenType.StartObject) is { } parts
+            ? [.. parts.Select(part => part.Name).OfType<string>()]
+            : null;
+
     /// <summary>The names of the members that <see cref="Write"/> writes, every one of them, whatever its value.</summary>
     public static IEnumerable<string> MemberNames<T>() => _options.GetTypeInfo(typeof(T)).Properties.Select(property => property.Name);
 
@@ -50,7 +59,7 @@ internal static class RecordJson
         foreach (var part in parts)
         {
             // What an earlier value of the same name left unread no longer counts against it.
-            if (part.Name is { } again && members.ContainsKey(again) | unread.Contains(again))
+            if (part.Name is { } again && (members.ContainsKey(again) || unread.Contains(again)))
                 unread.RemoveAll(left => left == again || left.StartsWith(again + "[", StringComparison.Ordinal));
             if (part.Name is not { } name)
                 unread.Add(Printable(part.RawName));
@@ -114,16 +123,23 @@ internal static class RecordJson
         }
         else if (IsMap(type) && PartsOf(value, JsonTokenType.StartObject) is { } entries)
         {
-            var readable = new List<ReadOnlyMemory<byte>>();
+            // A key given twice counts with its last value, as it does when the map reads whole.
+            var (readable, left, at) = (new List<ReadOnlyMemory<byte>?>(), new List<string?>(), new Dictionary<string, int>());
             foreach (var entry in entries)
             {
                 var text = Entry(entry.RawName, entry.Value);
-                if (entry.Name is not null && Reads(Joined([text], '{', '}'), type))
-                    readable.Add(text);
-                else
-                    unread.Add($"{name}[{Printable(entry.RawName)}]");
+                var reads = entry.Name is not null && Reads(Joined([text], '{', '}'), type);
+                if (entry.Name is { } key)
+                {
+                    if (at.TryGetValue(key, out var earlier))
+                        (readable[earlier], left[earlier]) = (null, null);
+                    at[key] = readable.Count;
+                }
+                readable.Add(reads ? text : default(ReadOnlyMemory<byte>?));
+                left.Add(reads ? null : $"{name}[{Printable(entry.RawName)}]");
             }
-            kept = Joined(readable, '{', '}');
+            unread.AddRange(left.OfType<string>());
+            kept = Joined(readable.OfType<ReadOnlyMemory<byte>>(), '{', '}');
         }
         if (kept is { } list && Reads(list, type))
             return list;

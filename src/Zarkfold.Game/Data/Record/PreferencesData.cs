@@ -89,6 +89,10 @@ public sealed class PreferencesData : BasePreferencesData, IJsonOnDeserialized
     /// <summary>In the form of <see cref="DateTime.ToBinary"/>; 0 for none.</summary>
     public long LastBossEventStartDate { get; set; }
 
+    /// <summary>An active potion's amount is part of the fire power or rate beside it, and is taken off when it ends.</summary>
+    protected override IEnumerable<string[]> MembersKeptTogether() =>
+        [[nameof(FirePower), nameof(FireRate), nameof(ActivePotions)]];
+
     void IJsonOnDeserialized.OnDeserialized()
     {
         ActivePotions.RemoveAll(potion => potion is null);
