@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zarkfold.Game.Tests;
 
 public sealed class PlayerRecordTests : IDisposable
@@ -40,6 +42,32 @@ public sealed class PlayerRecordTests : IDisposable
     {
         (text is null ? new PreferencesManager() : Load(text)).UpdateInterstitialTime();
         Assert.Equal(FirstRecord.ReplaceLineEndings(""), Stored);
+    }
+
+    /// <summary>
+    /// A first start saves as soon as the record is made, and again as it gives the first character. A start stopped
+    /// between the two must leave what the next start plays as it found it, so the first save holds the character too.
+    /// </summary>
+    [Fact]
+    public void A_first_start_saves_whole_from_its_first_save()
+    {
+        var store = new SavesKept();
+        using var engine = new TestEngine(store);
+
+        new PreferencesManager();
+        var records = store.Saves.Select(save => JsonNode.Parse(save)!["PreferencesData"]!.GetValue<string>());
+        Assert.All(records, record => Assert.Equal(FirstRecord.ReplaceLineEndings(""), record));
+    }
+
+    private sealed class SavesKept : IStoreBackend
+    {
+        public List<string> Saves { get; } = [];
+
+        public IReadOnlyList<JsonObject> Read() => Saves.Count == 0 ? [] : [JsonNode.Parse(Saves[^1])!.AsObject()];
+
+        public void Write(string text) => Saves.Add(text);
+
+        public string SetAside(string key, string text) => key;
     }
 
     [Theory]

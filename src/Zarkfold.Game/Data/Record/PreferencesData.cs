@@ -30,8 +30,12 @@ public sealed class PreferencesData : BasePreferencesData, IJsonOnDeserialized
     public List<int> ChestKeyCollectedLevels { get; set => field = value ?? []; } = [];
     public int ChestKeys { get; set; }
 
+    /// <summary>
+    /// The first character is every player's, from the first start's first save on: a start stopped between that save
+    /// and the next then leaves the record that the next start plays, not one that it must still give the character.
+    /// </summary>
     [JsonPropertyName("UnlockedCharacterIndices")]
-    public List<int> UnlockedCharacterIDs { get; set => field = value ?? []; } = [];
+    public List<int> UnlockedCharacterIDs { get; set => field = value ?? []; } = [0];
 
     [JsonPropertyName("SelectedCharacterIndex")]
     public int SelectedCharacterID { get; set; }
