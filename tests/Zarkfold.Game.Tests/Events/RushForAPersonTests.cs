@@ -98,8 +98,8 @@ public sealed class RushForAPersonTests
 
     /// <summary>
     /// In a fight a person aims only at what it sees, and judges a boss by the health it reads: a boss whose bar reads
-    /// empty is beaten for it, and with the field hidden behind what is drawn nearer it has no target and aims where it
-    /// last saw the boss; the all-seeing player keeps to what is there.
+    /// empty is beaten for it, and with the field hidden behind what is drawn nearer it keeps to the boss where it last
+    /// saw it; the all-seeing player keeps to what is there.
     /// </summary>
     [Fact]
     public void APersonAimsOnlyAtWhatItSeesAndReads()
@@ -124,12 +124,51 @@ public sealed class RushForAPersonTests
         cover.Transform.Position = camera.Position + camera.Forward * 2;
         var wall = cover.Add(new MeshRenderer(Mesh.Build(mesh => mesh.Box(Vector3.Zero, new Vector3(200, 200, 0.2f)))));
         game.Driver.Frames(30);
-        Assert.Equal([null, boss], new[] { person.ChooseTarget(), bot.ChooseTarget() });
+        Assert.Equal([boss, boss], new[] { person.ChooseTarget(), bot.ChooseTarget() });
         Assert.Equal(aim, person.LastSeen(boss)!.AimAt);
 
         wall.Enabled = false;
         game.Driver.Frames(1);
         Assert.NotEqual(aim, person.LastSeen(boss)!.AimAt);
+    }
+
+    /// <summary>
+    /// A boss hidden a moment after the fight starts is still fought where it was last seen: the aim, set far aside of it,
+    /// is dragged onto that place though nothing of the boss is in sight.
+    /// </summary>
+    [Fact]
+    public void AHiddenBossIsAimedAtWhereItWasLastSeen()
+    {
+        using var game = EventGame.Start();
+        game.LeaveLobby();
+        game.Driver.ClickWhenReady("StartGameButton");
+        game.Driver.Until("StartShootingButton");
+        var (turret, boss) = (game.Resolve<TurretEntity>(), game.Arena.BossEntity!);
+        var aside = turret.TargetTransform!.Position with { X = AsideOfTheBoss };
+        turret.TargetTransform.Position = aside;
+        turret.HeadTransform.LookAt(aside);
+        var camera = game.Arena.MainCamera.Transform;
+        var cover = camera.Object.CreateChild("Cover", Vector3.UnitZ * 2);
+        var wall = cover.Add(new MeshRenderer(Mesh.Build(mesh => mesh.Box(Vector3.Zero, new Vector3(200, 200, 0.2f)))));
+        wall.Enabled = false;
+        cover.Add(new Covering(wall, Time.Elapsed + 0.05));
+
+        var person = new TurretBot(game.Driver, PlayerKind.Person);
+        person.Fight(6);
+
+        Assert.True(wall.Enabled);
+        Assert.False(Eyes.See(boss.GetInChildren<Collider>()!.Bounds, boss.Transform));
+        Assert.InRange(turret.TargetTransform.Position.X, boss.Transform.Position.X - 3, boss.Transform.Position.X + 3);
+    }
+
+    /// <summary>Draws a wall from a given moment on.</summary>
+    private sealed class Covering(MeshRenderer wall, double at) : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (Time.Elapsed >= at)
+                wall.Enabled = true;
+        }
     }
 
     /// <summary>As far across as the turret aims: its line of fire passes beside the boss.</summary>
