@@ -98,8 +98,8 @@ public sealed class RushForAPersonTests
 
     /// <summary>
     /// In a fight a person aims only at what it sees, and judges a boss by the health it reads: a boss whose bar reads
-    /// empty is beaten for it, and with the field hidden behind what is drawn nearer it has no target and aims where it
-    /// last saw the boss; the all-seeing player keeps to what is there.
+    /// empty is beaten for it, and with the field hidden behind what is drawn nearer it keeps to the boss where it last
+    /// saw it; the all-seeing player keeps to what is there.
     /// </summary>
     [Fact]
     public void APersonAimsOnlyAtWhatItSeesAndReads()
@@ -124,12 +124,122 @@ public sealed class RushForAPersonTests
         cover.Transform.Position = camera.Position + camera.Forward * 2;
         var wall = cover.Add(new MeshRenderer(Mesh.Build(mesh => mesh.Box(Vector3.Zero, new Vector3(200, 200, 0.2f)))));
         game.Driver.Frames(30);
-        Assert.Equal([null, boss], new[] { person.ChooseTarget(), bot.ChooseTarget() });
+        Assert.Equal([boss, boss], new[] { person.ChooseTarget(), bot.ChooseTarget() });
         Assert.Equal(aim, person.LastSeen(boss)!.AimAt);
 
         wall.Enabled = false;
         game.Driver.Frames(1);
         Assert.NotEqual(aim, person.LastSeen(boss)!.AimAt);
+    }
+
+    /// <summary>
+    /// A boss hidden a moment after the fight starts is still fought where it was last seen: the aim, set far aside of it,
+    /// is dragged onto that place though nothing of the boss is in sight.
+    /// </summary>
+    [Fact]
+    public void AHiddenBossIsAimedAtWhereItWasLastSeen()
+    {
+        using var game = EventGame.Start();
+        game.LeaveLobby();
+        game.Driver.ClickWhenReady("StartGameButton");
+        game.Driver.Until("StartShootingButton");
+        var (turret, boss) = (game.Resolve<TurretEntity>(), game.Arena.BossEntity!);
+        var aside = turret.TargetTransform!.Position with { X = AsideOfTheBoss };
+        turret.TargetTransform.Position = aside;
+        turret.HeadTransform.LookAt(aside);
+        var camera = game.Arena.MainCamera.Transform;
+        var cover = camera.Object.CreateChild("Cover", Vector3.UnitZ * 2);
+        var wall = cover.Add(new MeshRenderer(Mesh.Build(mesh => mesh.Box(Vector3.Zero, new Vector3(200, 200, 0.2f)))));
+        wall.Enabled = false;
+        cover.Add(new Covering(wall, Time.Elapsed + 0.05));
+
+        var person = new TurretBot(game.Driver, PlayerKind.Person);
+        person.Fight(6);
+
+        Assert.True(wall.Enabled);
+        Assert.False(Eyes.See(boss.GetInChildren<Collider>()!.Bounds, boss.Transform));
+        Assert.InRange(turret.TargetTransform.Position.X, boss.Transform.Position.X - 3, boss.Transform.Position.X + 3);
+    }
+
+    /// <summary>
+    /// A person fighting looks ten times a second, not every frame, and answers what it sees a reaction later: the aim,
+    /// set aside of a boss hidden behind a wall, starts to move onto it only once a reaction has passed since the wall went,
+    /// and no later than a look and a reaction after.
+    /// </summary>
+    [Fact]
+    public void InAFightAPersonLooksAtItsOwnPaceAndAnswersAReactionLater()
+    {
+        using var game = EventGame.Start();
+        game.LeaveLobby();
+        game.Driver.ClickWhenReady("StartGameButton");
+        game.Driver.Until("StartShootingButton");
+        var turret = game.Resolve<TurretEntity>();
+        var aside = turret.TargetTransform!.Position with { X = AsideOfTheBoss };
+        turret.TargetTransform.Position = aside;
+        turret.HeadTransform.LookAt(aside);
+        var camera = game.Arena.MainCamera.Transform;
+        var wall = camera.Object.CreateChild("Cover", Vector3.UnitZ * 2)
+            .Add(new MeshRenderer(Mesh.Build(mesh => mesh.Box(Vector3.Zero, new Vector3(200, 200, 0.2f)))));
+        var shown = Time.Elapsed + 1;
+        wall.Object.Add(new Covering(wall, shown, covers: false));
+        // The hand settles on the aim in the first moments of the fight, before the wall goes.
+        var trail = SceneObject.Create("Trail").Add(new FingerTrail { Since = shown - 0.3 });
+        var looks = Eyes.Looks;
+
+        new TurretBot(game.Driver, PlayerKind.Person).Fight(3);
+
+        var thoughts = 3 / (Hand.FramesPerThought * HeadlessHost.FrameSeconds);
+        Assert.InRange(Eyes.Looks - looks, thoughts - 2, thoughts + 2);
+        var look = Hand.FramesPerThought * HeadlessHost.FrameSeconds;
+        Assert.InRange(trail.FirstMoveLeftAt!.Value - shown, Hand.ReactionSeconds - HeadlessHost.FrameSeconds,
+            Hand.ReactionSeconds + look + 2 * HeadlessHost.FrameSeconds);
+    }
+
+    /// <summary>
+    /// A boss's lit weak spot is aimed at only while it is seen: hidden behind something small drawn before it, the aim is
+    /// the middle of what is seen of the boss.
+    /// </summary>
+    [Fact]
+    public void APersonAimsAtAWeakSpotOnlyWhileItSeesIt()
+    {
+        using var game = EventGame.Start();
+        game.LeaveLobby();
+        game.Driver.ClickWhenReady("StartGameButton");
+        game.Driver.Until("StartShootingButton");
+        var boss = game.Arena.BossEntity!;
+        var spot = boss.WeakSpots[0];
+        boss.InitializeWeakSpots();
+        spot.Toggle(true);
+        game.Driver.Frames(10);
+        var person = new TurretBot(game.Driver, PlayerKind.Person);
+        var camera = game.Arena.MainCamera;
+        var spotBox = Eyes.DrawnBox(spot.Transform);
+        var way = spotBox.Center - camera.Transform.Position;
+        var size = 1.5f * spotBox.Size.Length() * 2 / way.Length();
+        var cover = SceneObject.Create("Cover");
+        cover.Transform.Position = camera.Transform.Position + Vector3.Normalize(way) * 2;
+        var wall = cover.Add(new MeshRenderer(Mesh.Build(mesh => mesh.Box(Vector3.Zero, new Vector3(size, size, 0.05f)))));
+        var (corner, otherCorner) = (camera.WorldToScreen(spotBox.Min).XY, camera.WorldToScreen(spotBox.Max).XY);
+        var (least, most) = (Vector2.Min(corner, otherCorner), Vector2.Max(corner, otherCorner));
+
+        foreach (var hidden in new[] { true, false })
+        {
+            wall.Enabled = hidden;
+            game.Driver.Frames(1);
+            Assert.Equal(boss, person.ChooseTarget());
+            var aim = person.LastSeen(boss)!.AimAt;
+            Assert.Equal(!hidden, aim.X >= least.X && aim.X <= most.X && aim.Y >= least.Y && aim.Y <= most.Y);
+        }
+    }
+
+    /// <summary>Draws a wall, or stops drawing it, from a given moment on.</summary>
+    private sealed class Covering(MeshRenderer wall, double at, bool covers = true) : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (Time.Elapsed >= at)
+                wall.Enabled = covers;
+        }
     }
 
     /// <summary>As far across as the turret aims: its line of fire passes beside the boss.</summary>
@@ -144,6 +254,13 @@ public sealed class RushForAPersonTests
         public int Presses { get; private set; }
         public float LongestStep { get; private set; }
 
+        /// <summary>
+        /// When the finger, down, first moved to the left by more than a screen unit in a frame, from <see cref="Since"/> on.
+        /// </summary>
+        public double? FirstMoveLeftAt { get; private set; }
+
+        public double Since { get; init; }
+
         protected override void OnUpdate()
         {
             var finger = Input.Finger;
@@ -153,7 +270,12 @@ public sealed class RushForAPersonTests
             if (Presses == 0)
                 return;
             if (_last is { } last)
-                LongestStep = MathF.Max(LongestStep, Vector2.Distance(last, finger.ScreenPosition));
+            {
+                var step = Vector2.Distance(last, finger.ScreenPosition);
+                LongestStep = MathF.Max(LongestStep, step);
+                if (FirstMoveLeftAt == null && finger.IsDown && Time.Elapsed >= Since && last.X - finger.ScreenPosition.X > 1)
+                    FirstMoveLeftAt = Time.Elapsed;
+            }
             _last = finger.ScreenPosition;
         }
     }

@@ -21,6 +21,20 @@ public sealed class BotTests
         Assert.Equal(attempts, Play());
     }
 
+    /// <summary>Past the first levels the event's invitation lies over the home screen, and the way in goes through it.</summary>
+    [Fact]
+    public void TheFightsAreReachedFromTheHomeScreenUnderTheEventsInvitation()
+    {
+        using var game = new TestGame(new()
+        {
+            Record = """{"levelIndex":4}""",
+            Remote = { ["IsBossEventFeatureActive"] = "true" },
+        });
+        var fights = new List<FightAttempt>();
+        new Bot(game.Driver).WinFights(1, fights.Add);
+        Assert.Equal((1, true), (fights[^1].Fight, fights[^1].Won));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

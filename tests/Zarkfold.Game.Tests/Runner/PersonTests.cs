@@ -152,17 +152,19 @@ public sealed class PersonTests
         var lava = range.Place(part => HazardArt.Lava(part, 14, slides: true));
         RoadThing[] parts = [.. new[] { lava.Left, lava.Right }.Select(part => new RoadThing(part.Object.Require<Collider>(),
             new Knowledge()))];
-        for (var frame = 0; frame < 90; frame++)
+        // It looks as often as the planner does, not every frame.
+        for (var look = 0; look < 15; look++)
         {
-            range.Game.Driver.Frames(1);
+            range.Game.Driver.Frames(Hand.FramesPerThought);
             Array.ForEach(parts, part => part.Watch(2.2f));
         }
         cover.Enabled = false;
         var before = parts.Select(part => part.Collider.Bounds).ToArray();
-        range.Game.Driver.Frames(1);
+        range.Game.Driver.Frames(Hand.FramesPerThought);
         Array.ForEach(parts, part => part.Watch(2.2f));
         var (left, right) = (parts[0].Collider.Bounds, parts[1].Collider.Bounds);
-        var (speed, drawingBack) = ((left.Max.X - before[0].Max.X) / Frame, (right.Min.X - before[1].Min.X) / Frame);
+        var lookSeconds = Hand.FramesPerThought * Frame;
+        var (speed, drawingBack) = ((left.Max.X - before[0].Max.X) / lookSeconds, (right.Min.X - before[1].Min.X) / lookSeconds);
 
         Assert.True(speed > 1);
         Assert.Equal(speed, drawingBack, 0.1f);
@@ -244,11 +246,12 @@ public sealed class PersonTests
         Assert.False(thing.Watch(2.2f));
         Assert.Equal(fuse, learnt.Fuse, 0.1f);
 
+        // It looks as often as the planner does, not every frame.
         void Watch(float seconds)
         {
-            for (var frame = 0; frame < (int)(seconds / Frame); frame++)
+            for (var look = 0; look < (int)MathF.Round(seconds / Frame / Hand.FramesPerThought); look++)
             {
-                range.Game.Driver.Frames(1);
+                range.Game.Driver.Frames(Hand.FramesPerThought);
                 thing.Watch(2.2f);
             }
         }

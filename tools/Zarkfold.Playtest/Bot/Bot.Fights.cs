@@ -9,6 +9,7 @@ public sealed record FightAttempt(int Fight, bool Won, double Seconds);
 public sealed partial class Bot
 {
     private const string EventScene = "BossGame";
+    private const string InvitationButton = "BossEventCallPanelButton";
 
     /// <summary>
     /// Wins fights of the boss event, or of the rush where it is on, one after another, paying each entry as the lobby
@@ -18,8 +19,10 @@ public sealed partial class Bot
     {
         if (game.SceneName != EventScene)
         {
-            GoThroughPopupsUntil(() => game.CanClick("BossEventButton"), "the boss event's button");
-            game.Click("BossEventButton");
+            // The event's invitation, over the home screen past the first levels, joins it as its button does.
+            GoThroughPopupsUntil(() => game.CanClick(InvitationButton) || game.CanClick("BossEventButton"),
+                "the boss event's button");
+            game.Click(game.CanClick(InvitationButton) ? InvitationButton : "BossEventButton");
         }
         for (var (won, tries) = (0, 0); won < count;)
         {

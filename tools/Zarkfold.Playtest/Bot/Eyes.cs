@@ -30,6 +30,9 @@ internal static class Eyes
     private static long _lookedAt = -1;
     private static Camera? _lookedWith;
 
+    /// <summary>The frames on which the eye has taken in what is drawn, since the program started.</summary>
+    internal static long Looks { get; private set; }
+
     /// <summary>Whether any of the thing in the box is drawn and not hidden; see <see cref="SeenPart"/>.</summary>
     public static bool See(Bounds box, Transform owner) => SeenPart(box, owner) != Bounds.Empty;
 
@@ -205,6 +208,7 @@ internal static class Eyes
         if (_lookedAt == Time.FrameCount && _lookedWith == camera)
             return;
         (_lookedAt, _lookedWith) = (Time.FrameCount, camera);
+        Looks++;
         _shapes.Clear();
         _numbers.Clear();
         _covered.Clear();

@@ -23,13 +23,10 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
     private const double MotionWatchSeconds = 0.5;
     private const double LeastMotionWatchSeconds = 0.25;
 
-    /// <summary>A sighting this long after the one before starts a new watch: the motion between was not seen.</summary>
-    private const double SightingBreakSeconds = 0.1;
-
-    private readonly Queue<(double At, float Left, float Right)> _sightings = new();
+    private readonly Queue<(double At, long Frame, float Left, float Right)> _sightings = new();
     private readonly HashSet<FriendEntity> _friendsSeen = [];
     private double? _swellingSince;
-    private double? _lastSeenAt;
+    private (double At, long Frame)? _lastSeen;
     private Bounds? _drawnWhenSeen;
     private Bounds _known = Bounds.Empty;
 
@@ -120,8 +117,9 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
             if (_known == Bounds.Empty || !Eyes.SeesPlace(_known, Owner))
                 return Box != Bounds.Empty;
             // A swell watched to the blast times the fuse; one that went out of sight before it did not.
-            if (_swellingSince is { } since && _lastSeenAt is { } seenAt && now - seenAt <= SightingBreakSeconds)
-                learnt!.SawFuse((float)(now - since));
+            // It blew up between the look that saw it and this one.
+            if (_swellingSince is { } since && _lastSeen is { } last && Unbroken(last.Frame))
+                learnt!.SawFuse((float)((last.At + now) / 2 - since));
             (_swellingSince, _known, Box) = (null, Bounds.Empty, Bounds.Empty);
             return false;
         }
@@ -139,7 +137,7 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
         // move, each side as its own: a pit's lava stretches to follow its sliding bridge, its far side staying put.
         if (_obstacle is not HammerBlockEntity && _drawnWhenSeen is { } was && _known != Bounds.Empty)
             _known = new Bounds(_known.Min + drawn.Min - was.Min, _known.Max + drawn.Max - was.Max);
-        (_drawnWhenSeen, _lastSeenAt) = (drawn, now);
+        (_drawnWhenSeen, _lastSeen) = (drawn, (now, Time.FrameCount));
         if (seen.Min.Y < height)
             _known = _known.Including(seen);
         Sighted(seen);
@@ -168,9 +166,9 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
     private void Sighted(Bounds seen)
     {
         var now = Time.Elapsed;
-        if (_sightings.Count > 0 && now - _sightings.Last().At > SightingBreakSeconds)
+        if (_sightings.Count > 0 && !Unbroken(_sightings.Last().Frame))
             _sightings.Clear();
-        _sightings.Enqueue((now, seen.Min.X, seen.Max.X));
+        _sightings.Enqueue((now, Time.FrameCount, seen.Min.X, seen.Max.X));
         while (_sightings.Peek().At < now - MotionWatchSeconds)
             _sightings.Dequeue();
         SeenMotion = now - _sightings.Peek().At < LeastMotionWatchSeconds ? null
@@ -183,11 +181,18 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
     private Bounds Anticipated(Bounds known)
     {
         if (SeenMotion is not { } motion || known == Bounds.Empty || _sightings.Count == 0
-            || Time.Elapsed - _sightings.Last().At > SightingBreakSeconds)
+            || !Unbroken(_sightings.Last().Frame))
             return known;
         var (left, right) = (known.Min.X + motion.Left * AnticipatedSeconds, known.Max.X + motion.Right * AnticipatedSeconds);
         return new Bounds(known.Min with { X = MathF.Min(left, right) }, known.Max with { X = MathF.Max(left, right) });
     }
+
+    /// <summary>
+    /// Whether a sighting in the given frame was made at the look before this one, or at this one: a look between that
+    /// missed it breaks the watch, and the motion since was not seen. Counted in frames, a look's cadence, not in seconds,
+    /// which a slow frame stretches.
+    /// </summary>
+    private static bool Unbroken(long frame) => Time.FrameCount - frame <= Hand.FramesPerThought;
 
     /// <summary>The least-squares rate of change of the values over time.</summary>
     private static float Slope(IEnumerable<(double At, float Value)> points)

@@ -159,10 +159,11 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
         var threats = new List<(Component Thing, Sighting Seen)>();
         foreach (var enemy in Scenes.FindAll<EnemyRushEnemyEntity>())
             Add(enemy);
+        // A boss that something drawn nearer hides is still there, where it was last seen, until its health reads as spent.
         foreach (var boss in Scenes.FindAll<BossEntity>())
         {
-            if (Add(boss) is { } sighting && IsSpent(boss, sighting))
-                threats.RemoveAt(threats.Count - 1);
+            if ((Look(boss) ?? _seen.GetValueOrDefault(boss)) is { } sighting && !IsSpent(boss, sighting))
+                threats.Add((boss, sighting));
         }
         foreach (var tnt in Scenes.FindAll<EnemyRushTntTowerEntity>())
         {
