@@ -9,6 +9,20 @@ internal interface IPlaced
 /// <summary>Closes the holes in arrays kept side by side, where a hole is a null holder.</summary>
 internal static class Compaction
 {
+    /// <summary>
+    /// Closes the holes, if any, and gives back the room beyond what is kept, noting the count in the peak whose room
+    /// a later run takes back. What a table of holders does when it is trimmed.
+    /// </summary>
+    public static void CloseAndFit<THolder, TFirst, TSecond>(ref THolder?[] holders, ref TFirst[] first, ref TSecond[] second,
+        ref int count, ref int holes, ref Peak peak, Prefetch.Bytes placePart) where THolder : class, IPlaced
+    {
+        if (holes > 0)
+            count = Close(holders, first, second, count, placePart);
+        holes = 0;
+        peak.CutTo(count);
+        SpareCapacity.Fit(ref holders, ref first, ref second, count);
+    }
+
     /// <summary>How many places ahead the holder that is to be told its new place is asked for.</summary>
     private const int Ahead = 8;
 

@@ -88,11 +88,7 @@ internal sealed class SlotList<T> where T : class
     {
         if (_runs > 0)
             return;
-        if (_holes > 0)
-            _count = Compaction.Close(_slots, _members, _alarms, _count, Slot.IndexPart);
-        _holes = 0;
-        _peak.CutTo(_count);
-        SpareCapacity.Fit(ref _members, ref _slots, ref _alarms, _count);
+        Compaction.CloseAndFit(ref _slots, ref _members, ref _alarms, ref _count, ref _holes, ref _peak, Slot.IndexPart);
     }
 
     /// <summary>Takes back the room of the most members before the last trim.</summary>

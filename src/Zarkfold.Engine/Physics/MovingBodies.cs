@@ -71,11 +71,7 @@ internal sealed class MovingBodies
     /// <summary>Closes every hole and gives back the room beyond the bodies.</summary>
     internal void Trim()
     {
-        if (_holes > 0)
-            _count = Compaction.Close(_bodies, _poses, _motions, _count, RigidBody.PlacePart);
-        _holes = 0;
-        _peak.CutTo(_count);
-        SpareCapacity.Fit(ref _bodies, ref _poses, ref _motions, _count);
+        Compaction.CloseAndFit(ref _bodies, ref _poses, ref _motions, ref _count, ref _holes, ref _peak, RigidBody.PlacePart);
     }
 
     /// <summary>Takes back the room of the most bodies before the last trim.</summary>

@@ -36,9 +36,7 @@ public sealed class RushForAPersonTests
     public void HoldingStillKillsTheFirstEnemiesButOnlyAimingWins()
     {
         using var game = EventGame.StartRush(0);
-        game.LeaveLobby();
-        game.Driver.ClickWhenReady("StartGameButton");
-        game.Driver.Until("StartShootingButton");
+        RunToTheTurret(game);
         var (mediator, bar) = (game.Resolve<BossGameSceneMediator>(), game.Arena.BossGameView.EnemyRushFillImage);
 
         game.Driver.Press(new Vector2(0.5f, 0.6f));
@@ -59,9 +57,7 @@ public sealed class RushForAPersonTests
     public void TheFingerMovesNoFasterThanAHandEvenWhenItPressesAgain()
     {
         using var game = EventGame.StartRush(1);
-        game.LeaveLobby();
-        game.Driver.ClickWhenReady("StartGameButton");
-        game.Driver.Until("StartShootingButton");
+        RunToTheTurret(game);
         var trail = SceneObject.Create("Trail").Add(new FingerTrail());
         new TurretBot(game.Driver, PlayerKind.Person).Fight(60);
 
@@ -77,13 +73,8 @@ public sealed class RushForAPersonTests
     public void AtTheBossAPersonDragsTheAimOntoItWithAPersonsHand()
     {
         using var game = EventGame.Start();
-        game.LeaveLobby();
-        game.Driver.ClickWhenReady("StartGameButton");
-        game.Driver.Until("StartShootingButton");
-        var (turret, boss) = (game.Resolve<TurretEntity>(), game.Arena.BossEntity!);
-        var aside = turret.TargetTransform!.Position with { X = AsideOfTheBoss };
-        turret.TargetTransform.Position = aside;
-        turret.HeadTransform.LookAt(aside);
+        RunToTheTurret(game);
+        var (turret, boss) = (AimAside(game), game.Arena.BossEntity!);
 
         game.Driver.Press(new Vector2(0.5f, 0.6f));
         game.Driver.Wait(1.5f);
@@ -105,9 +96,7 @@ public sealed class RushForAPersonTests
     public void APersonAimsOnlyAtWhatItSeesAndReads()
     {
         using var game = EventGame.Start();
-        game.LeaveLobby();
-        game.Driver.ClickWhenReady("StartGameButton");
-        game.Driver.Until("StartShootingButton");
+        RunToTheTurret(game);
         var boss = game.Arena.BossEntity!;
         new TurretBot(game.Driver).Fight(1);
         var (person, bot) = (new TurretBot(game.Driver, PlayerKind.Person), new TurretBot(game.Driver));
@@ -120,9 +109,7 @@ public sealed class RushForAPersonTests
         game.Arena.BossGameView.UpdateBossHealthBar(boss.CurrentHealth, boss.Health);
         var aim = person.LastSeen(boss)!.AimAt;
         var camera = game.Arena.MainCamera.Transform;
-        var cover = SceneObject.Create("Cover");
-        cover.Transform.Position = camera.Position + camera.Forward * 2;
-        var wall = cover.Add(new MeshRenderer(Mesh.Build(mesh => mesh.Box(Vector3.Zero, new Vector3(200, 200, 0.2f)))));
+        var wall = WallBefore(camera);
         game.Driver.Frames(30);
         Assert.Equal([boss, boss], new[] { person.ChooseTarget(), bot.ChooseTarget() });
         Assert.Equal(aim, person.LastSeen(boss)!.AimAt);
@@ -140,25 +127,19 @@ public sealed class RushForAPersonTests
     public void AHiddenBossIsAimedAtWhereItWasLastSeen()
     {
         using var game = EventGame.Start();
-        game.LeaveLobby();
-        game.Driver.ClickWhenReady("StartGameButton");
-        game.Driver.Until("StartShootingButton");
-        var (turret, boss) = (game.Resolve<TurretEntity>(), game.Arena.BossEntity!);
-        var aside = turret.TargetTransform!.Position with { X = AsideOfTheBoss };
-        turret.TargetTransform.Position = aside;
-        turret.HeadTransform.LookAt(aside);
+        RunToTheTurret(game);
+        var (turret, boss) = (AimAside(game), game.Arena.BossEntity!);
         var camera = game.Arena.MainCamera.Transform;
-        var cover = camera.Object.CreateChild("Cover", Vector3.UnitZ * 2);
-        var wall = cover.Add(new MeshRenderer(Mesh.Build(mesh => mesh.Box(Vector3.Zero, new Vector3(200, 200, 0.2f)))));
+        var wall = WallBefore(camera);
         wall.Enabled = false;
-        cover.Add(new Covering(wall, Time.Elapsed + 0.05));
+        wall.Object.Add(new Covering(wall, Time.Elapsed + 0.05));
 
         var person = new TurretBot(game.Driver, PlayerKind.Person);
         person.Fight(6);
 
         Assert.True(wall.Enabled);
         Assert.False(Eyes.See(boss.GetInChildren<Collider>()!.Bounds, boss.Transform));
-        Assert.InRange(turret.TargetTransform.Position.X, boss.Transform.Position.X - 3, boss.Transform.Position.X + 3);
+        Assert.InRange(turret.TargetTransform!.Position.X, boss.Transform.Position.X - 3, boss.Transform.Position.X + 3);
     }
 
     /// <summary>
@@ -170,16 +151,10 @@ public sealed class RushForAPersonTests
     public void InAFightAPersonLooksAtItsOwnPaceAndAnswersAReactionLater()
     {
         using var game = EventGame.Start();
-        game.LeaveLobby();
-        game.Driver.ClickWhenReady("StartGameButton");
-        game.Driver.Until("StartShootingButton");
-        var turret = game.Resolve<TurretEntity>();
-        var aside = turret.TargetTransform!.Position with { X = AsideOfTheBoss };
-        turret.TargetTransform.Position = aside;
-        turret.HeadTransform.LookAt(aside);
+        RunToTheTurret(game);
+        var turret = AimAside(game);
         var camera = game.Arena.MainCamera.Transform;
-        var wall = camera.Object.CreateChild("Cover", Vector3.UnitZ * 2)
-            .Add(new MeshRenderer(Mesh.Build(mesh => mesh.Box(Vector3.Zero, new Vector3(200, 200, 0.2f)))));
+        var wall = WallBefore(camera);
         var shown = Time.Elapsed + 1;
         wall.Object.Add(new Covering(wall, shown, covers: false));
         // The hand settles on the aim in the first moments of the fight, before the wall goes.
@@ -203,9 +178,7 @@ public sealed class RushForAPersonTests
     public void APersonAimsAtAWeakSpotOnlyWhileItSeesIt()
     {
         using var game = EventGame.Start();
-        game.LeaveLobby();
-        game.Driver.ClickWhenReady("StartGameButton");
-        game.Driver.Until("StartShootingButton");
+        RunToTheTurret(game);
         var boss = game.Arena.BossEntity!;
         var spot = boss.WeakSpots[0];
         boss.InitializeWeakSpots();
@@ -231,6 +204,28 @@ public sealed class RushForAPersonTests
             Assert.Equal(!hidden, aim.X >= least.X && aim.X <= most.X && aim.Y >= least.Y && aim.Y <= most.Y);
         }
     }
+
+    /// <summary>From the event's lobby into the arena, where the turret waits for the finger.</summary>
+    private static void RunToTheTurret(TestGame game)
+    {
+        game.LeaveLobby();
+        game.Driver.ClickWhenReady("StartGameButton");
+        game.Driver.Until("StartShootingButton");
+    }
+
+    /// <summary>Turns the turret's line of fire well aside of the boss, so that a finger held still never hits it.</summary>
+    private static TurretEntity AimAside(TestGame game)
+    {
+        var turret = game.Resolve<TurretEntity>();
+        var aside = turret.TargetTransform!.Position with { X = AsideOfTheBoss };
+        turret.TargetTransform.Position = aside;
+        turret.HeadTransform.LookAt(aside);
+        return turret;
+    }
+
+    /// <summary>A wall that fills the view, carried by the camera just in front of it.</summary>
+    private static MeshRenderer WallBefore(Transform camera) => camera.Object.CreateChild("Cover", Vector3.UnitZ * 2)
+        .Add(new MeshRenderer(Mesh.Build(mesh => mesh.Box(Vector3.Zero, new Vector3(200, 200, 0.2f)))));
 
     /// <summary>Draws a wall, or stops drawing it, from a given moment on.</summary>
     private sealed class Covering(MeshRenderer wall, double at, bool covers = true) : Component
