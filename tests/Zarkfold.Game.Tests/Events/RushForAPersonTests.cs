@@ -120,8 +120,9 @@ public sealed class RushForAPersonTests
     }
 
     /// <summary>
-    /// A boss hidden a moment after the fight starts is still fought where it was last seen: the aim, set far aside of it,
-    /// is dragged onto that place though nothing of the boss is in sight.
+    /// A boss hidden a moment after the fight starts, once the first bullets have shown where the turret aims, is still
+    /// fought where it was last seen: the aim, set far aside of it, is dragged onto that place though nothing of the boss,
+    /// nor of the bullets, is in sight, by what the finger does.
     /// </summary>
     [Fact]
     public void AHiddenBossIsAimedAtWhereItWasLastSeen()
@@ -132,7 +133,7 @@ public sealed class RushForAPersonTests
         var camera = game.Arena.MainCamera.Transform;
         var wall = WallBefore(camera);
         wall.Enabled = false;
-        wall.Object.Add(new Covering(wall, Time.Elapsed + 0.05));
+        wall.Object.Add(new Covering(wall, Time.Elapsed + 0.35));
 
         var person = new TurretBot(game.Driver, PlayerKind.Person);
         person.Fight(6);
@@ -204,6 +205,94 @@ public sealed class RushForAPersonTests
             Assert.Equal(!hidden, aim.X >= least.X && aim.X <= most.X && aim.Y >= least.Y && aim.Y <= most.Y);
         }
     }
+
+    /// <summary>
+    /// In the rush a person knows where the crosshair is only from where it is drawn uncovered, a reaction after it sees it:
+    /// moved under something that the interface draws over it, it is where it was seen, moved on by the finger's drag.
+    /// </summary>
+    [Fact]
+    public void InTheRushAPersonKnowsTheCrosshairOnlyWhereItIsDrawnUncovered()
+    {
+        using var game = EventGame.StartRush(1);
+        RunToTheTurret(game);
+        var crosshair = game.Arena.BossGameView.EnemyRushCrosshair;
+        game.Driver.Until(() => crosshair.Object.IsActive, 10);
+        var aim = new SeenAim(game.Arena, game.Resolve<TurretEntity>());
+        var drawnAt = crosshair.ScreenRect.Center;
+        Look(aim, game, Hand.ReactionSeconds + 0.1f);
+        AssertNear(drawnAt, aim.Where(null, look: false));
+
+        var popup = Canvas.Create("Popup", null, 10).Object.Add(new Image());
+        crosshair.AnchoredPosition += new Vector2(200, 100);
+        Look(aim, game, 1);
+        AssertNear(drawnAt, aim.Where(null, look: false));
+        aim.Dragged(new Vector2(40, 0));
+        AssertNear(drawnAt + new Vector2(20, 0), aim.Where(null, look: false));
+
+        popup.Object.DestroyNow();
+        Look(aim, game, HeadlessHost.FrameSeconds);
+        AssertNear(drawnAt + new Vector2(20, 0), aim.Where(null, look: false));
+        Look(aim, game, Hand.ReactionSeconds + 0.1f);
+        AssertNear(crosshair.ScreenRect.Center, aim.Where(null, look: false));
+    }
+
+    /// <summary>
+    /// At the boss, which draws no aim, a person knows where the turret aims only from its bullets that it sees fly: with
+    /// all of them hidden it takes the aim for where it guessed it, and once it sees them, for where they go.
+    /// </summary>
+    [Fact]
+    public void AtTheBossAPersonKnowsTheAimOnlyFromTheBulletsItSees()
+    {
+        using var game = EventGame.Start();
+        RunToTheTurret(game);
+        var turret = AimAside(game);
+        var aim = new SeenAim(game.Arena, turret);
+        var camera = game.Arena.MainCamera;
+        var wall = WallBefore(camera.Transform);
+        game.Driver.Press(new Vector2(0.5f, 0.6f));
+        Look(aim, game, 1);
+        AssertNear(Screen.Size / 2, aim.Where(null, look: false));
+
+        wall.Enabled = false;
+        var boss = game.Arena.BossEntity!.Transform.Position.Z;
+        Look(aim, game, 1, boss);
+        // The bullets leave the muzzle the way the head looks.
+        var (muzzle, way) = (turret.BulletSpawnTransform.Position, turret.TargetTransform!.Position - turret.HeadTransform.Position);
+        var onTheLine = camera.WorldToScreen(muzzle + way * ((boss - muzzle.Z) / way.Z)).XY;
+        AssertNear(onTheLine, aim.Where(boss, look: false), 40);
+        game.Driver.Release();
+    }
+
+    /// <summary>The top bar's health is read only while nothing that the interface draws lies over it.</summary>
+    [Fact]
+    public void APersonReadsTheInterfaceOnlyWhereNothingIsDrawnOverIt()
+    {
+        using var game = EventGame.Start();
+        RunToTheTurret(game);
+        new TurretBot(game.Driver).Fight(1);
+        var health = game.Arena.BossGameView.FillText;
+        Assert.NotNull(Eyes.ReadOnScreen(health));
+
+        var popup = Canvas.Create("Popup", null, 10).Object.Add(new Image());
+        game.Driver.Frames(1);
+        Assert.Null(Eyes.ReadOnScreen(health));
+        popup.Object.DestroyNow();
+        game.Driver.Frames(1);
+        Assert.NotNull(Eyes.ReadOnScreen(health));
+    }
+
+    /// <summary>Lets game time pass, the person looking at the aim as often as it does in a fight.</summary>
+    private static void Look(SeenAim aim, TestGame game, float seconds, float? near = null)
+    {
+        for (var frame = 0; frame < (int)MathF.Round(seconds / HeadlessHost.FrameSeconds); frame++)
+        {
+            aim.Where(near, look: frame % Hand.FramesPerThought == 0);
+            game.Driver.Frames(1);
+        }
+    }
+
+    private static void AssertNear(Vector2 expected, Vector2 actual, float within = 1) =>
+        Assert.True(Vector2.Distance(expected, actual) <= within, $"Expected {expected}, taken for {actual}.");
 
     /// <summary>From the event's lobby into the arena, where the turret waits for the finger.</summary>
     private static void RunToTheTurret(TestGame game)

@@ -127,11 +127,51 @@ public sealed class PersonTests
             Assert.InRange(block.Box.Max.X, -2.5f, 1f);
         Assert.InRange(pit.Box.Min.Z, 34.6f, pit.Collider.Bounds.Max.Z);
 
-        // What was seen of it moves with it, as a shuttling tower's does, and is not left where it no longer is.
-        block.Collider.Transform.Position += Vector3.UnitX * 6;
+        // What was seen of it moves with it, as a shuttling tower's does, and is not left where it no longer is. Its side
+        // behind the cover is taken to move as the side seen across from it.
+        for (var look = 0; look < 10; look++)
+        {
+            block.Collider.Transform.Position -= Vector3.UnitX * 0.5f;
+            range.Game.Driver.Frames(Hand.FramesPerThought);
+            block.Watch(2.2f);
+        }
+        var ahead = -0.5f / (Hand.FramesPerThought * Frame) * RoadThing.AnticipatedSeconds;
+        Assert.Equal(whole.Min.X - 5 + ahead, block.Box.Min.X, 0.2f);
+        if (throughTheCover)
+            Assert.Equal(whole.Max.X - 5 + ahead, block.Box.Max.X, 0.2f);
+        else
+            Assert.InRange(block.Box.Max.X, -2.5f, 1.5f);
+    }
+
+    /// <summary>
+    /// A side that it cannot see does not follow the thing: a block that stretches behind a wall, its seen side staying
+    /// put, is known as far as it was seen, not as far as it reaches behind the wall.
+    /// </summary>
+    [Fact]
+    public void ASideItCannotSeeStaysWhereItWasSeen()
+    {
+        using var range = new EmptyRange();
+        // Covers the right half of the block behind it, and what it stretches to.
+        Wall(new Vector3(6, 4, 18), new Vector3(12, 8, 0.5f));
+        var wall = Wall(new Vector3(0, 1, 24), new Vector3(8, 2, 1));
+        var block = new RoadThing(wall.Get<Collider>()!, new Knowledge());
         range.Game.Driver.Frames(1);
-        block.Watch(2.2f);
-        Assert.Equal(whole.Min.X + 6, block.Box.Min.X, 0.2f);
+        Assert.True(block.Watch(2.2f));
+        var seen = block.Box;
+        Assert.InRange(seen.Max.X, -2.5f, 1f);
+
+        // Its left side stays where it is while it grows to the right, behind the wall.
+        for (var look = 1; look <= 8; look++)
+        {
+            wall.Transform.LocalScale = new Vector3(1 + look * 0.0625f, 1, 1);
+            wall.Transform.Position = wall.Transform.Position with { X = look * 0.25f };
+            range.Game.Driver.Frames(Hand.FramesPerThought);
+            block.Watch(2.2f);
+        }
+        Assert.Equal(-4, block.Collider.Bounds.Min.X, 0.01f);
+        Assert.Equal(8, block.Collider.Bounds.Max.X, 0.01f);
+        Assert.Equal(seen.Min.X, block.Box.Min.X, 0.05f);
+        Assert.InRange(block.Box.Max.X, seen.Max.X - 0.05f, 1f);
     }
 
     /// <summary>
@@ -401,6 +441,83 @@ public sealed class PersonTests
 
         Assert.True(gates[0].Transform.Position.X < 0 && gates[1].Transform.Position.X > 0);
         Assert.True(planner.ChooseX() > 0);
+    }
+
+    /// <summary>
+    /// A dense effect hides what lies behind it while it is drawn, as smoke or an explosion does; a glow, drawn adding light,
+    /// hides nothing. So does the mesh itself, not the box around it: a thing drawn as two blocks, each hidden behind a wall,
+    /// is not seen through the gap between them.
+    /// </summary>
+    [Theory]
+    [InlineData(Blend.Transparent, false)]
+    [InlineData(Blend.Additive, true)]
+    public void ItSeesTheDrawnMeshAndNotThroughSmoke(Blend blend, bool throughTheSmoke)
+    {
+        using var range = new EmptyRange();
+        var tower = range.Tower(new Vector3(0, 0, 24), 5);
+        var smoke = SceneObject.Create("Smoke");
+        smoke.Transform.Position = new Vector3(0, 3, 16);
+        var effect = smoke.Add(new ParticleSystem(new ParticleEffect
+        {
+            Blend = blend,
+            Burst = 400,
+            MaxParticles = 400,
+            Lifetime = 10f,
+            Size = 1.5f,
+            Area = new Vector3(10, 10, 2),
+            Colors = [Color.White.WithAlpha(0.6f)],
+        }));
+        effect.Play();
+        range.Game.Driver.Frames(1);
+        var box = tower.GetInChildren<Collider>()!.Bounds;
+        Assert.Equal(throughTheSmoke, Eyes.See(box, tower.Transform));
+        effect.Stop(clear: true);
+        range.Game.Driver.Frames(1);
+        Assert.True(Eyes.See(box, tower.Transform));
+
+        var pair = SceneObject.Create("Pair");
+        pair.Transform.Position = new Vector3(0, 0, 30);
+        pair.Add(new MeshRenderer(Mesh.Build(mesh =>
+        {
+            mesh.Box(new Vector3(-3, 0.5f, 0), Vector3.One);
+            mesh.Box(new Vector3(3, 0.5f, 0), Vector3.One);
+        })));
+        var walls = new[] { -3, 3 }.Select(x => Wall(new Vector3(x, 2, 28), new Vector3(2.5f, 4, 0.3f))).ToList();
+        range.Game.Driver.Frames(1);
+        Assert.False(Eyes.See(Eyes.DrawnBox(pair.Transform), pair.Transform));
+        walls[0].Enabled = false;
+        range.Game.Driver.Frames(1);
+        Assert.True(Eyes.See(Eyes.DrawnBox(pair.Transform), pair.Transform));
+    }
+
+    /// <summary>
+    /// By eye the gang is the friends it sees: none behind a wall that hides them all, each once it shows, and one that goes
+    /// out of sight stays with the gang where it was last seen.
+    /// </summary>
+    [Fact]
+    public void ItCountsTheFriendsItSees()
+    {
+        using var range = new EmptyRange();
+        var at = range.Player.Transform.Position;
+        foreach (var x in new[] { -2.4f, -1.2f, 1.2f, 2.4f })
+            range.GangMember(at + Vector3.UnitX * x);
+        var (byEye, knowing) = (new LanePlanner(range.Player, range.Game.Resolve<PreferencesManager>(), range.Weapon, new Rng(1),
+            new Knowledge()), new LanePlanner(range.Player, range.Game.Resolve<PreferencesManager>(), range.Weapon, new Rng(1)));
+        var wall = Wall(Camera.Main!.Transform.Position + Vector3.UnitZ * 2, new Vector3(80, 80, 0.2f));
+
+        int[] Gangs()
+        {
+            range.Game.Driver.Frames(1);
+            byEye.ChooseX();
+            knowing.ChooseX();
+            return [byEye.Gang, knowing.Gang];
+        }
+
+        Assert.Equal([1, 5], Gangs());
+        wall.Enabled = false;
+        Assert.Equal([5, 5], Gangs());
+        wall.Enabled = true;
+        Assert.Equal([5, 5], Gangs());
     }
 
     /// <summary>A drawn wall, solid or see-through as its material is.</summary>

@@ -3,7 +3,8 @@ namespace Zarkfold.Playtest;
 /// <summary>
 /// What a person in front of the screen can make out: only what the camera draws, inside its view, clear enough of the
 /// fog, on the part of the screen that the interface leaves open, and not hidden behind anything else that is drawn. A
-/// mesh hides what lies behind it unless its material is drawn see-through, as a gate's panel or a glow is. Numbers drawn in the world hide what is behind them too.
+/// mesh hides what lies behind it unless its material is drawn see-through, as a gate's panel or a glow is. Numbers drawn in
+/// the world hide what is behind them too, and so does a dense effect, such as smoke or an explosion, while it is drawn.
 /// </summary>
 internal static class Eyes
 {
@@ -24,6 +25,7 @@ internal static class Eyes
 
     /// <summary>What is drawn, as the eye last looked at the scene; it holds for one frame.</summary>
     private static readonly List<Shape> _shapes = [];
+    private static readonly List<Puff> _puffs = [];
     private static readonly List<Shown> _numbers = [];
     private static readonly List<Rect> _covered = [];
     private static List<VisibleObject> _interface = [];
@@ -55,23 +57,53 @@ internal static class Eyes
         if (Camera.Main is not { } camera || box == Bounds.Empty)
             return Bounds.Empty;
         Look(camera);
+        var parts = new List<MeshRenderer>();
         foreach (var part in owner.Object.GetAllInChildren<MeshRenderer>())
         {
             if (!part.Enabled || part.Transform.IsOnCanvas || part.Mesh.Bounds == default)
                 continue;
             var whole = part.Mesh.Bounds.Transformed(part.Transform.LocalToWorld);
-            if (whole.Intersects(box))
-                drawn = drawn.Including(new Bounds(Vector3.Max(whole.Min, box.Min), Vector3.Min(whole.Max, box.Max)));
+            if (!whole.Intersects(box))
+                continue;
+            drawn = drawn.Including(new Bounds(Vector3.Max(whole.Min, box.Min), Vector3.Min(whole.Max, box.Max)));
+            parts.Add(part);
         }
         if (drawn == Bounds.Empty)
             return Bounds.Empty;
-        var seen = Bounds.Empty;
+        var (seen, eye) = (Bounds.Empty, camera.Transform.Position);
         foreach (var point in PointsOf(drawn))
         {
-            if (Sees(camera, point, owner))
+            // The eye makes out the mesh itself where its look at the point meets it, not the box around it.
+            if (SurfaceAlong(parts, eye, point, drawn) is { } surface && Sees(camera, surface, owner))
                 seen = seen.Including(point);
         }
         return seen;
+    }
+
+    /// <summary>
+    /// Where a look from the eye through the point first meets one of the parts inside the box; none where it passes
+    /// through the box without meeting them, as by a round tower's corner.
+    /// </summary>
+    private static Vector3? SurfaceAlong(List<MeshRenderer> parts, Vector3 eye, Vector3 point, Bounds box)
+    {
+        var way = point - eye;
+        var (enter, leave) = (0f, float.MaxValue);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (MathF.Abs(way[axis]) < 1e-7f)
+                continue;
+            var (a, b) = ((box.Min[axis] - Touching - eye[axis]) / way[axis], (box.Max[axis] + Touching - eye[axis]) / way[axis]);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+        }
+        if (enter > leave)
+            return null;
+        var (from, to, nearest) = (eye + way * enter, eye + way * leave, float.MaxValue);
+        foreach (var part in parts)
+        {
+            if (Shape.FirstHit(part, from, to) is { } share)
+                nearest = MathF.Min(nearest, share);
+        }
+        return nearest < float.MaxValue ? Vector3.Lerp(from, to, nearest) : null;
     }
 
     /// <summary>Where the drawn parts of a thing are, whether seen or not; a box in which to look for it.</summary>
@@ -109,14 +141,34 @@ internal static class Eyes
     }
 
     /// <summary>
-    /// The text of a label of the interface, if it can be read now: drawn on the screen, opaque enough and big enough.
+    /// The text of a label of the interface, if it can be read now: drawn on the screen, opaque enough and big enough, and
+    /// not under anything that the interface draws over it.
     /// </summary>
     public static string? ReadOnScreen(Label? label)
     {
         if (label is not { Enabled: true, Object.IsActiveInHierarchy: true } || label.PlainText.Length == 0
             || AlphaOf(label) < CoveringAlpha || label.FontSize * label.FitScale < SmallestLegible)
             return null;
-        return Interface().Exists(item => item.Object == label.Object) ? label.PlainText : null;
+        return Uncovered(label.Object) != null ? label.PlainText : null;
+    }
+
+    /// <summary>
+    /// Where an object of the interface is drawn, if it is and its middle is not under anything opaque that the interface
+    /// draws over it, but for its own parts.
+    /// </summary>
+    public static Rect? Uncovered(SceneObject item)
+    {
+        var drawn = Interface();
+        var at = drawn.FindIndex(each => each.Object == item);
+        if (at < 0)
+            return null;
+        var area = drawn[at].Area;
+        for (var over = at + 1; over < drawn.Count; over++)
+        {
+            if (Covers(drawn[over]) && drawn[over].Area.Contains(area.Center) && !drawn[over].Object.Transform.IsUnder(item.Transform))
+                return null;
+        }
+        return area;
     }
 
     /// <summary>The interface's objects that are drawn on the screen, as the eye last looked at it.</summary>
@@ -150,6 +202,9 @@ internal static class Eyes
         var drawnAt = DrawnAt(canvas, distance);
         return Clearness(camera, eye, eye + (at - eye) / distance * drawnAt, null) < LeastClearness ? null : label.PlainText;
     }
+
+    /// <summary>The span of the points at which a drawn part is looked at: the part seen, when all of them are made out.</summary>
+    public static Bounds LookedAt(Bounds part) => PointsOf(part).Aggregate(Bounds.Empty, (span, point) => span.Including(point));
 
     /// <summary>The near face's and the top's points of a drawn part, a little within its edges.</summary>
     private static IEnumerable<Vector3> PointsOf(Bounds part)
@@ -199,6 +254,13 @@ internal static class Eyes
                 && (owner == null || !shape.Drawn.Transform.IsUnder(owner)) && shape.Hits(eye, point, reach))
                 clearness *= shape.Leaves;
         }
+        foreach (var puff in _puffs)
+        {
+            if (clearness < LeastClearness)
+                break;
+            if (puff.Depth < depth.Z - Touching && (owner == null || !puff.From.IsUnder(owner)) && puff.Crosses(eye, point))
+                clearness *= puff.Leaves;
+        }
         return clearness;
     }
 
@@ -210,6 +272,7 @@ internal static class Eyes
         (_lookedAt, _lookedWith) = (Time.FrameCount, camera);
         Looks++;
         _shapes.Clear();
+        _puffs.Clear();
         _numbers.Clear();
         _covered.Clear();
         foreach (var drawn in Scenes.FindAll<MeshRenderer>())
@@ -218,6 +281,12 @@ internal static class Eyes
                 && (camera.CullingMask >> drawn.Object.Layer & 1) != 0 && Leaves(drawn.SharedMaterial) < 1
                 && Shape.Of(camera, drawn) is { } shape)
                 _shapes.Add(shape);
+        }
+        foreach (var effect in Scenes.FindAll<ParticleSystem>())
+        {
+            if (effect is { Enabled: true, IsDrawn: true, IsPlaying: true } && effect.Effect.Blend != Blend.Additive
+                && !effect.Transform.IsOnCanvas && (camera.CullingMask >> effect.Object.Layer & 1) != 0)
+                Puff.AddAll(camera, effect, _puffs);
         }
         foreach (var label in Scenes.FindAll<Label>())
         {
@@ -228,12 +297,15 @@ internal static class Eyes
         _interface = UiProbe.VisibleObjects();
         foreach (var item in _interface)
         {
-            // A ring, such as the crosshair, is drawn only along its edge.
-            if (item.Object.Get<Graphic>() is { Enabled: true } graphic && graphic is not Image { BorderWidth: > 0 }
-                && AlphaOf(graphic) >= CoveringAlpha)
+            if (Covers(item))
                 _covered.Add(item.Area);
         }
     }
+
+    /// <summary>Whether what the interface draws there hides what lies under it. A ring, such as the crosshair, is drawn only along its edge.</summary>
+    private static bool Covers(VisibleObject item) =>
+        item.Object.Get<Graphic>() is { Enabled: true } graphic && graphic is not Image { BorderWidth: > 0 }
+        && AlphaOf(graphic) >= CoveringAlpha;
 
     /// <summary>How much of what lies behind a material shows through it: all where it is drawn see-through, else none.</summary>
     private static float Leaves(Material material) => material.IsSeeThrough ? 1 : 0;
@@ -317,6 +389,26 @@ internal static class Eyes
             return false;
         }
 
+        /// <summary>The share of the way from one point to another at which it first crosses the part's mesh, if it does.</summary>
+        public static float? FirstHit(MeshRenderer part, Vector3 from, Vector3 to)
+        {
+            if (!Matrix4x4.Invert(part.Transform.LocalToWorld, out var toLocal))
+                return null;
+            var (start, end) = (Vector3.Transform(from, toLocal), Vector3.Transform(to, toLocal));
+            var way = end - start;
+            var mesh = part.Mesh;
+            if (!Crosses(mesh.Bounds, start, way, 1))
+                return null;
+            var (vertices, indices, first) = (mesh.Vertices, mesh.Indices, float.MaxValue);
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                if (Share(vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position,
+                    start, way) is { } share && share < first)
+                    first = share;
+            }
+            return first <= 1 ? first : null;
+        }
+
         private static bool Crosses(Bounds box, Vector3 from, Vector3 way, float reach)
         {
             var (enter, leave) = (0f, reach);
@@ -338,23 +430,60 @@ internal static class Eyes
         }
 
         /// <summary>A triangle crossed by the way, either face towards it.</summary>
-        private static bool Crosses(Vector3 a, Vector3 b, Vector3 c, Vector3 from, Vector3 way, float reach)
+        private static bool Crosses(Vector3 a, Vector3 b, Vector3 c, Vector3 from, Vector3 way, float reach) =>
+            Share(a, b, c, from, way) < reach;
+
+        /// <summary>The share of the way at which it crosses a triangle, either face towards it, if it does.</summary>
+        private static float? Share(Vector3 a, Vector3 b, Vector3 c, Vector3 from, Vector3 way)
         {
             var (ab, ac) = (b - a, c - a);
             var side = Vector3.Cross(way, ac);
             var determinant = Vector3.Dot(ab, side);
             if (MathF.Abs(determinant) < 1e-9f)
-                return false;
+                return null;
             var toStart = from - a;
             var u = Vector3.Dot(toStart, side) / determinant;
             if (u is < 0 or > 1)
-                return false;
+                return null;
             var turned = Vector3.Cross(toStart, ab);
             var v = Vector3.Dot(way, turned) / determinant;
             if (v < 0 || u + v > 1)
-                return false;
+                return null;
             var share = Vector3.Dot(ac, turned) / determinant;
-            return share > 0 && share < reach;
+            return share > 0 ? share : null;
+        }
+    }
+
+    /// <summary>
+    /// A particle drawn in the world, taken as a disc facing the eye: a puff of smoke or a chunk of an explosion hides what
+    /// lies behind it as much as its colour covers, so that a cloud of them hides all. A glow, drawn adding light, hides
+    /// nothing.
+    /// </summary>
+    private readonly record struct Puff(Transform From, Vector3 Centre, float Radius, float Depth, float Leaves)
+    {
+        /// <summary>Fainter than this, a particle is left out.</summary>
+        private const float Faintest = 0.05f;
+
+        public static void AddAll(Camera camera, ParticleSystem effect, List<Puff> puffs)
+        {
+            var (space, scale) = effect.Effect.IsLocal ? (effect.Transform.LocalToWorld, effect.Transform.WorldScale.Y)
+                : (Matrix4x4.Identity, 1f);
+            foreach (ref var particle in effect.Particles)
+            {
+                var cover = effect.ColorOf(particle).A;
+                var (centre, radius) = (Vector3.Transform(particle.Position, space), effect.SizeOf(particle) * scale / 2);
+                var depth = camera.WorldToScreen(centre).Z;
+                if (cover >= Faintest && radius > 0 && depth >= camera.NearClip)
+                    puffs.Add(new Puff(effect.Transform, centre, radius, depth - radius, 1 - MathF.Min(1, cover)));
+            }
+        }
+
+        /// <summary>Whether the way from the eye to the point passes through it before the point.</summary>
+        public bool Crosses(Vector3 eye, Vector3 point)
+        {
+            var way = point - eye;
+            var along = Vector3.Dot(Centre - eye, way) / way.LengthSquared();
+            return along is > 0 and < 1 && Vector3.DistanceSquared(eye + way * along, Centre) < Radius * Radius;
         }
     }
 

@@ -33,6 +33,12 @@ internal sealed class LanePlanner(
     private readonly List<RoadThing> _inSight = [];
     private readonly List<Member> _gang = [];
 
+    /// <summary>By eye, where each friend was last seen beside the player; none for one never seen.</summary>
+    private readonly Dictionary<FriendEntity, Vector3?> _friendsSeen = [];
+
+    /// <summary>A friend is made out by its chest.</summary>
+    private static readonly Vector3 FriendSeenAt = Vector3.UnitY * 1.5f;
+
     /// <summary>No two hands are alike: each run leans a little to one side.</summary>
     private readonly float _lean = random.Range(-0.01f, 0.01f);
 
@@ -44,6 +50,9 @@ internal sealed class LanePlanner(
 
     /// <summary>Road units a second; by eye, as bullets were seen to fly.</summary>
     internal float BulletSpeed => MathF.Max(1f, learnt?.BulletSpeed.Value ?? _player.BulletSpeed);
+
+    /// <summary>The gang as the last look made it out, the player among them.</summary>
+    internal int Gang => _gang.Count;
 
     public float ChooseX()
     {
@@ -67,8 +76,13 @@ internal sealed class LanePlanner(
         var origin = _player.Transform.Position;
         _gang.Clear();
         _gang.Add(new Member(0, origin.Z));
-        foreach (var friend in _player.Friends)
-            _gang.Add(new Member(friend.Transform.Position.X - origin.X, friend.Transform.Position.Z));
+        if (learnt == null)
+        {
+            foreach (var friend in _player.Friends)
+                _gang.Add(new Member(friend.Transform.Position.X - origin.X, friend.Transform.Position.Z));
+        }
+        else
+            LookAtTheGang(origin);
 
         var rear = _gang.Min(member => member.Z) - BodyRadius;
         _inSight.Clear();
@@ -83,6 +97,34 @@ internal sealed class LanePlanner(
         }
         else
             Learn(learnt, origin);
+    }
+
+    /// <summary>
+    /// By eye, the gang is the friends seen: each where it is seen, and one hidden behind something where it was last seen
+    /// beside the player, until that place is seen with nothing of it there.
+    /// </summary>
+    private void LookAtTheGang(Vector3 origin)
+    {
+        foreach (var friend in _player.Friends)
+        {
+            if (!_friendsSeen.ContainsKey(friend))
+                _friendsSeen[friend] = null;
+        }
+        foreach (var (friend, beside) in _friendsSeen.ToList())
+        {
+            var at = friend.IsDestroyed ? (Vector3?)null : friend.Transform.Position;
+            if (at is { } place && friend.Object.IsActiveInHierarchy && Eyes.SeesPoint(place + FriendSeenAt, friend.Transform))
+                _friendsSeen[friend] = place - origin;
+            else if (beside is not { } was)
+                continue;
+            else if (Eyes.SeesPoint(origin + was + FriendSeenAt, null))
+            {
+                _friendsSeen.Remove(friend);
+                continue;
+            }
+            var offset = _friendsSeen[friend]!.Value;
+            _gang.Add(new Member(offset.X, origin.Z + offset.Z));
+        }
     }
 
     /// <summary>

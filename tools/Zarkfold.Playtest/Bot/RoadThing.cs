@@ -27,7 +27,7 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
     private readonly HashSet<FriendEntity> _friendsSeen = [];
     private double? _swellingSince;
     private (double At, long Frame)? _lastSeen;
-    private Bounds? _drawnWhenSeen;
+    private Sides? _seenSides;
     private Bounds _known = Bounds.Empty;
 
     public Collider Collider { get; } = collider;
@@ -128,16 +128,17 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
         var seen = box.Max.Z > fromZ && box.Min.Z < toZ ? Eyes.SeenPart(box, Owner, out drawn) : Bounds.Empty;
         if (seen == Bounds.Empty)
         {
-            _drawnWhenSeen = null;
+            _seenSides = null;
             Box = Anticipated(_known);
             return Box != Bounds.Empty;
         }
 
         // What was seen of a thing that moves, such as a tower that shuttles across the road, moves as the eye watched it
         // move, each side as its own: a pit's lava stretches to follow its sliding bridge, its far side staying put.
-        if (_obstacle is not HammerBlockEntity && _drawnWhenSeen is { } was && _known != Bounds.Empty)
-            _known = new Bounds(_known.Min + drawn.Min - was.Min, _known.Max + drawn.Max - was.Max);
-        (_drawnWhenSeen, _lastSeen) = (drawn, (now, Time.FrameCount));
+        var sides = Sides.Of(seen, drawn);
+        if (_obstacle is not HammerBlockEntity && _seenSides is { } was && _known != Bounds.Empty)
+            _known = new Bounds(_known.Min + was.MovedTo(sides, low: true), _known.Max + was.MovedTo(sides, low: false));
+        (_seenSides, _lastSeen) = (sides, (now, Time.FrameCount));
         if (seen.Min.Y < height)
             _known = _known.Including(seen);
         Sighted(seen);
@@ -235,6 +236,37 @@ internal sealed class RoadThing(Collider collider, Knowledge? learnt = null)
             '÷' => amount == 0 ? 0 : friends / amount,
             _ => friends,
         };
+    }
+
+    /// <summary>
+    /// The part seen, and which of its sides are the drawn part's own edges, made out; the other sides are where it goes
+    /// behind something or out of view.
+    /// </summary>
+    private sealed record Sides(Bounds Seen, Vector3 LowSeen, Vector3 HighSeen)
+    {
+        public static Sides Of(Bounds seen, Bounds drawn)
+        {
+            var looked = Eyes.LookedAt(drawn);
+            return new Sides(seen, Edge(seen.Min, looked.Min), Edge(seen.Max, looked.Max));
+
+            static Vector3 Edge(Vector3 seen, Vector3 edge) =>
+                new(Same(seen.X, edge.X), Same(seen.Y, edge.Y), Same(seen.Z, edge.Z));
+
+            static float Same(float a, float b) => MathF.Abs(a - b) < 1e-3f ? 1 : 0;
+        }
+
+        /// <summary>
+        /// How far each low or high side was seen to move since this sighting: an edge made out at both moved as it was seen
+        /// to; one not made out at either moves as the other side across was seen to, else not at all.
+        /// </summary>
+        public Vector3 MovedTo(Sides now, bool low)
+        {
+            var (lowMoved, highMoved) = (now.Seen.Min - Seen.Min, now.Seen.Max - Seen.Max);
+            var (lowWatched, highWatched) = (LowSeen * now.LowSeen, HighSeen * now.HighSeen);
+            var (moved, watched, across, acrossWatched) = low
+                ? (lowMoved, lowWatched, highMoved, highWatched) : (highMoved, highWatched, lowMoved, lowWatched);
+            return moved * watched + across * acrossWatched * (Vector3.One - watched);
+        }
     }
 
     /// <summary>The nearest of it and its parents under which something is drawn.</summary>

@@ -60,7 +60,8 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
         }
         var end = game.Elapsed + seconds;
         var (finger, target, sighting) = (_rest, (Component?)null, (Sighting?)null);
-        var hand = IsPerson ? new Hand(AimOn(null)) : null;
+        var seenAim = IsPerson ? new SeenAim(_scene, _turretEntity) : null;
+        var hand = seenAim != null ? new Hand(seenAim.Where(null, look: true)) : null;
         var stillUntil = IsNewcomer ? game.Elapsed + NewcomerHoldSeconds : 0;
         game.Press(finger);
         for (var frame = 0; _mediator.CurrentStage == Stage.Fighting && game.Elapsed < end; frame++)
@@ -71,13 +72,16 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
                 continue;
             }
             // A person looks again when it thinks again, and aims in between at what it saw then.
-            if (frame % (hand != null ? Hand.FramesPerThought : BotFramesPerThought) == 0)
+            var looks = frame % (hand != null ? Hand.FramesPerThought : BotFramesPerThought) == 0;
+            if (looks)
                 (target, sighting) = ChooseTarget() is var chosen && hand != null ? (chosen, LastSeen(chosen)) : (chosen, null);
             if (hand != null)
             {
-                var aim = AimOn(sighting?.Near);
-                finger += hand.Move(game.Elapsed, sighting?.AimAt ?? aim, aim, HeadlessHost.FrameSeconds, FingerPerAim)
-                    * new Vector2(1, -1) / Screen.Size;
+                var aim = seenAim!.Where(sighting?.Near, looks);
+                var step = hand.Move(game.Elapsed, sighting?.AimAt ?? aim, aim, HeadlessHost.FrameSeconds, 1 / SeenAim.AimPerFinger);
+                finger += step * new Vector2(1, -1) / Screen.Size;
+                if (finger is { X: > 0.02f and < 0.98f, Y: > 0.05f and < 0.88f })
+                    seenAim.Dragged(step);
             }
             else if (target is { IsDestroyed: false })
                 finger += StepTowards(target) * new Vector2(1, -1) / Screen.Size;
@@ -114,8 +118,8 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
         IsPerson && GameValues.IsEnemyRushActive && _record.GetFinishedEnemyRushLevelCount() == 0;
 
     /// <summary>
-    /// Where on the screen the shots go: in the rush the crosshair; at the boss, where the turret's line of fire reaches
-    /// as far as the target stands, which the bullets show.
+    /// Where on the screen the shots go, as the game has it: in the rush the crosshair; at the boss, where the turret's line
+    /// of fire reaches as far as the target stands. A person knows it only from what is drawn: see <see cref="SeenAim"/>.
     /// </summary>
     /// <param name="near">How near the target's front stands; none for as far as the line of fire reaches.</param>
     private Vector2 AimOn(float? near)
@@ -129,8 +133,8 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
     }
 
     /// <summary>
-    /// How far the finger moves for the aim to move a screen unit: the rush's crosshair moves half as far as the finger,
-    /// the boss's turret about as far.
+    /// The all-seeing player's: how far the finger moves for the aim to move a screen unit, the rush's crosshair moving
+    /// half as far as the finger and the boss's turret about as far.
     /// </summary>
     private static float FingerPerAim => GameValues.IsEnemyRushActive ? 2f : 1f;
 
