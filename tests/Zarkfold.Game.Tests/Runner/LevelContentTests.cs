@@ -66,6 +66,20 @@ public sealed class LevelContentTests
             .Except(roads.SelectMany(road => road).Select(path => folder + path)));
     }
 
+    /// <summary>
+    /// A row of cages fills the road, so a small gang leaves it only through the cage it shot open, and a sliding bridge
+    /// just past it is then wherever its swing has taken it by then: out of reach for a lone player, however well it sees.
+    /// </summary>
+    [Fact]
+    public void NoSlidingBridgeComesRightAfterARowOfCages()
+    {
+        using var game = new TestGame();
+        var roads = game.Resolve<LevelDictionary>().Values.Select(level =>
+            ((Level)level).OverridableRoadBlockPaths.OrderBy(pair => pair.Key).Select(pair => pair.Value).ToList());
+
+        Assert.DoesNotContain(roads, road => road.Zip(road.Skip(1)).Contains(("Towers/Cages", "Lava/Sliding")));
+    }
+
     [Fact]
     public void PathsThatLeadNowhereAndGatesWithoutDataAreProblems()
     {
