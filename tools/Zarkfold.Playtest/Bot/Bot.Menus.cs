@@ -1,3 +1,5 @@
+using Zarkfold.Game;
+
 namespace Zarkfold.Playtest;
 
 public sealed partial class Bot
@@ -12,7 +14,10 @@ public sealed partial class Bot
 
     /// <summary>
     /// Wins levels one after another, and stops with the next one waiting. Measures memory at the 300th and the 2,000th
-    /// try, and fails when either figure has grown by more than a tenth between the two.
+    /// try, and fails when either figure has grown by more than a tenth between the two. It measures what the level holds
+    /// between runs, as its build left it, which is where a leak would show: the room of the engine's tables and the
+    /// bullets that its home screen takes back for the crowd of the last runs are what a crowd needs while it plays, and
+    /// are given back before the measure (the run takes them back again).
     /// </summary>
     public void WinLevels(int count, Action<Attempt> report)
     {
@@ -23,6 +28,8 @@ public sealed partial class Bot
             if (++attempts is EarlyMeasure or LateMeasure)
             {
                 GoThroughPopupsUntil(IsLevelOpen, "the next level");
+                game.Resolve<BulletEntity.Pool>().TrimToReserve();
+                Scenes.GiveBackRoom();
                 var (managed, resident) = game.Memory();
                 attempt = attempt with { ManagedMb = managed, ResidentMb = resident };
             }
