@@ -139,40 +139,87 @@ public sealed class RunTests
     }
 
     [Fact]
-    public void TheNextRunFindsReadyAsManyBulletsAsTheRunBeforeHadOutWhileItsHomeScreenHoldsTheReserve()
+    public void TheHomeScreenAfterABusyRunMakesItsBulletsAgainSoThatTheRunMakesNoneWhileEachBuildHoldsTheReserve()
     {
         using var game = new TestGame();
         var bullets = game.Resolve<BulletEntity.Pool>();
         const int crowd = BulletEntity.Pool.Reserve + 300;
+        var atBuilds = new List<int>();
+        void CountAtBuild(Scene scene, LoadMode mode) => atBuilds.Add(bullets.RestingCount);
         game.Load(new StagedLevel());
+        Fire(game, crowd);
+        Scenes.Loaded += CountAtBuild;
+        try
+        {
+            // Two levels built and left from their home screens: each makes the busy run's bullets again, and no more.
+            for (var build = 0; build < 2; build++)
+            {
+                game.Load(new StagedLevel());
+                game.Driver.Wait(0.5f);
+                Assert.Equal(crowd, bullets.RestingCount);
+            }
+            // A measure of what the level holds gives them back; the home screen makes them again.
+            bullets.TrimToReserve();
+            Assert.Equal(BulletEntity.Pool.Reserve, bullets.RestingCount);
+            game.Driver.Wait(0.5f);
+            Assert.Equal(crowd, bullets.RestingCount);
+
+            game.StartRun();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < crowd; i++)
+                bullets.Spawn(game.Player, 12, 3, pierce: false, angle: 0);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            Assert.True(allocated < crowd, $"the refilled bullets' first flights made {allocated} bytes");
+            game.Driver.Release();
+            bullets.DespawnAll();
+
+            // The runs after it fire a few shots each: they are refilled for the busy one until three of them have passed.
+            foreach (var expected in new[] { crowd, crowd, crowd, BulletEntity.Pool.Reserve })
+            {
+                game.Load(new StagedLevel());
+                RunAndLetTheShotsLand(game);
+                Assert.Equal(expected, bullets.RestingCount);
+            }
+        }
+        finally
+        {
+            Scenes.Loaded -= CountAtBuild;
+        }
+        Assert.All(atBuilds, count => Assert.Equal(BulletEntity.Pool.Reserve, count));
+    }
+
+    [Fact]
+    public void ARefillThatTheTapCutsShortGoesOnInTheRunAFewAFrameUpToWhatTheBusyRunHadOut()
+    {
+        using var game = new TestGame();
+        var bullets = game.Resolve<BulletEntity.Pool>();
+        const int crowd = 12_000;
+        game.Load(new StagedLevel());
+        Fire(game, crowd);
+
+        // The home screen's frames inside the load make thousands; giving them back leaves it too little time.
+        game.Load(new StagedLevel());
+        bullets.TrimToReserve();
         game.StartRun();
-        for (var i = 0; i < crowd; i++)
+        var lacks = bullets.RefillLacks;
+        Assert.InRange(lacks, 2 * BulletEntity.Pool.RefillPerFrame, crowd - BulletEntity.Pool.Reserve - 1);
+        game.Driver.Frames();
+        Assert.Equal(lacks - BulletEntity.Pool.RefillPerFrame, bullets.RefillLacks);
+        game.Driver.Release();
+        game.Driver.Until(() => bullets.RefillLacks == 0, lacks / BulletEntity.Pool.RefillPerFrame / 60f + 1);
+        game.Driver.Wait(3.5f);
+        Assert.Equal(crowd, bullets.RestingCount);
+    }
+
+    /// <summary>Starts the run, has <paramref name="count"/> bullets out at once, and calls them all back.</summary>
+    private static void Fire(TestGame game, int count)
+    {
+        var bullets = game.Resolve<BulletEntity.Pool>();
+        game.StartRun();
+        for (var i = 0; i < count; i++)
             bullets.Spawn(game.Player, 12, 3, pierce: false, angle: 0);
         game.Driver.Release();
         bullets.DespawnAll();
-
-        // A level built and left, then another: the home screen of each holds the reserve alone.
-        for (var build = 0; build < 2; build++)
-        {
-            game.Load(new StagedLevel());
-            Assert.Equal(BulletEntity.Pool.Reserve, bullets.RestingCount);
-        }
-        RunAndLetTheShotsLand(game);
-        Assert.Equal(crowd, bullets.RestingCount);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < crowd; i++)
-            bullets.Spawn(game.Player, 12, 3, pierce: false, angle: 0);
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Assert.True(allocated < crowd, $"the refilled bullets' first flights made {allocated} bytes");
-        bullets.DespawnAll();
-
-        // The runs after it fire a few shots each: they are refilled for the busy one until three of them have passed.
-        foreach (var expected in new[] { crowd, crowd, crowd, BulletEntity.Pool.Reserve })
-        {
-            game.Load(new StagedLevel());
-            RunAndLetTheShotsLand(game);
-            Assert.Equal(expected, bullets.RestingCount);
-        }
     }
 
     private static void RunAndLetTheShotsLand(TestGame game)
