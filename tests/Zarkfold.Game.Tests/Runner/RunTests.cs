@@ -158,11 +158,6 @@ public sealed class RunTests
                 game.Driver.Wait(0.5f);
                 Assert.Equal(crowd, bullets.RestingCount);
             }
-            // A measure of what the level holds gives them back; the home screen makes them again.
-            bullets.TrimToReserve();
-            Assert.Equal(BulletEntity.Pool.Reserve, bullets.RestingCount);
-            game.Driver.Wait(0.5f);
-            Assert.Equal(crowd, bullets.RestingCount);
 
             game.StartRun();
             var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -193,13 +188,12 @@ public sealed class RunTests
     {
         using var game = new TestGame();
         var bullets = game.Resolve<BulletEntity.Pool>();
-        const int crowd = 12_000;
+        // More than the home screen's frames inside the load and the tap can make.
+        const int crowd = 30_000;
         game.Load(new StagedLevel());
         Fire(game, crowd);
 
-        // The home screen's frames inside the load make thousands; giving them back leaves it too little time.
         game.Load(new StagedLevel());
-        bullets.TrimToReserve();
         game.StartRun();
         var lacks = bullets.RefillLacks;
         Assert.InRange(lacks, 2 * BulletEntity.Pool.RefillPerFrame, crowd - BulletEntity.Pool.Reserve - 1);

@@ -17,7 +17,7 @@ public sealed partial class Bot
     /// try, and fails when either figure has grown by more than a tenth between the two. It measures what the level holds
     /// between runs, as its build left it, which is where a leak would show: the room of the engine's tables and the
     /// bullets that its home screen takes back for the crowd of the last runs are what a crowd needs while it plays, and
-    /// are given back before the measure (the run takes them back again).
+    /// are given back before the measure, and a frame lets the bullets go (the run takes them back again).
     /// </summary>
     public void WinLevels(int count, Action<Attempt> report)
     {
@@ -29,6 +29,7 @@ public sealed partial class Bot
             {
                 GoThroughPopupsUntil(IsLevelOpen, "the next level");
                 game.Resolve<BulletEntity.Pool>().TrimToReserve();
+                game.Frames();
                 Scenes.GiveBackRoom();
                 var (managed, resident) = game.Memory();
                 attempt = attempt with { ManagedMb = managed, ResidentMb = resident };

@@ -35,12 +35,12 @@ public sealed partial class BulletEntity
         public void ReloadBulletVisual(int index, string path)
         {
             _out.CutTo(OutCount);
-            _refillTo = 0;
             if (index == _bulletVisualIndex)
             {
                 TrimToReserve();
                 return;
             }
+            _refillTo = 0;
             (_bulletVisualPrefab, _bulletVisualIndex) = (Resources.Require<Template>(path), index);
             // A bullet that is still out would bring the old look back with it.
             DespawnAll();
@@ -55,11 +55,12 @@ public sealed partial class BulletEntity
         public int RefillLacks => Math.Max(0, _refillTo - _bullets.Count);
 
         /// <summary>
-        /// Lets go of the resting bullets beyond <see cref="Reserve"/>, which is what each level holds between its runs.
-        /// A refill that has begun makes them again.
+        /// Lets go of the resting bullets beyond <see cref="Reserve"/>, which is what each level holds between its runs, and
+        /// ends a refill that has begun; the run's start begins it again. They are gone at the end of the frame.
         /// </summary>
         public void TrimToReserve()
         {
+            _refillTo = 0;
             if (RestingCount <= Reserve)
                 return;
             Trim(Reserve);
