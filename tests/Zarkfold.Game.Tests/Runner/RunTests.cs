@@ -139,7 +139,7 @@ public sealed class RunTests
     }
 
     [Fact]
-    public void TheHomeScreenAfterABusyRunMakesItsBulletsAgainSoThatTheRunMakesNoneWhileEachBuildHoldsTheReserve()
+    public void EachBuildKeepsTheBulletsOfTheBusiestOfTheLastThreeRunsSoThatTheRunMakesNone()
     {
         using var game = new TestGame();
         var bullets = game.Resolve<BulletEntity.Pool>();
@@ -151,7 +151,7 @@ public sealed class RunTests
         Scenes.Loaded += CountAtBuild;
         try
         {
-            // Two levels built and left from their home screens: each makes the busy run's bullets again, and no more.
+            // Two levels built and left from their home screens: each keeps the busy run's bullets, and makes no more.
             for (var build = 0; build < 2; build++)
             {
                 game.Load(new StagedLevel());
@@ -164,11 +164,11 @@ public sealed class RunTests
             for (var i = 0; i < crowd; i++)
                 bullets.Spawn(game.Player, 12, 3, pierce: false, angle: 0);
             allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            Assert.True(allocated < crowd, $"the refilled bullets' first flights made {allocated} bytes");
+            Assert.True(allocated < crowd, $"the kept bullets' first flights made {allocated} bytes");
             game.Driver.Release();
             bullets.DespawnAll();
 
-            // The runs after it fire a few shots each: they are refilled for the busy one until three of them have passed.
+            // The runs after it fire a few shots each: their builds keep the busy one's bullets until three have passed.
             foreach (var expected in new[] { crowd, crowd, crowd, BulletEntity.Pool.Reserve })
             {
                 game.Load(new StagedLevel());
@@ -180,7 +180,24 @@ public sealed class RunTests
         {
             Scenes.Loaded -= CountAtBuild;
         }
-        Assert.All(atBuilds, count => Assert.Equal(BulletEntity.Pool.Reserve, count));
+        Assert.Equal([crowd, crowd, crowd, crowd, crowd, BulletEntity.Pool.Reserve], atBuilds);
+    }
+
+    [Fact]
+    public void ASteadyBusyGangFiresTheSameBulletsFromOneLevelToTheNext()
+    {
+        using var game = new TestGame();
+        var bullets = game.Resolve<BulletEntity.Pool>();
+        const int crowd = BulletEntity.Pool.Reserve + 300;
+        game.Load(new StagedLevel());
+        var first = Fire(game, crowd);
+        for (var level = 0; level < Peak.PlaysRemembered + 1; level++)
+        {
+            game.Load(new StagedLevel());
+            game.Driver.Wait(0.5f);
+            var fired = Fire(game, crowd);
+            Assert.True(first.SetEquals(fired), $"level {level + 2} made {fired.Except(first).Count()} bullets afresh");
+        }
     }
 
     [Fact]
@@ -193,10 +210,12 @@ public sealed class RunTests
         game.Load(new StagedLevel());
         Fire(game, crowd);
 
+        // The level's kept bullets let go before the tap, as the long run's measure does.
         game.Load(new StagedLevel());
+        bullets.TrimToReserve();
         game.StartRun();
         var lacks = bullets.RefillLacks;
-        Assert.InRange(lacks, 2 * BulletEntity.Pool.RefillPerFrame, crowd - BulletEntity.Pool.Reserve - 1);
+        Assert.Equal(crowd - BulletEntity.Pool.Reserve, lacks);
         game.Driver.Frames();
         Assert.Equal(lacks - BulletEntity.Pool.RefillPerFrame, bullets.RefillLacks);
         game.Driver.Release();
@@ -206,14 +225,14 @@ public sealed class RunTests
     }
 
     /// <summary>Starts the run, has <paramref name="count"/> bullets out at once, and calls them all back.</summary>
-    private static void Fire(TestGame game, int count)
+    private static HashSet<BulletEntity> Fire(TestGame game, int count)
     {
         var bullets = game.Resolve<BulletEntity.Pool>();
         game.StartRun();
-        for (var i = 0; i < count; i++)
-            bullets.Spawn(game.Player, 12, 3, pierce: false, angle: 0);
+        var fired = Enumerable.Range(0, count).Select(_ => bullets.Spawn(game.Player, 12, 3, pierce: false, angle: 0)).ToHashSet();
         game.Driver.Release();
         bullets.DespawnAll();
+        return fired;
     }
 
     private static void RunAndLetTheShotsLand(TestGame game)

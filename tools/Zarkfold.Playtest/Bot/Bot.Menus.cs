@@ -15,9 +15,10 @@ public sealed partial class Bot
     /// <summary>
     /// Wins levels one after another, and stops with the next one waiting. Measures memory at the 300th and the 2,000th
     /// try, and fails when either figure has grown by more than a tenth between the two. It measures what the level holds
-    /// between runs, as its build left it, which is where a leak would show: the room of the engine's tables and the
-    /// bullets that its home screen takes back for the crowd of the last runs are what a crowd needs while it plays, and
-    /// are given back before the measure, and a frame lets the bullets go (the run takes them back again).
+    /// between runs beside what a crowd needs while it plays, which is where a leak would show: the room of the engine's
+    /// tables and the bullets that the level keeps for the busiest of the last runs grow with the gang's fire rate, so
+    /// they are given back before the measure, and a frame lets the bullets go (the run makes them again). The attempt
+    /// tells how many bullets were kept and what they cost, so that the growth of that need is seen, not hidden.
     /// </summary>
     public void WinLevels(int count, Action<Attempt> report)
     {
@@ -28,11 +29,19 @@ public sealed partial class Bot
             if (++attempts is EarlyMeasure or LateMeasure)
             {
                 GoThroughPopupsUntil(IsLevelOpen, "the next level");
-                game.Resolve<BulletEntity.Pool>().TrimToReserve();
+                var bullets = game.Resolve<BulletEntity.Pool>();
+                var (kept, (withKept, _)) = (bullets.RestingCount, game.Memory());
+                bullets.TrimToReserve();
                 game.Frames();
                 Scenes.GiveBackRoom();
                 var (managed, resident) = game.Memory();
-                attempt = attempt with { ManagedMb = managed, ResidentMb = resident };
+                attempt = attempt with
+                {
+                    ManagedMb = managed,
+                    ResidentMb = resident,
+                    KeptBullets = kept,
+                    KeptMb = Math.Round(withKept - managed, 1),
+                };
             }
             report(attempt);
             if (attempts == EarlyMeasure)

@@ -3,12 +3,13 @@ namespace Zarkfold.Game;
 public sealed partial class BulletEntity
 {
     /// <summary>
-    /// Lives for the whole run, as does the look that it remembers. Each level lets go of the bullets that rest beyond
-    /// <see cref="Reserve"/>: a crowd whose fire rate has grown keeps thousands in the air at once, and were they all kept
-    /// for every later level and screen, memory would grow with each fire-rate upgrade for as long as the game is played.
-    /// While the built level's home screen waits for the tap, the pool makes again as many as the busiest of the last runs
-    /// had out at once, a good many each frame (<see cref="BeginRefill"/>), so that the run finds them ready instead of
-    /// making each when it is fired; what the home screen had no time for is made in the run's first frames, a few each.
+    /// Lives for the whole run, as does the look that it remembers. Each level keeps as many resting bullets as the busiest
+    /// of the last runs had out at once, and at least <see cref="Reserve"/>, and lets go of the rest: a crowd whose fire
+    /// rate has grown keeps thousands in the air at once, and a gang fires about as much from one level to the next, so a
+    /// steady busy gang keeps its bullets, while the thousands of a busy spell are let go once three quieter runs have
+    /// passed. While the built level's home screen waits for the tap, the pool makes what is still lacking, a good many
+    /// each frame (<see cref="BeginRefill"/>), so that the run finds them ready instead of making each when it is fired;
+    /// what the home screen had no time for is made in the run's first frames, a few each.
     /// </summary>
     public sealed class Pool : MemoryPool<BulletEntity>
     {
@@ -37,7 +38,7 @@ public sealed partial class BulletEntity
             _out.CutTo(OutCount);
             if (index == _bulletVisualIndex)
             {
-                TrimToReserve();
+                TrimTo(Math.Max(Reserve, _out.Wanted));
                 return;
             }
             _refillTo = 0;
@@ -55,15 +56,18 @@ public sealed partial class BulletEntity
         public int RefillLacks => Math.Max(0, _refillTo - _bullets.Count);
 
         /// <summary>
-        /// Lets go of the resting bullets beyond <see cref="Reserve"/>, which is what each level holds between its runs, and
-        /// ends a refill that has begun; the run's start begins it again. They are gone at the end of the frame.
+        /// Lets go of the resting bullets beyond <see cref="Reserve"/>, and ends a refill that has begun; the run's start
+        /// begins it again. They are gone at the end of the frame. The build keeps more: what the busiest of the last runs
+        /// had out, so that a gang whose every run is busy keeps its bullets from one level to the next.
         /// </summary>
-        public void TrimToReserve()
+        public void TrimToReserve() => TrimTo(Reserve);
+
+        private void TrimTo(int keep)
         {
             _refillTo = 0;
-            if (RestingCount <= Reserve)
+            if (RestingCount <= keep)
                 return;
-            Trim(Reserve);
+            Trim(keep);
             _bullets.TrimExcess();
         }
 
