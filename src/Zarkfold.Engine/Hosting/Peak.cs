@@ -20,10 +20,16 @@ public struct Peak
     /// <summary>Cut back to <paramref name="count"/>, which it counts its most from afresh.</summary>
     public void CutTo(int count) => (_sinceLastPlay, _most) = (Math.Max(_sinceLastPlay, _most), count);
 
+    /// <summary>The most of the plays remembered, what <see cref="TakeWanted"/> would give, without counting a play.</summary>
+    public readonly int Wanted => Math.Max(_sinceLastPlay, Math.Max(_before, _beforeThat));
+
+    /// <summary>The most of the plays remembered; taken at the start of a play, it counts the play.</summary>
+    public int Want(bool play) => play ? TakeWanted() : Wanted;
+
     /// <summary>At the start of a play: the most of the plays remembered.</summary>
     public int TakeWanted()
     {
-        var wanted = Math.Max(_sinceLastPlay, Math.Max(_before, _beforeThat));
+        var wanted = Wanted;
         (_beforeThat, _before, _sinceLastPlay) = (_before, _sinceLastPlay, 0);
         return wanted;
     }

@@ -15,10 +15,13 @@ internal static class SpareCapacity
     /// <summary>The smallest length that a table is cut to.</summary>
     public const int Least = 16;
 
-    private static readonly List<(Action Trim, Action Regain)> _tables = [];
+    private static readonly List<(Action Trim, Action<bool> Regain)> _tables = [];
 
-    /// <summary>A table registers once, from its constructor, for the life of the process.</summary>
-    public static void OnTrim(Action trim, Action regain)
+    /// <summary>
+    /// A table registers once, from its constructor, for the life of the process. Its regain is told whether the play
+    /// begins with it, which it counts among the plays that its <see cref="Peak"/> remembers.
+    /// </summary>
+    public static void OnTrim(Action trim, Action<bool> regain)
     {
         lock (_tables)
             _tables.Add((trim, regain));
@@ -30,13 +33,13 @@ internal static class SpareCapacity
             trim();
     }
 
-    public static void Regain()
+    public static void Regain(bool play)
     {
         foreach (var (_, regain) in Tables())
-            regain();
+            regain(play);
     }
 
-    private static (Action Trim, Action Regain)[] Tables()
+    private static (Action Trim, Action<bool> Regain)[] Tables()
     {
         lock (_tables)
             return [.. _tables];

@@ -92,7 +92,7 @@ internal sealed class SlotList<T> where T : class
     }
 
     /// <summary>Takes back the room of the most members before the last trim.</summary>
-    internal void Regain() => SpareCapacity.Grow(ref _members, ref _slots, ref _alarms, _peak.TakeWanted());
+    internal void Regain(bool play) => SpareCapacity.Grow(ref _members, ref _slots, ref _alarms, _peak.Want(play));
 
     /// <summary>The length of the tables, room to grow included.</summary>
     internal int Room => _members.Length;

@@ -22,10 +22,10 @@ internal static class BroadPhase
                 foreach (var (_, _, group) in _inUse)
                     group.Trim();
             },
-            () =>
+            play =>
             {
                 foreach (var (_, _, group) in _inUse)
-                    group.Regain();
+                    group.Regain(play);
             });
     }
 

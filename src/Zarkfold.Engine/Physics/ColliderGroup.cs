@@ -59,9 +59,9 @@ internal sealed class ColliderGroup
     }
 
     /// <summary>Takes back the room of the most entries before the last trim; the index follows at its next making.</summary>
-    public void Regain()
+    public void Regain(bool play)
     {
-        var wanted = _peak.TakeWanted();
+        var wanted = _peak.Want(play);
         if (wanted > 0 && SpareCapacity.Fitting(wanted) > _entries.Length)
             Array.Resize(ref _entries, SpareCapacity.Fitting(wanted));
     }

@@ -35,20 +35,23 @@ internal static partial class Contacts
                 _toldKeys.TrimExcess();
                 _foundKeys.TrimExcess();
             },
-            () =>
+            play =>
             {
-                if (_foundPeak.TakeWanted() is > 0 and var found)
+                if (_foundPeak.Want(play) is > 0 and var found)
                 {
                     _found.EnsureCapacity(SpareCapacity.Fitting(found));
                     _foundKeys.EnsureCapacity(found);
                 }
-                if (_toldPeak.TakeWanted() is > 0 and var told)
+                if (_toldPeak.Want(play) is > 0 and var told)
                 {
                     _told.EnsureCapacity(SpareCapacity.Fitting(told));
                     _toldKeys.EnsureCapacity(told);
                 }
             });
     }
+
+    /// <summary>The room of the contacts found in a step, and of those told whose end has not been.</summary>
+    internal static (int Found, int Told) Room => (_found.Capacity, _told.Capacity);
 
     public static void Test(Collider a, Collider b, bool push)
     {

@@ -75,5 +75,5 @@ internal sealed class MovingBodies
     }
 
     /// <summary>Takes back the room of the most bodies before the last trim.</summary>
-    internal void Regain() => SpareCapacity.Grow(ref _bodies, ref _poses, ref _motions, _peak.TakeWanted());
+    internal void Regain(bool play) => SpareCapacity.Grow(ref _bodies, ref _poses, ref _motions, _peak.Want(play));
 }

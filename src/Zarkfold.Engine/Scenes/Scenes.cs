@@ -57,8 +57,16 @@ public static class Scenes
     /// <summary>
     /// For a scene about to be played about as hard as the ones before the last load: the engine's tables take back at once
     /// the room that those filled at most, which the load gave back, instead of growing to it by doublings during the play.
+    /// With <paramref name="play"/> off it is done ahead of the play, as from a screen that waits for it, and the tables
+    /// count no play, so that a scene left unplayed does not take the place of a played one.
     /// </summary>
-    public static void RegainRoom() => SpareCapacity.Regain();
+    public static void RegainRoom(bool play = true) => SpareCapacity.Regain(play);
+
+    /// <summary>
+    /// Gives back the room that the engine's tables hold beyond their members, as a load does; the next
+    /// <see cref="RegainRoom"/> takes it back. Not while a scene is played.
+    /// </summary>
+    public static void GiveBackRoom() => SpareCapacity.Trim();
 
     public static T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 

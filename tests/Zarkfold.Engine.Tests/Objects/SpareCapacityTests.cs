@@ -64,6 +64,45 @@ public sealed class SpareCapacityTests : EngineTest
         }
     }
 
+    [Fact]
+    public void TheContactsTakeBackABusyPlaysRoomAheadOfTheNextPlayAndAnUnplayedSceneCountsNoPlay()
+    {
+        Scenes.Register("Stage", _ => { });
+        Scenes.LoadNow("Stage");
+        // Pairs of triggers that touch while they fly side by side, so that each step finds and tells a contact a pair.
+        for (var i = 0; i < Crowd; i++)
+        {
+            Bullet(new Vector3(0, 1, i * 2f)).Object.Require<Collider>().IsTrigger = true;
+            Bullet(new Vector3(0.05f, 1, i * 2f));
+        }
+        Engine.Frames(2);
+        var busy = Contacts.Room;
+        Assert.True(busy.Found >= Crowd && busy.Told >= Crowd, $"the crowd's contacts took {busy}");
+
+        // The contacts of the crowd are told to have ended at the step after its scene is gone.
+        Scenes.LoadNow("Stage");
+        Engine.Frames(1);
+        Scenes.LoadNow("Stage");
+        Assert.Equal((SpareCapacity.Least, SpareCapacity.Least), Contacts.Room);
+        // Taken back ahead of the play, as a home screen does; scenes left from there unplayed count no play.
+        for (var unplayed = 0; unplayed < Peak.PlaysRemembered + 1; unplayed++)
+        {
+            Scenes.RegainRoom(play: false);
+            Assert.Equal(busy, Contacts.Room);
+            Assert.All(Rooms(), room => Assert.True(room.Length == SpareCapacity.Fitting(2 * Crowd), $"{room.Table} holds {room.Length}"));
+            Scenes.LoadNow("Stage");
+        }
+
+        // Played and quiet, the scenes after it take back the busy room until three of them have been played.
+        foreach (var expected in new[] { busy, busy, busy, (SpareCapacity.Least, SpareCapacity.Least) })
+        {
+            Scenes.RegainRoom();
+            Assert.Equal(expected, Contacts.Room);
+            Engine.Frames(2);
+            Scenes.LoadNow("Stage");
+        }
+    }
+
     private static (string Table, int Length)[] Rooms() =>
     [
         ("renderers", Renderer.All.Room),

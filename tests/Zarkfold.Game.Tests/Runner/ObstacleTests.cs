@@ -163,12 +163,21 @@ public sealed class ObstacleTests
     }
 
     [Fact]
-    public void EachLevelLetsGoOfTheBulletsThatRestBeyondTheReserve()
+    public void ALevelLetsGoOfTheBulletsBeyondTheReserveOnceThreeQuieterRunsHavePassed()
     {
         using var range = new EmptyRange();
         var look = range.Game.Resolve<List<WeaponModel>>()[0].BulletVisualResourcePath;
         range.Bullets.ReloadBulletVisual(0, look);
+        range.Bullets.BeginRun();
         var bullets = ShootAndCallIn(range, BulletEntity.Pool.Reserve + 100);
+        for (var quiet = 0; quiet < Peak.PlaysRemembered; quiet++)
+        {
+            range.Bullets.ReloadBulletVisual(0, look);
+            Assert.Equal(BulletEntity.Pool.Reserve + 100, range.Bullets.RestingCount);
+            range.Bullets.BeginRun();
+            range.Shoot();
+            range.Bullets.DespawnAll();
+        }
 
         range.Bullets.ReloadBulletVisual(0, look);
         range.Game.Driver.Frames(1);

@@ -139,40 +139,100 @@ public sealed class RunTests
     }
 
     [Fact]
-    public void TheNextRunFindsReadyAsManyBulletsAsTheRunBeforeHadOutWhileItsHomeScreenHoldsTheReserve()
+    public void EachBuildKeepsTheBulletsOfTheBusiestOfTheLastThreeRunsSoThatTheRunMakesNone()
+    {
+        using var game = new TestGame();
+        var bullets = game.Resolve<BulletEntity.Pool>();
+        const int crowd = BulletEntity.Pool.Reserve + 300;
+        var atBuilds = new List<int>();
+        void CountAtBuild(Scene scene, LoadMode mode) => atBuilds.Add(bullets.RestingCount);
+        game.Load(new StagedLevel());
+        Fire(game, crowd);
+        Scenes.Loaded += CountAtBuild;
+        try
+        {
+            // Two levels built and left from their home screens: each keeps the busy run's bullets, and makes no more.
+            for (var build = 0; build < 2; build++)
+            {
+                game.Load(new StagedLevel());
+                game.Driver.Wait(0.5f);
+                Assert.Equal(crowd, bullets.RestingCount);
+            }
+
+            game.StartRun();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < crowd; i++)
+                bullets.Spawn(game.Player, 12, 3, pierce: false, angle: 0);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            Assert.True(allocated < crowd, $"the kept bullets' first flights made {allocated} bytes");
+            game.Driver.Release();
+            bullets.DespawnAll();
+
+            // The runs after it fire a few shots each: their builds keep the busy one's bullets until three have passed.
+            foreach (var expected in new[] { crowd, crowd, crowd, BulletEntity.Pool.Reserve })
+            {
+                game.Load(new StagedLevel());
+                RunAndLetTheShotsLand(game);
+                Assert.Equal(expected, bullets.RestingCount);
+            }
+        }
+        finally
+        {
+            Scenes.Loaded -= CountAtBuild;
+        }
+        Assert.Equal([crowd, crowd, crowd, crowd, crowd, BulletEntity.Pool.Reserve], atBuilds);
+    }
+
+    [Fact]
+    public void ASteadyBusyGangFiresTheSameBulletsFromOneLevelToTheNext()
     {
         using var game = new TestGame();
         var bullets = game.Resolve<BulletEntity.Pool>();
         const int crowd = BulletEntity.Pool.Reserve + 300;
         game.Load(new StagedLevel());
+        var first = Fire(game, crowd);
+        for (var level = 0; level < Peak.PlaysRemembered + 1; level++)
+        {
+            game.Load(new StagedLevel());
+            game.Driver.Wait(0.5f);
+            var fired = Fire(game, crowd);
+            Assert.True(first.SetEquals(fired), $"level {level + 2} made {fired.Except(first).Count()} bullets afresh");
+        }
+    }
+
+    [Fact]
+    public void ARefillThatTheTapCutsShortGoesOnInTheRunAFewAFrameUpToWhatTheBusyRunHadOut()
+    {
+        using var game = new TestGame();
+        var bullets = game.Resolve<BulletEntity.Pool>();
+        // More than the home screen's frames inside the load and the tap can make.
+        const int crowd = 30_000;
+        game.Load(new StagedLevel());
+        Fire(game, crowd);
+
+        // The level's kept bullets let go before the tap, as the long run's measure does.
+        game.Load(new StagedLevel());
+        bullets.TrimToReserve();
         game.StartRun();
-        for (var i = 0; i < crowd; i++)
-            bullets.Spawn(game.Player, 12, 3, pierce: false, angle: 0);
+        var lacks = bullets.RefillLacks;
+        Assert.Equal(crowd - BulletEntity.Pool.Reserve, lacks);
+        game.Driver.Frames();
+        Assert.Equal(lacks - BulletEntity.Pool.RefillPerFrame, bullets.RefillLacks);
+        game.Driver.Release();
+        game.Driver.Until(() => bullets.RefillLacks == 0, lacks / BulletEntity.Pool.RefillPerFrame / 60f + 1);
+        game.Driver.Wait(3.5f);
+        Assert.Equal(crowd, bullets.RestingCount);
+    }
+
+    /// <summary>Starts the run, has <paramref name="count"/> bullets out at once, and calls them all back.</summary>
+    private static HashSet<BulletEntity> Fire(TestGame game, int count)
+    {
+        var bullets = game.Resolve<BulletEntity.Pool>();
+        game.StartRun();
+        var fired = Enumerable.Range(0, count).Select(_ => bullets.Spawn(game.Player, 12, 3, pierce: false, angle: 0)).ToHashSet();
         game.Driver.Release();
         bullets.DespawnAll();
-
-        // A level built and left, then another: the home screen of each holds the reserve alone.
-        for (var build = 0; build < 2; build++)
-        {
-            game.Load(new StagedLevel());
-            Assert.Equal(BulletEntity.Pool.Reserve, bullets.RestingCount);
-        }
-        RunAndLetTheShotsLand(game);
-        Assert.Equal(crowd, bullets.RestingCount);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < crowd; i++)
-            bullets.Spawn(game.Player, 12, 3, pierce: false, angle: 0);
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Assert.True(allocated < crowd, $"the refilled bullets' first flights made {allocated} bytes");
-        bullets.DespawnAll();
-
-        // The runs after it fire a few shots each: they are refilled for the busy one until three of them have passed.
-        foreach (var expected in new[] { crowd, crowd, crowd, BulletEntity.Pool.Reserve })
-        {
-            game.Load(new StagedLevel());
-            RunAndLetTheShotsLand(game);
-            Assert.Equal(expected, bullets.RestingCount);
-        }
+        return fired;
     }
 
     private static void RunAndLetTheShotsLand(TestGame game)

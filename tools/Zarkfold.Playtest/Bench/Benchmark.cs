@@ -60,24 +60,30 @@ internal sealed class Benchmark(LaunchOptions options)
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static List<(double Ms, long Bytes)> TimeCrowd(GameDriver game, int gunMen)
+    private static List<(double Ms, long Bytes)> TimeCrowd(GameDriver game, int gunMen,
+        List<(double Ms, long Bytes)>? start = null)
     {
         var frames = new List<(double, long)>();
         var step = () => game.Frames();
-        CrowdScene.Play(game, gunMen, () =>
+        Action Timed(List<(double, long)> into) => () =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             var ms = Milliseconds(step);
-            frames.Add((ms, GC.GetAllocatedBytesForCurrentThread() - before));
-        });
+            into.Add((ms, GC.GetAllocatedBytesForCurrentThread() - before));
+        };
+        CrowdScene.Play(game, gunMen, Timed(frames), start == null ? null : Timed(start));
         return frames;
     }
 
     private void MeasureCrowd(JsonObject report) => WithGame(null, game =>
     {
-        // The first run fills the pools and gets the code compiled.
+        // The first run fills the pools and gets the code compiled; it is also the busy run that the measured one follows,
+        // whose bullets and tables the measured level's build gives back and its home screen takes back.
         TimeCrowd(game, LargeCrowd);
-        var frames = TimeCrowd(game, CrowdSize);
+        var start = new List<(double Ms, long Bytes)>();
+        var frames = TimeCrowd(game, CrowdSize, start);
+        report["startFrameMsMax"] = Math.Round(start.Max(frame => frame.Ms), 2);
+        report["startKb"] = start.Sum(frame => frame.Bytes) / 1024;
         report["crowdUpdateMsMedian"] = Median(frames.Select(frame => frame.Ms));
         report["crowdUpdateMsP99"] = Percentile(frames.Select(frame => frame.Ms), 0.99);
         report["crowdBytesPerFrame"] = Math.Round(frames.Average(frame => frame.Bytes));

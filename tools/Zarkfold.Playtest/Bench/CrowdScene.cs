@@ -17,10 +17,14 @@ internal static class CrowdScene
     private const int Rows = 8;
 
     private const float WarmUpSeconds = 3.5f;
+
+    /// <summary>The start of the run, where what a busy run before it left to be made again would show.</summary>
+    public const float StartSeconds = 2f;
     private const float Patience = 90f;
 
     /// <param name="runFrame">Runs one frame, and measures it.</param>
-    public static void Play(GameDriver game, int gunMen, Action runFrame)
+    /// <param name="startFrame">Runs one frame of the warm-up's first <see cref="StartSeconds"/>, and measures it.</param>
+    public static void Play(GameDriver game, int gunMen, Action runFrame, Action? startFrame = null)
     {
         GameValues.IsBeforeFightFeatureActive = false;
         new StagedLevel { Blocks = [.. Enumerable.Repeat(StagedLevel.TowerRow, Rows)], Enemies = (Enemies, EnemyHealth) }.Load(
@@ -31,7 +35,12 @@ internal static class CrowdScene
             tower.OverrideHealth(MathF.Abs(tower.Transform.Position.X) > 3 ? gunMen : 2 * gunMen);
         StagedLevel.AddFriends(game, gunMen - 1);
         game.Press(new Vector2(0.5f, 0.62f));
-        game.Wait(WarmUpSeconds);
+        if (startFrame != null)
+        {
+            for (var end = game.Elapsed + StartSeconds; game.Elapsed < end;)
+                startFrame();
+        }
+        game.Wait(startFrame == null ? WarmUpSeconds : WarmUpSeconds - StartSeconds);
 
         var mediator = game.Resolve<GameSceneMediator>();
         for (var end = game.Elapsed + Patience; mediator.Outcome == LevelState.Continuing && game.Elapsed < end;)

@@ -1,3 +1,5 @@
+using Zarkfold.Game;
+
 namespace Zarkfold.Playtest;
 
 public sealed partial class Bot
@@ -12,7 +14,11 @@ public sealed partial class Bot
 
     /// <summary>
     /// Wins levels one after another, and stops with the next one waiting. Measures memory at the 300th and the 2,000th
-    /// try, and fails when either figure has grown by more than a tenth between the two.
+    /// try, and fails when either figure has grown by more than a tenth between the two. It measures what the level holds
+    /// between runs beside what a crowd needs while it plays, which is where a leak would show: the room of the engine's
+    /// tables and the bullets that the level keeps for the busiest of the last runs grow with the gang's fire rate, so
+    /// they are given back before the measure, and a frame lets the bullets go (the run makes them again). The attempt
+    /// tells how many bullets were kept and what they cost, so that the growth of that need is seen, not hidden.
     /// </summary>
     public void WinLevels(int count, Action<Attempt> report)
     {
@@ -23,8 +29,19 @@ public sealed partial class Bot
             if (++attempts is EarlyMeasure or LateMeasure)
             {
                 GoThroughPopupsUntil(IsLevelOpen, "the next level");
+                var bullets = game.Resolve<BulletEntity.Pool>();
+                var (kept, (withKept, _)) = (bullets.RestingCount, game.Memory());
+                bullets.TrimToReserve();
+                game.Frames();
+                Scenes.GiveBackRoom();
                 var (managed, resident) = game.Memory();
-                attempt = attempt with { ManagedMb = managed, ResidentMb = resident };
+                attempt = attempt with
+                {
+                    ManagedMb = managed,
+                    ResidentMb = resident,
+                    KeptBullets = kept,
+                    KeptMb = Math.Round(withKept - managed, 1),
+                };
             }
             report(attempt);
             if (attempts == EarlyMeasure)

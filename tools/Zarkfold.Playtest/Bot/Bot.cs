@@ -6,7 +6,8 @@ namespace Zarkfold.Playtest;
 
 /// <summary>
 /// How one try at a level went. The gang, with the player, is counted where the run ends. A try at which memory is
-/// measured also tells the managed heap after a full collection and the resident memory, with the next level open.
+/// measured also tells the managed heap after a full collection and the resident memory, with the next level open, and
+/// the bullets that the level kept for the next run, with their cost.
 /// </summary>
 public sealed record Attempt(int Level, bool Won, int Gang, double Seconds)
 {
@@ -15,6 +16,14 @@ public sealed record Attempt(int Level, bool Won, int Gang, double Seconds)
 
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public double? ResidentMb { get; init; }
+
+    /// <summary>The bullets that the level kept for the next run, which the measure lets go first.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? KeptBullets { get; init; }
+
+    /// <summary>What letting them go gave back of the managed heap.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public double? KeptMb { get; init; }
 }
 
 /// <summary>

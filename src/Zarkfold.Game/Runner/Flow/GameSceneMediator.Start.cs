@@ -23,6 +23,10 @@ public sealed partial class GameSceneMediator
         UpdatePhysicsMatrix();
         InitializeProgressBars();
         InitializeBanner();
+        // The build gave back what the last runs filled. The home screen takes it back, the engine's tables at once and the
+        // bullets in its idle frames, so that a run after a busy one starts with them ready and makes nothing in play.
+        Scenes.RegainRoom(play: false);
+        _bulletEntityPool.BeginRefill();
         _scene.InitializeLODs();
         _scene.DisableLODAutoSwitch();
         if (GameValues.IsWeaponProgressActive && GameValues.IsWeaponPowerUpsActive)
@@ -37,10 +41,10 @@ public sealed partial class GameSceneMediator
             return;
         Breadcrumb(nameof(StartGameFromTutorialButton));
         _stage = Stage.Running;
-        // The level's build gave back what the last run filled, so that the home screen holds no crowd's bullets; the run
-        // takes it back in its first frames instead of growing to it as the gang fires.
+        // What the home screen had no time for, or what a measure gave back since, the run takes back in its first frames
+        // instead of growing to it as the gang fires; it counts as played from here.
         Scenes.RegainRoom();
-        _bulletEntityPool.BeginRefill();
+        _bulletEntityPool.BeginRun();
         Player.StartRunning();
         _preferencesManager.IncreaseLevelPlayCount(_currentLevelIndex);
         _analyticsManager.SendLevelStartEvent(

@@ -70,11 +70,17 @@ public sealed partial class GameSceneMediator : BaseGameSceneMediator, IAdSignal
 
     public override void Tick()
     {
+        if (_stage == Stage.Waiting)
+        {
+            // The home screen, and the popups over it, leave most of a frame free.
+            _bulletEntityPool.Refill(BulletEntity.Pool.RefillPerHomeFrame);
+            return;
+        }
         if (_stage != Stage.Running)
             return;
         Player.MoveForward();
         _scene.CameraEntity.FollowPlayerEntity();
-        _bulletEntityPool.Refill();
+        _bulletEntityPool.Refill(BulletEntity.Pool.RefillPerFrame);
     }
 
     public override void Dispose()
