@@ -287,6 +287,84 @@ public sealed class RushForAPersonTests
         game.Driver.Release();
     }
 
+    /// <summary>
+    /// Each seed is another person: the same fight played with two seeds goes two ways, as two hands differ in reaction
+    /// and shake, and with one seed twice goes the same way.
+    /// </summary>
+    [Fact]
+    public void EachSeedFightsWithAnotherHand()
+    {
+        var paths = new[] { 11, 12, 11 }.Select(seed =>
+        {
+            using var game = EventGame.Start();
+            RunToTheTurret(game);
+            AimAside(game);
+            game.Driver.Random.Seed(seed);
+            var trail = SceneObject.Create("Trail").Add(new FingerTrail());
+            new TurretBot(game.Driver, PlayerKind.Person).Fight(3);
+            return trail.Path;
+        }).ToList();
+
+        Assert.Equal(paths[0], paths[2]);
+        Assert.NotEqual(paths[0], paths[1]);
+    }
+
+    /// <summary>
+    /// The rush is fought by the crosshair that a person sees: one kept hidden under a patch that follows it, and set
+    /// aside of the middle where a person guesses it, is never found, so the enemies that come at the middle are not shot,
+    /// while the same fight with the crosshair in sight kills them.
+    /// </summary>
+    [Fact]
+    public void TheRushIsFoughtByTheCrosshairThatIsSeen()
+    {
+        var killed = new[] { true, false }.Select(hidden =>
+        {
+            using var game = EventGame.StartRush(1);
+            RunToTheTurret(game);
+            var crosshair = game.Arena.BossGameView.EnemyRushCrosshair;
+            game.Driver.Until(() => crosshair.Object.IsActive, 10);
+            crosshair.AnchoredPosition += new Vector2(Screen.Width / 4, 0);
+            if (hidden)
+                Canvas.Create("Patch", null, 10).Object.Add(new Patch(crosshair));
+            game.Driver.Frames(1);
+            Assert.Equal(hidden, Eyes.Uncovered(crosshair.Object) == null);
+            var bar = game.Arena.BossGameView.EnemyRushFillImage;
+            new TurretBot(game.Driver, PlayerKind.Person).Fight(10);
+            return bar.Value;
+        }).ToList();
+
+        Assert.True(killed[0] < killed[1] / 2, $"Killed {killed[0]} with the crosshair hidden, {killed[1]} in sight.");
+    }
+
+    /// <summary>
+    /// In the rush a boss's health bar is read only while nothing that the interface draws lies over it: covered, an empty
+    /// bar is not taken for a beaten boss, and uncovered it is.
+    /// </summary>
+    [Fact]
+    public void TheRushBossBarIsReadOnlyUncovered()
+    {
+        using var game = EventGame.StartRush(2, 5, """
+            "2": { "Bosses": [{ "BossPrefabPath": "Ogre", "BossMaxHealth": 301, "BossCurrentHealth": 301, "BossPositionZ": 80,
+              "BossSize": 5 }], "EnemyCount": 0 }
+            """);
+        RunToTheTurret(game);
+        var person = new TurretBot(game.Driver, PlayerKind.Person);
+        var boss = Scenes.Find<BossEntity>()!;
+        game.Driver.Until(() => person.LastSeen(boss) is { } seen && !person.IsSpent(boss, seen), 30);
+        var sighting = person.LastSeen(boss)!;
+
+        // The bar follows the boss's health from frame to frame; it is emptied just before it is looked at.
+        var bar = Scenes.Find<EnemyRushBossHealthbar>()!.GetInChildren<SlicedProgressBar>()!;
+        var popup = Canvas.Create("Popup", null, 10).Object.Add(new Image());
+        game.Driver.Frames(1);
+        bar.Value = 0;
+        Assert.False(person.IsSpent(boss, sighting));
+        popup.Object.DestroyNow();
+        game.Driver.Frames(1);
+        bar.Value = 0;
+        Assert.True(person.IsSpent(boss, sighting));
+    }
+
     /// <summary>The top bar's health is read only while nothing that the interface draws lies over it.</summary>
     [Fact]
     public void APersonReadsTheInterfaceOnlyWhereNothingIsDrawnOverIt()
@@ -303,6 +381,15 @@ public sealed class RushForAPersonTests
         popup.Object.DestroyNow();
         game.Driver.Frames(1);
         Assert.NotNull(Eyes.ReadOnScreen(health));
+
+        // Nor where something covers one end of it, though its middle shows.
+        var area = health.Rect.ScreenRect;
+        var text = area.Size * Vector2.Min(Vector2.One, health.TextSize / health.Rect.Size);
+        Cover(Canvas.Create("Badge", null, 10),
+            Rect.Around(new Vector2(area.Center.X + text.X * 0.4f, area.Center.Y), new Vector2(text.X * 0.15f, area.Height)));
+        game.Driver.Frames(1);
+        Assert.NotNull(Eyes.Uncovered(health.Object));
+        Assert.Null(Eyes.ReadOnScreen(health));
     }
 
     /// <summary>Lets game time pass, the person looking at the aim as often as it does in a fight.</summary>
@@ -360,6 +447,7 @@ public sealed class RushForAPersonTests
         private bool _wasDown;
 
         public int Presses { get; private set; }
+        public List<Vector2> Path { get; } = [];
         public float LongestStep { get; private set; }
 
         /// <summary>
@@ -385,6 +473,28 @@ public sealed class RushForAPersonTests
                     FirstMoveLeftAt = Time.Elapsed;
             }
             _last = finger.ScreenPosition;
+            Path.Add(finger.ScreenPosition);
         }
+    }
+
+    /// <summary>Draws an opaque image on the canvas over the given part of the screen, and returns where it is drawn.</summary>
+    private static RectTransform Cover(Canvas canvas, Rect area, RectTransform? patch = null)
+    {
+        if (patch == null)
+        {
+            patch = SceneObject.CreateRect("Cover", canvas.Transform);
+            patch.Object.Add(new Image());
+        }
+        var parent = ((RectTransform)canvas.Transform).ScreenRect;
+        (patch.AnchoredPosition, patch.SizeDelta) = (area.Center - parent.Center, area.Size);
+        return patch;
+    }
+
+    /// <summary>An opaque patch that the interface draws over the crosshair, wherever it goes.</summary>
+    private sealed class Patch(RectTransform crosshair) : Component
+    {
+        private RectTransform? _patch;
+
+        protected override void OnUpdate() => _patch = Cover(Object.Get<Canvas>()!, crosshair.ScreenRect.Grown(4), _patch);
     }
 }

@@ -235,9 +235,9 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
 
     /// <summary>
     /// By eye, whether a boss's health reads as spent: at the boss the number on the top bar, in the rush the bar over
-    /// it, empty or gone once it was seen.
+    /// it, read empty where it is uncovered, or gone once it was seen.
     /// </summary>
-    private bool IsSpent(BossEntity boss, Sighting sighting)
+    internal bool IsSpent(BossEntity boss, Sighting sighting)
     {
         if (!GameValues.IsEnemyRushActive)
         {
@@ -245,17 +245,21 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
             return read != null && int.TryParse(read.Split('/')[0], out var left) && left <= 0;
         }
         var top = _scene.MainCamera.WorldToScreen(sighting.Centre with { Y = sighting.Centre.Y + BoxOf(boss).Size.Y / 2 }).XY;
+        // The bar is what is drawn of it: its frame, the biggest of its parts.
         var bar = Eyes.Interface()
-            .Where(item => item.Object.Get<EnemyRushBossHealthbar>() != null && Eyes.Uncovered(item.Object) != null)
-            .Select(item => (item.Area, Value: item.Object.GetInChildren<SlicedProgressBar>()?.Value ?? 0))
-            .Where(item => MathF.Abs(item.Area.Center.X - top.X) < Screen.Width * 0.15f)
-            .OrderBy(item => Vector2.Distance(item.Area.Center, top))
-            .Select(item => (float?)item.Value)
+            .Select(item => (Item: item, Bar: item.Object.GetInParents<EnemyRushBossHealthbar>()))
+            .Where(each => each.Bar != null && MathF.Abs(each.Item.Area.Center.X - top.X) < Screen.Width * 0.15f)
+            .GroupBy(each => each.Bar!)
+            .Select(parts => parts.MaxBy(each => each.Item.Area.Width * each.Item.Area.Height))
+            .OrderBy(each => Vector2.Distance(each.Item.Area.Center, top))
             .FirstOrDefault();
-        if (bar is { } value)
+        if (bar.Bar is { } drawn)
         {
+            // A bar under something drawn over it cannot be read, but it is there.
+            if (Eyes.Uncovered(bar.Item.Object) == null)
+                return false;
             _barSeen.Add(boss);
-            return value <= 0;
+            return drawn.SlicedProgressBar.Value <= 0;
         }
         return _barSeen.Contains(boss);
     }
