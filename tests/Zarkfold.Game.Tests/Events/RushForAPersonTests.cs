@@ -175,8 +175,9 @@ public sealed class RushForAPersonTests
         var thoughts = 3 / (Hand.FramesPerThought * HeadlessHost.FrameSeconds);
         Assert.InRange(Eyes.Looks - looks, thoughts - 2, thoughts + 2);
         var look = Hand.FramesPerThought * HeadlessHost.FrameSeconds;
-        Assert.InRange(trail.FirstMoveLeftAt!.Value - shown, Hand.ReactionSeconds - Hand.ReactionSpread - HeadlessHost.FrameSeconds,
-            Hand.ReactionSeconds + Hand.ReactionSpread + look + 2 * HeadlessHost.FrameSeconds);
+        var (soonest, latest) = (Hand.ReactionSeconds - Hand.ReactionSpread, Hand.ReactionSeconds + Hand.ReactionSpread);
+        Assert.InRange(trail.FirstMoveLeftAt!.Value - shown, soonest - HeadlessHost.FrameSeconds,
+            latest + look + 2 * HeadlessHost.FrameSeconds);
     }
 
     /// <summary>
@@ -246,6 +247,33 @@ public sealed class RushForAPersonTests
     }
 
     /// <summary>
+    /// How far the aim follows a drag is learnt by watching, from a guess: the crosshair seen to move a third as far as
+    /// the finger drags is soon taken to do so, and what was learnt holds for the next fight.
+    /// </summary>
+    [Fact]
+    public void APersonLearnsHowFarTheAimFollowsADrag()
+    {
+        using var game = EventGame.StartRush(1);
+        RunToTheTurret(game);
+        var crosshair = game.Arena.BossGameView.EnemyRushCrosshair;
+        game.Driver.Until(() => crosshair.Object.IsActive, 10);
+        var learnt = new Knowledge();
+        var aim = new SeenAim(game.Arena, game.Resolve<TurretEntity>(), learnt);
+        Assert.Equal(Knowledge.GuessedAimPerFinger, aim.AimPerFinger);
+
+        for (var look = 0; look < 20; look++)
+        {
+            var drag = new Vector2(look % 2 == 0 ? 60 : -45, 15);
+            aim.Dragged(drag);
+            crosshair.AnchoredPosition += drag / 3;
+            Look(aim, game, Hand.FramesPerThought * HeadlessHost.FrameSeconds);
+        }
+
+        Assert.InRange(aim.AimPerFinger, 0.3f, 0.37f);
+        Assert.Equal(aim.AimPerFinger, new SeenAim(game.Arena, game.Resolve<TurretEntity>(), learnt).AimPerFinger);
+    }
+
+    /// <summary>
     /// At the boss, which draws no aim, a person knows where the turret aims only from its bullets as they are drawn: with
     /// all of them hidden it takes the aim for where it guessed it; once it sees them fly past the boss, for a place on the
     /// way they are drawn to go, as high as the boss is drawn; and once they strike the boss, for where they burst on it.
@@ -269,7 +297,8 @@ public sealed class RushForAPersonTests
         var bossOnScreen = camera.WorldToScreen(drawn.Center).XY;
         Look(aim, game, 1, bossOnScreen);
         // The bullets leave the muzzle the way the head looks.
-        var (muzzle, way) = (turret.BulletSpawnTransform.Position, turret.TargetTransform!.Position - turret.HeadTransform.Position);
+        var muzzle = turret.BulletSpawnTransform.Position;
+        var way = turret.TargetTransform!.Position - turret.HeadTransform.Position;
         var (from, to) = (camera.WorldToScreen(muzzle).XY, camera.WorldToScreen(muzzle + Vector3.Normalize(way) * 10).XY);
         var taken = aim.Where(bossOnScreen, look: false);
         var across = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));

@@ -81,7 +81,8 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
             if (hand != null)
             {
                 var aim = seenAim!.Where(sighting?.AimAt, looks);
-                var step = hand.Move(game.Elapsed, sighting?.AimAt ?? aim, aim, HeadlessHost.FrameSeconds, 1 / seenAim.AimPerFinger);
+                var step = hand.Move(game.Elapsed, sighting?.AimAt ?? aim, aim, HeadlessHost.FrameSeconds,
+                    1 / seenAim.AimPerFinger);
                 finger += step * new Vector2(1, -1) / Screen.Size;
                 // Over a button the aim does not follow the finger, as a person sees when it looks.
                 if (looks)
