@@ -122,31 +122,36 @@ public sealed class RushForAPersonTests
     /// <summary>
     /// A boss hidden a moment after the fight starts, once the first bullets have shown where the turret aims, is still
     /// fought where it was last seen: the aim, set far aside of it, is dragged onto that place though nothing of the boss,
-    /// nor of the bullets, is in sight, by what the finger does.
+    /// nor of the bullets, is in sight, by what the finger does and what it learnt of how the aim follows it.
     /// </summary>
     [Fact]
     public void AHiddenBossIsAimedAtWhereItWasLastSeen()
     {
         using var game = EventGame.Start();
         RunToTheTurret(game);
+        // It has learnt in a fight before how far the aim follows its drag.
+        var learnt = new Knowledge();
+        AimAside(game);
+        new TurretBot(game.Driver, PlayerKind.Person, learnt).Fight(4);
         var (turret, boss) = (AimAside(game), game.Arena.BossEntity!);
         var camera = game.Arena.MainCamera.Transform;
         var wall = WallBefore(camera);
         wall.Enabled = false;
         wall.Object.Add(new Covering(wall, Time.Elapsed + 0.35));
 
-        var person = new TurretBot(game.Driver, PlayerKind.Person);
+        var person = new TurretBot(game.Driver, PlayerKind.Person, learnt);
         person.Fight(6);
 
         Assert.True(wall.Enabled);
-        Assert.False(Eyes.See(boss.GetInChildren<Collider>()!.Bounds, boss.Transform));
-        Assert.InRange(turret.TargetTransform!.Position.X, boss.Transform.Position.X - 3, boss.Transform.Position.X + 3);
+        var box = boss.GetInChildren<Collider>()!.Bounds;
+        Assert.False(Eyes.See(box, boss.Transform));
+        Assert.InRange(turret.TargetTransform!.Position.X, box.Min.X, box.Max.X);
     }
 
     /// <summary>
     /// A person fighting looks ten times a second, not every frame, and answers what it sees a reaction later: the aim,
-    /// set aside of a boss hidden behind a wall, starts to move onto it only once a reaction has passed since the wall went,
-    /// and no later than a look and a reaction after.
+    /// set aside of a boss hidden behind a wall, starts to move onto it only once its reaction, one of a person's, has passed
+    /// since the wall went, and no later than a look and a reaction after.
     /// </summary>
     [Fact]
     public void InAFightAPersonLooksAtItsOwnPaceAndAnswersAReactionLater()
@@ -161,14 +166,18 @@ public sealed class RushForAPersonTests
         // The hand settles on the aim in the first moments of the fight, before the wall goes.
         var trail = SceneObject.Create("Trail").Add(new FingerTrail { Since = shown - 0.3 });
         var looks = Eyes.Looks;
+        // One who has fought before, and learnt how far the aim follows a drag, never drags to the edge and lifts.
+        var learnt = new Knowledge();
+        learnt.SawAimPerFinger(rush: false, 4f / 3f);
 
-        new TurretBot(game.Driver, PlayerKind.Person).Fight(3);
+        new TurretBot(game.Driver, PlayerKind.Person, learnt).Fight(3);
 
         var thoughts = 3 / (Hand.FramesPerThought * HeadlessHost.FrameSeconds);
         Assert.InRange(Eyes.Looks - looks, thoughts - 2, thoughts + 2);
         var look = Hand.FramesPerThought * HeadlessHost.FrameSeconds;
-        Assert.InRange(trail.FirstMoveLeftAt!.Value - shown, Hand.ReactionSeconds - HeadlessHost.FrameSeconds,
-            Hand.ReactionSeconds + look + 2 * HeadlessHost.FrameSeconds);
+        var (soonest, latest) = (Hand.ReactionSeconds - Hand.ReactionSpread, Hand.ReactionSeconds + Hand.ReactionSpread);
+        Assert.InRange(trail.FirstMoveLeftAt!.Value - shown, soonest - HeadlessHost.FrameSeconds,
+            latest + look + 2 * HeadlessHost.FrameSeconds);
     }
 
     /// <summary>
@@ -217,7 +226,7 @@ public sealed class RushForAPersonTests
         RunToTheTurret(game);
         var crosshair = game.Arena.BossGameView.EnemyRushCrosshair;
         game.Driver.Until(() => crosshair.Object.IsActive, 10);
-        var aim = new SeenAim(game.Arena, game.Resolve<TurretEntity>());
+        var aim = new SeenAim(game.Arena, game.Resolve<TurretEntity>(), new Knowledge());
         var drawnAt = crosshair.ScreenRect.Center;
         Look(aim, game, Hand.ReactionSeconds + 0.1f);
         AssertNear(drawnAt, aim.Where(null, look: false));
@@ -227,18 +236,47 @@ public sealed class RushForAPersonTests
         Look(aim, game, 1);
         AssertNear(drawnAt, aim.Where(null, look: false));
         aim.Dragged(new Vector2(40, 0));
-        AssertNear(drawnAt + new Vector2(20, 0), aim.Where(null, look: false));
+        var dragged = drawnAt + new Vector2(40, 0) * aim.AimPerFinger;
+        AssertNear(dragged, aim.Where(null, look: false));
 
         popup.Object.DestroyNow();
         Look(aim, game, HeadlessHost.FrameSeconds);
-        AssertNear(drawnAt + new Vector2(20, 0), aim.Where(null, look: false));
+        AssertNear(dragged, aim.Where(null, look: false));
         Look(aim, game, Hand.ReactionSeconds + 0.1f);
         AssertNear(crosshair.ScreenRect.Center, aim.Where(null, look: false));
     }
 
     /// <summary>
-    /// At the boss, which draws no aim, a person knows where the turret aims only from its bullets that it sees fly: with
-    /// all of them hidden it takes the aim for where it guessed it, and once it sees them, for where they go.
+    /// How far the aim follows a drag is learnt by watching, from a guess: the crosshair seen to move a third as far as
+    /// the finger drags is soon taken to do so, and what was learnt holds for the next fight.
+    /// </summary>
+    [Fact]
+    public void APersonLearnsHowFarTheAimFollowsADrag()
+    {
+        using var game = EventGame.StartRush(1);
+        RunToTheTurret(game);
+        var crosshair = game.Arena.BossGameView.EnemyRushCrosshair;
+        game.Driver.Until(() => crosshair.Object.IsActive, 10);
+        var learnt = new Knowledge();
+        var aim = new SeenAim(game.Arena, game.Resolve<TurretEntity>(), learnt);
+        Assert.Equal(Knowledge.GuessedAimPerFinger, aim.AimPerFinger);
+
+        for (var look = 0; look < 20; look++)
+        {
+            var drag = new Vector2(look % 2 == 0 ? 60 : -45, 15);
+            aim.Dragged(drag);
+            crosshair.AnchoredPosition += drag / 3;
+            Look(aim, game, Hand.FramesPerThought * HeadlessHost.FrameSeconds);
+        }
+
+        Assert.InRange(aim.AimPerFinger, 0.3f, 0.37f);
+        Assert.Equal(aim.AimPerFinger, new SeenAim(game.Arena, game.Resolve<TurretEntity>(), learnt).AimPerFinger);
+    }
+
+    /// <summary>
+    /// At the boss, which draws no aim, a person knows where the turret aims only from its bullets as they are drawn: with
+    /// all of them hidden it takes the aim for where it guessed it; once it sees them fly past the boss, for a place on the
+    /// way they are drawn to go, as high as the boss is drawn; and once they strike the boss, for where they burst on it.
     /// </summary>
     [Fact]
     public void AtTheBossAPersonKnowsTheAimOnlyFromTheBulletsItSees()
@@ -246,7 +284,7 @@ public sealed class RushForAPersonTests
         using var game = EventGame.Start();
         RunToTheTurret(game);
         var turret = AimAside(game);
-        var aim = new SeenAim(game.Arena, turret);
+        var aim = new SeenAim(game.Arena, turret, new Knowledge());
         var camera = game.Arena.MainCamera;
         var wall = WallBefore(camera.Transform);
         game.Driver.Press(new Vector2(0.5f, 0.6f));
@@ -254,13 +292,106 @@ public sealed class RushForAPersonTests
         AssertNear(Screen.Size / 2, aim.Where(null, look: false));
 
         wall.Enabled = false;
-        var boss = game.Arena.BossEntity!.Transform.Position.Z;
-        Look(aim, game, 1, boss);
+        var boss = game.Arena.BossEntity!;
+        var drawn = Eyes.DrawnBox(boss.Transform);
+        var bossOnScreen = camera.WorldToScreen(drawn.Center).XY;
+        Look(aim, game, 1, bossOnScreen);
         // The bullets leave the muzzle the way the head looks.
-        var (muzzle, way) = (turret.BulletSpawnTransform.Position, turret.TargetTransform!.Position - turret.HeadTransform.Position);
-        var onTheLine = camera.WorldToScreen(muzzle + way * ((boss - muzzle.Z) / way.Z)).XY;
-        AssertNear(onTheLine, aim.Where(boss, look: false), 40);
+        var muzzle = turret.BulletSpawnTransform.Position;
+        var way = turret.TargetTransform!.Position - turret.HeadTransform.Position;
+        var (from, to) = (camera.WorldToScreen(muzzle).XY, camera.WorldToScreen(muzzle + Vector3.Normalize(way) * 10).XY);
+        var taken = aim.Where(bossOnScreen, look: false);
+        var across = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
+        Assert.True(MathF.Abs(Vector2.Dot(taken - from, across)) < 15 && MathF.Abs(taken.Y - bossOnScreen.Y) < 40,
+            $"Taken for {taken}, the boss drawn at {bossOnScreen}, the line of fire from {from} through {to}.");
+
+        turret.TargetTransform.Position = drawn.Center;
+        turret.HeadTransform.LookAt(drawn.Center);
+        Look(aim, game, 1, bossOnScreen);
+        var corners = new[] { drawn.Min, drawn.Max, drawn.Min with { X = drawn.Max.X }, drawn.Max with { X = drawn.Min.X } }
+            .Select(corner => camera.WorldToScreen(corner).XY).ToList();
+        taken = aim.Where(bossOnScreen, look: false);
+        Assert.InRange(taken.X, corners.Min(corner => corner.X), corners.Max(corner => corner.X));
+        Assert.InRange(taken.Y, corners.Min(corner => corner.Y), corners.Max(corner => corner.Y));
         game.Driver.Release();
+    }
+
+    /// <summary>
+    /// Each seed is another person: the same fight played with two seeds goes two ways, as two hands differ in reaction
+    /// and shake, and with one seed twice goes the same way.
+    /// </summary>
+    [Fact]
+    public void EachSeedFightsWithAnotherHand()
+    {
+        var paths = new[] { 11, 12, 11 }.Select(seed =>
+        {
+            using var game = EventGame.Start();
+            RunToTheTurret(game);
+            AimAside(game);
+            game.Driver.Random.Seed(seed);
+            var trail = SceneObject.Create("Trail").Add(new FingerTrail());
+            new TurretBot(game.Driver, PlayerKind.Person).Fight(3);
+            return trail.Path;
+        }).ToList();
+
+        Assert.Equal(paths[0], paths[2]);
+        Assert.NotEqual(paths[0], paths[1]);
+    }
+
+    /// <summary>
+    /// The rush is fought by the crosshair that a person sees: one kept hidden under a patch that follows it, and set
+    /// aside of the middle where a person guesses it, is never found, so the enemies that come at the middle are not shot,
+    /// while the same fight with the crosshair in sight kills them.
+    /// </summary>
+    [Fact]
+    public void TheRushIsFoughtByTheCrosshairThatIsSeen()
+    {
+        var killed = new[] { true, false }.Select(hidden =>
+        {
+            using var game = EventGame.StartRush(1);
+            RunToTheTurret(game);
+            var crosshair = game.Arena.BossGameView.EnemyRushCrosshair;
+            game.Driver.Until(() => crosshair.Object.IsActive, 10);
+            crosshair.AnchoredPosition += new Vector2(Screen.Width / 4, 0);
+            if (hidden)
+                Canvas.Create("Patch", null, 10).Object.Add(new Patch(crosshair));
+            game.Driver.Frames(1);
+            Assert.Equal(hidden, Eyes.Uncovered(crosshair.Object) == null);
+            var bar = game.Arena.BossGameView.EnemyRushFillImage;
+            new TurretBot(game.Driver, PlayerKind.Person).Fight(10);
+            return bar.Value;
+        }).ToList();
+
+        Assert.True(killed[0] < killed[1] / 2, $"Killed {killed[0]} with the crosshair hidden, {killed[1]} in sight.");
+    }
+
+    /// <summary>
+    /// In the rush a boss's health bar is read only while nothing that the interface draws lies over it: covered, an empty
+    /// bar is not taken for a beaten boss, and uncovered it is.
+    /// </summary>
+    [Fact]
+    public void TheRushBossBarIsReadOnlyUncovered()
+    {
+        using var game = EventGame.StartRush(2, 5, """
+            "2": { "Bosses": [{ "BossPrefabPath": "Ogre", "BossMaxHealth": 301, "BossCurrentHealth": 301, "BossPositionZ": 80,
+              "BossSize": 5 }], "EnemyCount": 0 }
+            """);
+        RunToTheTurret(game);
+        var person = new TurretBot(game.Driver, PlayerKind.Person);
+        var boss = Scenes.Find<BossEntity>()!;
+        game.Driver.Until(() => person.LastSeen(boss) is { } seen && !person.IsSpent(boss, seen), 30);
+        var sighting = person.LastSeen(boss)!;
+
+        // The bar follows the boss's health from frame to frame; it is emptied just before it is looked at.
+        var bar = Scenes.Find<EnemyRushBossHealthbar>()!.GetInChildren<SlicedProgressBar>()!;
+        var popup = Canvas.Create("Popup", null, 10).Object.Add(new Image());
+        game.Driver.Frames(1);
+        bar.Value = 0;
+        Assert.False(person.IsSpent(boss, sighting));
+        popup.Object.DestroyNow();
+        game.Driver.Frames(1);
+        bar.Value = 0;
+        Assert.True(person.IsSpent(boss, sighting));
     }
 
     /// <summary>The top bar's health is read only while nothing that the interface draws lies over it.</summary>
@@ -279,14 +410,23 @@ public sealed class RushForAPersonTests
         popup.Object.DestroyNow();
         game.Driver.Frames(1);
         Assert.NotNull(Eyes.ReadOnScreen(health));
+
+        // Nor where something covers one end of it, though its middle shows.
+        var area = health.Rect.ScreenRect;
+        var text = area.Size * Vector2.Min(Vector2.One, health.TextSize / health.Rect.Size);
+        Cover(Canvas.Create("Badge", null, 10),
+            Rect.Around(new Vector2(area.Center.X + text.X * 0.4f, area.Center.Y), new Vector2(text.X * 0.15f, area.Height)));
+        game.Driver.Frames(1);
+        Assert.NotNull(Eyes.Uncovered(health.Object));
+        Assert.Null(Eyes.ReadOnScreen(health));
     }
 
     /// <summary>Lets game time pass, the person looking at the aim as often as it does in a fight.</summary>
-    private static void Look(SeenAim aim, TestGame game, float seconds, float? near = null)
+    private static void Look(SeenAim aim, TestGame game, float seconds, Vector2? target = null)
     {
         for (var frame = 0; frame < (int)MathF.Round(seconds / HeadlessHost.FrameSeconds); frame++)
         {
-            aim.Where(near, look: frame % Hand.FramesPerThought == 0);
+            aim.Where(target, look: frame % Hand.FramesPerThought == 0);
             game.Driver.Frames(1);
         }
     }
@@ -336,6 +476,7 @@ public sealed class RushForAPersonTests
         private bool _wasDown;
 
         public int Presses { get; private set; }
+        public List<Vector2> Path { get; } = [];
         public float LongestStep { get; private set; }
 
         /// <summary>
@@ -361,6 +502,28 @@ public sealed class RushForAPersonTests
                     FirstMoveLeftAt = Time.Elapsed;
             }
             _last = finger.ScreenPosition;
+            Path.Add(finger.ScreenPosition);
         }
+    }
+
+    /// <summary>Draws an opaque image on the canvas over the given part of the screen, and returns where it is drawn.</summary>
+    private static RectTransform Cover(Canvas canvas, Rect area, RectTransform? patch = null)
+    {
+        if (patch == null)
+        {
+            patch = SceneObject.CreateRect("Cover", canvas.Transform);
+            patch.Object.Add(new Image());
+        }
+        var parent = ((RectTransform)canvas.Transform).ScreenRect;
+        (patch.AnchoredPosition, patch.SizeDelta) = (area.Center - parent.Center, area.Size);
+        return patch;
+    }
+
+    /// <summary>An opaque patch that the interface draws over the crosshair, wherever it goes.</summary>
+    private sealed class Patch(RectTransform crosshair) : Component
+    {
+        private RectTransform? _patch;
+
+        protected override void OnUpdate() => _patch = Cover(Object.Get<Canvas>()!, crosshair.ScreenRect.Grown(4), _patch);
     }
 }

@@ -142,30 +142,50 @@ internal static class Eyes
 
     /// <summary>
     /// The text of a label of the interface, if it can be read now: drawn on the screen, opaque enough and big enough, and
-    /// not under anything that the interface draws over it.
+    /// not under anything that the interface draws over it at either end of the text or in its middle.
     /// </summary>
     public static string? ReadOnScreen(Label? label)
     {
         if (label is not { Enabled: true, Object.IsActiveInHierarchy: true } || label.PlainText.Length == 0
             || AlphaOf(label) < CoveringAlpha || label.FontSize * label.FitScale < SmallestLegible)
             return null;
-        return Uncovered(label.Object) != null ? label.PlainText : null;
+        return Uncovered(label.Object, area => EndsAndMiddle(label, area)) != null ? label.PlainText : null;
     }
 
     /// <summary>
-    /// Where an object of the interface is drawn, if it is and its middle is not under anything opaque that the interface
-    /// draws over it, but for its own parts.
+    /// Where the text of a label drawn in the area shows: a little inside either end of it, and its middle.
     /// </summary>
-    public static Rect? Uncovered(SceneObject item)
+    private static Vector2[] EndsAndMiddle(Label label, Rect area)
+    {
+        var room = label.Rect.Size;
+        var size = area.Size * Vector2.Min(Vector2.One, label.TextSize / Vector2.Max(room, Vector2.One));
+        var left = label.Align switch
+        {
+            TextAlign.Left => area.Min.X,
+            TextAlign.Center => area.Center.X - size.X / 2,
+            _ => area.Max.X - size.X,
+        };
+        var y = area.Min.Y + (area.Height - size.Y) * label.VerticalAlign + size.Y / 2;
+        var inset = size.X * 0.1f;
+        return [new(left + inset, y), new(left + size.X / 2, y), new(left + size.X - inset, y)];
+    }
+
+    /// <summary>
+    /// Where an object of the interface is drawn, if it is and its middle, or each of the given points of it, is not under
+    /// anything opaque that the interface draws over it, but for its own parts.
+    /// </summary>
+    public static Rect? Uncovered(SceneObject item, Func<Rect, Vector2[]>? pointsOf = null)
     {
         var drawn = Interface();
         var at = drawn.FindIndex(each => each.Object == item);
         if (at < 0)
             return null;
         var area = drawn[at].Area;
+        var points = pointsOf?.Invoke(area) ?? [area.Center];
         for (var over = at + 1; over < drawn.Count; over++)
         {
-            if (Covers(drawn[over]) && drawn[over].Area.Contains(area.Center) && !drawn[over].Object.Transform.IsUnder(item.Transform))
+            if (Covers(drawn[over]) && Array.Exists(points, drawn[over].Area.Contains)
+                && !drawn[over].Object.Transform.IsUnder(item.Transform))
                 return null;
         }
         return area;

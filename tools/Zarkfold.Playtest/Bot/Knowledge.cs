@@ -3,11 +3,15 @@ namespace Zarkfold.Playtest;
 /// <summary>
 /// What a person has worked out by watching the road, kept from one try and one level to the next: how fast the gang
 /// runs and its bullets fly, how fast each kind of obstacle loses the number on it while it is shot, and how long a
-/// swelling TNT tower still stands.
+/// swelling TNT tower still stands; and from the fights, how far the turret's aim moves for a drag of the finger.
 /// </summary>
 internal sealed class Knowledge
 {
+    /// <summary>How far the aim is guessed to move for a screen unit of drag, before anything was seen.</summary>
+    public const float GuessedAimPerFinger = 1f;
+
     private readonly Dictionary<Type, Rate> _damage = [];
+    private readonly Dictionary<bool, float> _aimPerFinger = [];
 
     /// <summary>Road units a second; the guess is a moment's watching.</summary>
     public Rate RunningSpeed { get; } = new(4f, 0.2f);
@@ -21,6 +25,11 @@ internal sealed class Knowledge
     public Rate DamageTo(Type kind) => _damage.TryGetValue(kind, out var rate) ? rate : _damage[kind] = new Rate(3f, 1f);
 
     public void SawFuse(float seconds) => Fuse = MathF.Max(Fuse, seconds);
+
+    /// <summary>Screen units that the turret's aim moves for a screen unit of drag, in the rush or at the boss.</summary>
+    public float AimPerFinger(bool rush) => _aimPerFinger.GetValueOrDefault(rush, GuessedAimPerFinger);
+
+    public void SawAimPerFinger(bool rush, float value) => _aimPerFinger[rush] = value;
 }
 
 /// <summary>

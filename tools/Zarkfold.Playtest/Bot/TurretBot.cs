@@ -10,7 +10,7 @@ namespace Zarkfold.Playtest;
 /// gone once it is no longer drawn. A person new to the rush first only holds the finger down where it pressed, as the hint
 /// shows, and finds out that dragging aims a few seconds later.
 /// </summary>
-public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
+internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot, Knowledge? learnt = null)
 {
     public const float Patience = 180f;
 
@@ -39,6 +39,7 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
     private readonly TurretEntity _turretEntity = game.Resolve<TurretEntity>();
     private readonly Vector3 _turret = game.Resolve<TurretEntity>().Transform.Position;
     private readonly PreferencesManager _record = game.Resolve<PreferencesManager>();
+    private readonly Knowledge _learnt = learnt ?? new Knowledge();
 
     /// <summary>By eye, what was seen of each thing: where it was first and last seen, and where on the screen to aim.</summary>
     private readonly Dictionary<Component, Sighting> _seen = [];
@@ -60,8 +61,10 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
         }
         var end = game.Elapsed + seconds;
         var (finger, target, sighting) = (_rest, (Component?)null, (Sighting?)null);
-        var seenAim = IsPerson ? new SeenAim(_scene, _turretEntity) : null;
-        var hand = seenAim != null ? new Hand(seenAim.Where(null, look: true)) : null;
+        // No two people's hands are alike: each fight draws its own from the run's random source.
+        var hand = IsPerson ? new Hand(Screen.Size / 2, game.Random) : null;
+        var seenAim = hand != null ? new SeenAim(_scene, _turretEntity, _learnt, hand.Reaction) : null;
+        var overButton = false;
         var stillUntil = IsNewcomer ? game.Elapsed + NewcomerHoldSeconds : 0;
         game.Press(finger);
         for (var frame = 0; _mediator.CurrentStage == Stage.Fighting && game.Elapsed < end; frame++)
@@ -77,10 +80,14 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
                 (target, sighting) = ChooseTarget() is var chosen && hand != null ? (chosen, LastSeen(chosen)) : (chosen, null);
             if (hand != null)
             {
-                var aim = seenAim!.Where(sighting?.Near, looks);
-                var step = hand.Move(game.Elapsed, sighting?.AimAt ?? aim, aim, HeadlessHost.FrameSeconds, 1 / SeenAim.AimPerFinger);
+                var aim = seenAim!.Where(sighting?.AimAt, looks);
+                var step = hand.Move(game.Elapsed, sighting?.AimAt ?? aim, aim, HeadlessHost.FrameSeconds,
+                    1 / seenAim.AimPerFinger);
                 finger += step * new Vector2(1, -1) / Screen.Size;
-                if (finger is { X: > 0.02f and < 0.98f, Y: > 0.05f and < 0.88f })
+                // Over a button the aim does not follow the finger, as a person sees when it looks.
+                if (looks)
+                    overButton = IsOverAButton(finger);
+                if (finger is { X: > 0.02f and < 0.98f, Y: > 0.05f and < 0.88f } && !overButton)
                     seenAim.Dragged(step);
             }
             else if (target is { IsDestroyed: false })
@@ -111,6 +118,13 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
             game.Move(finger);
         }
         return finger;
+    }
+
+    /// <summary>By eye, whether the finger lies over a button that the interface draws.</summary>
+    private static bool IsOverAButton(Vector2 finger)
+    {
+        var point = ScreenView.ToScreen(finger);
+        return Eyes.Interface().Any(item => item.Object.Get<Button>() != null && item.Area.Contains(point));
     }
 
     /// <summary>A person in the rush who has not yet seen a level of it end, won or lost with something done.</summary>
@@ -217,14 +231,14 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
         else
             point = GroundAim(seen.Center);
         var first = _seen.TryGetValue(thing, out var was) ? was.First : seen.Center;
-        return _seen[thing] = new Sighting(first, seen.Center, seen.Min.Z, ToScreen(point));
+        return _seen[thing] = new Sighting(first, seen.Center, ToScreen(point));
     }
 
     /// <summary>
     /// By eye, whether a boss's health reads as spent: at the boss the number on the top bar, in the rush the bar over
-    /// it, empty or gone once it was seen.
+    /// it, read empty where it is uncovered, or gone once it was seen.
     /// </summary>
-    private bool IsSpent(BossEntity boss, Sighting sighting)
+    internal bool IsSpent(BossEntity boss, Sighting sighting)
     {
         if (!GameValues.IsEnemyRushActive)
         {
@@ -232,17 +246,21 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
             return read != null && int.TryParse(read.Split('/')[0], out var left) && left <= 0;
         }
         var top = _scene.MainCamera.WorldToScreen(sighting.Centre with { Y = sighting.Centre.Y + BoxOf(boss).Size.Y / 2 }).XY;
+        // The bar is what is drawn of it: its frame, the biggest of its parts.
         var bar = Eyes.Interface()
-            .Where(item => item.Object.Get<EnemyRushBossHealthbar>() != null)
-            .Select(item => (item.Area, Value: item.Object.GetInChildren<SlicedProgressBar>()?.Value ?? 0))
-            .Where(item => MathF.Abs(item.Area.Center.X - top.X) < Screen.Width * 0.15f)
-            .OrderBy(item => Vector2.Distance(item.Area.Center, top))
-            .Select(item => (float?)item.Value)
+            .Select(item => (Item: item, Bar: item.Object.GetInParents<EnemyRushBossHealthbar>()))
+            .Where(each => each.Bar != null && MathF.Abs(each.Item.Area.Center.X - top.X) < Screen.Width * 0.15f)
+            .GroupBy(each => each.Bar!)
+            .Select(parts => parts.MaxBy(each => each.Item.Area.Width * each.Item.Area.Height))
+            .OrderBy(each => Vector2.Distance(each.Item.Area.Center, top))
             .FirstOrDefault();
-        if (bar is { } value)
+        if (bar.Bar is { } drawn)
         {
+            // A bar under something drawn over it cannot be read, but it is there.
+            if (Eyes.Uncovered(bar.Item.Object) == null)
+                return false;
             _barSeen.Add(boss);
-            return value <= 0;
+            return drawn.SlicedProgressBar.Value <= 0;
         }
         return _barSeen.Contains(boss);
     }
@@ -273,7 +291,6 @@ public sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot)
 
     /// <param name="First">Where the middle of the part seen was when it was first seen.</param>
     /// <param name="Centre">The middle of the part seen, when it was last seen.</param>
-    /// <param name="Near">How near its front stood.</param>
     /// <param name="AimAt">Where on the screen the crosshair should be to hit it.</param>
-    internal sealed record Sighting(Vector3 First, Vector3 Centre, float Near, Vector2 AimAt);
+    internal sealed record Sighting(Vector3 First, Vector3 Centre, Vector2 AimAt);
 }
