@@ -327,7 +327,9 @@ public sealed class RushForAPersonTests
         var (from, to) = (camera.WorldToScreen(muzzle).XY, camera.WorldToScreen(muzzle + Vector3.Normalize(way) * 10).XY);
         var taken = aim.Where(bossOnScreen, look: false);
         var across = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
-        Assert.True(MathF.Abs(Vector2.Dot(taken - from, across)) < 15 && MathF.Abs(taken.Y - bossOnScreen.Y) < 40,
+        // As high as the boss is drawn, not where the line of fire meets the boss's front, a depth no eye can tell: that is
+        // drawn a good way off the boss's middle.
+        Assert.True(MathF.Abs(Vector2.Dot(taken - from, across)) < 15 && MathF.Abs(taken.Y - bossOnScreen.Y) < 3,
             $"Taken for {taken}, the boss drawn at {bossOnScreen}, the line of fire from {from} through {to}.");
 
         turret.TargetTransform.Position = drawn.Center;
