@@ -274,6 +274,31 @@ public sealed class RushForAPersonTests
     }
 
     /// <summary>
+    /// The game takes no drag of a finger over a button, and a person sees that: with a faint button drawn under the rest of
+    /// the interface across the whole screen, the crosshair stays put while the finger drags, and the person, who counts
+    /// no drag made over it, learns nothing of how far the aim follows a drag.
+    /// </summary>
+    [Fact]
+    public void APersonCountsNoDragOverAButton()
+    {
+        using var game = EventGame.StartRush(1);
+        RunToTheTurret(game);
+        var crosshair = game.Arena.BossGameView.EnemyRushCrosshair;
+        game.Driver.Until(() => crosshair.Object.IsActive, 10);
+        var pane = Canvas.Create("Pane", null, -10).Object;
+        pane.Add(new Image { Color = new Color(1, 1, 1, 0.2f) });
+        pane.Add(new Button());
+        var (drawnAt, learnt) = (crosshair.ScreenRect.Center, new Knowledge());
+        var trail = SceneObject.Create("Trail").Add(new FingerTrail());
+
+        new TurretBot(game.Driver, PlayerKind.Person, learnt).Fight(5);
+
+        Assert.True(trail.LongestStep > 1, "The finger never dragged.");
+        AssertNear(drawnAt, crosshair.ScreenRect.Center);
+        Assert.Equal(Knowledge.GuessedAimPerFinger, learnt.AimPerFinger(rush: true));
+    }
+
+    /// <summary>
     /// At the boss, which draws no aim, a person knows where the turret aims only from its bullets as they are drawn: with
     /// all of them hidden it takes the aim for where it guessed it; once it sees them fly past the boss, for a place on the
     /// way they are drawn to go, as high as the boss is drawn; and once they strike the boss, for where they burst on it.
@@ -302,7 +327,9 @@ public sealed class RushForAPersonTests
         var (from, to) = (camera.WorldToScreen(muzzle).XY, camera.WorldToScreen(muzzle + Vector3.Normalize(way) * 10).XY);
         var taken = aim.Where(bossOnScreen, look: false);
         var across = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
-        Assert.True(MathF.Abs(Vector2.Dot(taken - from, across)) < 15 && MathF.Abs(taken.Y - bossOnScreen.Y) < 40,
+        // As high as the boss is drawn, not where the line of fire meets the boss's front, a depth no eye can tell: that is
+        // drawn a good way off the boss's middle.
+        Assert.True(MathF.Abs(Vector2.Dot(taken - from, across)) < 15 && MathF.Abs(taken.Y - bossOnScreen.Y) < 3,
             $"Taken for {taken}, the boss drawn at {bossOnScreen}, the line of fire from {from} through {to}.");
 
         turret.TargetTransform.Position = drawn.Center;
