@@ -224,6 +224,31 @@ public sealed class RunTests
         Assert.Equal(crowd, bullets.RestingCount);
     }
 
+    [Fact]
+    public void TheHomeScreenAfterABusyRunTakesBackTheEnginesRoomSoThatTheTapMakesLittle()
+    {
+        using var game = new TestGame();
+        var bullets = game.Resolve<BulletEntity.Pool>();
+        const int crowd = 4_000;
+        game.Load(new StagedLevel());
+        game.StartRun();
+        // In flight over a frame, so that the physics' tables hold them all.
+        var fired = Enumerable.Range(0, crowd).Select(_ => bullets.Spawn(game.Player, 12, 3, pierce: false, angle: 0)).ToList();
+        game.Driver.Frames(2);
+        game.Driver.Release();
+        bullets.DespawnAll();
+
+        game.Load(new StagedLevel());
+        game.Driver.Wait(0.5f);
+        Assert.Equal(0, bullets.RefillLacks);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        game.StartRun();
+        game.Driver.Frames();
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        // The engine's tables for a crowd of thousands are hundreds of kilobytes; the tap itself makes a few.
+        Assert.True(allocated < 100_000, $"the tap after a busy run made {allocated} bytes");
+    }
+
     /// <summary>Starts the run, has <paramref name="count"/> bullets out at once, and calls them all back.</summary>
     private static HashSet<BulletEntity> Fire(TestGame game, int count)
     {

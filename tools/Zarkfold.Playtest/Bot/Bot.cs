@@ -6,11 +6,30 @@ namespace Zarkfold.Playtest;
 
 /// <summary>
 /// How one try at a level went. The gang, with the player, is counted where the run ends. A try at which memory is
-/// measured also tells the managed heap after a full collection and the resident memory, with the next level open, and
-/// the bullets that the level kept for the next run, with their cost.
+/// measured also tells what the next level's home screen holds as the player's game has it, the bullets that it kept
+/// for the next run with their cost, and the managed heap after a full collection and the resident memory once they
+/// are let go.
 /// </summary>
 public sealed record Attempt(int Level, bool Won, int Gang, double Seconds)
 {
+    /// <summary>The managed heap on the home screen as it stands, its refill done.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public double? HomeManagedMb { get; init; }
+
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public double? HomeResidentMb { get; init; }
+
+    /// <summary>The bullets at rest and in flight on that home screen.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? RestingBullets { get; init; }
+
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? OutBullets { get; init; }
+
+    /// <summary>The most bullets that the bot saw in flight at once in any of the last runs it played.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? MostOut { get; init; }
+
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public double? ManagedMb { get; init; }
 
@@ -48,6 +67,9 @@ public sealed partial class Bot(GameDriver game, PlayerKind kind = PlayerKind.Bo
     private float _finger = 0.5f;
     private int _gang;
 
+    /// <summary>The most bullets seen in flight at once in each of the last runs played, the latest first.</summary>
+    private readonly int[] _mostOut = new int[Peak.PlaysRemembered];
+
     private GameSceneMediator Mediator => game.Resolve<GameSceneMediator>();
     private GameScene Scene => game.Resolve<GameScene>();
 
@@ -57,13 +79,23 @@ public sealed partial class Bot(GameDriver game, PlayerKind kind = PlayerKind.Bo
         StartLevel();
         var (scene, mediator, start) = (Scene, Mediator, game.Elapsed);
         var level = game.Resolve<int>("CurrentLevelIndex");
+        Array.Copy(_mostOut, 0, _mostOut, 1, _mostOut.Length - 1);
+        _mostOut[0] = 0;
         Steer(LevelPatience);
         if (Input.Finger.IsDown)
             game.Release();
-        GoThroughPopupsUntil(() => mediator.Outcome != LevelState.Continuing, "the outcome of the level");
+        GoThroughPopupsUntil(() =>
+        {
+            NoteOut();
+            return mediator.Outcome != LevelState.Continuing;
+        }, "the outcome of the level");
         var attempt = new Attempt(level, mediator.Outcome == LevelState.Winner, _gang, Math.Round(game.Elapsed - start, 1));
         var view = attempt.Won ? scene.GameFinishView.Object : scene.GameFailView.Object;
-        game.Until(() => view.Require<Canvas>().Enabled, what: "the end of the level");
+        game.Until(() =>
+        {
+            NoteOut();
+            return view.Require<Canvas>().Enabled;
+        }, what: "the end of the level");
         return attempt;
     }
 
@@ -88,8 +120,12 @@ public sealed partial class Bot(GameDriver game, PlayerKind kind = PlayerKind.Bo
                 new Vector2(goal * Screen.Width, 0), new Vector2(_finger * Screen.Width, 0), HeadlessHost.FrameSeconds).X
                 / Screen.Width);
             _gang = player.Friends.Count + 1;
+            NoteOut();
         }
     }
+
+    /// <summary>Counts the bullets in flight after a frame of the run, as a watcher of the pool from outside would.</summary>
+    private void NoteOut() => _mostOut[0] = Math.Max(_mostOut[0], game.Resolve<BulletEntity.Pool>().OutCount);
 
     private void StartLevel()
     {

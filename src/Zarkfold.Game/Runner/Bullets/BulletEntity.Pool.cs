@@ -50,7 +50,8 @@ public sealed partial class BulletEntity
             _bullets.TrimExcess();
         }
 
-        private int OutCount => _bullets.Count - RestingCount;
+        /// <summary>The bullets in flight now.</summary>
+        public int OutCount => _bullets.Count - RestingCount;
 
         /// <summary>How many bullets the refill still has to make.</summary>
         public int RefillLacks => Math.Max(0, _refillTo - _bullets.Count);
