@@ -223,9 +223,7 @@ public sealed class RushForAPersonTests
     public void InTheRushAPersonKnowsTheCrosshairOnlyWhereItIsDrawnUncovered()
     {
         using var game = EventGame.StartRush(1);
-        RunToTheTurret(game);
-        var crosshair = game.Arena.BossGameView.EnemyRushCrosshair;
-        game.Driver.Until(() => crosshair.Object.IsActive, 10);
+        var crosshair = RunToTheCrosshair(game);
         var aim = new SeenAim(game.Arena, game.Resolve<TurretEntity>(), new Knowledge());
         var drawnAt = crosshair.ScreenRect.Center;
         Look(aim, game, Hand.ReactionSeconds + 0.1f);
@@ -254,9 +252,7 @@ public sealed class RushForAPersonTests
     public void APersonLearnsHowFarTheAimFollowsADrag()
     {
         using var game = EventGame.StartRush(1);
-        RunToTheTurret(game);
-        var crosshair = game.Arena.BossGameView.EnemyRushCrosshair;
-        game.Driver.Until(() => crosshair.Object.IsActive, 10);
+        var crosshair = RunToTheCrosshair(game);
         var learnt = new Knowledge();
         var aim = new SeenAim(game.Arena, game.Resolve<TurretEntity>(), learnt);
         Assert.Equal(Knowledge.GuessedAimPerFinger, aim.AimPerFinger);
@@ -282,9 +278,7 @@ public sealed class RushForAPersonTests
     public void APersonCountsNoDragOverAButton()
     {
         using var game = EventGame.StartRush(1);
-        RunToTheTurret(game);
-        var crosshair = game.Arena.BossGameView.EnemyRushCrosshair;
-        game.Driver.Until(() => crosshair.Object.IsActive, 10);
+        var crosshair = RunToTheCrosshair(game);
         var pane = Canvas.Create("Pane", null, -10).Object;
         pane.Add(new Image { Color = new Color(1, 1, 1, 0.2f) });
         pane.Add(new Button());
@@ -376,9 +370,7 @@ public sealed class RushForAPersonTests
         var killed = new[] { true, false }.Select(hidden =>
         {
             using var game = EventGame.StartRush(1);
-            RunToTheTurret(game);
-            var crosshair = game.Arena.BossGameView.EnemyRushCrosshair;
-            game.Driver.Until(() => crosshair.Object.IsActive, 10);
+            var crosshair = RunToTheCrosshair(game);
             crosshair.AnchoredPosition += new Vector2(Screen.Width / 4, 0);
             if (hidden)
                 Canvas.Create("Patch", null, 10).Object.Add(new Patch(crosshair));
@@ -467,6 +459,15 @@ public sealed class RushForAPersonTests
         game.LeaveLobby();
         game.Driver.ClickWhenReady("StartGameButton");
         game.Driver.Until("StartShootingButton");
+    }
+
+    /// <summary>At the rush's turret, with its crosshair shown.</summary>
+    private static RectTransform RunToTheCrosshair(TestGame game)
+    {
+        RunToTheTurret(game);
+        var crosshair = game.Arena.BossGameView.EnemyRushCrosshair;
+        game.Driver.Until(() => crosshair.Object.IsActive, 10);
+        return crosshair;
     }
 
     /// <summary>Turns the turret's line of fire well aside of the boss, so that a finger held still never hits it.</summary>

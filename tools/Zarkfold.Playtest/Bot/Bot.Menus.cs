@@ -33,19 +33,18 @@ public sealed partial class Bot
     {
         if (early >= late)
             throw new PlaytestException($"memory is measured at try {early} and then at {late}, which must come later");
-        Attempt? first = null;
+        MeasuredAttempt? first = null;
         for (var (won, tries, attempts) = (0, 0, 0); won < count;)
         {
             var attempt = Play();
-            if (++attempts == early || attempts == late)
-                attempt = MeasureHome(attempt);
-            report(attempt);
+            MeasuredAttempt? measured = ++attempts == early || attempts == late ? MeasureHome(attempt) : null;
+            report(measured ?? attempt);
             if (attempts == early)
-                first = attempt;
-            else if (attempts == late && (attempt.ManagedMb > first!.ManagedMb * MemoryGrowth
-                                          || attempt.ResidentMb > first.ResidentMb * MemoryGrowth))
+                first = measured;
+            else if (measured != null && (measured.ManagedMb > first!.ManagedMb * MemoryGrowth
+                                          || measured.ResidentMb > first.ResidentMb * MemoryGrowth))
                 throw new PlaytestException($"memory grows: {first.ManagedMb} MB managed and {first.ResidentMb} MB resident "
-                                            + $"after {early} tries, {attempt.ManagedMb} and {attempt.ResidentMb} "
+                                            + $"after {early} tries, {measured.ManagedMb} and {measured.ResidentMb} "
                                             + $"after {late}");
             (won, tries) = attempt.Won ? (won + 1, 0) : (won, tries + 1);
             if (tries == MaxTries)
@@ -54,7 +53,7 @@ public sealed partial class Bot
         GoThroughPopupsUntil(IsLevelOpen, "the next level");
     }
 
-    private Attempt MeasureHome(Attempt attempt)
+    private MeasuredAttempt MeasureHome(Attempt attempt)
     {
         GoThroughPopupsUntil(IsLevelOpen, "the next level");
         var bullets = game.Resolve<BulletEntity.Pool>();
@@ -70,18 +69,8 @@ public sealed partial class Bot
         game.Frames();
         Scenes.GiveBackRoom();
         var (managed, resident) = game.Memory();
-        return attempt with
-        {
-            HomeManagedMb = homeManaged,
-            HomeResidentMb = homeResident,
-            RestingBullets = resting,
-            OutBullets = flying,
-            MostOut = mostOut,
-            ManagedMb = managed,
-            ResidentMb = resident,
-            KeptBullets = resting,
-            KeptMb = Math.Round(homeManaged - managed, 1),
-        };
+        return new MeasuredAttempt(attempt.Level, attempt.Won, attempt.Gang, attempt.Seconds,
+            homeManaged, homeResident, resting, flying, mostOut, managed, resident, Math.Round(homeManaged - managed, 1));
     }
 
     public void GoThroughPopupsUntil(Func<bool> isDone, string what) => game.Until(() =>

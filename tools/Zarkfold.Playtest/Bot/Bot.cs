@@ -5,45 +5,25 @@ using static Zarkfold.Game.GameSceneMediator;
 namespace Zarkfold.Playtest;
 
 /// <summary>
-/// How one try at a level went. The gang, with the player, is counted where the run ends. A try at which memory is
-/// measured also tells what the next level's home screen holds as the player's game has it, the bullets that it kept
-/// for the next run with their cost, and the managed heap after a full collection and the resident memory once they
-/// are let go.
+/// How one try at a level went. The gang, with the player, is counted where the run ends. Its members come first in
+/// the line, also in a measured try's.
 /// </summary>
-public sealed record Attempt(int Level, bool Won, int Gang, double Seconds)
-{
-    /// <summary>The managed heap on the home screen as it stands, its refill done.</summary>
-    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
-    public double? HomeManagedMb { get; init; }
+public record Attempt(
+    [property: JsonPropertyOrder(-1)] int Level,
+    [property: JsonPropertyOrder(-1)] bool Won,
+    [property: JsonPropertyOrder(-1)] int Gang,
+    [property: JsonPropertyOrder(-1)] double Seconds);
 
-    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
-    public double? HomeResidentMb { get; init; }
-
-    /// <summary>The bullets at rest and in flight on that home screen.</summary>
-    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
-    public int? RestingBullets { get; init; }
-
-    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
-    public int? OutBullets { get; init; }
-
-    /// <summary>The most bullets that the bot saw in flight at once in any of the last runs it played.</summary>
-    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
-    public int? MostOut { get; init; }
-
-    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
-    public double? ManagedMb { get; init; }
-
-    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
-    public double? ResidentMb { get; init; }
-
-    /// <summary>The bullets that the level kept for the next run, which the measure lets go first.</summary>
-    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
-    public int? KeptBullets { get; init; }
-
-    /// <summary>What letting them go gave back of the managed heap.</summary>
-    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
-    public double? KeptMb { get; init; }
-}
+/// <summary>
+/// A try after which memory was measured, on the next level's home screen: first as the player's game holds it, its
+/// refill done (the bullets at rest and in flight, and the most that the bot saw in flight at once in any of the last
+/// runs it played), then with the bullets that it kept for the next run let go beyond the reserve (and what that gave
+/// back of the managed heap). Each heap is measured after a full collection.
+/// </summary>
+public sealed record MeasuredAttempt(
+    int Level, bool Won, int Gang, double Seconds,
+    double HomeManagedMb, double HomeResidentMb, int RestingBullets, int OutBullets, int MostOut,
+    double ManagedMb, double ResidentMb, double KeptMb) : Attempt(Level, Won, Gang, Seconds);
 
 /// <summary>
 /// Plays runner levels. It looks at the road as a player does, and acts only through the finger; as a person, with a
