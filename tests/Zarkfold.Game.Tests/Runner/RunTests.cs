@@ -231,12 +231,8 @@ public sealed class RunTests
         var bullets = game.Resolve<BulletEntity.Pool>();
         const int crowd = 4_000;
         game.Load(new StagedLevel());
-        game.StartRun();
         // In flight over a frame, so that the physics' tables hold them all.
-        var fired = Enumerable.Range(0, crowd).Select(_ => bullets.Spawn(game.Player, 12, 3, pierce: false, angle: 0)).ToList();
-        game.Driver.Frames(2);
-        game.Driver.Release();
-        bullets.DespawnAll();
+        Fire(game, crowd, framesInFlight: 2);
 
         game.Load(new StagedLevel());
         game.Driver.Wait(0.5f);
@@ -250,11 +246,13 @@ public sealed class RunTests
     }
 
     /// <summary>Starts the run, has <paramref name="count"/> bullets out at once, and calls them all back.</summary>
-    private static HashSet<BulletEntity> Fire(TestGame game, int count)
+    private static HashSet<BulletEntity> Fire(TestGame game, int count, int framesInFlight = 0)
     {
         var bullets = game.Resolve<BulletEntity.Pool>();
         game.StartRun();
         var fired = Enumerable.Range(0, count).Select(_ => bullets.Spawn(game.Player, 12, 3, pierce: false, angle: 0)).ToHashSet();
+        if (framesInFlight > 0)
+            game.Driver.Frames(framesInFlight);
         game.Driver.Release();
         bullets.DespawnAll();
         return fired;
