@@ -129,17 +129,18 @@ public sealed class RushForAPersonTests
     {
         using var game = EventGame.Start();
         RunToTheTurret(game);
-        // It has learnt in a fight before how far the aim follows its drag.
-        var learnt = new Knowledge();
+        // It has learnt in a fight before how far the aim follows its drag. Its hand is steady, and misses nothing it is
+        // given, so that only what it knows of the aim brings the aim there.
+        var (learnt, hand) = (new Knowledge(), new Hand(Vector2.Zero));
         AimAside(game);
-        new TurretBot(game.Driver, PlayerKind.Person, learnt).Fight(4);
+        new TurretBot(game.Driver, PlayerKind.Person, learnt, hand).Fight(4);
         var (turret, boss) = (AimAside(game), game.Arena.BossEntity!);
         var camera = game.Arena.MainCamera.Transform;
         var wall = WallBefore(camera);
         wall.Enabled = false;
         wall.Object.Add(new Covering(wall, Time.Elapsed + 0.35));
 
-        var person = new TurretBot(game.Driver, PlayerKind.Person, learnt);
+        var person = new TurretBot(game.Driver, PlayerKind.Person, learnt, hand);
         person.Fight(6);
 
         Assert.True(wall.Enabled);
@@ -508,7 +509,8 @@ public sealed class RushForAPersonTests
         public float LongestStep { get; private set; }
 
         /// <summary>
-        /// When the finger, down, first moved to the left by more than a screen unit in a frame, from <see cref="Since"/> on.
+        /// When the finger, down, first moved to the left in a frame by a screen unit more than the hand's tremor can carry
+        /// it, from <see cref="Since"/> on.
         /// </summary>
         public double? FirstMoveLeftAt { get; private set; }
 
@@ -526,7 +528,8 @@ public sealed class RushForAPersonTests
             {
                 var step = Vector2.Distance(last, finger.ScreenPosition);
                 LongestStep = MathF.Max(LongestStep, step);
-                if (FirstMoveLeftAt == null && finger.IsDown && Time.Elapsed >= Since && last.X - finger.ScreenPosition.X > 1)
+                if (FirstMoveLeftAt == null && finger.IsDown && Time.Elapsed >= Since
+                    && last.X - finger.ScreenPosition.X > 2 * Hand.Tremor + 1)
                     FirstMoveLeftAt = Time.Elapsed;
             }
             _last = finger.ScreenPosition;
