@@ -294,6 +294,35 @@ public sealed class RushForAPersonTests
     }
 
     /// <summary>
+    /// A person knows the finger is over a button only by what is drawn there uncovered: a button, faint or not, or what
+    /// it draws on itself; not one under a panel that hides it, nor one that draws nothing, though the game takes the
+    /// finger there.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, null, false, true)]
+    [InlineData(0.2f, null, false, true)]
+    [InlineData(1f, null, true, true)]
+    [InlineData(1f, 1f, false, false)]
+    [InlineData(1f, 0.2f, false, true)]
+    [InlineData(0f, null, false, false)]
+    public void APersonSeesAButtonUnderTheFingerOnlyWhereItIsDrawnUncovered(
+        float buttonAlpha, float? panelAlpha, bool captioned, bool seen)
+    {
+        using var range = new EmptyRange();
+        var button = SceneObject.CreateRect("Button", Canvas.Create("Buttons", null, 100).Transform).Object.Add<Button>();
+        if (buttonAlpha > 0)
+            button.Object.Add(new Image { Color = new Color(1, 1, 1, buttonAlpha) });
+        if (captioned)
+            SceneObject.CreateRect("Caption", button.Transform).Object.Add(new Label { Text = "Go" });
+        if (panelAlpha is { } alpha)
+            Canvas.Create("Panel", null, 110).Object.Add(new Image { Color = new Color(0.2f, 0.3f, 0.4f, alpha) });
+        range.Game.Driver.Frames(1);
+
+        Assert.NotNull(UiProbe.HitTest(ScreenView.ToScreen(new Vector2(0.5f, 0.5f))));
+        Assert.Equal(seen, TurretBot.IsOverAButton(new Vector2(0.5f, 0.5f)));
+    }
+
+    /// <summary>
     /// At the boss, which draws no aim, a person knows where the turret aims only from its bullets as they are drawn: with
     /// all of them hidden it takes the aim for where it guessed it; once it sees them fly past the boss, for a place on the
     /// way they are drawn to go, as high as the boss is drawn; and once they strike the boss, for where they burst on it.

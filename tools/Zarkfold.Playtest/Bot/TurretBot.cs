@@ -122,12 +122,8 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
         return finger;
     }
 
-    /// <summary>By eye, whether the finger lies over a button that the interface draws.</summary>
-    private static bool IsOverAButton(Vector2 finger)
-    {
-        var point = ScreenView.ToScreen(finger);
-        return Eyes.Interface().Any(item => item.Object.Get<Button>() != null && item.Area.Contains(point));
-    }
+    /// <summary>By eye, whether the finger lies over a button that the interface draws uncovered.</summary>
+    internal static bool IsOverAButton(Vector2 finger) => Eyes.SeesButtonAt(ScreenView.ToScreen(finger));
 
     /// <summary>A person in the rush who has not yet seen a level of it end, won or lost with something done.</summary>
     private bool IsNewcomer =>
