@@ -5,10 +5,10 @@ namespace Zarkfold.Playtest;
 
 /// <summary>
 /// Plays the boss fight and the enemy rush, through the finger alone. It shoots at whatever is nearest and plans nothing;
-/// as a person, at the nearest of what it can see, with a person's hand, thinking as often as on the road. A person aims at
-/// what is drawn where it last saw it, takes a boss for beaten by the health read on its bar, and an enemy or a tower for
-/// gone once it is no longer drawn. A person new to the rush first only holds the finger down where it pressed, as the hint
-/// shows, and finds out that dragging aims a few seconds later.
+/// as a person, at the nearest of what it can see, with the hand that plays the road, thinking as often as there. A
+/// person aims at what is drawn where it last saw it, takes a boss for beaten by the health read on its bar, and an enemy
+/// or a tower for gone once it is no longer drawn. A person new to the rush first only holds the finger down where it
+/// pressed, as the hint shows, and finds out that dragging aims a few seconds later.
 /// </summary>
 /// <param name="hand">A person's hand; without one, a person's is drawn from the run's random source.</param>
 internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot, Knowledge? learnt = null, Hand? hand = null)
