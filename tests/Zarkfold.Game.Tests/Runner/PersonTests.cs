@@ -106,6 +106,32 @@ public sealed class PersonTests
         Assert.Equal(reactions.Count, reactions.Distinct().Count());
     }
 
+    /// <summary>
+    /// The person fights with the hand it plays the road with: after a fight of the boss event, that hand has missed and
+    /// trembled there, and so moves otherwise than the same seed's hand that has not fought.
+    /// </summary>
+    [Fact]
+    public void APersonFightsWithTheHandItPlaysTheRoadWith()
+    {
+        static List<Vector2> Moves(bool fought)
+        {
+            using var game = new TestGame(new()
+            {
+                Record = """{"levelIndex":4}""",
+                Remote = { ["IsBossEventFeatureActive"] = "true" },
+            });
+            game.Driver.Random.Seed(11);
+            var bot = new Bot(game.Driver, PlayerKind.Person);
+            if (fought)
+                bot.WinFights(1, _ => { });
+            var hand = bot.Hand!.At(Vector2.Zero);
+            return [.. Enumerable.Range(0, 60).Select(frame =>
+                hand.Move(frame * Frame, new Vector2(100, 0), Vector2.Zero, Frame))];
+        }
+
+        Assert.NotEqual(Moves(fought: false), Moves(fought: true));
+    }
+
     [Fact]
     public void ItSeesOnlyWhatIsDrawnAndNotHidden()
     {
