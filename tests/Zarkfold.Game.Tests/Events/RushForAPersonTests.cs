@@ -129,17 +129,18 @@ public sealed class RushForAPersonTests
     {
         using var game = EventGame.Start();
         RunToTheTurret(game);
-        // It has learnt in a fight before how far the aim follows its drag.
-        var learnt = new Knowledge();
+        // It has learnt in a fight before how far the aim follows its drag. Its hand is steady, and misses nothing it is
+        // given, so that only what it knows of the aim brings the aim there.
+        var (learnt, hand) = (new Knowledge(), new Hand(Vector2.Zero));
         AimAside(game);
-        new TurretBot(game.Driver, PlayerKind.Person, learnt).Fight(4);
+        new TurretBot(game.Driver, PlayerKind.Person, learnt, hand).Fight(4);
         var (turret, boss) = (AimAside(game), game.Arena.BossEntity!);
         var camera = game.Arena.MainCamera.Transform;
         var wall = WallBefore(camera);
         wall.Enabled = false;
         wall.Object.Add(new Covering(wall, Time.Elapsed + 0.35));
 
-        var person = new TurretBot(game.Driver, PlayerKind.Person, learnt);
+        var person = new TurretBot(game.Driver, PlayerKind.Person, learnt, hand);
         person.Fight(6);
 
         Assert.True(wall.Enabled);
@@ -290,6 +291,35 @@ public sealed class RushForAPersonTests
         Assert.True(trail.LongestStep > 1, "The finger never dragged.");
         AssertNear(drawnAt, crosshair.ScreenRect.Center);
         Assert.Equal(Knowledge.GuessedAimPerFinger, learnt.AimPerFinger(rush: true));
+    }
+
+    /// <summary>
+    /// A person knows the finger is over a button only by what is drawn there uncovered: a button, faint or not, or what
+    /// it draws on itself; not one under a panel that hides it, nor one that draws nothing, though the game takes the
+    /// finger there.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, null, false, true)]
+    [InlineData(0.2f, null, false, true)]
+    [InlineData(1f, null, true, true)]
+    [InlineData(1f, 1f, false, false)]
+    [InlineData(1f, 0.2f, false, true)]
+    [InlineData(0f, null, false, false)]
+    public void APersonSeesAButtonUnderTheFingerOnlyWhereItIsDrawnUncovered(
+        float buttonAlpha, float? panelAlpha, bool captioned, bool seen)
+    {
+        using var range = new EmptyRange();
+        var button = SceneObject.CreateRect("Button", Canvas.Create("Buttons", null, 100).Transform).Object.Add<Button>();
+        if (buttonAlpha > 0)
+            button.Object.Add(new Image { Color = new Color(1, 1, 1, buttonAlpha) });
+        if (captioned)
+            SceneObject.CreateRect("Caption", button.Transform).Object.Add(new Label { Text = "Go" });
+        if (panelAlpha is { } alpha)
+            Canvas.Create("Panel", null, 110).Object.Add(new Image { Color = new Color(0.2f, 0.3f, 0.4f, alpha) });
+        range.Game.Driver.Frames(1);
+
+        Assert.NotNull(UiProbe.HitTest(ScreenView.ToScreen(new Vector2(0.5f, 0.5f))));
+        Assert.Equal(seen, TurretBot.IsOverAButton(new Vector2(0.5f, 0.5f)));
     }
 
     /// <summary>
@@ -508,7 +538,8 @@ public sealed class RushForAPersonTests
         public float LongestStep { get; private set; }
 
         /// <summary>
-        /// When the finger, down, first moved to the left by more than a screen unit in a frame, from <see cref="Since"/> on.
+        /// When the finger, down, first moved to the left in a frame by a screen unit more than the hand's tremor can carry
+        /// it, from <see cref="Since"/> on.
         /// </summary>
         public double? FirstMoveLeftAt { get; private set; }
 
@@ -526,7 +557,8 @@ public sealed class RushForAPersonTests
             {
                 var step = Vector2.Distance(last, finger.ScreenPosition);
                 LongestStep = MathF.Max(LongestStep, step);
-                if (FirstMoveLeftAt == null && finger.IsDown && Time.Elapsed >= Since && last.X - finger.ScreenPosition.X > 1)
+                if (FirstMoveLeftAt == null && finger.IsDown && Time.Elapsed >= Since
+                    && last.X - finger.ScreenPosition.X > 2 * Hand.Tremor + 1)
                     FirstMoveLeftAt = Time.Elapsed;
             }
             _last = finger.ScreenPosition;

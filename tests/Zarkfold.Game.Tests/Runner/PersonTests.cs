@@ -38,6 +38,100 @@ public sealed class PersonTests
         Assert.InRange(finger.X, 20 * 0.55f, 20 * 0.7f);
     }
 
+    /// <summary>
+    /// One of many hands misses each new place that the eye gives it by a little, its own way each time, and the finger
+    /// trembles about where the hand holds it, a new way every frame, but never further than its tremor; told to hold
+    /// still, it stays where it was.
+    /// </summary>
+    [Fact]
+    public void OneOfManyHandsMissesEachNewPlaceAndTremblesWithoutWandering()
+    {
+        var random = new Rng(7);
+        var (near, far) = (new Vector2(300, 200), new Vector2(500, 200));
+        var misses = new List<Vector2>();
+        for (var each = 0; each < 8; each++)
+        {
+            var (hand, finger) = (new Hand(near, random), near);
+            var path = new List<Vector2>();
+            for (var frame = 0; frame < 900; frame++)
+            {
+                Vector2? wanted = frame < 150 ? near : frame < 300 ? far : null;
+                finger += hand.Move(frame * Frame, wanted, finger, Frame);
+                path.Add(finger);
+            }
+            // Each held for a second once the hand has long come to rest, the near place, the far one and holding still.
+            var (atNear, atFar, held) = (path[90..150], path[240..300], path[600..900]);
+            var rest = atFar.Aggregate(Vector2.Zero, (sum, at) => sum + at) / atFar.Count;
+            foreach (var (window, place) in new[] { (atNear, near), (atFar, far), (held, rest) })
+            {
+                var middle = window.Aggregate(Vector2.Zero, (sum, at) => sum + at) / window.Count;
+                misses.Add(middle - place);
+                Assert.All(window, at => Assert.InRange(Vector2.Distance(at, middle), 0, Hand.Tremor + 0.3f));
+                var steps = window.Zip(window.Skip(1), Vector2.Distance).ToList();
+                Assert.True(steps.Average() > Hand.Tremor / 2, $"The finger moves {steps.Average()} a frame.");
+            }
+        }
+
+        var (aimed, stayed) = (misses.Where((_, at) => at % 3 < 2).ToList(), misses.Where((_, at) => at % 3 == 2).ToList());
+        Assert.All(aimed, miss => Assert.True(MathF.Abs(miss.X) <= Hand.Shake + 0.2f && MathF.Abs(miss.Y) <= Hand.Shake + 0.2f));
+        Assert.True(aimed.Max(miss => miss.X) - aimed.Min(miss => miss.X) > Hand.Shake, "The misses are all alike.");
+        Assert.All(stayed, miss => Assert.InRange(miss.Length(), 0, 0.5f));
+    }
+
+    /// <summary>
+    /// A person's run is played by one hand, drawn from the run's seed: another seed, another reaction, and on the road
+    /// its finger trembles as it holds a lane. The all-seeing player has no such hand.
+    /// </summary>
+    [Fact]
+    public void APersonsRunIsPlayedByOneHandDrawnFromTheSeed()
+    {
+        var reactions = new List<float>();
+        foreach (var seed in new[] { 11, 12, 13 })
+        {
+            using var game = new TestGame();
+            game.Driver.Random.Seed(seed);
+            Assert.Null(new Bot(game.Driver).Hand);
+            var bot = new Bot(game.Driver, PlayerKind.Person);
+            reactions.Add(bot.Hand!.Reaction);
+            bot.Steer(0);
+            var trail = SceneObject.Create("Trail").Add(new Trail());
+            bot.Steer(4);
+            var steps = trail.Path.Zip(trail.Path.Skip(1), (from, to) => MathF.Abs(to.X - from.X)).ToList();
+            Assert.True(steps.Count(step => step < 0.05f) < steps.Count / 10,
+                $"The finger rests in {steps.Count(step => step < 0.05f)} of {steps.Count} frames.");
+        }
+
+        Assert.All(reactions, reaction =>
+            Assert.InRange(reaction, Hand.ReactionSeconds - Hand.ReactionSpread, Hand.ReactionSeconds + Hand.ReactionSpread));
+        Assert.Equal(reactions.Count, reactions.Distinct().Count());
+    }
+
+    /// <summary>
+    /// The person fights with the hand it plays the road with: after a fight of the boss event, that hand has missed and
+    /// trembled there, and so moves otherwise than the same seed's hand that has not fought.
+    /// </summary>
+    [Fact]
+    public void APersonFightsWithTheHandItPlaysTheRoadWith()
+    {
+        static List<Vector2> Moves(bool fought)
+        {
+            using var game = new TestGame(new()
+            {
+                Record = """{"levelIndex":4}""",
+                Remote = { ["IsBossEventFeatureActive"] = "true" },
+            });
+            game.Driver.Random.Seed(11);
+            var bot = new Bot(game.Driver, PlayerKind.Person);
+            if (fought)
+                bot.WinFights(1, _ => { });
+            var hand = bot.Hand!.At(Vector2.Zero);
+            return [.. Enumerable.Range(0, 60).Select(frame =>
+                hand.Move(frame * Frame, new Vector2(100, 0), Vector2.Zero, Frame))];
+        }
+
+        Assert.NotEqual(Moves(fought: false), Moves(fought: true));
+    }
+
     [Fact]
     public void ItSeesOnlyWhatIsDrawnAndNotHidden()
     {
@@ -528,5 +622,13 @@ public sealed class PersonTests
         wall.Transform.Position = at.WithY(0);
         wall.Add(new BoxCollider { Center = Vector3.UnitY * at.Y, Size = size });
         return wall.Add(new MeshRenderer(Mesh.Build(mesh => mesh.Box(Vector3.UnitY * at.Y, size)), material));
+    }
+
+    /// <summary>Where the finger is, frame after frame.</summary>
+    private sealed class Trail : Component
+    {
+        public List<Vector2> Path { get; } = [];
+
+        protected override void OnUpdate() => Path.Add(Input.Finger.ScreenPosition);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class Bot
         game.ClickWhenReady("FightButton", MenuPatience);
         game.Until(() => game.CanClick("StartGameButton"), MenuPatience, "the fight to open");
         var arena = game.Resolve<BossGameScene>();
-        new TurretBot(game, kind, _learnt).Fight();
+        new TurretBot(game, kind, _learnt, Hand).Fight();
         game.Until(() => arena.IsDestroyed && !game.IsLoading, MenuPatience, "the lobby after the fight");
         var won = rush ? record.GetEnemyRushLevelPercentage(index) >= 100 : record.GetBossHealthPercentage(index) <= 0;
         return new FightAttempt(index + 1, won, Math.Round(game.Elapsed - start, 1));

@@ -44,6 +44,12 @@ public sealed partial class Bot(GameDriver game, PlayerKind kind = PlayerKind.Bo
 
     internal Knowledge Learnt => _learnt;
 
+    /// <summary>
+    /// A person's hand, drawn once from the run's random source when the run begins: one person plays the run, with the
+    /// same hand on the road and in every fight.
+    /// </summary>
+    internal Hand? Hand { get; } = kind == PlayerKind.Person ? new Hand(Vector2.Zero, game.Random) : null;
+
     private float _finger = 0.5f;
     private int _gang;
 
@@ -90,7 +96,7 @@ public sealed partial class Bot(GameDriver game, PlayerKind kind = PlayerKind.Bo
         var person = kind == PlayerKind.Person;
         var planner = new LanePlanner(player, game.Resolve<PreferencesManager>(), game.Resolve<Weapon>(), game.Random,
             person ? _learnt : null);
-        var hand = person ? new Hand(new Vector2(_finger * Screen.Width, 0)) : null;
+        var hand = Hand?.At(new Vector2(_finger * Screen.Width, 0));
         var (end, goal) = (game.Elapsed + seconds, _finger);
         for (var frame = 0; mediator.CurrentStage == Stage.Running && game.Elapsed < end; frame++)
         {

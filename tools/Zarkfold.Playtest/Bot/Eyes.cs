@@ -191,6 +191,27 @@ internal static class Eyes
         return area;
     }
 
+    /// <summary>
+    /// Whether a button is seen at a point of the screen: looked at from the top, what the interface draws there is a
+    /// button, or a part of one, before anything that hides what lies under it. A button drawn under such a thing is not
+    /// seen, and one that draws nothing of itself is not seen either.
+    /// </summary>
+    public static bool SeesButtonAt(Vector2 point)
+    {
+        var drawn = Interface();
+        for (var at = drawn.Count - 1; at >= 0; at--)
+        {
+            if (!drawn[at].Area.Contains(point) || drawn[at].Object.Get<Graphic>() is not { Enabled: true } graphic
+                || AlphaOf(graphic) <= 0)
+                continue;
+            if (drawn[at].Object.GetInParents<Button>() != null)
+                return true;
+            if (Covers(drawn[at]))
+                return false;
+        }
+        return false;
+    }
+
     /// <summary>The interface's objects that are drawn on the screen, as the eye last looked at it.</summary>
     public static List<VisibleObject> Interface()
     {

@@ -5,12 +5,13 @@ namespace Zarkfold.Playtest;
 
 /// <summary>
 /// Plays the boss fight and the enemy rush, through the finger alone. It shoots at whatever is nearest and plans nothing;
-/// as a person, at the nearest of what it can see, with a person's hand, thinking as often as on the road. A person aims at
-/// what is drawn where it last saw it, takes a boss for beaten by the health read on its bar, and an enemy or a tower for
-/// gone once it is no longer drawn. A person new to the rush first only holds the finger down where it pressed, as the hint
-/// shows, and finds out that dragging aims a few seconds later.
+/// as a person, at the nearest of what it can see, with the hand that plays the road, thinking as often as there. A
+/// person aims at what is drawn where it last saw it, takes a boss for beaten by the health read on its bar, and an enemy
+/// or a tower for gone once it is no longer drawn. A person new to the rush first only holds the finger down where it
+/// pressed, as the hint shows, and finds out that dragging aims a few seconds later.
 /// </summary>
-internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot, Knowledge? learnt = null)
+/// <param name="hand">A person's hand; without one, a person's is drawn from the run's random source.</param>
+internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bot, Knowledge? learnt = null, Hand? hand = null)
 {
     public const float Patience = 180f;
 
@@ -40,6 +41,7 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
     private readonly Vector3 _turret = game.Resolve<TurretEntity>().Transform.Position;
     private readonly PreferencesManager _record = game.Resolve<PreferencesManager>();
     private readonly Knowledge _learnt = learnt ?? new Knowledge();
+    private readonly Hand? _hand = kind == PlayerKind.Person ? hand ?? new Hand(Screen.Size / 2, game.Random) : null;
 
     /// <summary>By eye, what was seen of each thing: where it was first and last seen, and where on the screen to aim.</summary>
     private readonly Dictionary<Component, Sighting> _seen = [];
@@ -61,8 +63,7 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
         }
         var end = game.Elapsed + seconds;
         var (finger, target, sighting) = (_rest, (Component?)null, (Sighting?)null);
-        // No two people's hands are alike: each fight draws its own from the run's random source.
-        var hand = IsPerson ? new Hand(Screen.Size / 2, game.Random) : null;
+        var hand = _hand?.At(Screen.Size / 2);
         var seenAim = hand != null ? new SeenAim(_scene, _turretEntity, _learnt, hand.Reaction) : null;
         var overButton = false;
         var stillUntil = IsNewcomer ? game.Elapsed + NewcomerHoldSeconds : 0;
@@ -81,7 +82,8 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
             if (hand != null)
             {
                 var aim = seenAim!.Where(sighting?.AimAt, looks);
-                var step = hand.Move(game.Elapsed, sighting?.AimAt ?? aim, aim, HeadlessHost.FrameSeconds,
+                // With nothing in sight, the hand holds still where it is.
+                var step = hand.Move(game.Elapsed, sighting?.AimAt, aim, HeadlessHost.FrameSeconds,
                     1 / seenAim.AimPerFinger);
                 finger += step * new Vector2(1, -1) / Screen.Size;
                 // Over a button the aim does not follow the finger, as a person sees when it looks.
@@ -120,12 +122,8 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
         return finger;
     }
 
-    /// <summary>By eye, whether the finger lies over a button that the interface draws.</summary>
-    private static bool IsOverAButton(Vector2 finger)
-    {
-        var point = ScreenView.ToScreen(finger);
-        return Eyes.Interface().Any(item => item.Object.Get<Button>() != null && item.Area.Contains(point));
-    }
+    /// <summary>By eye, whether the finger lies over a button that the interface draws uncovered.</summary>
+    internal static bool IsOverAButton(Vector2 finger) => Eyes.SeesButtonAt(ScreenView.ToScreen(finger));
 
     /// <summary>A person in the rush who has not yet seen a level of it end, won or lost with something done.</summary>
     private bool IsNewcomer =>

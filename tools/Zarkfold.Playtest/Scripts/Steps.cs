@@ -27,7 +27,8 @@ internal static class Steps
         new("play", (run, _) => run.Bot.Play()),
         new("steer SECONDS", (run, line) => run.Bot.Steer(line.Amount(0))),
         new("scene NAME", (run, line) => run.Game.Resolve<Holbrine.Framework.SceneManager>().LoadScene(line.Arguments[0])),
-        new("fight [SECONDS]", (run, line) => new TurretBot(run.Game, run.Player).Fight(line.Amount(0, TurretBot.Patience))),
+        new("fight [SECONDS]", (run, line) =>
+            new TurretBot(run.Game, run.Player, run.Bot.Learnt, run.Bot.Hand).Fight(line.Amount(0, TurretBot.Patience))),
         new("levels N [EARLY] [LATE]", (run, line) => run.Bot.WinLevels((int)line.Amount(0), run.Print,
             (int)line.Amount(1, Bot.EarlyMeasure), (int)line.Amount(2, Bot.LateMeasure))),
         new("fights N", (run, line) => run.Bot.WinFights((int)line.Amount(0), run.Print)),
