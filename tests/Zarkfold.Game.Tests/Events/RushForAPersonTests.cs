@@ -216,6 +216,29 @@ public sealed class RushForAPersonTests
     }
 
     /// <summary>
+    /// At the boss the turret's line of fire sweeps the whole screen, so a lit weak spot drawn low on the boss, below the
+    /// middle of the screen where the rush's crosshair stops, is aimed at where it is drawn.
+    /// </summary>
+    [Fact]
+    public void AtTheBossAPersonAimsAtAWeakSpotDrawnLow()
+    {
+        using var game = EventGame.Start();
+        RunToTheTurret(game);
+        var boss = game.Arena.BossEntity!;
+        var spot = boss.WeakSpots[0];
+        boss.InitializeWeakSpots();
+        spot.Toggle(true);
+        var camera = game.Arena.MainCamera;
+        while (camera.WorldToScreen(spot.Transform.Position).Y > Screen.Height * 0.45f)
+            spot.Transform.Position -= Vector3.UnitY * 0.5f;
+        game.Driver.Frames(10);
+        var person = new TurretBot(game.Driver, PlayerKind.Person);
+
+        Assert.Equal(boss, person.ChooseTarget());
+        AssertNear(camera.WorldToScreen(Eyes.DrawnBox(spot.Transform).Center).XY, person.LastSeen(boss)!.AimAt, 40);
+    }
+
+    /// <summary>
     /// In the rush a person knows where the crosshair is only from where it is drawn uncovered, a reaction after it sees it:
     /// moved under something that the interface draws over it, it is where it was seen, moved on by the finger's drag.
     /// </summary>
@@ -385,8 +408,9 @@ public sealed class RushForAPersonTests
     }
 
     /// <summary>
-    /// In the rush a boss's health bar is read only while nothing that the interface draws lies over it: covered, an empty
-    /// bar is not taken for a beaten boss, and uncovered it is.
+    /// In the rush a boss's health bar is read only while nothing that the interface draws lies over it, at its ends or its
+    /// middle: covered, an empty bar is not taken for a beaten boss, and uncovered it is, as is one whose fill is drawn too
+    /// thin to see.
     /// </summary>
     [Fact]
     public void TheRushBossBarIsReadOnlyUncovered()
@@ -411,6 +435,23 @@ public sealed class RushForAPersonTests
         game.Driver.Frames(1);
         bar.Value = 0;
         Assert.True(person.IsSpent(boss, sighting));
+
+        // Nor while something covers one end of it, though its middle shows.
+        var frame = bar.Transform.Parent!.Object.Rect.ScreenRect;
+        var badge = Cover(Canvas.Create("Badge", null, 10),
+            Rect.Around(new Vector2(frame.Max.X - frame.Width * 0.05f, frame.Center.Y), new Vector2(20, frame.Height)));
+        game.Driver.Frames(1);
+        bar.Value = 0;
+        Assert.False(person.IsSpent(boss, sighting));
+        badge.Object.DestroyNow();
+
+        // The fill is read as it is drawn: a sliver too thin to see is none, a little fill is some.
+        foreach (var (left, spent) in new[] { (0.001f, true), (0.05f, false) })
+        {
+            game.Driver.Frames(1);
+            bar.Value = left;
+            Assert.Equal(spent, person.IsSpent(boss, sighting));
+        }
     }
 
     /// <summary>The top bar's health is read only while nothing that the interface draws lies over it.</summary>
