@@ -188,11 +188,7 @@ public sealed class RushForAPersonTests
     public void APersonAimsAtAWeakSpotOnlyWhileItSeesIt()
     {
         using var game = EventGame.Start();
-        RunToTheTurret(game);
-        var boss = game.Arena.BossEntity!;
-        var spot = boss.WeakSpots[0];
-        boss.InitializeWeakSpots();
-        spot.Toggle(true);
+        var (boss, spot) = LightAWeakSpot(game);
         game.Driver.Frames(10);
         var person = new TurretBot(game.Driver, PlayerKind.Person);
         var camera = game.Arena.MainCamera;
@@ -223,11 +219,7 @@ public sealed class RushForAPersonTests
     public void AtTheBossAPersonAimsAtAWeakSpotDrawnLow()
     {
         using var game = EventGame.Start();
-        RunToTheTurret(game);
-        var boss = game.Arena.BossEntity!;
-        var spot = boss.WeakSpots[0];
-        boss.InitializeWeakSpots();
-        spot.Toggle(true);
+        var (boss, spot) = LightAWeakSpot(game);
         var camera = game.Arena.MainCamera;
         while (camera.WorldToScreen(spot.Transform.Position).Y > Screen.Height * 0.45f)
             spot.Transform.Position -= Vector3.UnitY * 0.5f;
@@ -500,6 +492,16 @@ public sealed class RushForAPersonTests
         game.LeaveLobby();
         game.Driver.ClickWhenReady("StartGameButton");
         game.Driver.Until("StartShootingButton");
+    }
+
+    /// <summary>At the boss's turret, with the boss's first weak spot lit.</summary>
+    private static (BossEntity Boss, BossWeakSpot Spot) LightAWeakSpot(TestGame game)
+    {
+        RunToTheTurret(game);
+        var boss = game.Arena.BossEntity!;
+        boss.InitializeWeakSpots();
+        boss.WeakSpots[0].Toggle(true);
+        return (boss, boss.WeakSpots[0]);
     }
 
     /// <summary>At the rush's turret, with its crosshair shown.</summary>
