@@ -400,6 +400,31 @@ public sealed class RushForAPersonTests
     }
 
     /// <summary>
+    /// In the rush a person takes for the nearest threat what it sees drawn lowest on the field: an enemy close aside is
+    /// drawn lower than one a little farther ahead, though it stands farther from the turret, as the all-seeing player knows.
+    /// </summary>
+    [Fact]
+    public void InTheRushAPersonTakesWhatIsDrawnLowestForTheNearest()
+    {
+        using var game = EventGame.StartRush(1);
+        RunToTheCrosshair(game);
+        List<EnemyRushEnemyEntity> Coming() => Scenes.FindAll<EnemyRushEnemyEntity>().FindAll(each => each.Object.IsActiveInHierarchy);
+        game.Driver.Until(() => Coming().Count >= 2, 30);
+        var turret = game.Resolve<TurretEntity>().Transform.Position;
+        var enemies = Coming();
+        for (var each = 0; each < enemies.Count; each++)
+        {
+            enemies[each].StopFollow();
+            var way = each switch { 0 => new Vector3(7, 0, 8), 1 => new Vector3(0, 0, 10.5f), _ => new Vector3(0, 0, 300) };
+            enemies[each].Transform.Position = turret with { Y = enemies[each].Transform.Position.Y } + way;
+        }
+        game.Driver.Frames(1);
+
+        Assert.Equal([enemies[0], enemies[1]],
+            new[] { new TurretBot(game.Driver, PlayerKind.Person).ChooseTarget(), new TurretBot(game.Driver).ChooseTarget() });
+    }
+
+    /// <summary>
     /// In the rush a boss's health bar is read only while nothing that the interface draws lies over it, at its ends or its
     /// middle: covered, an empty bar is not taken for a beaten boss, and uncovered it is, as is one whose fill is drawn too
     /// thin to see.
