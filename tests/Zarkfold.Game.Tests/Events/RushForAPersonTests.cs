@@ -408,7 +408,8 @@ public sealed class RushForAPersonTests
     {
         using var game = EventGame.StartRush(1);
         RunToTheCrosshair(game);
-        List<EnemyRushEnemyEntity> Coming() => Scenes.FindAll<EnemyRushEnemyEntity>().FindAll(each => each.Object.IsActiveInHierarchy);
+        List<EnemyRushEnemyEntity> Coming() =>
+            Scenes.FindAll<EnemyRushEnemyEntity>().FindAll(each => each.Object.IsActiveInHierarchy);
         game.Driver.Until(() => Coming().Count >= 2, 30);
         var turret = game.Resolve<TurretEntity>().Transform.Position;
         var enemies = Coming();
