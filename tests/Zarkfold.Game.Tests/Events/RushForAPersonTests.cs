@@ -189,11 +189,7 @@ public sealed class RushForAPersonTests
     public void APersonAimsAtAWeakSpotOnlyWhileItSeesIt()
     {
         using var game = EventGame.Start();
-        RunToTheTurret(game);
-        var boss = game.Arena.BossEntity!;
-        var spot = boss.WeakSpots[0];
-        boss.InitializeWeakSpots();
-        spot.Toggle(true);
+        var (boss, spot) = LightAWeakSpot(game);
         game.Driver.Frames(10);
         var person = new TurretBot(game.Driver, PlayerKind.Person);
         var camera = game.Arena.MainCamera;
@@ -214,6 +210,25 @@ public sealed class RushForAPersonTests
             var aim = person.LastSeen(boss)!.AimAt;
             Assert.Equal(!hidden, aim.X >= least.X && aim.X <= most.X && aim.Y >= least.Y && aim.Y <= most.Y);
         }
+    }
+
+    /// <summary>
+    /// At the boss the turret's line of fire sweeps the whole screen, so a lit weak spot drawn low on the boss, below the
+    /// middle of the screen where the rush's crosshair stops, is aimed at where it is drawn.
+    /// </summary>
+    [Fact]
+    public void AtTheBossAPersonAimsAtAWeakSpotDrawnLow()
+    {
+        using var game = EventGame.Start();
+        var (boss, spot) = LightAWeakSpot(game);
+        var camera = game.Arena.MainCamera;
+        while (camera.WorldToScreen(spot.Transform.Position).Y > Screen.Height * 0.45f)
+            spot.Transform.Position -= Vector3.UnitY * 0.5f;
+        game.Driver.Frames(10);
+        var person = new TurretBot(game.Driver, PlayerKind.Person);
+
+        Assert.Equal(boss, person.ChooseTarget());
+        AssertNear(camera.WorldToScreen(Eyes.DrawnBox(spot.Transform).Center).XY, person.LastSeen(boss)!.AimAt, 40);
     }
 
     /// <summary>
@@ -415,8 +430,35 @@ public sealed class RushForAPersonTests
     }
 
     /// <summary>
-    /// In the rush a boss's health bar is read only while nothing that the interface draws lies over it: covered, an empty
-    /// bar is not taken for a beaten boss, and uncovered it is.
+    /// In the rush a person takes for the nearest threat what it sees drawn lowest on the field: an enemy close aside is
+    /// drawn lower than one a little farther ahead, though it stands farther from the turret, as the all-seeing player knows.
+    /// </summary>
+    [Fact]
+    public void InTheRushAPersonTakesWhatIsDrawnLowestForTheNearest()
+    {
+        using var game = EventGame.StartRush(1);
+        RunToTheCrosshair(game);
+        List<EnemyRushEnemyEntity> Coming() =>
+            Scenes.FindAll<EnemyRushEnemyEntity>().FindAll(each => each.Object.IsActiveInHierarchy);
+        game.Driver.Until(() => Coming().Count >= 2, 30);
+        var turret = game.Resolve<TurretEntity>().Transform.Position;
+        var enemies = Coming();
+        for (var each = 0; each < enemies.Count; each++)
+        {
+            enemies[each].StopFollow();
+            var way = each switch { 0 => new Vector3(7, 0, 8), 1 => new Vector3(0, 0, 10.5f), _ => new Vector3(0, 0, 300) };
+            enemies[each].Transform.Position = turret with { Y = enemies[each].Transform.Position.Y } + way;
+        }
+        game.Driver.Frames(1);
+
+        Assert.Equal([enemies[0], enemies[1]],
+            new[] { new TurretBot(game.Driver, PlayerKind.Person).ChooseTarget(), new TurretBot(game.Driver).ChooseTarget() });
+    }
+
+    /// <summary>
+    /// In the rush a boss's health bar is read only while nothing that the interface draws lies over it, at its ends or its
+    /// middle: covered, an empty bar is not taken for a beaten boss, and uncovered it is, as is one whose fill is drawn too
+    /// thin to see.
     /// </summary>
     [Fact]
     public void TheRushBossBarIsReadOnlyUncovered()
@@ -441,6 +483,23 @@ public sealed class RushForAPersonTests
         game.Driver.Frames(1);
         bar.Value = 0;
         Assert.True(person.IsSpent(boss, sighting));
+
+        // Nor while something covers one end of it, though its middle shows.
+        var frame = bar.Transform.Parent!.Object.Rect.ScreenRect;
+        var badge = Cover(Canvas.Create("Badge", null, 10),
+            Rect.Around(new Vector2(frame.Max.X - frame.Width * 0.05f, frame.Center.Y), new Vector2(20, frame.Height)));
+        game.Driver.Frames(1);
+        bar.Value = 0;
+        Assert.False(person.IsSpent(boss, sighting));
+        badge.Object.DestroyNow();
+
+        // The fill is read as it is drawn: a sliver too thin to see is none, a little fill is some.
+        foreach (var (left, spent) in new[] { (0.001f, true), (0.05f, false) })
+        {
+            game.Driver.Frames(1);
+            bar.Value = left;
+            Assert.Equal(spent, person.IsSpent(boss, sighting));
+        }
     }
 
     /// <summary>The top bar's health is read only while nothing that the interface draws lies over it.</summary>
@@ -489,6 +548,16 @@ public sealed class RushForAPersonTests
         game.LeaveLobby();
         game.Driver.ClickWhenReady("StartGameButton");
         game.Driver.Until("StartShootingButton");
+    }
+
+    /// <summary>At the boss's turret, with the boss's first weak spot lit.</summary>
+    private static (BossEntity Boss, BossWeakSpot Spot) LightAWeakSpot(TestGame game)
+    {
+        RunToTheTurret(game);
+        var boss = game.Arena.BossEntity!;
+        boss.InitializeWeakSpots();
+        boss.WeakSpots[0].Toggle(true);
+        return (boss, boss.WeakSpots[0]);
     }
 
     /// <summary>At the rush's turret, with its crosshair shown.</summary>

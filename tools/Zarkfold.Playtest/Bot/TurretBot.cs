@@ -21,8 +21,14 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
     /// <summary>The all-seeing player's; a person's is <see cref="Hand.FramesPerThought"/>.</summary>
     private const int BotFramesPerThought = 12;
 
-    /// <summary>A tower seen to have come this far, in road units, since it was first seen is rolling.</summary>
-    private const float RollingDistance = 0.5f;
+    /// <summary>
+    /// By eye, a tower whose foot is drawn this many screen units away from where it was first drawn has moved: it is
+    /// rolling. A tower that stands still stays where it is drawn, for the camera stands still in a fight.
+    /// </summary>
+    private const float RollingShift = Screen.Height * 0.01f;
+
+    /// <summary>By eye, a bar's fill drawn narrower than this, in screen units, shows nothing left.</summary>
+    private const float EmptyFill = 0.5f;
 
     /// <summary>How long a person who has never ended a rush level holds still before it starts to drag.</summary>
     public const float NewcomerHoldSeconds = 4f;
@@ -183,13 +189,13 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
         }
         foreach (var tnt in Scenes.FindAll<EnemyRushTntTowerEntity>())
         {
-            if (Add(tnt) is { } sighting && Vector3.Distance(sighting.First, sighting.Centre) < RollingDistance)
+            if (Add(tnt) is { } sighting && Vector2.Distance(FootOf(sighting.First), FootOf(sighting.Drawn)) < RollingShift)
                 threats.RemoveAt(threats.Count - 1);
         }
-        var nearest = threats.Count == 0 ? null : threats.MinBy(each => Vector3.Distance(each.Seen.Centre, _turret)).Thing;
+        // What stands on the field is the nearer the lower its foot is drawn.
+        var nearest = threats.Count == 0 ? null : threats.MinBy(each => each.Seen.Drawn.Min.Y).Thing;
         var ammunition = Scenes.FindAll<AmmunitionTowerEntity>().Find(tower => Look(tower) != null);
-        return nearest != null && Vector3.Distance(_seen[nearest].Centre, _turret) < SafeDistance ? nearest
-            : ammunition ?? nearest;
+        return nearest != null && _seen[nearest].Drawn.Min.Y < NearLine ? nearest : ammunition ?? nearest;
 
         Sighting? Add(Component thing)
         {
@@ -208,33 +214,75 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
         : (target.IsDestroyed ? null : Look(target)) ?? _seen.GetValueOrDefault(target);
 
     /// <summary>
-    /// Looks at a thing, and keeps what was seen of it: the middle of the part seen, and where on the screen to aim, at
-    /// its lit weak spot if that is seen. Returns none if nothing of it is seen now.
+    /// Looks at a thing, and keeps what was seen of it: where on the screen the part seen is drawn, and where to aim, at
+    /// its lit weak spot if that is seen, else at the middle of what is seen, as near as the crosshair goes. Returns none if
+    /// nothing of it is seen now.
     /// </summary>
     private Sighting? Look(Component thing)
     {
         var seen = Eyes.SeenPart(BoxOf(thing), thing.Transform);
         if (seen == Bounds.Empty)
             return null;
-        var point = seen.Center;
+        var drawn = OnScreen(seen);
+        var point = drawn.Center;
         if (thing is BossEntity boss)
         {
             foreach (var spot in boss.WeakSpots)
             {
                 if (spot.Object.IsActiveInHierarchy && Eyes.SeenPart(Eyes.DrawnBox(spot.Transform), spot.Transform) is var lit
                     && lit != Bounds.Empty)
-                    point = lit.Center;
+                    point = OnScreen(lit).Center;
             }
         }
-        else
-            point = GroundAim(seen.Center);
-        var first = _seen.TryGetValue(thing, out var was) ? was.First : seen.Center;
-        return _seen[thing] = new Sighting(first, seen.Center, ToScreen(point));
+        var first = _seen.TryGetValue(thing, out var was) ? was.First : drawn;
+        return _seen[thing] = new Sighting(first, drawn, WithinReach(point));
+    }
+
+    /// <summary>Where on the screen the points of a part seen are drawn.</summary>
+    private Rect OnScreen(Bounds seen)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? seen.Min.X : seen.Max.X, (corner & 2) == 0 ? seen.Min.Y : seen.Max.Y,
+                (corner & 4) == 0 ? seen.Min.Z : seen.Max.Z);
+            var onScreen = _scene.MainCamera.WorldToScreen(point).XY;
+            (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
+        }
+        return new Rect(low, high);
+    }
+
+    private static Vector2 FootOf(Rect drawn) => new(drawn.Center.X, drawn.Min.Y);
+
+    /// <summary>
+    /// By eye, where on the screen a threat is near: below the line across the field at <see cref="SafeDistance"/> from the
+    /// turret. The camera stands still through a fight, so this is a fixed line on the screen, as a player soon knows how
+    /// far down the field a thing may come before it is the one to shoot.
+    /// </summary>
+    private float NearLine => _scene.MainCamera.WorldToScreen(_turret with { Y = 0, Z = _turret.Z + SafeDistance }).Y;
+
+    /// <summary>
+    /// The nearest place to a point on the screen that the aim can take: in the rush the crosshair, which the game keeps its
+    /// half width inside the screen's edges and in the upper half, as a person sees it stop there; at the boss the turret,
+    /// whose line of fire sweeps further than the screen shows, so anywhere on the screen. A thing drawn lower than the
+    /// crosshair goes is shot at through it: the crosshair is set on the way to it from the turret, as far out as it goes.
+    /// </summary>
+    private Vector2 WithinReach(Vector2 point)
+    {
+        if (!GameValues.IsEnemyRushActive)
+            return Vector2.Clamp(point, Vector2.Zero, Screen.Size);
+        var margin = _scene.BossGameView.EnemyRushCrosshair.ScreenRect.Size / 2;
+        var lowest = Screen.Height / 2;
+        var turret = _scene.MainCamera.WorldToScreen(_turret).XY;
+        if (point.Y < lowest && point.Y > turret.Y + 1)
+            point = turret + (point - turret) * ((lowest - turret.Y) / (point.Y - turret.Y));
+        return Vector2.Clamp(point, new Vector2(margin.X, lowest), Screen.Size - margin);
     }
 
     /// <summary>
-    /// By eye, whether a boss's health reads as spent: at the boss the number on the top bar, in the rush the bar over
-    /// it, read empty where it is uncovered, or gone once it was seen.
+    /// By eye, whether a boss's health reads as spent: at the boss the number on the top bar, in the rush the bar drawn
+    /// over the top of what is seen of it, read empty where no fill is drawn in its frame and the frame's ends and middle
+    /// are uncovered, or gone once it was seen.
     /// </summary>
     internal bool IsSpent(BossEntity boss, Sighting sighting)
     {
@@ -243,7 +291,7 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
             var read = Eyes.ReadOnScreen(_scene.BossGameView.FillText);
             return read != null && int.TryParse(read.Split('/')[0], out var left) && left <= 0;
         }
-        var top = _scene.MainCamera.WorldToScreen(sighting.Centre with { Y = sighting.Centre.Y + BoxOf(boss).Size.Y / 2 }).XY;
+        var top = new Vector2(sighting.Drawn.Center.X, sighting.Drawn.Max.Y);
         // The bar is what is drawn of it: its frame, the biggest of its parts.
         var bar = Eyes.Interface()
             .Select(item => (Item: item, Bar: item.Object.GetInParents<EnemyRushBossHealthbar>()))
@@ -255,12 +303,25 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
         if (bar.Bar is { } drawn)
         {
             // A bar under something drawn over it cannot be read, but it is there.
-            if (Eyes.Uncovered(bar.Item.Object) == null)
+            if (Eyes.Uncovered(bar.Item.Object, EndsAndMiddle) is not { } frame)
                 return false;
             _barSeen.Add(boss);
-            return drawn.SlicedProgressBar.Value <= 0;
+            return DrawnFill(drawn.SlicedProgressBar, frame) < EmptyFill;
         }
         return _barSeen.Contains(boss);
+    }
+
+    private static Vector2[] EndsAndMiddle(Rect area)
+    {
+        var inset = area.Width * 0.05f;
+        return [new(area.Min.X + inset, area.Center.Y), area.Center, new(area.Max.X - inset, area.Center.Y)];
+    }
+
+    /// <summary>How wide the fill of a bar is drawn inside its frame, in screen units; nothing where it is not drawn.</summary>
+    private static float DrawnFill(SlicedProgressBar fill, Rect frame)
+    {
+        var drawn = Eyes.Interface().Find(item => item.Object == fill.Object);
+        return drawn.Object == null ? 0 : MathF.Max(0, MathF.Min(drawn.Area.Max.X, frame.Max.X) - drawn.Area.Min.X);
     }
 
     private static Bounds BoxOf(Component thing) =>
@@ -287,8 +348,8 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
     private Vector2 ToScreen(Vector3 point) =>
         Vector2.Max(_scene.MainCamera.WorldToScreen(point).XY, new Vector2(0, Screen.Height / 2));
 
-    /// <param name="First">Where the middle of the part seen was when it was first seen.</param>
-    /// <param name="Centre">The middle of the part seen, when it was last seen.</param>
+    /// <param name="First">Where on the screen the part seen was drawn when it was first seen.</param>
+    /// <param name="Drawn">Where on the screen the part seen was drawn when it was last seen.</param>
     /// <param name="AimAt">Where on the screen the crosshair should be to hit it.</param>
-    internal sealed record Sighting(Vector3 First, Vector3 Centre, Vector2 AimAt);
+    internal sealed record Sighting(Rect First, Rect Drawn, Vector2 AimAt);
 }
