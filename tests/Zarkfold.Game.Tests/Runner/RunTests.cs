@@ -245,6 +245,31 @@ public sealed class RunTests
         Assert.True(allocated < 100_000, $"the tap after a busy run made {allocated} bytes");
     }
 
+    [Fact]
+    public void ARunBusierThanAnyRememberedMakesItsBulletsWithoutACollectionInPlay()
+    {
+        using var game = new TestGame();
+        var bullets = game.Resolve<BulletEntity.Pool>();
+        // A fresh game has the reserve ready; this crowd makes thousands more as it fires, tens of megabytes that the pool
+        // keeps, more than the young generation takes before it is collected.
+        const int crowd = 8_000;
+        game.Load(new StagedLevel());
+        var young = GC.CollectionCount(0);
+        Fire(game, crowd, framesInFlight: 60);
+        var inPlay = GC.CollectionCount(0) - young;
+        // The player's own gun fires a few more over those frames.
+        Assert.InRange(bullets.RestingCount, crowd, crowd + 20);
+        Assert.True(inPlay == 0, $"{inPlay} collections in play, which met the bullets made there");
+
+        // The next build collects what the run left, and holds off again for a run busier still.
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        game.Load(new StagedLevel());
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections, "the next build collected nothing");
+        young = GC.CollectionCount(0);
+        Fire(game, 2 * crowd, framesInFlight: 60);
+        Assert.Equal(young, GC.CollectionCount(0));
+    }
+
     /// <summary>Starts the run, has <paramref name="count"/> bullets out at once, and calls them all back.</summary>
     private static HashSet<BulletEntity> Fire(TestGame game, int count, int framesInFlight = 0)
     {
