@@ -20,17 +20,17 @@ internal static class HeldCollections
     /// <summary>About the young generation that the runtime collects without the hold, and four thousand bullets.</summary>
     public const long CollectAfter = 16L << 20;
 
-    private static long _allocatedAtCollection = long.MinValue;
+    private static long _allocatedAtCollection;
 
     public static bool IsHolding => GCSettings.LatencyMode == GCLatencyMode.NoGCRegion;
 
     public static void CollectAndHold()
     {
         Release();
-        if (GC.GetTotalAllocatedBytes() - _allocatedAtCollection >= CollectAfter)
+        if (GC.GetTotalAllocatedBytes(precise: true) - _allocatedAtCollection >= CollectAfter)
         {
             GC.Collect();
-            _allocatedAtCollection = GC.GetTotalAllocatedBytes();
+            _allocatedAtCollection = GC.GetTotalAllocatedBytes(precise: true);
         }
         try
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Zarkfold.Game.Art;
 using Zarkfold.Playtest;
 using static Zarkfold.Game.GameSceneMediator;
@@ -262,13 +263,17 @@ public sealed class RunTests
         Assert.True(inPlay == 0, $"{inPlay} collections in play, which met the bullets made there");
 
         // The next build collects what the run left, and holds off again for a run busier still.
-        var collections = GC.CollectionCount(GC.MaxGeneration);
+        var dropped = Dropped();
         game.Load(new StagedLevel());
-        Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections, "the next build collected nothing");
+        Assert.False(dropped.IsAlive, "the next build collected nothing");
         young = GC.CollectionCount(0);
         Fire(game, 2 * crowd, framesInFlight: 60);
         Assert.Equal(young, GC.CollectionCount(0));
     }
+
+    /// <summary>Garbage, made apart so that no slot of the caller's frame keeps it alive.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Dropped() => new(new object[1_000]);
 
     /// <summary>Starts the run, has <paramref name="count"/> bullets out at once, and calls them all back.</summary>
     private static HashSet<BulletEntity> Fire(TestGame game, int count, int framesInFlight = 0)
