@@ -10,7 +10,7 @@ namespace Zarkfold.Engine;
 /// is left to grow by up to <see cref="PlayBudget"/> without a collection: the home screen's bullets and those made in
 /// play are met by the next build's collection. A scene that allocates more than that is collected as usual from there.
 /// A build that follows little allocation (<see cref="CollectAfter"/>) holds on without collecting, so that a quiet
-/// level's build costs what it did, and the heap holds no more between collections than a young generation would.
+/// level's build costs what it did, and the garbage between collections stays at about a young generation's worth.
 /// </summary>
 internal static class HeldCollections
 {
