@@ -87,6 +87,7 @@ public sealed partial class BossGameSceneMediator : BaseGameSceneMediator, IAdSi
         block.ScanNavigationGraph();
         ByMode(EnemyRushLevelStart, BossFightLevelStart);
         SetBannerArea();
+        Scenes.CollectBeforePlay();
     }
 
     public override void OnLevelFinish() => ByMode(EnemyRushLevelFinish, BossFightLevelFinish);
