@@ -245,6 +245,25 @@ public sealed class RunTests
         Assert.True(allocated < 100_000, $"the tap after a busy run made {allocated} bytes");
     }
 
+    [Fact]
+    public void AfterABusyRunWithAnotherWeaponTheHomeScreenMakesTheBulletsOfTheNewLookBeforeTheTap()
+    {
+        using var game = new TestGame();
+        var bullets = game.Resolve<BulletEntity.Pool>();
+        const int crowd = BulletEntity.Pool.Reserve + 300;
+        game.Load(new StagedLevel());
+        var ofTheOldLook = Fire(game, crowd);
+
+        // Chosen on the Weapons screen: the next build lets go of every bullet of the old look, and the home screen
+        // makes as many as the busy run had out again.
+        game.Preferences.SetSelectedWeaponIndex(1);
+        game.Load(new StagedLevel());
+        game.Driver.Wait(0.5f);
+        Assert.Equal((crowd, 0), (bullets.RestingCount, bullets.RefillLacks));
+        var fired = Fire(game, crowd);
+        Assert.Empty(fired.Intersect(ofTheOldLook));
+    }
+
     /// <summary>Starts the run, has <paramref name="count"/> bullets out at once, and calls them all back.</summary>
     private static HashSet<BulletEntity> Fire(TestGame game, int count, int framesInFlight = 0)
     {
