@@ -248,9 +248,8 @@ public sealed class RunTests
     [Fact]
     public void AfterABusyRunWithAnotherWeaponTheHomeScreenMakesTheBulletsOfTheNewLookBeforeTheTap()
     {
-        using var game = new TestGame();
-        var bullets = game.Resolve<BulletEntity.Pool>();
         const int crowd = BulletEntity.Pool.Reserve + 300;
+        using var game = new TestGame();
         game.Load(new StagedLevel());
         var ofTheOldLook = Fire(game, crowd);
 
@@ -259,6 +258,7 @@ public sealed class RunTests
         game.Preferences.SetSelectedWeaponIndex(1);
         game.Load(new StagedLevel());
         game.Driver.Wait(0.5f);
+        var bullets = game.Resolve<BulletEntity.Pool>();
         Assert.Equal((crowd, 0), (bullets.RestingCount, bullets.RefillLacks));
         var fired = Fire(game, crowd);
         Assert.Empty(fired.Intersect(ofTheOldLook));
