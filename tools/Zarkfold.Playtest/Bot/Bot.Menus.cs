@@ -21,7 +21,7 @@ public sealed partial class Bot
 
     /// <summary>
     /// What the home screen may hold beyond the rest of the game: a bullet kept beyond the reserve and its share of the
-    /// engine's tables cost 3.7 to 4.0 KB once a late gang keeps a thousand or more (less as more share the tables'
+    /// engine's tables cost 3.8 to 4.1 KB once a late gang keeps a thousand or more (less as more share the tables'
     /// fixed part), and the tables of the gang, its foes and the reserve's bullets well under a megabyte. A heavier
     /// bullet or tables that take back more room than they need pass the tenth, which heavier figures at both measures
     /// keep; this bound does not.
