@@ -23,8 +23,8 @@ public sealed partial class Bot
     /// What the home screen may hold beyond the rest of the game: a bullet kept beyond the reserve and its share of the
     /// engine's tables cost 3.8 to 4.1 KB once a late gang keeps a thousand or more (less as more share the tables'
     /// fixed part), and the tables of the gang, its foes and the reserve's bullets well under a megabyte. A heavier
-    /// bullet or tables that take back more room than they need pass the tenth, which heavier figures at both measures
-    /// keep; this bound does not.
+    /// bullet, or tables that take back more room than they need, are as heavy at both measures and pass the tenth; they
+    /// fail this bound.
     /// </summary>
     private const double KeptBulletKb = 5, KeptBeyondBulletsMb = 1;
 
@@ -58,7 +58,7 @@ public sealed partial class Bot
 
     /// <summary>
     /// Why a measure of the home screen of <paramref name="level"/> fails the step, or null. At each measure: a bullet in
-    /// flight there (none is, so the pool was not given it back); more bullets than the reserve or the most that the bot
+    /// flight there (none can be, so it was never given back to the pool); more bullets than the reserve or the most that the bot
     /// saw in flight at once in any of the last runs, whichever is more (the level keeps bullets for a gang as busy as the
     /// busiest of those runs, and no more); more held for them than <see cref="KeptBulletKb"/> each and
     /// <see cref="KeptBeyondBulletsMb"/>. At the second (<paramref name="first"/> given): what is held for each kept
