@@ -275,6 +275,25 @@ public sealed class RunTests
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference Dropped() => new(new object[1_000]);
 
+    [Fact]
+    public void AfterABusyRunWithAnotherWeaponTheHomeScreenMakesTheBulletsOfTheNewLookBeforeTheTap()
+    {
+        const int crowd = BulletEntity.Pool.Reserve + 300;
+        using var game = new TestGame();
+        game.Load(new StagedLevel());
+        var ofTheOldLook = Fire(game, crowd);
+
+        // Chosen on the Weapons screen: the next build lets go of every bullet of the old look, and the home screen
+        // makes as many as the busy run had out again.
+        game.Preferences.SetSelectedWeaponIndex(1);
+        game.Load(new StagedLevel());
+        game.Driver.Wait(0.5f);
+        var bullets = game.Resolve<BulletEntity.Pool>();
+        Assert.Equal((crowd, 0), (bullets.RestingCount, bullets.RefillLacks));
+        var fired = Fire(game, crowd);
+        Assert.Empty(fired.Intersect(ofTheOldLook));
+    }
+
     /// <summary>Starts the run, has <paramref name="count"/> bullets out at once, and calls them all back.</summary>
     private static HashSet<BulletEntity> Fire(TestGame game, int count, int framesInFlight = 0)
     {

@@ -20,14 +20,20 @@ public sealed partial class Bot
     private const double InFrameTurnover = 0.02;
 
     /// <summary>
+    /// What the home screen may hold beyond the rest of the game: a bullet kept beyond the reserve and its share of the
+    /// engine's tables cost 3.8 to 4.1 KB once a late gang keeps a thousand or more (less as more share the tables'
+    /// fixed part), and the tables of the gang, its foes and the reserve's bullets well under a megabyte. A heavier
+    /// bullet, or tables that take back more room than they need, are as heavy at both measures and pass the tenth; they
+    /// fail this bound.
+    /// </summary>
+    private const double KeptBulletKb = 5, KeptBeyondBulletsMb = 1;
+
+    /// <summary>
     /// Wins levels one after another, and stops with the next one waiting. Measures memory at the 300th and the 2,000th
     /// try (or at <paramref name="early"/> and <paramref name="late"/>), with the next level's home screen as the player's
-    /// game holds it once its refill is done. It fails there when the bullet pool holds more than the reserve or the most
-    /// bullets that the bot itself saw in flight at once in any of the last runs it played, whichever is more: the level
-    /// keeps bullets for a gang as busy as the busiest of those runs, and no more. Then it lets those bullets go, and the
-    /// room of the engine's tables, which both grow with the gang's fire rate (the run takes them back), and fails when
-    /// the managed heap or the resident memory left has grown by more than a tenth from the first measure to the second:
-    /// the need that the fire rate brings is bounded and told, and any other growth is a leak.
+    /// game holds it once its refill is done, then with the bullets that it keeps for the next run let go beyond the
+    /// reserve, and the room of the engine's tables, which both grow with the gang's fire rate (the run takes them back).
+    /// What it checks there is told at <see cref="Fault"/>.
     /// </summary>
     public void WinLevels(int count, Action<Attempt> report, int early = EarlyMeasure, int late = LateMeasure)
     {
@@ -39,19 +45,60 @@ public sealed partial class Bot
             var attempt = Play();
             MeasuredAttempt? measured = ++attempts == early || attempts == late ? MeasureHome(attempt) : null;
             report(measured ?? attempt);
+            if (measured != null && Fault(measured, first, game.Resolve<int>("CurrentLevelIndex"), early, late) is { } fault)
+                throw new PlaytestException(fault);
             if (attempts == early)
                 first = measured;
-            else if (measured != null && (measured.ManagedMb > first!.ManagedMb * MemoryGrowth
-                                          || measured.ResidentMb > first.ResidentMb * MemoryGrowth))
-                throw new PlaytestException($"memory grows: {first.ManagedMb} MB managed and {first.ResidentMb} MB resident "
-                                            + $"after {early} tries, {measured.ManagedMb} and {measured.ResidentMb} "
-                                            + $"after {late}");
             (won, tries) = attempt.Won ? (won + 1, 0) : (won, tries + 1);
             if (tries == MaxTries)
                 throw new PlaytestException($"level {attempt.Level} is not won after {MaxTries} tries");
         }
         GoThroughPopupsUntil(IsLevelOpen, "the next level");
     }
+
+    /// <summary>
+    /// Why a measure of the home screen of <paramref name="level"/> fails the step, or null. At each measure: a bullet in
+    /// flight there (none can be, so it was never given back to the pool); more bullets than the reserve or the most that the bot
+    /// saw in flight at once in any of the last runs, whichever is more (the level keeps bullets for a gang as busy as the
+    /// busiest of those runs, and no more); more held for them than <see cref="KeptBulletKb"/> each and
+    /// <see cref="KeptBeyondBulletsMb"/>. At the second (<paramref name="first"/> given): what is held for each kept
+    /// bullet grown by more than a tenth where both measures keep bullets, the home screen as held grown so where
+    /// neither does, or the managed heap or the resident memory left once they are let go grown so. The need that the
+    /// fire rate brings is bounded and told, and any other growth is a leak.
+    /// </summary>
+    internal static string? Fault(MeasuredAttempt measured, MeasuredAttempt? first, int level, int early, int late)
+    {
+        var (resting, mostOut) = (measured.RestingBullets, measured.MostOut);
+        var bound = Math.Max(BulletEntity.Pool.Reserve, mostOut + (int)Math.Ceiling(mostOut * InFrameTurnover));
+        var (kept, keptMb) = (Kept(measured), measured.HomeManagedMb - measured.ManagedMb);
+        if (measured.OutBullets > 0)
+            return $"the home screen of level {level} has {measured.OutBullets} bullets in flight, where none can be: "
+                   + "they were never given back to the pool";
+        if (resting > bound)
+            return $"the home screen of level {level} holds {resting} bullets, more than the {bound} that the last "
+                   + $"{Peak.PlaysRemembered} runs call for at most ({mostOut} seen in flight at once)";
+        if (keptMb > KeptBeyondBulletsMb + kept * KeptBulletKb / 1024)
+            return $"the home screen of level {level} holds {keptMb:0.0} MB more than the rest for the {kept} bullets it "
+                   + $"keeps beyond the reserve, more than {KeptBulletKb} KB each and {KeptBeyondBulletsMb} MB";
+        if (first == null)
+            return null;
+        if (kept > 0 && Kept(first) > 0 && PerKeptKb(measured) > PerKeptKb(first) * MemoryGrowth)
+            return $"the home screen holds more for each bullet it keeps: {PerKeptKb(first):0.00} KB after {early} tries, "
+                   + $"{PerKeptKb(measured):0.00} after {late}";
+        if (kept == 0 && Kept(first) == 0 && (measured.HomeManagedMb > first.HomeManagedMb * MemoryGrowth
+                                              || measured.HomeResidentMb > first.HomeResidentMb * MemoryGrowth))
+            return $"the home screen grows: {first.HomeManagedMb} MB managed and {first.HomeResidentMb} MB resident "
+                   + $"after {early} tries, {measured.HomeManagedMb} and {measured.HomeResidentMb} after {late}";
+        if (measured.ManagedMb > first.ManagedMb * MemoryGrowth || measured.ResidentMb > first.ResidentMb * MemoryGrowth)
+            return $"memory grows: {first.ManagedMb} MB managed and {first.ResidentMb} MB resident after {early} tries, "
+                   + $"{measured.ManagedMb} and {measured.ResidentMb} after {late}";
+        return null;
+    }
+
+    private static int Kept(MeasuredAttempt measured) => Math.Max(0, measured.RestingBullets - BulletEntity.Pool.Reserve);
+
+    private static double PerKeptKb(MeasuredAttempt measured) =>
+        (measured.HomeManagedMb - measured.ManagedMb) * 1024 / Kept(measured);
 
     private MeasuredAttempt MeasureHome(Attempt attempt)
     {
@@ -60,11 +107,6 @@ public sealed partial class Bot
         game.Until(() => bullets.RefillLacks == 0, 2f, "the home screen's refill");
         var (resting, flying, mostOut) = (bullets.RestingCount, bullets.OutCount, _mostOut.Max());
         var (homeManaged, homeResident) = game.Memory();
-        var bound = Math.Max(BulletEntity.Pool.Reserve, mostOut + (int)Math.Ceiling(mostOut * InFrameTurnover));
-        if (resting + flying > bound)
-            throw new PlaytestException($"the home screen of level {game.Resolve<int>("CurrentLevelIndex")} holds "
-                                        + $"{resting + flying} bullets, more than the {bound} that the last "
-                                        + $"{_mostOut.Length} runs call for at most ({mostOut} seen in flight at once)");
         bullets.TrimToReserve();
         game.Frames();
         Scenes.GiveBackRoom();
