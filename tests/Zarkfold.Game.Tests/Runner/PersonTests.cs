@@ -614,6 +614,75 @@ public sealed class PersonTests
         Assert.Equal([5, 5], Gangs());
     }
 
+    /// <summary>
+    /// A number in the world is read only where it is legible whole: not with one end of it behind a wall drawn nearer, nor
+    /// half off the screen, though its middle shows; a wall that leaves it all clear does not hinder it.
+    /// </summary>
+    [Theory]
+    [InlineData("wall over its right end", false)]
+    [InlineData("wall just beyond its right end", true)]
+    [InlineData("half off the screen", false)]
+    [InlineData("wholly on the screen", true)]
+    public void ItReadsANumberOnlyWhereBothEndsAndTheMiddleShow(string where, bool read)
+    {
+        using var range = new EmptyRange();
+        var camera = Camera.Main!;
+        var tower = range.Tower(new Vector3(0, 0, 14), 1234);
+        var label = tower.HealthText!;
+        range.Game.Driver.Frames(1);
+        var (eye, at) = (camera.Transform.Position, label.GetInParents<WorldCanvas>()!.Transform.Position);
+        var half = label.TextSize.X * label.Transform.WorldScale.X / 2;
+        Assert.Equal("1234", Eyes.Read(label));
+
+        if (where.StartsWith("wall", StringComparison.Ordinal))
+        {
+            // Halfway to the number, where the look at its middle crosses it, a wall from a quarter of the way to its right
+            // end, or from a little beyond that end.
+            var crossing = Vector3.Lerp(eye, at, 0.5f);
+            var left = crossing.X + half * 0.5f * (read ? 1.2f : 0.25f);
+            Wall(new Vector3(left + 5, crossing.Y, crossing.Z), new Vector3(10, 20, 0.2f));
+        }
+        else
+        {
+            // The tower moved aside until the middle of its number is drawn that far inside the screen's right edge.
+            var onScreen = camera.WorldToScreen(at);
+            var width = camera.WorldToScreen(at + camera.Transform.Right * half).X - onScreen.X;
+            var edge = camera.ScreenToWorld(new Vector2(Screen.Width - width * (read ? 1.5f : 0.5f), onScreen.Y), onScreen.Z);
+            tower.Transform.Position += (edge - at).WithY(0);
+        }
+        range.Game.Driver.Frames(1);
+
+        Assert.Equal(read ? "1234" : null, Eyes.Read(label));
+    }
+
+    /// <summary>
+    /// A friend drawn nearer hides what lies behind it as any mesh does: a tower's number behind one is not read, and a
+    /// place behind it is not seen, until it moves aside.
+    /// </summary>
+    [Fact]
+    public void AFriendHidesWhatIsBehindIt()
+    {
+        using var range = new EmptyRange();
+        var camera = Camera.Main!;
+        var label = range.Tower(new Vector3(0, 0, 20), 7).HealthText!;
+        var (eye, at) = (camera.Transform.Position, label.GetInParents<WorldCanvas>()!.Transform.Position);
+        // Set on the look at the number, halfway to it, with the middle of what it draws on that look.
+        var friend = range.Friend(Vector3.Zero);
+        range.Game.Driver.Frames(1);
+        friend.Transform.Position += Vector3.Lerp(eye, at, 0.5f) - Eyes.DrawnBox(friend.Transform).Center;
+        var place = Vector3.Lerp(eye, at, 0.75f);
+
+        bool[] Seen()
+        {
+            range.Game.Driver.Frames(1);
+            return [Eyes.Read(label) != null, Eyes.SeesPoint(place, null)];
+        }
+
+        Assert.Equal([false, false], Seen());
+        friend.Transform.Position += Vector3.UnitX * 4;
+        Assert.Equal([true, true], Seen());
+    }
+
     /// <summary>A drawn wall, solid or see-through as its material is.</summary>
     private static MeshRenderer Wall(Vector3 at, Vector3 size, Material? material = null)
     {

@@ -223,8 +223,9 @@ internal static class Eyes
     }
 
     /// <summary>
-    /// The text of a label in the world, if it can be read now: drawn, on the open part of the screen, big enough, and not
-    /// hidden behind what stands nearer than where it is drawn.
+    /// The text of a label in the world, if it can be read now: drawn, big enough, and, a little inside either end of the
+    /// text and in its middle, on the open part of the screen and not hidden behind what stands nearer than where it is
+    /// drawn. A number half off the screen or half behind a wall is not read.
     /// </summary>
     public static string? Read(Label? label)
     {
@@ -235,13 +236,18 @@ internal static class Eyes
         var eye = camera.Transform.Position;
         var at = canvas.Transform.Position;
         var distance = Vector3.Distance(eye, at);
-        var onScreen = camera.WorldToScreen(at);
-        if (distance > canvas.MaxDistance || !IsOpen(camera, onScreen) || HeightOnScreen(camera, label, at) < SmallestLegible)
+        if (distance > canvas.MaxDistance || HeightOnScreen(camera, label, at) < SmallestLegible)
             return null;
-        if (canvas.AlwaysOnTop)
-            return label.PlainText;
-        var drawnAt = DrawnAt(canvas, distance);
-        return Clearness(camera, eye, eye + (at - eye) / distance * drawnAt, null) < LeastClearness ? null : label.PlainText;
+        // The canvas is drawn nearer by shrinking it about the eye, so that it keeps its place and size on the screen.
+        var (nearer, end) = (DrawnAt(canvas, distance) / distance,
+            camera.Transform.Right * (label.TextSize.X * label.Transform.WorldScale.X * 0.4f));
+        foreach (var point in new[] { at - end, at, at + end })
+        {
+            if (!IsOpen(camera, camera.WorldToScreen(point))
+                || !canvas.AlwaysOnTop && Clearness(camera, eye, eye + (point - eye) * nearer, null) < LeastClearness)
+                return null;
+        }
+        return label.PlainText;
     }
 
     /// <summary>The span of the points at which a drawn part is looked at: the part seen, when all of them are made out.</summary>
