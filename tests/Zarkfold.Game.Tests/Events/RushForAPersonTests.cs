@@ -456,6 +456,31 @@ public sealed class RushForAPersonTests
     }
 
     /// <summary>
+    /// A boss in the rush stands as near as its feet are drawn, though it strides on legs set wide apart and a look at the
+    /// bottom of its middle falls between them: a person takes it for nearer than an enemy a little farther down the field,
+    /// as the all-seeing player does, and aims through the crosshair along the ground at where it stands.
+    /// </summary>
+    [Fact]
+    public void InTheRushABossStandsWhereItsFeetAreDrawn()
+    {
+        using var game = EventGame.StartRush(2, 5, """
+            "2": { "Bosses": [{ "BossPrefabPath": "Ogre", "BossMaxHealth": 301, "BossCurrentHealth": 301, "BossPositionZ": 80,
+              "BossSize": 5 }], "EnemyCount": 3 }
+            """);
+        RunToTheCrosshair(game);
+        var enemy = Scenes.Find<EnemyRushEnemyEntity>()!;
+        game.Driver.Until(() => enemy.Object.IsActiveInHierarchy, 30);
+        enemy.StopFollow();
+        var (turret, boss) = (game.Resolve<TurretEntity>().Transform.Position, Scenes.Find<BossEntity>()!);
+        boss.Transform.Position = turret + new Vector3(0, 0, 14);
+        enemy.Transform.Position = turret with { Y = enemy.Transform.Position.Y } + new Vector3(9, 0, 19);
+        game.Driver.Frames(1);
+
+        var person = new TurretBot(game.Driver, PlayerKind.Person);
+        Assert.Equal([boss, boss], new[] { person.ChooseTarget(), new TurretBot(game.Driver).ChooseTarget() });
+    }
+
+    /// <summary>
     /// In the rush a boss's health bar is read only while nothing that the interface draws lies over it, at its ends or its
     /// middle: covered, an empty bar is not taken for a beaten boss, and uncovered it is, as is one whose fill is drawn too
     /// thin to see.

@@ -14,6 +14,12 @@ internal static class Eyes
     /// <summary>A look that stops this short of the point looked at has reached the thing itself.</summary>
     private const float Touching = 0.05f;
 
+    /// <summary>How high over the bottom of a thing, in world units, what is drawn of it is taken for its foot.</summary>
+    private const float FootHeight = 0.6f;
+
+    /// <summary>Looks across and along the bottom of a thing, less one, with which the eye finds where it stands.</summary>
+    private const int FootLooks = 8;
+
     /// <summary>The interface hides the world beneath it where it is drawn at least this opaque.</summary>
     private const float CoveringAlpha = 0.5f;
 
@@ -53,9 +59,57 @@ internal static class Eyes
     /// </summary>
     public static Bounds SeenPart(Bounds box, Transform owner, out Bounds drawn)
     {
+        if (Camera.Main is not { } camera || DrawnParts(box, owner, out drawn) is not { Count: > 0 } parts)
+        {
+            drawn = Bounds.Empty;
+            return Bounds.Empty;
+        }
+        var (seen, eye) = (Bounds.Empty, camera.Transform.Position);
+        foreach (var point in PointsOf(drawn))
+        {
+            // The eye makes out the mesh itself where its look at the point meets it, not the box around it.
+            if (SurfaceAlong(parts, eye, point, drawn) is { } surface && Sees(camera, surface, owner))
+                seen = seen.Including(point);
+        }
+        return seen;
+    }
+
+    /// <summary>
+    /// Where on the screen the eye sees the thing in the box stand on the ground: the lowest drawn of the places where a
+    /// look across the bottom of its drawn parts meets them no higher than a foot, in open view and clear of all else. None
+    /// where no foot of it is seen, as when something drawn nearer hides it or it stands on legs wider apart than the looks.
+    /// A thing on legs is drawn down to its feet, though a look at the middle of its front falls between them.
+    /// </summary>
+    public static Vector2? SeenFoot(Bounds box, Transform owner)
+    {
+        if (Camera.Main is not { } camera || DrawnParts(box, owner, out var drawn) is not { Count: > 0 } parts)
+            return null;
+        var (eye, height) = (camera.Transform.Position, MathF.Min(FootHeight, drawn.Size.Y / 4));
+        Vector2? lowest = null;
+        for (var x = 0; x <= FootLooks; x++)
+        {
+            for (var z = 0; z <= FootLooks; z++)
+            {
+                var point = new Vector3(float.Lerp(drawn.Min.X, drawn.Max.X, (float)x / FootLooks), drawn.Min.Y + height / 2,
+                    float.Lerp(drawn.Min.Z, drawn.Max.Z, (float)z / FootLooks));
+                if (SurfaceAlong(parts, eye, point, drawn) is { } surface && surface.Y <= drawn.Min.Y + height
+                    && Sees(camera, surface, owner) && camera.WorldToScreen(surface).XY is var onScreen
+                    && (lowest is not { } low || onScreen.Y < low.Y))
+                    lowest = onScreen;
+            }
+        }
+        return lowest;
+    }
+
+    /// <summary>
+    /// The drawn parts of <paramref name="owner"/> that reach into the box, and where their share inside it is; none where
+    /// the box is empty.
+    /// </summary>
+    private static List<MeshRenderer>? DrawnParts(Bounds box, Transform owner, out Bounds drawn)
+    {
         drawn = Bounds.Empty;
         if (Camera.Main is not { } camera || box == Bounds.Empty)
-            return Bounds.Empty;
+            return null;
         Look(camera);
         var parts = new List<MeshRenderer>();
         foreach (var part in owner.Object.GetAllInChildren<MeshRenderer>())
@@ -68,16 +122,7 @@ internal static class Eyes
             drawn = drawn.Including(new Bounds(Vector3.Max(whole.Min, box.Min), Vector3.Min(whole.Max, box.Max)));
             parts.Add(part);
         }
-        if (drawn == Bounds.Empty)
-            return Bounds.Empty;
-        var (seen, eye) = (Bounds.Empty, camera.Transform.Position);
-        foreach (var point in PointsOf(drawn))
-        {
-            // The eye makes out the mesh itself where its look at the point meets it, not the box around it.
-            if (SurfaceAlong(parts, eye, point, drawn) is { } surface && Sees(camera, surface, owner))
-                seen = seen.Including(point);
-        }
-        return seen;
+        return parts;
     }
 
     /// <summary>

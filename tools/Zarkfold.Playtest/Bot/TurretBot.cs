@@ -193,9 +193,9 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
                 threats.RemoveAt(threats.Count - 1);
         }
         // What stands on the field is the nearer the lower its foot is drawn.
-        var nearest = threats.Count == 0 ? null : threats.MinBy(each => each.Seen.Drawn.Min.Y).Thing;
+        var nearest = threats.Count == 0 ? null : threats.MinBy(each => each.Seen.Foot.Y).Thing;
         var ammunition = Scenes.FindAll<AmmunitionTowerEntity>().Find(tower => Look(tower) != null);
-        return nearest != null && _seen[nearest].Drawn.Min.Y < NearLine ? nearest : ammunition ?? nearest;
+        return nearest != null && _seen[nearest].Foot.Y < NearLine ? nearest : ammunition ?? nearest;
 
         Sighting? Add(Component thing)
         {
@@ -214,9 +214,10 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
         : (target.IsDestroyed ? null : Look(target)) ?? _seen.GetValueOrDefault(target);
 
     /// <summary>
-    /// Looks at a thing, and keeps what was seen of it: where on the screen the part seen is drawn, and where to aim, at
-    /// its lit weak spot if that is seen, else at the middle of what is seen, as near as the crosshair goes. Returns none if
-    /// nothing of it is seen now.
+    /// Looks at a thing, and keeps what was seen of it: where on the screen the part seen is drawn, where it stands, and
+    /// where to aim, at its lit weak spot if that is seen, else at the middle of what is seen, as near as the crosshair goes.
+    /// Where no foot of it is seen, it is taken to stand under the bottom of the part seen. Returns none if nothing of it is
+    /// seen now.
     /// </summary>
     private Sighting? Look(Component thing)
     {
@@ -235,7 +236,8 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
             }
         }
         var first = _seen.TryGetValue(thing, out var was) ? was.First : drawn;
-        return _seen[thing] = new Sighting(first, drawn, WithinReach(point));
+        var foot = Eyes.SeenFoot(BoxOf(thing), thing.Transform) ?? FootOf(drawn);
+        return _seen[thing] = new Sighting(first, drawn, foot, WithinReach(point));
     }
 
     /// <summary>Where on the screen the points of a part seen are drawn.</summary>
@@ -350,6 +352,7 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
 
     /// <param name="First">Where on the screen the part seen was drawn when it was first seen.</param>
     /// <param name="Drawn">Where on the screen the part seen was drawn when it was last seen.</param>
+    /// <param name="Foot">Where on the screen it was seen to stand when it was last seen.</param>
     /// <param name="AimAt">Where on the screen the crosshair should be to hit it.</param>
-    internal sealed record Sighting(Rect First, Rect Drawn, Vector2 AimAt);
+    internal sealed record Sighting(Rect First, Rect Drawn, Vector2 Foot, Vector2 AimAt);
 }
