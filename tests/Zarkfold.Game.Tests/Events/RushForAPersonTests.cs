@@ -481,6 +481,37 @@ public sealed class RushForAPersonTests
     }
 
     /// <summary>
+    /// An enemy near the turret and aside of it is drawn lower than the crosshair goes, so a person shoots it through the
+    /// crosshair set on the way along the ground from the turret through where its feet are drawn, far out beyond it: the
+    /// ground under the crosshair lies the way the enemy stands from the turret, not the way straight beyond its drawn
+    /// middle nor the way through that middle from the turret, which are far off it when it is this near.
+    /// </summary>
+    [Theory]
+    [InlineData(2.5f, 6f)]
+    [InlineData(-2.5f, 5f)]
+    [InlineData(1.5f, 3.5f)]
+    public void InTheRushAnEnemyDrawnBelowTheCrosshairIsAimedAtAlongTheGround(float aside, float ahead)
+    {
+        using var game = EventGame.StartRush(1);
+        RunToTheCrosshair(game);
+        var enemy = Scenes.Find<EnemyRushEnemyEntity>()!;
+        game.Driver.Until(() => enemy.Object.IsActiveInHierarchy, 30);
+        enemy.StopFollow();
+        var turret = game.Resolve<TurretEntity>().Transform.Position;
+        enemy.Transform.Position = turret with { Y = enemy.Transform.Position.Y } + new Vector3(aside, 0, ahead);
+        game.Driver.Frames(1);
+        var camera = game.Arena.MainCamera;
+        Assert.True(camera.WorldToScreen(Eyes.DrawnBox(enemy.Transform).Center).Y < Screen.Height / 2);
+
+        var person = new TurretBot(game.Driver, PlayerKind.Person);
+        person.ChooseTarget();
+        var ray = camera.ScreenToRay(person.LastSeen(enemy)!.AimAt);
+        var ground = ray.At((turret.Y - ray.Origin.Y) / ray.Direction.Y);
+        var (aimed, stands) = (MathF.Atan2(ground.X - turret.X, ground.Z - turret.Z), MathF.Atan2(aside, ahead));
+        Assert.True(MathF.Abs(aimed - stands) < 0.05f, $"Aimed at {aimed} rad from ahead; it stands at {stands}.");
+    }
+
+    /// <summary>
     /// In the rush a boss's health bar is read only while nothing that the interface draws lies over it, at its ends or its
     /// middle: covered, an empty bar is not taken for a beaten boss, and uncovered it is, as is one whose fill is drawn too
     /// thin to see.
