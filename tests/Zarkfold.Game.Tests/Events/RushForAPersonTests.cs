@@ -340,7 +340,7 @@ public sealed class RushForAPersonTests
     /// <summary>
     /// At the boss, which draws no aim, a person knows where the turret aims only from its bullets as they are drawn: with
     /// all of them hidden it takes the aim for where it guessed it; once it sees them fly past the boss, for a place on the
-    /// way they are drawn to go, as high as the boss is drawn; and once they strike the boss, for where they burst on it.
+    /// way they are drawn to go, as high as the boss is drawn; and once they fly at the boss, for a place on it.
     /// </summary>
     [Fact]
     public void AtTheBossAPersonKnowsTheAimOnlyFromTheBulletsItSees()
