@@ -558,6 +558,29 @@ public sealed class RushForAPersonTests
         }
     }
 
+    /// <summary>
+    /// With two bosses in the rush, one behind the other, their health bars are drawn one over the other, and a person
+    /// reads for each the bar drawn over the top of what it sees of that boss: the near one, whole, is not beaten, while
+    /// the far one, whose bar shows no fill, is.
+    /// </summary>
+    [Fact]
+    public void EachRushBossIsJudgedByTheBarDrawnOverItsOwnTop()
+    {
+        using var game = EventGame.StartRush(2, 5, """
+            "2": { "Bosses": [
+              { "BossPrefabPath": "Ogre", "BossMaxHealth": 301, "BossCurrentHealth": 301, "BossPositionZ": 60, "BossSize": 3 },
+              { "BossPrefabPath": "Ogre", "BossMaxHealth": 30000, "BossCurrentHealth": 1, "BossPositionX": 2,
+                "BossPositionZ": 110, "BossSize": 6 }], "EnemyCount": 0 }
+            """);
+        RunToTheTurret(game);
+        var person = new TurretBot(game.Driver, PlayerKind.Person);
+        var bosses = Scenes.FindAll<BossEntity>().OrderBy(boss => boss.Transform.Position.Z).ToList();
+        game.Driver.Until(() => bosses.TrueForAll(boss => person.LastSeen(boss) != null), 30);
+        game.Driver.Frames(1);
+
+        Assert.Equal([false, true], bosses.Select(boss => person.IsSpent(boss, person.LastSeen(boss)!)));
+    }
+
     /// <summary>The top bar's health is read only while nothing that the interface draws lies over it.</summary>
     [Fact]
     public void APersonReadsTheInterfaceOnlyWhereNothingIsDrawnOverIt()
