@@ -274,7 +274,8 @@ internal static class Eyes
     public static string? Read(Label? label)
     {
         if (Camera.Main is not { } camera || label is not { Enabled: true, Object.IsActiveInHierarchy: true }
-            || label.PlainText.Length == 0 || AlphaOf(label) < CoveringAlpha || label.GetInParents<WorldCanvas>() is not { } canvas)
+            || label.PlainText.Length == 0 || AlphaOf(label) < CoveringAlpha
+            || label.GetInParents<WorldCanvas>() is not { } canvas)
             return null;
         Look(camera);
         var eye = camera.Transform.Position;
@@ -289,7 +290,9 @@ internal static class Eyes
         return Clearness(camera, eye, eye + (at - eye) / distance * drawnAt, null) < LeastClearness ? null : label.PlainText;
     }
 
-    /// <summary>The span of the points at which a drawn part is looked at: the part seen, when all of them are made out.</summary>
+    /// <summary>
+    /// The span of the points at which a drawn part is looked at: the part seen, when all of them are made out.
+    /// </summary>
     public static Bounds LookedAt(Bounds part) => PointsOf(part).Aggregate(Bounds.Empty, (span, point) => span.Including(point));
 
     /// <summary>The near face's and the top's points of a drawn part, a little within its edges.</summary>
@@ -328,7 +331,8 @@ internal static class Eyes
         var depth = camera.WorldToScreen(point);
         foreach (var number in _numbers)
         {
-            if (number.Depth < depth.Z - Touching && number.Area.Contains(depth.XY) && (owner == null || !number.Label.Transform.IsUnder(owner)))
+            if (number.Depth < depth.Z - Touching && number.Area.Contains(depth.XY)
+                && (owner == null || !number.Label.Transform.IsUnder(owner)))
                 return 0;
         }
         var reach = 1 - Touching / distance;
@@ -377,7 +381,8 @@ internal static class Eyes
         foreach (var label in Scenes.FindAll<Label>())
         {
             if (label.Enabled && label.PlainText.Length > 0 && AlphaOf(label) >= CoveringAlpha
-                && label.GetInParents<WorldCanvas>() is { AlwaysOnTop: false } canvas && Shown.Of(camera, label, canvas) is { } shown)
+                && label.GetInParents<WorldCanvas>() is { AlwaysOnTop: false } canvas
+                && Shown.Of(camera, label, canvas) is { } shown)
                 _numbers.Add(shown);
         }
         _interface = UiProbe.VisibleObjects();
@@ -388,7 +393,10 @@ internal static class Eyes
         }
     }
 
-    /// <summary>Whether what the interface draws there hides what lies under it. A ring, such as the crosshair, is drawn only along its edge.</summary>
+    /// <summary>
+    /// Whether what the interface draws there hides what lies under it. A ring, such as the crosshair, is drawn only along
+    /// its edge.
+    /// </summary>
     private static bool Covers(VisibleObject item) =>
         item.Object.Get<Graphic>() is { Enabled: true } graphic && graphic is not Image { BorderWidth: > 0 }
         && AlphaOf(graphic) >= CoveringAlpha;
@@ -457,7 +465,9 @@ internal static class Eyes
                 : new Shape(drawn, area, nearest, toLocal, Eyes.Leaves(drawn.SharedMaterial));
         }
 
-        /// <summary>Whether the way from the eye to the point crosses one of its triangles before the given share of it.</summary>
+        /// <summary>
+        /// Whether the way from the eye to the point crosses one of its triangles before the given share of it.
+        /// </summary>
         public bool Hits(Vector3 eye, Vector3 point, float reach)
         {
             var (from, to) = (Vector3.Transform(eye, ToLocal), Vector3.Transform(point, ToLocal));
@@ -475,7 +485,9 @@ internal static class Eyes
             return false;
         }
 
-        /// <summary>The share of the way from one point to another at which it first crosses the part's mesh, if it does.</summary>
+        /// <summary>
+        /// The share of the way from one point to another at which it first crosses the part's mesh, if it does.
+        /// </summary>
         public static float? FirstHit(MeshRenderer part, Vector3 from, Vector3 to)
         {
             if (!Matrix4x4.Invert(part.Transform.LocalToWorld, out var toLocal))
