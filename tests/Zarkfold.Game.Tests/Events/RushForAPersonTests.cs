@@ -458,15 +458,12 @@ public sealed class RushForAPersonTests
     /// <summary>
     /// A boss in the rush stands as near as its feet are drawn, though it strides on legs set wide apart and a look at the
     /// bottom of its middle falls between them: a person takes it for nearer than an enemy a little farther down the field,
-    /// as the all-seeing player does, and aims through the crosshair along the ground at where it stands.
+    /// as the all-seeing player does.
     /// </summary>
     [Fact]
     public void InTheRushABossStandsWhereItsFeetAreDrawn()
     {
-        using var game = EventGame.StartRush(2, 5, """
-            "2": { "Bosses": [{ "BossPrefabPath": "Ogre", "BossMaxHealth": 301, "BossCurrentHealth": 301, "BossPositionZ": 80,
-              "BossSize": 5 }], "EnemyCount": 3 }
-            """);
+        using var game = StartRushWithAnOgre(enemies: 3);
         RunToTheCrosshair(game);
         var enemy = Scenes.Find<EnemyRushEnemyEntity>()!;
         game.Driver.Until(() => enemy.Object.IsActiveInHierarchy, 30);
@@ -519,10 +516,7 @@ public sealed class RushForAPersonTests
     [Fact]
     public void TheRushBossBarIsReadOnlyUncovered()
     {
-        using var game = EventGame.StartRush(2, 5, """
-            "2": { "Bosses": [{ "BossPrefabPath": "Ogre", "BossMaxHealth": 301, "BossCurrentHealth": 301, "BossPositionZ": 80,
-              "BossSize": 5 }], "EnemyCount": 0 }
-            """);
+        using var game = StartRushWithAnOgre(enemies: 0);
         RunToTheTurret(game);
         var person = new TurretBot(game.Driver, PlayerKind.Person);
         var boss = Scenes.Find<BossEntity>()!;
@@ -628,6 +622,12 @@ public sealed class RushForAPersonTests
         game.Driver.ClickWhenReady("StartGameButton");
         game.Driver.Until("StartShootingButton");
     }
+
+    /// <summary>At the third level of the rush, taken up again with one big ogre far down the field and so many enemies.</summary>
+    private static TestGame StartRushWithAnOgre(int enemies) => EventGame.StartRush(2, 5, $$"""
+        "2": { "Bosses": [{ "BossPrefabPath": "Ogre", "BossMaxHealth": 301, "BossCurrentHealth": 301, "BossPositionZ": 80,
+          "BossSize": 5 }], "EnemyCount": {{enemies}} }
+        """);
 
     /// <summary>At the boss's turret, with the boss's first weak spot lit.</summary>
     private static (BossEntity Boss, BossWeakSpot Spot) LightAWeakSpot(TestGame game)
