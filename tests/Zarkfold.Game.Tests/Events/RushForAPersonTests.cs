@@ -509,6 +509,32 @@ public sealed class RushForAPersonTests
     }
 
     /// <summary>
+    /// A boss's lit weak spot drawn lower than the crosshair goes, on a boss drawn higher, is aimed at straight above it, on
+    /// the boss, where the crosshair meets the boss; not along the ground through one of the boss's feet, which sends the
+    /// crosshair far aside.
+    /// </summary>
+    [Fact]
+    public void InTheRushAWeakSpotDrawnLowIsAimedAtOnTheBoss()
+    {
+        using var game = StartRushWithAnOgre(enemies: 0);
+        RunToTheCrosshair(game);
+        var (turret, boss) = (game.Resolve<TurretEntity>().Transform.Position, Scenes.Find<BossEntity>()!);
+        boss.Transform.Position = turret with { Y = 0 } + new Vector3(3, 0, 12);
+        boss.InitializeWeakSpots();
+        var spot = boss.WeakSpots[0];
+        spot.Toggle(true);
+        var camera = game.Arena.MainCamera;
+        while (camera.WorldToScreen(spot.Transform.Position).Y > Screen.Height * 0.45f)
+            spot.Transform.Position -= Vector3.UnitY * 0.25f;
+        game.Driver.Frames(1);
+
+        var person = new TurretBot(game.Driver, PlayerKind.Person);
+        Assert.Equal(boss, person.ChooseTarget());
+        var (seen, drawnSpot) = (person.LastSeen(boss)!, camera.WorldToScreen(Eyes.DrawnBox(spot.Transform).Center).XY);
+        AssertNear(drawnSpot with { Y = Screen.Height / 2 }, seen.AimAt, 40);
+    }
+
+    /// <summary>
     /// In the rush a boss's health bar is read only while nothing that the interface draws lies over it, at its ends or its
     /// middle: covered, an empty bar is not taken for a beaten boss, and uncovered it is, as is one whose fill is drawn too
     /// thin to see.

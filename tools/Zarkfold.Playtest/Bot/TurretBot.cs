@@ -237,7 +237,7 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
         }
         var first = _seen.TryGetValue(thing, out var was) ? was.First : drawn;
         var foot = Eyes.SeenFoot(BoxOf(thing), thing.Transform) ?? FootOf(drawn);
-        return _seen[thing] = new Sighting(first, drawn, foot, WithinReach(point, foot));
+        return _seen[thing] = new Sighting(first, drawn, foot, WithinReach(point, drawn, foot));
     }
 
     /// <summary>Where on the screen the points of a part seen are drawn.</summary>
@@ -266,19 +266,20 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
     /// <summary>
     /// The nearest place to a point on the screen that the aim can take: in the rush the crosshair, which the game keeps its
     /// half width inside the screen's edges and in the upper half, as a person sees it stop there; at the boss the turret,
-    /// whose line of fire sweeps further than the screen shows, so anywhere on the screen. A thing drawn lower than the
-    /// crosshair goes is shot at through it: the crosshair is set on the way along the ground from the turret through where
-    /// the thing stands, as far out as it goes.
+    /// whose line of fire sweeps further than the screen shows, so anywhere on the screen. A thing drawn partly higher than
+    /// the crosshair goes is aimed at on that part; one drawn wholly lower is shot at through it: the crosshair is set on
+    /// the way along the ground from the turret through where the thing stands, as far out as it goes.
     /// </summary>
-    private Vector2 WithinReach(Vector2 point, Vector2 foot)
+    private Vector2 WithinReach(Vector2 point, Rect drawn, Vector2 foot)
     {
         if (!GameValues.IsEnemyRushActive)
             return Vector2.Clamp(point, Vector2.Zero, Screen.Size);
         var margin = _scene.BossGameView.EnemyRushCrosshair.ScreenRect.Size / 2;
         var lowest = Screen.Height / 2;
         var turret = _scene.MainCamera.WorldToScreen(_turret).XY;
-        if (point.Y < lowest && foot.Y < lowest && foot.Y > turret.Y + 1)
-            point = turret + (foot - turret) * ((lowest - turret.Y) / (foot.Y - turret.Y));
+        var stands = foot with { X = drawn.Center.X };
+        if (point.Y < lowest && drawn.Max.Y < lowest + margin.Y / 2 && stands.Y > turret.Y + 1)
+            point = turret + (stands - turret) * ((lowest - turret.Y) / (stands.Y - turret.Y));
         return Vector2.Clamp(point, new Vector2(margin.X, lowest), Screen.Size - margin);
     }
 
