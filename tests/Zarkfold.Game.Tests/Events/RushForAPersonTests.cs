@@ -222,8 +222,7 @@ public sealed class RushForAPersonTests
         using var game = EventGame.Start();
         var (boss, spot) = LightAWeakSpot(game);
         var camera = game.Arena.MainCamera;
-        while (camera.WorldToScreen(spot.Transform.Position).Y > Screen.Height * 0.45f)
-            spot.Transform.Position -= Vector3.UnitY * 0.5f;
+        DrawBelowTheMiddle(camera, spot);
         game.Driver.Frames(10);
         var person = new TurretBot(game.Driver, PlayerKind.Person);
 
@@ -524,8 +523,7 @@ public sealed class RushForAPersonTests
         var spot = boss.WeakSpots[0];
         spot.Toggle(true);
         var camera = game.Arena.MainCamera;
-        while (camera.WorldToScreen(spot.Transform.Position).Y > Screen.Height * 0.45f)
-            spot.Transform.Position -= Vector3.UnitY * 0.25f;
+        DrawBelowTheMiddle(camera, spot);
         game.Driver.Frames(1);
 
         var person = new TurretBot(game.Driver, PlayerKind.Person);
@@ -663,6 +661,13 @@ public sealed class RushForAPersonTests
         boss.InitializeWeakSpots();
         boss.WeakSpots[0].Toggle(true);
         return (boss, boss.WeakSpots[0]);
+    }
+
+    /// <summary>Lowers a weak spot on its boss until it is drawn a little below the middle of the screen.</summary>
+    private static void DrawBelowTheMiddle(Camera camera, BossWeakSpot spot)
+    {
+        while (camera.WorldToScreen(spot.Transform.Position).Y > Screen.Height * 0.45f)
+            spot.Transform.Position -= Vector3.UnitY * 0.25f;
     }
 
     /// <summary>At the rush's turret, with its crosshair shown.</summary>
