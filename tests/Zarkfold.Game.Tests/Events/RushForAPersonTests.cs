@@ -222,8 +222,7 @@ public sealed class RushForAPersonTests
         using var game = EventGame.Start();
         var (boss, spot) = LightAWeakSpot(game);
         var camera = game.Arena.MainCamera;
-        while (camera.WorldToScreen(spot.Transform.Position).Y > Screen.Height * 0.45f)
-            spot.Transform.Position -= Vector3.UnitY * 0.5f;
+        DrawBelowTheMiddle(camera, spot);
         game.Driver.Frames(10);
         var person = new TurretBot(game.Driver, PlayerKind.Person);
 
@@ -340,7 +339,7 @@ public sealed class RushForAPersonTests
     /// <summary>
     /// At the boss, which draws no aim, a person knows where the turret aims only from its bullets as they are drawn: with
     /// all of them hidden it takes the aim for where it guessed it; once it sees them fly past the boss, for a place on the
-    /// way they are drawn to go, as high as the boss is drawn; and once they strike the boss, for where they burst on it.
+    /// way they are drawn to go, as high as the boss is drawn; and once they fly at the boss, for a place on it.
     /// </summary>
     [Fact]
     public void AtTheBossAPersonKnowsTheAimOnlyFromTheBulletsItSees()
@@ -456,6 +455,84 @@ public sealed class RushForAPersonTests
     }
 
     /// <summary>
+    /// A boss in the rush stands as near as its feet are drawn, though it strides on legs set wide apart and a look at the
+    /// bottom of its middle falls between them: a person takes it for nearer than an enemy a little farther down the field,
+    /// as the all-seeing player does.
+    /// </summary>
+    [Fact]
+    public void InTheRushABossStandsWhereItsFeetAreDrawn()
+    {
+        using var game = StartRushWithAnOgre(enemies: 3);
+        RunToTheCrosshair(game);
+        var enemy = Scenes.Find<EnemyRushEnemyEntity>()!;
+        game.Driver.Until(() => enemy.Object.IsActiveInHierarchy, 30);
+        enemy.StopFollow();
+        var (turret, boss) = (game.Resolve<TurretEntity>().Transform.Position, Scenes.Find<BossEntity>()!);
+        boss.Transform.Position = turret + new Vector3(0, 0, 14);
+        enemy.Transform.Position = turret with { Y = enemy.Transform.Position.Y } + new Vector3(9, 0, 19);
+        game.Driver.Frames(1);
+
+        var person = new TurretBot(game.Driver, PlayerKind.Person);
+        Assert.Equal([boss, boss], new[] { person.ChooseTarget(), new TurretBot(game.Driver).ChooseTarget() });
+    }
+
+    /// <summary>
+    /// An enemy near the turret and aside of it is drawn lower than the crosshair goes, so a person shoots it through the
+    /// crosshair set on the way along the ground from the turret through where its feet are drawn, far out beyond it: the
+    /// ground under the crosshair lies the way the enemy stands from the turret, not the way straight beyond its drawn
+    /// middle nor the way through that middle from the turret, which are far off it when it is this near.
+    /// </summary>
+    [Theory]
+    [InlineData(2.5f, 6f)]
+    [InlineData(-2.5f, 5f)]
+    [InlineData(1.5f, 3.5f)]
+    public void InTheRushAnEnemyDrawnBelowTheCrosshairIsAimedAtAlongTheGround(float aside, float ahead)
+    {
+        using var game = EventGame.StartRush(1);
+        RunToTheCrosshair(game);
+        var enemy = Scenes.Find<EnemyRushEnemyEntity>()!;
+        game.Driver.Until(() => enemy.Object.IsActiveInHierarchy, 30);
+        enemy.StopFollow();
+        var turret = game.Resolve<TurretEntity>().Transform.Position;
+        enemy.Transform.Position = turret with { Y = enemy.Transform.Position.Y } + new Vector3(aside, 0, ahead);
+        game.Driver.Frames(1);
+        var camera = game.Arena.MainCamera;
+        Assert.True(camera.WorldToScreen(Eyes.DrawnBox(enemy.Transform).Center).Y < Screen.Height / 2);
+
+        var person = new TurretBot(game.Driver, PlayerKind.Person);
+        person.ChooseTarget();
+        var ray = camera.ScreenToRay(person.LastSeen(enemy)!.AimAt);
+        var ground = ray.At((turret.Y - ray.Origin.Y) / ray.Direction.Y);
+        var (aimed, stands) = (MathF.Atan2(ground.X - turret.X, ground.Z - turret.Z), MathF.Atan2(aside, ahead));
+        Assert.True(MathF.Abs(aimed - stands) < 0.05f, $"Aimed at {aimed} rad from ahead; it stands at {stands}.");
+    }
+
+    /// <summary>
+    /// A boss's lit weak spot drawn lower than the crosshair goes, on a boss drawn higher, is aimed at straight above it, on
+    /// the boss, where the crosshair meets the boss; not along the ground through one of the boss's feet, which sends the
+    /// crosshair far aside.
+    /// </summary>
+    [Fact]
+    public void InTheRushAWeakSpotDrawnLowIsAimedAtOnTheBoss()
+    {
+        using var game = StartRushWithAnOgre(enemies: 0);
+        RunToTheCrosshair(game);
+        var (turret, boss) = (game.Resolve<TurretEntity>().Transform.Position, Scenes.Find<BossEntity>()!);
+        boss.Transform.Position = turret with { Y = 0 } + new Vector3(3, 0, 12);
+        boss.InitializeWeakSpots();
+        var spot = boss.WeakSpots[0];
+        spot.Toggle(true);
+        var camera = game.Arena.MainCamera;
+        DrawBelowTheMiddle(camera, spot);
+        game.Driver.Frames(1);
+
+        var person = new TurretBot(game.Driver, PlayerKind.Person);
+        Assert.Equal(boss, person.ChooseTarget());
+        var (seen, drawnSpot) = (person.LastSeen(boss)!, camera.WorldToScreen(Eyes.DrawnBox(spot.Transform).Center).XY);
+        AssertNear(drawnSpot with { Y = Screen.Height / 2 }, seen.AimAt, 40);
+    }
+
+    /// <summary>
     /// In the rush a boss's health bar is read only while nothing that the interface draws lies over it, at its ends or its
     /// middle: covered, an empty bar is not taken for a beaten boss, and uncovered it is, as is one whose fill is drawn too
     /// thin to see.
@@ -463,10 +540,7 @@ public sealed class RushForAPersonTests
     [Fact]
     public void TheRushBossBarIsReadOnlyUncovered()
     {
-        using var game = EventGame.StartRush(2, 5, """
-            "2": { "Bosses": [{ "BossPrefabPath": "Ogre", "BossMaxHealth": 301, "BossCurrentHealth": 301, "BossPositionZ": 80,
-              "BossSize": 5 }], "EnemyCount": 0 }
-            """);
+        using var game = StartRushWithAnOgre(enemies: 0);
         RunToTheTurret(game);
         var person = new TurretBot(game.Driver, PlayerKind.Person);
         var boss = Scenes.Find<BossEntity>()!;
@@ -500,6 +574,29 @@ public sealed class RushForAPersonTests
             bar.Value = left;
             Assert.Equal(spent, person.IsSpent(boss, sighting));
         }
+    }
+
+    /// <summary>
+    /// With two bosses in the rush, one behind the other, their health bars are drawn one over the other, and a person
+    /// reads for each the bar drawn over the top of what it sees of that boss: the near one, whole, is not beaten, while
+    /// the far one, whose bar shows no fill, is.
+    /// </summary>
+    [Fact]
+    public void EachRushBossIsJudgedByTheBarDrawnOverItsOwnTop()
+    {
+        using var game = EventGame.StartRush(2, 5, """
+            "2": { "Bosses": [
+              { "BossPrefabPath": "Ogre", "BossMaxHealth": 301, "BossCurrentHealth": 301, "BossPositionZ": 60, "BossSize": 3 },
+              { "BossPrefabPath": "Ogre", "BossMaxHealth": 30000, "BossCurrentHealth": 1, "BossPositionX": 2,
+                "BossPositionZ": 110, "BossSize": 6 }], "EnemyCount": 0 }
+            """);
+        RunToTheTurret(game);
+        var person = new TurretBot(game.Driver, PlayerKind.Person);
+        var bosses = Scenes.FindAll<BossEntity>().OrderBy(boss => boss.Transform.Position.Z).ToList();
+        game.Driver.Until(() => bosses.TrueForAll(boss => person.LastSeen(boss) != null), 30);
+        game.Driver.Frames(1);
+
+        Assert.Equal([false, true], bosses.Select(boss => person.IsSpent(boss, person.LastSeen(boss)!)));
     }
 
     /// <summary>The top bar's health is read only while nothing that the interface draws lies over it.</summary>
@@ -550,6 +647,12 @@ public sealed class RushForAPersonTests
         game.Driver.Until("StartShootingButton");
     }
 
+    /// <summary>At the third level of the rush, taken up again with one big ogre far down the field and so many enemies.</summary>
+    private static TestGame StartRushWithAnOgre(int enemies) => EventGame.StartRush(2, 5, $$"""
+        "2": { "Bosses": [{ "BossPrefabPath": "Ogre", "BossMaxHealth": 301, "BossCurrentHealth": 301, "BossPositionZ": 80,
+          "BossSize": 5 }], "EnemyCount": {{enemies}} }
+        """);
+
     /// <summary>At the boss's turret, with the boss's first weak spot lit.</summary>
     private static (BossEntity Boss, BossWeakSpot Spot) LightAWeakSpot(TestGame game)
     {
@@ -558,6 +661,13 @@ public sealed class RushForAPersonTests
         boss.InitializeWeakSpots();
         boss.WeakSpots[0].Toggle(true);
         return (boss, boss.WeakSpots[0]);
+    }
+
+    /// <summary>Lowers a weak spot on its boss until it is drawn a little below the middle of the screen.</summary>
+    private static void DrawBelowTheMiddle(Camera camera, BossWeakSpot spot)
+    {
+        while (camera.WorldToScreen(spot.Transform.Position).Y > Screen.Height * 0.45f)
+            spot.Transform.Position -= Vector3.UnitY * 0.25f;
     }
 
     /// <summary>At the rush's turret, with its crosshair shown.</summary>

@@ -14,6 +14,12 @@ internal static class Eyes
     /// <summary>A look that stops this short of the point looked at has reached the thing itself.</summary>
     private const float Touching = 0.05f;
 
+    /// <summary>How high over the bottom of a thing, in world units, what is drawn of it is taken for its foot.</summary>
+    private const float FootHeight = 0.6f;
+
+    /// <summary>Looks across and along the bottom of a thing, less one, with which the eye finds where it stands.</summary>
+    private const int FootLooks = 8;
+
     /// <summary>The interface hides the world beneath it where it is drawn at least this opaque.</summary>
     private const float CoveringAlpha = 0.5f;
 
@@ -53,9 +59,57 @@ internal static class Eyes
     /// </summary>
     public static Bounds SeenPart(Bounds box, Transform owner, out Bounds drawn)
     {
+        if (Camera.Main is not { } camera || DrawnParts(box, owner, out drawn) is not { Count: > 0 } parts)
+        {
+            drawn = Bounds.Empty;
+            return Bounds.Empty;
+        }
+        var (seen, eye) = (Bounds.Empty, camera.Transform.Position);
+        foreach (var point in PointsOf(drawn))
+        {
+            // The eye makes out the mesh itself where its look at the point meets it, not the box around it.
+            if (SurfaceAlong(parts, eye, point, drawn) is { } surface && Sees(camera, surface, owner))
+                seen = seen.Including(point);
+        }
+        return seen;
+    }
+
+    /// <summary>
+    /// Where on the screen the eye sees the thing in the box stand on the ground: the lowest drawn of the places where a
+    /// look across the bottom of its drawn parts meets them no higher than a foot, in open view and clear of all else. None
+    /// where no foot of it is seen, as when something drawn nearer hides it or it stands on legs wider apart than the looks.
+    /// A thing on legs is drawn down to its feet, though a look at the middle of its front falls between them.
+    /// </summary>
+    public static Vector2? SeenFoot(Bounds box, Transform owner)
+    {
+        if (Camera.Main is not { } camera || DrawnParts(box, owner, out var drawn) is not { Count: > 0 } parts)
+            return null;
+        var (eye, height) = (camera.Transform.Position, MathF.Min(FootHeight, drawn.Size.Y / 4));
+        Vector2? lowest = null;
+        for (var x = 0; x <= FootLooks; x++)
+        {
+            for (var z = 0; z <= FootLooks; z++)
+            {
+                var point = new Vector3(float.Lerp(drawn.Min.X, drawn.Max.X, (float)x / FootLooks), drawn.Min.Y + height / 2,
+                    float.Lerp(drawn.Min.Z, drawn.Max.Z, (float)z / FootLooks));
+                if (SurfaceAlong(parts, eye, point, drawn) is { } surface && surface.Y <= drawn.Min.Y + height
+                    && Sees(camera, surface, owner) && camera.WorldToScreen(surface).XY is var onScreen
+                    && (lowest is not { } low || onScreen.Y < low.Y))
+                    lowest = onScreen;
+            }
+        }
+        return lowest;
+    }
+
+    /// <summary>
+    /// The drawn parts of <paramref name="owner"/> that reach into the box, and where their share inside it is; none where
+    /// the box is empty.
+    /// </summary>
+    private static List<MeshRenderer>? DrawnParts(Bounds box, Transform owner, out Bounds drawn)
+    {
         drawn = Bounds.Empty;
         if (Camera.Main is not { } camera || box == Bounds.Empty)
-            return Bounds.Empty;
+            return null;
         Look(camera);
         var parts = new List<MeshRenderer>();
         foreach (var part in owner.Object.GetAllInChildren<MeshRenderer>())
@@ -68,16 +122,7 @@ internal static class Eyes
             drawn = drawn.Including(new Bounds(Vector3.Max(whole.Min, box.Min), Vector3.Min(whole.Max, box.Max)));
             parts.Add(part);
         }
-        if (drawn == Bounds.Empty)
-            return Bounds.Empty;
-        var (seen, eye) = (Bounds.Empty, camera.Transform.Position);
-        foreach (var point in PointsOf(drawn))
-        {
-            // The eye makes out the mesh itself where its look at the point meets it, not the box around it.
-            if (SurfaceAlong(parts, eye, point, drawn) is { } surface && Sees(camera, surface, owner))
-                seen = seen.Including(point);
-        }
-        return seen;
+        return parts;
     }
 
     /// <summary>
@@ -230,7 +275,8 @@ internal static class Eyes
     public static string? Read(Label? label)
     {
         if (Camera.Main is not { } camera || label is not { Enabled: true, Object.IsActiveInHierarchy: true }
-            || label.PlainText.Length == 0 || AlphaOf(label) < CoveringAlpha || label.GetInParents<WorldCanvas>() is not { } canvas)
+            || label.PlainText.Length == 0 || AlphaOf(label) < CoveringAlpha
+            || label.GetInParents<WorldCanvas>() is not { } canvas)
             return null;
         Look(camera);
         var eye = camera.Transform.Position;
@@ -250,7 +296,9 @@ internal static class Eyes
         return label.PlainText;
     }
 
-    /// <summary>The span of the points at which a drawn part is looked at: the part seen, when all of them are made out.</summary>
+    /// <summary>
+    /// The span of the points at which a drawn part is looked at: the part seen, when all of them are made out.
+    /// </summary>
     public static Bounds LookedAt(Bounds part) => PointsOf(part).Aggregate(Bounds.Empty, (span, point) => span.Including(point));
 
     /// <summary>The near face's and the top's points of a drawn part, a little within its edges.</summary>
@@ -289,7 +337,8 @@ internal static class Eyes
         var depth = camera.WorldToScreen(point);
         foreach (var number in _numbers)
         {
-            if (number.Depth < depth.Z - Touching && number.Area.Contains(depth.XY) && (owner == null || !number.Label.Transform.IsUnder(owner)))
+            if (number.Depth < depth.Z - Touching && number.Area.Contains(depth.XY)
+                && (owner == null || !number.Label.Transform.IsUnder(owner)))
                 return 0;
         }
         var reach = 1 - Touching / distance;
@@ -338,7 +387,8 @@ internal static class Eyes
         foreach (var label in Scenes.FindAll<Label>())
         {
             if (label.Enabled && label.PlainText.Length > 0 && AlphaOf(label) >= CoveringAlpha
-                && label.GetInParents<WorldCanvas>() is { AlwaysOnTop: false } canvas && Shown.Of(camera, label, canvas) is { } shown)
+                && label.GetInParents<WorldCanvas>() is { AlwaysOnTop: false } canvas
+                && Shown.Of(camera, label, canvas) is { } shown)
                 _numbers.Add(shown);
         }
         _interface = UiProbe.VisibleObjects();
@@ -349,7 +399,10 @@ internal static class Eyes
         }
     }
 
-    /// <summary>Whether what the interface draws there hides what lies under it. A ring, such as the crosshair, is drawn only along its edge.</summary>
+    /// <summary>
+    /// Whether what the interface draws there hides what lies under it. A ring, such as the crosshair, is drawn only along
+    /// its edge.
+    /// </summary>
     private static bool Covers(VisibleObject item) =>
         item.Object.Get<Graphic>() is { Enabled: true } graphic && graphic is not Image { BorderWidth: > 0 }
         && AlphaOf(graphic) >= CoveringAlpha;
@@ -418,7 +471,9 @@ internal static class Eyes
                 : new Shape(drawn, area, nearest, toLocal, Eyes.Leaves(drawn.SharedMaterial));
         }
 
-        /// <summary>Whether the way from the eye to the point crosses one of its triangles before the given share of it.</summary>
+        /// <summary>
+        /// Whether the way from the eye to the point crosses one of its triangles before the given share of it.
+        /// </summary>
         public bool Hits(Vector3 eye, Vector3 point, float reach)
         {
             var (from, to) = (Vector3.Transform(eye, ToLocal), Vector3.Transform(point, ToLocal));
@@ -436,7 +491,9 @@ internal static class Eyes
             return false;
         }
 
-        /// <summary>The share of the way from one point to another at which it first crosses the part's mesh, if it does.</summary>
+        /// <summary>
+        /// The share of the way from one point to another at which it first crosses the part's mesh, if it does.
+        /// </summary>
         public static float? FirstHit(MeshRenderer part, Vector3 from, Vector3 to)
         {
             if (!Matrix4x4.Invert(part.Transform.LocalToWorld, out var toLocal))

@@ -5,9 +5,10 @@ namespace Zarkfold.Playtest;
 /// <summary>
 /// Where a person takes the turret's aim to be on the screen. It knows the aim only from what is drawn: in the rush the
 /// crosshair, where the interface shows it uncovered; at the boss, which draws no mark and where only the player's turret
-/// fires, its bullets as they are drawn: where the last ones burst on or about the target is where it aims there, and while
-/// none is seen to, the way on the screen from the muzzle through the farthest bullet in flight, as high as the target is
-/// drawn.
+/// fires, its bullets as they are drawn: the way on the screen from the muzzle through the farthest bullet in flight, as
+/// high as the target is drawn. A bullet bursts where it strikes, most often inside the boss's body, and a burst seen on
+/// the boss lies where that way already shows the aim to be, so the bursts tell a person nothing the bullets in flight do
+/// not.
 /// Between such sightings, and while the aim is hidden, it goes by what its own finger did: the drag since, times how far
 /// it has learnt that the aim moves for a drag. It starts from a guess at that and corrects it by what it saw the aim do
 /// after its drags, and keeps what it learnt for the next fight. A sighting, as all that is seen, is acted on a reaction later.
@@ -16,9 +17,6 @@ internal sealed class SeenAim(BossGameScene scene, TurretEntity turret, Knowledg
 {
     /// <summary>Screen units from the muzzle that a bullet must be drawn to show which way it goes.</summary>
     private const float LeastFlight = 30f;
-
-    /// <summary>Screen units from where the target is drawn within which a burst is seen as a strike on it.</summary>
-    private const float NearTheTarget = Screen.Width * 0.05f;
 
     /// <summary>
     /// The way through a bullet in flight is drawn out no further than this many times as far as it has come, nor cut
@@ -35,10 +33,9 @@ internal sealed class SeenAim(BossGameScene scene, TurretEntity turret, Knowledg
     private readonly Queue<(double At, Vector2 Aim, Vector2 Dragged)> _sightings = new();
 
     /// <summary>
-    /// The turret's bullets in sight, with where each was last drawn, and when it was first seen and the finger's whole drag
-    /// then.
+    /// The turret's bullets in sight, with where each was last drawn, and the finger's whole drag when it was first seen.
     /// </summary>
-    private readonly Dictionary<TurretBulletEntity, (Vector2 At, double Since, Vector2 Dragged)> _shots = [];
+    private readonly Dictionary<TurretBulletEntity, (Vector2 At, Vector2 Dragged)> _shots = [];
 
     /// <summary>Until a sighting, the aim is taken to be in the middle of the screen.</summary>
     private (Vector2 Aim, Vector2 Dragged)? _known;
@@ -101,7 +98,7 @@ internal sealed class SeenAim(BossGameScene scene, TurretEntity turret, Knowledg
             return Eyes.Uncovered(scene.BossGameView.EnemyRushCrosshair.Object) is { } area ? (area.Center, _dragged) : null;
         var camera = scene.MainCamera;
         var muzzle = camera.WorldToScreen(turret.BulletSpawnTransform.Position).XY;
-        (Vector2 At, double Since, Vector2 Dragged)? burst = null, farthest = null;
+        (Vector2 At, Vector2 Dragged)? farthest = null;
         foreach (var bullet in Scenes.FindAll<TurretBulletEntity>())
         {
             var at = bullet.Transform.Position;
@@ -115,21 +112,12 @@ internal sealed class SeenAim(BossGameScene scene, TurretEntity turret, Knowledg
             // it shows where the finger aimed about when it was first seen.
             if (!_shots.TryGetValue(bullet, out var shot)
                 || Vector2.Distance(drawn, muzzle) < Vector2.Distance(shot.At, muzzle) - LeastFlight)
-                shot = (drawn, Time.Elapsed, _dragged);
+                shot = (drawn, _dragged);
             _shots[bullet] = shot with { At = drawn };
-            if (!bullet.CapsuleGo.IsActiveInHierarchy)
-            {
-                // It burst where it struck; the latest shot to burst on or about the target shows the aim best there.
-                if (target is { } on && Vector2.Distance(drawn, on) < NearTheTarget
-                    && (burst is not { } latest || shot.Since > latest.Since))
-                    burst = shot with { At = drawn };
-            }
-            else if (Vector2.Distance(drawn, muzzle) > LeastFlight
+            if (bullet.CapsuleGo.IsActiveInHierarchy && Vector2.Distance(drawn, muzzle) > LeastFlight
                 && (farthest is not { } best || Vector2.Distance(drawn, muzzle) > Vector2.Distance(best.At, muzzle)))
                 farthest = shot with { At = drawn };
         }
-        if (burst is { } struck)
-            return (struck.At, struck.Dragged);
         if (farthest is not { } seen)
             return null;
         // The way on the screen from the muzzle through the bullet, as high as the target is drawn.

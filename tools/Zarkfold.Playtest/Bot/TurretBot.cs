@@ -193,9 +193,9 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
                 threats.RemoveAt(threats.Count - 1);
         }
         // What stands on the field is the nearer the lower its foot is drawn.
-        var nearest = threats.Count == 0 ? null : threats.MinBy(each => each.Seen.Drawn.Min.Y).Thing;
+        var nearest = threats.Count == 0 ? null : threats.MinBy(each => each.Seen.Foot.Y).Thing;
         var ammunition = Scenes.FindAll<AmmunitionTowerEntity>().Find(tower => Look(tower) != null);
-        return nearest != null && _seen[nearest].Drawn.Min.Y < NearLine ? nearest : ammunition ?? nearest;
+        return nearest != null && _seen[nearest].Foot.Y < NearLine ? nearest : ammunition ?? nearest;
 
         Sighting? Add(Component thing)
         {
@@ -214,9 +214,10 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
         : (target.IsDestroyed ? null : Look(target)) ?? _seen.GetValueOrDefault(target);
 
     /// <summary>
-    /// Looks at a thing, and keeps what was seen of it: where on the screen the part seen is drawn, and where to aim, at
-    /// its lit weak spot if that is seen, else at the middle of what is seen, as near as the crosshair goes. Returns none if
-    /// nothing of it is seen now.
+    /// Looks at a thing, and keeps what was seen of it: where on the screen the part seen is drawn, where it stands, and
+    /// where to aim, at its lit weak spot if that is seen, else at the middle of what is seen, as near as the crosshair goes.
+    /// Where no foot of it is seen, it is taken to stand under the bottom of the part seen. Returns none if nothing of it is
+    /// seen now.
     /// </summary>
     private Sighting? Look(Component thing)
     {
@@ -235,7 +236,8 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
             }
         }
         var first = _seen.TryGetValue(thing, out var was) ? was.First : drawn;
-        return _seen[thing] = new Sighting(first, drawn, WithinReach(point));
+        var foot = Eyes.SeenFoot(BoxOf(thing), thing.Transform) ?? FootOf(drawn);
+        return _seen[thing] = new Sighting(first, drawn, foot, WithinReach(point, drawn, foot));
     }
 
     /// <summary>Where on the screen the points of a part seen are drawn.</summary>
@@ -264,18 +266,20 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
     /// <summary>
     /// The nearest place to a point on the screen that the aim can take: in the rush the crosshair, which the game keeps its
     /// half width inside the screen's edges and in the upper half, as a person sees it stop there; at the boss the turret,
-    /// whose line of fire sweeps further than the screen shows, so anywhere on the screen. A thing drawn lower than the
-    /// crosshair goes is shot at through it: the crosshair is set on the way to it from the turret, as far out as it goes.
+    /// whose line of fire sweeps further than the screen shows, so anywhere on the screen. A thing drawn partly higher than
+    /// the crosshair goes is aimed at on that part; one drawn wholly lower is shot at through it: the crosshair is set on
+    /// the way along the ground from the turret through where the thing stands, as far out as it goes.
     /// </summary>
-    private Vector2 WithinReach(Vector2 point)
+    private Vector2 WithinReach(Vector2 point, Rect drawn, Vector2 foot)
     {
         if (!GameValues.IsEnemyRushActive)
             return Vector2.Clamp(point, Vector2.Zero, Screen.Size);
         var margin = _scene.BossGameView.EnemyRushCrosshair.ScreenRect.Size / 2;
         var lowest = Screen.Height / 2;
         var turret = _scene.MainCamera.WorldToScreen(_turret).XY;
-        if (point.Y < lowest && point.Y > turret.Y + 1)
-            point = turret + (point - turret) * ((lowest - turret.Y) / (point.Y - turret.Y));
+        var stands = foot with { X = drawn.Center.X };
+        if (point.Y < lowest && drawn.Max.Y < lowest + margin.Y / 2 && stands.Y > turret.Y + 1)
+            point = turret + (stands - turret) * ((lowest - turret.Y) / (stands.Y - turret.Y));
         return Vector2.Clamp(point, new Vector2(margin.X, lowest), Screen.Size - margin);
     }
 
@@ -350,6 +354,7 @@ internal sealed class TurretBot(GameDriver game, PlayerKind kind = PlayerKind.Bo
 
     /// <param name="First">Where on the screen the part seen was drawn when it was first seen.</param>
     /// <param name="Drawn">Where on the screen the part seen was drawn when it was last seen.</param>
+    /// <param name="Foot">Where on the screen it was seen to stand when it was last seen.</param>
     /// <param name="AimAt">Where on the screen the crosshair should be to hit it.</param>
-    internal sealed record Sighting(Rect First, Rect Drawn, Vector2 AimAt);
+    internal sealed record Sighting(Rect First, Rect Drawn, Vector2 Foot, Vector2 AimAt);
 }
