@@ -29,7 +29,8 @@ public sealed class RollingTntForAPersonTests
         Assert.Equal((true, false), (keg.IsRollingTNTTower, pushed.IsRollingTNTTower));
         var (person, bot) = (new TurretBot(game.Driver, PlayerKind.Person), new TurretBot(game.Driver));
 
-        game.Driver.Frames(1);
+        // Both have stood in view for a second when the person first looks at them.
+        game.Driver.Frames(60);
         Assert.DoesNotContain(person.ChooseTarget(), new Component?[] { keg, pushed });
         for (var z = 30f; z > 11; z -= 1)
         {
