@@ -68,12 +68,6 @@ public static class Scenes
     /// </summary>
     public static void GiveBackRoom() => SpareCapacity.Trim();
 
-    /// <summary>
-    /// At the end of a scene's build, behind the curtain: collects the heap, and holds further collections off while the
-    /// scene is played, up to a budget (<see cref="HeldCollections"/>).
-    /// </summary>
-    public static void CollectBeforePlay() => HeldCollections.CollectAndHold();
-
     public static T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 
     /// <summary>Walks every loaded tree: not for each frame.</summary>

@@ -87,7 +87,6 @@ public sealed partial class BossGameSceneMediator : BaseGameSceneMediator, IAdSi
         block.ScanNavigationGraph();
         ByMode(EnemyRushLevelStart, BossFightLevelStart);
         SetBannerArea();
-        Scenes.CollectBeforePlay();
     }
 
     public override void OnLevelFinish() => ByMode(EnemyRushLevelFinish, BossFightLevelFinish);

@@ -29,6 +29,8 @@ public sealed class LongRunMeasureTests
         { "what a kept bullet holds grown by more than a tenth", Early, Late with { HomeManagedMb = 19.6 },
             "more for each bullet it keeps: 3.91 KB after 200 tries, 4.39 after 400" },
         { "what a kept bullet holds grown by less than a tenth", Early, Late with { HomeManagedMb = 19.4 }, null },
+        { "a few bullets kept after quiet runs, the figures told to a tenth", Early,
+            Measure(13.5, 137.7, 530, 0, 520, 13.4, 137.7), null },
         { "the home screen as held, none kept, grown by more than a tenth", Measure(11.6, 120, 512, 0, 400, 11.4, 119.8),
             Measure(12.9, 121, 500, 0, 400, 12, 120.5), "the home screen grows: 11.6 MB" },
         { "the rest's managed heap grown by more than a tenth", Early, Late with { HomeManagedMb = 20.5, ManagedMb = 14.6 },

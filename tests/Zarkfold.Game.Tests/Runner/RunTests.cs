@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using Zarkfold.Game.Art;
 using Zarkfold.Playtest;
 using static Zarkfold.Game.GameSceneMediator;
@@ -245,35 +244,6 @@ public sealed class RunTests
         // The engine's tables for a crowd of thousands are hundreds of kilobytes; the tap itself makes a few.
         Assert.True(allocated < 100_000, $"the tap after a busy run made {allocated} bytes");
     }
-
-    [Fact]
-    public void ARunBusierThanAnyRememberedMakesItsBulletsWithoutACollectionInPlay()
-    {
-        using var game = new TestGame();
-        var bullets = game.Resolve<BulletEntity.Pool>();
-        // A fresh game has the reserve ready; this crowd makes thousands more as it fires, tens of megabytes that the pool
-        // keeps, more than the young generation takes before it is collected.
-        const int crowd = 8_000;
-        game.Load(new StagedLevel());
-        var young = GC.CollectionCount(0);
-        Fire(game, crowd, framesInFlight: 60);
-        var inPlay = GC.CollectionCount(0) - young;
-        // The player's own gun fires a few more over those frames.
-        Assert.InRange(bullets.RestingCount, crowd, crowd + 20);
-        Assert.True(inPlay == 0, $"{inPlay} collections in play, which met the bullets made there");
-
-        // The next build collects what the run left, and holds off again for a run busier still.
-        var dropped = Dropped();
-        game.Load(new StagedLevel());
-        Assert.False(dropped.IsAlive, "the next build collected nothing");
-        young = GC.CollectionCount(0);
-        Fire(game, 2 * crowd, framesInFlight: 60);
-        Assert.Equal(young, GC.CollectionCount(0));
-    }
-
-    /// <summary>Garbage, made apart so that no slot of the caller's frame keeps it alive.</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference Dropped() => new(new object[1_000]);
 
     [Fact]
     public void AfterABusyRunWithAnotherWeaponTheHomeScreenMakesTheBulletsOfTheNewLookBeforeTheTap()

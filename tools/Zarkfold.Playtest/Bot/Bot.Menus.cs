@@ -29,6 +29,13 @@ public sealed partial class Bot
     private const double KeptBulletKb = 5, KeptBeyondBulletsMb = 1;
 
     /// <summary>
+    /// The fewest bullets beyond the reserve that each measure must keep for what is held for each to be compared: the
+    /// figures are told to a tenth of a megabyte, and what the tables hold for the gang and its foes is spread over them,
+    /// so that over a few bullets the figure says nothing. Below it the bound on each kept bullet still holds.
+    /// </summary>
+    private const int KeptToCompare = 1_000;
+
+    /// <summary>
     /// Wins levels one after another, and stops with the next one waiting. Measures memory at the 300th and the 2,000th
     /// try (or at <paramref name="early"/> and <paramref name="late"/>), with the next level's home screen as the player's
     /// game holds it once its refill is done, then with the bullets that it keeps for the next run let go beyond the
@@ -58,13 +65,13 @@ public sealed partial class Bot
 
     /// <summary>
     /// Why a measure of the home screen of <paramref name="level"/> fails the step, or null. At each measure: a bullet in
-    /// flight there (none can be, so it was never given back to the pool); more bullets than the reserve or the most that the bot
-    /// saw in flight at once in any of the last runs, whichever is more (the level keeps bullets for a gang as busy as the
-    /// busiest of those runs, and no more); more held for them than <see cref="KeptBulletKb"/> each and
+    /// flight there (none can be, so it was never given back to the pool); more bullets than the reserve or the most that
+    /// the bot saw in flight at once in any of the last runs, whichever is more (the level keeps bullets for a gang as busy
+    /// as the busiest of those runs, and no more); more held for them than <see cref="KeptBulletKb"/> each and
     /// <see cref="KeptBeyondBulletsMb"/>. At the second (<paramref name="first"/> given): what is held for each kept
-    /// bullet grown by more than a tenth where both measures keep bullets, the home screen as held grown so where
-    /// neither does, or the managed heap or the resident memory left once they are let go grown so. The need that the
-    /// fire rate brings is bounded and told, and any other growth is a leak.
+    /// bullet grown by more than a tenth where both measures keep <see cref="KeptToCompare"/> or more, the home screen as
+    /// held grown so where neither keeps any, or the managed heap or the resident memory left once they are let go grown
+    /// so. The need that the fire rate brings is bounded and told, and any other growth is a leak.
     /// </summary>
     internal static string? Fault(MeasuredAttempt measured, MeasuredAttempt? first, int level, int early, int late)
     {
@@ -82,7 +89,7 @@ public sealed partial class Bot
                    + $"keeps beyond the reserve, more than {KeptBulletKb} KB each and {KeptBeyondBulletsMb} MB";
         if (first == null)
             return null;
-        if (kept > 0 && Kept(first) > 0 && PerKeptKb(measured) > PerKeptKb(first) * MemoryGrowth)
+        if (kept >= KeptToCompare && Kept(first) >= KeptToCompare && PerKeptKb(measured) > PerKeptKb(first) * MemoryGrowth)
             return $"the home screen holds more for each bullet it keeps: {PerKeptKb(first):0.00} KB after {early} tries, "
                    + $"{PerKeptKb(measured):0.00} after {late}";
         if (kept == 0 && Kept(first) == 0 && (measured.HomeManagedMb > first.HomeManagedMb * MemoryGrowth

@@ -33,8 +33,6 @@ public sealed partial class GameSceneMediator
             _analyticsManager.SendActiveWeaponPowerUpNames(LevelName, _weapon.WeaponModel.Id, PowerUpNames);
         ShowOffersAtLevelStart();
         SetBannerAreaSize();
-        // Last, so that what the build made and let go is met by this collection and not by one in play.
-        Scenes.CollectBeforePlay();
     }
 
     public void StartGameFromTutorialButton()
