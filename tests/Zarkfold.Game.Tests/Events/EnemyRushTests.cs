@@ -60,7 +60,7 @@ public sealed class EnemyRushTests
     public void A_win_that_is_under_way_yields_to_a_loss()
     {
         using var game = EventGame.StartRush(0, 95, """ "0": { "Bosses": [], "EnemyCount": 0 } """);
-        Deploy(game);
+        game.RunToTheTurret();
         game.Resolve<SignalBus>().Fire<PlayerDiedByEnemyRushEnemySignal>();
         game.AwaitLobby();
         game.Driver.Wait(3);
@@ -72,7 +72,7 @@ public sealed class EnemyRushTests
     public void A_wounded_boss_splits_into_two_smaller_ones()
     {
         using var game = EventGame.StartRush(2, 5, $$""" "2": { "Bosses": [{{Ogre(health: 301)}}], "EnemyCount": 0 } """);
-        Deploy(game);
+        game.RunToTheTurret();
         var parent = Scenes.Find<BossEntity>()!;
         parent.TakeDamage(151);
         parent.TakeDamage(100);
@@ -89,7 +89,7 @@ public sealed class EnemyRushTests
     public void One_weak_spot_is_lit_at_a_time_and_adds_its_damage()
     {
         using var game = EventGame.StartRush(2, 5, $$""" "2": { "Bosses": [{{Ogre(health: 301)}}], "EnemyCount": 0 } """);
-        Deploy(game);
+        game.RunToTheTurret();
         var (boss, hits) = (Scenes.Find<BossEntity>()!, new List<int>());
         var first = Assert.Single(Scenes.FindAll<BossWeakSpot>());
         boss.OnDamageTaken += hits.Add;
@@ -103,7 +103,7 @@ public sealed class EnemyRushTests
     public void A_blast_halves_a_boss_and_kills_the_enemies_around_it()
     {
         using var game = EventGame.StartRush(2);
-        Deploy(game);
+        game.RunToTheTurret();
         var (tnt, boss) = (Scenes.Find<EnemyRushTntTowerEntity>()!, Scenes.Find<BossEntity>()!);
         var enemies = Scenes.FindAll<EnemyRushEnemyEntity>().OrderBy(enemy => enemy.Transform.Position.X).ToList();
         tnt.Transform.Position = new Vector3(7, 0, 76);
@@ -118,7 +118,7 @@ public sealed class EnemyRushTests
     public void A_fallen_ammunition_tower_wakes_a_turret_that_hits()
     {
         using var game = EventGame.StartRush(3);
-        Deploy(game);
+        game.RunToTheTurret();
         Scenes.Find<AmmunitionTowerEntity>()!.DestroyObstacle();
         game.Driver.Wait(14);
 
@@ -130,7 +130,7 @@ public sealed class EnemyRushTests
     public void Rolling_dynamite_that_arrives_loses_the_level()
     {
         using var game = EventGame.StartRush(4, 5, $$""" "4": { "Bosses": [{{Ogre(health: 301)}}], "EnemyCount": 0 } """);
-        Deploy(game);
+        game.RunToTheTurret();
         var start = game.Driver.Elapsed;
         game.Driver.Until(() => game.Arena.PlayerEntity.CharState == BaseGunManEntity.State.Death);
 
@@ -141,11 +141,4 @@ public sealed class EnemyRushTests
         { "BossPrefabPath": "Ogre", "BossMaxHealth": 301, "BossCurrentHealth": {{health}}, "BossPositionZ": 80, "BossSize": 5,
           "HasWeakSpot": true, "WeakSpotDamage": 3, "IsDivisible": true, "DivideCount": 2, "DivideHealth": 150 }
         """;
-
-    private static void Deploy(TestGame game)
-    {
-        game.LeaveLobby();
-        game.Driver.Click("StartGameButton");
-        game.Driver.Until("StartShootingButton");
-    }
 }

@@ -42,6 +42,14 @@ internal static class EventGame
             game.Driver.Until(() => game.Driver.CanClick("StartGameButton"));
         }
 
+        /// <summary>From the event's lobby into the arena, where the turret waits for the finger.</summary>
+        public void RunToTheTurret()
+        {
+            game.LeaveLobby();
+            game.Driver.ClickWhenReady("StartGameButton");
+            game.Driver.Until("StartShootingButton");
+        }
+
         /// <summary>From the lobby: fires for a while, then waits for the end and the next lobby.</summary>
         public void Attempt(float firingSeconds = TurretBot.Patience, PlayerKind player = PlayerKind.Bot)
         {

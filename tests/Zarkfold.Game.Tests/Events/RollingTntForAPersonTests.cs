@@ -13,9 +13,7 @@ public sealed class RollingTntForAPersonTests
     public void APersonTakesATntTowerForAThreatOnceItSeesItsFootMove()
     {
         using var game = EventGame.StartRush(1);
-        game.LeaveLobby();
-        game.Driver.ClickWhenReady("StartGameButton");
-        game.Driver.Until("StartShootingButton");
+        game.RunToTheTurret();
         game.Driver.Until(() => game.Arena.BossGameView.EnemyRushCrosshair.Object.IsActive, 10);
         var turret = game.Resolve<TurretEntity>().Transform.Position;
         // Nothing else near: the enemies that came are sent far off, behind the boss.

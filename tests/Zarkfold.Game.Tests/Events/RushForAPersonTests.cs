@@ -36,7 +36,7 @@ public sealed class RushForAPersonTests
     public void HoldingStillKillsTheFirstEnemiesButOnlyAimingWins()
     {
         using var game = EventGame.StartRush(0);
-        RunToTheTurret(game);
+        game.RunToTheTurret();
         var (mediator, bar) = (game.Resolve<BossGameSceneMediator>(), game.Arena.BossGameView.EnemyRushFillImage);
 
         game.Driver.Press(new Vector2(0.5f, 0.6f));
@@ -57,7 +57,7 @@ public sealed class RushForAPersonTests
     public void TheFingerMovesNoFasterThanAHandEvenWhenItPressesAgain()
     {
         using var game = EventGame.StartRush(1);
-        RunToTheTurret(game);
+        game.RunToTheTurret();
         var trail = SceneObject.Create("Trail").Add(new FingerTrail());
         new TurretBot(game.Driver, PlayerKind.Person).Fight(60);
 
@@ -73,7 +73,7 @@ public sealed class RushForAPersonTests
     public void AtTheBossAPersonDragsTheAimOntoItWithAPersonsHand()
     {
         using var game = EventGame.Start();
-        RunToTheTurret(game);
+        game.RunToTheTurret();
         var (turret, boss) = (AimAside(game), game.Arena.BossEntity!);
 
         game.Driver.Press(new Vector2(0.5f, 0.6f));
@@ -96,7 +96,7 @@ public sealed class RushForAPersonTests
     public void APersonAimsOnlyAtWhatItSeesAndReads()
     {
         using var game = EventGame.Start();
-        RunToTheTurret(game);
+        game.RunToTheTurret();
         var boss = game.Arena.BossEntity!;
         new TurretBot(game.Driver).Fight(1);
         var (person, bot) = (new TurretBot(game.Driver, PlayerKind.Person), new TurretBot(game.Driver));
@@ -128,7 +128,7 @@ public sealed class RushForAPersonTests
     public void AHiddenBossIsAimedAtWhereItWasLastSeen()
     {
         using var game = EventGame.Start();
-        RunToTheTurret(game);
+        game.RunToTheTurret();
         // It has learnt in a fight before how far the aim follows its drag. Its hand is steady, and misses nothing it is
         // given, so that only what it knows of the aim brings the aim there.
         var (learnt, hand) = (new Knowledge(), new Hand(Vector2.Zero));
@@ -158,7 +158,7 @@ public sealed class RushForAPersonTests
     public void InAFightAPersonLooksAtItsOwnPaceAndAnswersAReactionLater()
     {
         using var game = EventGame.Start();
-        RunToTheTurret(game);
+        game.RunToTheTurret();
         var turret = AimAside(game);
         var camera = game.Arena.MainCamera.Transform;
         var wall = WallBefore(camera);
@@ -345,7 +345,7 @@ public sealed class RushForAPersonTests
     public void AtTheBossAPersonKnowsTheAimOnlyFromTheBulletsItSees()
     {
         using var game = EventGame.Start();
-        RunToTheTurret(game);
+        game.RunToTheTurret();
         var turret = AimAside(game);
         var aim = new SeenAim(game.Arena, turret, new Knowledge());
         var camera = game.Arena.MainCamera;
@@ -391,7 +391,7 @@ public sealed class RushForAPersonTests
         var paths = new[] { 11, 12, 11 }.Select(seed =>
         {
             using var game = EventGame.Start();
-            RunToTheTurret(game);
+            game.RunToTheTurret();
             AimAside(game);
             game.Driver.Random.Seed(seed);
             var trail = SceneObject.Create("Trail").Add(new FingerTrail());
@@ -541,7 +541,7 @@ public sealed class RushForAPersonTests
     public void TheRushBossBarIsReadOnlyUncovered()
     {
         using var game = StartRushWithAnOgre(enemies: 0);
-        RunToTheTurret(game);
+        game.RunToTheTurret();
         var person = new TurretBot(game.Driver, PlayerKind.Person);
         var boss = Scenes.Find<BossEntity>()!;
         game.Driver.Until(() => person.LastSeen(boss) is { } seen && !person.IsSpent(boss, seen), 30);
@@ -590,7 +590,7 @@ public sealed class RushForAPersonTests
               { "BossPrefabPath": "Ogre", "BossMaxHealth": 30000, "BossCurrentHealth": 1, "BossPositionX": 2,
                 "BossPositionZ": 110, "BossSize": 6 }], "EnemyCount": 0 }
             """);
-        RunToTheTurret(game);
+        game.RunToTheTurret();
         var person = new TurretBot(game.Driver, PlayerKind.Person);
         var bosses = Scenes.FindAll<BossEntity>().OrderBy(boss => boss.Transform.Position.Z).ToList();
         game.Driver.Until(() => bosses.TrueForAll(boss => person.LastSeen(boss) != null), 30);
@@ -604,7 +604,7 @@ public sealed class RushForAPersonTests
     public void APersonReadsTheInterfaceOnlyWhereNothingIsDrawnOverIt()
     {
         using var game = EventGame.Start();
-        RunToTheTurret(game);
+        game.RunToTheTurret();
         new TurretBot(game.Driver).Fight(1);
         var health = game.Arena.BossGameView.FillText;
         Assert.NotNull(Eyes.ReadOnScreen(health));
@@ -639,14 +639,6 @@ public sealed class RushForAPersonTests
     private static void AssertNear(Vector2 expected, Vector2 actual, float within = 1) =>
         Assert.True(Vector2.Distance(expected, actual) <= within, $"Expected {expected}, taken for {actual}.");
 
-    /// <summary>From the event's lobby into the arena, where the turret waits for the finger.</summary>
-    private static void RunToTheTurret(TestGame game)
-    {
-        game.LeaveLobby();
-        game.Driver.ClickWhenReady("StartGameButton");
-        game.Driver.Until("StartShootingButton");
-    }
-
     /// <summary>At the third level of the rush, taken up again with one big ogre far down the field and so many enemies.</summary>
     private static TestGame StartRushWithAnOgre(int enemies) => EventGame.StartRush(2, 5, $$"""
         "2": { "Bosses": [{ "BossPrefabPath": "Ogre", "BossMaxHealth": 301, "BossCurrentHealth": 301, "BossPositionZ": 80,
@@ -656,7 +648,7 @@ public sealed class RushForAPersonTests
     /// <summary>At the boss's turret, with the boss's first weak spot lit.</summary>
     private static (BossEntity Boss, BossWeakSpot Spot) LightAWeakSpot(TestGame game)
     {
-        RunToTheTurret(game);
+        game.RunToTheTurret();
         var boss = game.Arena.BossEntity!;
         boss.InitializeWeakSpots();
         boss.WeakSpots[0].Toggle(true);
@@ -673,7 +665,7 @@ public sealed class RushForAPersonTests
     /// <summary>At the rush's turret, with its crosshair shown.</summary>
     private static RectTransform RunToTheCrosshair(TestGame game)
     {
-        RunToTheTurret(game);
+        game.RunToTheTurret();
         var crosshair = game.Arena.BossGameView.EnemyRushCrosshair;
         game.Driver.Until(() => crosshair.Object.IsActive, 10);
         return crosshair;

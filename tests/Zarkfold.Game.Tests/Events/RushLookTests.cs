@@ -8,9 +8,7 @@ public sealed class RushLookTests
     public void AnEmptyPadShowsTheTurretItWaitsForUntilThatTurretRises()
     {
         using var game = EventGame.StartRush(3);
-        game.LeaveLobby();
-        game.Driver.Click("StartGameButton");
-        game.Driver.Until("StartShootingButton");
+        game.RunToTheTurret();
         Assert.Equal([true, true, true, true], Outlines());
 
         Scenes.Find<AmmunitionTowerEntity>()!.DestroyObstacle();

@@ -186,11 +186,9 @@ public sealed class RunTests
     [Fact]
     public void ASteadyBusyGangFiresTheSameBulletsFromOneLevelToTheNext()
     {
-        using var game = new TestGame();
-        var bullets = game.Resolve<BulletEntity.Pool>();
         const int crowd = BulletEntity.Pool.Reserve + 300;
-        game.Load(new StagedLevel());
-        var first = Fire(game, crowd);
+        using var game = AfterABusyRun(crowd, out var first);
+        var bullets = game.Resolve<BulletEntity.Pool>();
         for (var level = 0; level < Peak.PlaysRemembered + 1; level++)
         {
             game.Load(new StagedLevel());
@@ -203,12 +201,10 @@ public sealed class RunTests
     [Fact]
     public void ARefillThatTheTapCutsShortGoesOnInTheRunAFewAFrameUpToWhatTheBusyRunHadOut()
     {
-        using var game = new TestGame();
-        var bullets = game.Resolve<BulletEntity.Pool>();
         // More than the home screen's frames inside the load and the tap can make.
         const int crowd = 30_000;
-        game.Load(new StagedLevel());
-        Fire(game, crowd);
+        using var game = AfterABusyRun(crowd, out _);
+        var bullets = game.Resolve<BulletEntity.Pool>();
 
         // The level's kept bullets let go before the tap, as the long run's measure does.
         game.Load(new StagedLevel());
@@ -227,12 +223,10 @@ public sealed class RunTests
     [Fact]
     public void TheHomeScreenAfterABusyRunTakesBackTheEnginesRoomSoThatTheTapMakesLittle()
     {
-        using var game = new TestGame();
-        var bullets = game.Resolve<BulletEntity.Pool>();
         const int crowd = 4_000;
-        game.Load(new StagedLevel());
         // In flight over a frame, so that the physics' tables hold them all.
-        Fire(game, crowd, framesInFlight: 2);
+        using var game = AfterABusyRun(crowd, out _, framesInFlight: 2);
+        var bullets = game.Resolve<BulletEntity.Pool>();
 
         game.Load(new StagedLevel());
         game.Driver.Wait(0.5f);
@@ -249,9 +243,7 @@ public sealed class RunTests
     public void AfterABusyRunWithAnotherWeaponTheHomeScreenMakesTheBulletsOfTheNewLookBeforeTheTap()
     {
         const int crowd = BulletEntity.Pool.Reserve + 300;
-        using var game = new TestGame();
-        game.Load(new StagedLevel());
-        var ofTheOldLook = Fire(game, crowd);
+        using var game = AfterABusyRun(crowd, out var ofTheOldLook);
 
         // Chosen on the Weapons screen: the next build lets go of every bullet of the old look, and the home screen
         // makes as many as the busy run had out again.
@@ -262,6 +254,15 @@ public sealed class RunTests
         Assert.Equal((crowd, 0), (bullets.RestingCount, bullets.RefillLacks));
         var fired = Fire(game, crowd);
         Assert.Empty(fired.Intersect(ofTheOldLook));
+    }
+
+    /// <summary>A fresh game whose first run had <paramref name="crowd"/> bullets out at once, at that run's end.</summary>
+    private static TestGame AfterABusyRun(int crowd, out HashSet<BulletEntity> fired, int framesInFlight = 0)
+    {
+        var game = new TestGame();
+        game.Load(new StagedLevel());
+        fired = Fire(game, crowd, framesInFlight);
+        return game;
     }
 
     /// <summary>Starts the run, has <paramref name="count"/> bullets out at once, and calls them all back.</summary>
